@@ -1,0 +1,13 @@
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Game;
+
+/// <summary>Every scene and template of the game.</summary>
+public static class GameCatalog
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Reflection;
+using Emberlorn.Platform.Routines;
+
+namespace Emberlorn.Platform.Scenes;
+
+/// <summary>A method of a component that can be called by its name.</summary>
+sealed class Handler(MethodInfo method)
+{
+    readonly MethodInvoker invoker = MethodInvoker.Create(method);
+    readonly bool takesArgument = method.GetParameters().Length == 1;
+
+    /// <summary>Calls the method and, if it is a routine, starts it.</summary>
+    public Routine Invoke(Component component, object? argument)
+    {
+        try
+        {
+            var result = takesArgument ? invoker.Invoke(component, argument) : invoker.Invoke(component);
+            return result is IEnumerator<Wait> routine ? component.Start(routine, method.Name) : default;
+        }
+        catch (Exception exception)
+        {
+            component.Run.Misses.Report(exception);
+            return default;
+        }
+    }
+}
+
+/// <summary>Finds the method that answers a message, and remembers it.</summary>
+sealed class Handlers
+{
+    readonly Dictionary<(Type Owner, string Name, Type? Argument), Handler?> known = [];
+
+    /// <summary>The overload that takes the argument or, failing that, the one that takes none.</summary>
+    public Handler? Find(Component component, string name, object? argument)
+    {
+        var key = (Owner: component.GetType(), name, Argument: argument?.GetType());
+        if (!known.TryGetValue(key, out var handler))
+            known[key] = handler = Resolve(key.Owner, name, key.Argument);
+        return handler;
+    }
+
+    static Handler? Resolve(Type owner, string name, Type? argument)
+    {
+        var overloads = MethodsOf(owner, name).ToList();
+        var method =
+            overloads.Find(overload => overload.GetParameters() is [var only] && Accepts(only.ParameterType, argument))
+            ?? overloads.Find(overload => overload.GetParameters() is []);
+        return method is null ? null : new(method);
+    }
+
+    static bool Accepts(Type parameter, Type? argument) =>
+        parameter.IsAssignableFrom(argument)
+        || argument == typeof(int) && (parameter == typeof(float) || parameter == typeof(long));
+
+    static IEnumerable<MethodInfo> MethodsOf(Type owner, string name)
+    {
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var type = owner; type != typeof(Component); type = type.BaseType!)
+            foreach (var method in type.GetMember(name, MemberTypes.Method, Declared))
+                yield return (MethodInfo)method;
+    }
+}

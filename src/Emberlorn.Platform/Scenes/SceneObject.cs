@@ -1,0 +1,225 @@
+using System.Runtime.InteropServices;
+
+namespace Emberlorn.Platform.Scenes;
+
+/// <summary>A named node of the scene's tree that carries components.</summary>
+public sealed class SceneObject : Placement
+{
+    public const string Untagged = "Untagged";
+
+    readonly List<SceneObject> children = [];
+    readonly List<Component> components = [];
+
+    internal SceneObject(Run run, long id, string name, SceneObject? parent)
+    {
+        (Run, Id, Name, Parent) = (run, id, name, parent);
+        ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
+        Siblings.Add(this);
+    }
+
+    public Run Run { get; }
+    public string Name { get; set; }
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<Component> Components => components;
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Grows with each object made, and so orders them.</summary>
+    public long Id { get; }
+
+    public string Tag
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            Run.Scene.Tags.Remove(this);
+            field = value;
+            Run.Scene.Tags.Add(this);
+        }
+    } = Untagged;
+
+    /// <summary>The object's own switch. Switching off ends the routines of all that hangs on it.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RefreshActivity();
+        }
+    } = true;
+
+    /// <summary>Whether this object and all above it are switched on.</summary>
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>The names from the root down to this object.</summary>
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    internal bool IsLasting { get; set; }
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    private protected override Placement? Above => Parent;
+
+    List<SceneObject> Siblings => Parent?.children ?? Run.Scene.RootList;
+
+    public SceneObject AddChild(string name) => Run.Scene.Create(name, this);
+
+    /// <summary>The object at a path of names such as "Hip/spine", active or not. Its absence is a miss.</summary>
+    public SceneObject Child(string path) =>
+        FindChild(path) ?? throw new MissException(MissKind.Child, $"{Path}/{path}");
+
+    public SceneObject? FindChild(ReadOnlySpan<char> path)
+    {
+        var slash = path.IndexOf('/');
+        var name = slash < 0 ? path : path[..slash];
+        foreach (var child in children)
+            if (
+                name.SequenceEqual(child.Name)
+                && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found
+            )
+                return found;
+        return null;
+    }
+
+    /// <summary>Moves this object to the end of another's children, or to the top of the scene.</summary>
+    /// <param name="keepWorld">Whether it keeps its position and scale in the world, or its local ones.</param>
+    public void SetParent(SceneObject? parent, bool keepWorld = true)
+    {
+        if (IsDestroyed || parent is { IsDestroyed: true })
+            return;
+        var (position, scale) = (Position, LocalScale * (Parent?.WorldScale ?? Vector2.One));
+        Siblings.Remove(this);
+        Parent = parent;
+        Siblings.Add(this);
+        Invalidate();
+        if (keepWorld)
+        {
+            Position = position;
+            var above = parent?.WorldScale ?? Vector2.One;
+            LocalScale = above.X * above.Y == 0 ? scale : scale / above;
+        }
+        RefreshActivity();
+    }
+
+    public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.Object = this;
+        components.Add(component);
+        Run.Hooks.Adopt(component);
+        return component;
+    }
+
+    /// <summary>Takes a component off this object at once.</summary>
+    public void Remove(Component component)
+    {
+        if (components.Remove(component))
+            Run.Hooks.Retire(component);
+    }
+
+    /// <summary>This object's first <typeparamref name="T"/>. Its absence is a miss.</summary>
+    public T Get<T>()
+        where T : class => Find<T>() ?? throw new MissException(MissKind.Component, $"{typeof(T).Name} on {Path}");
+
+    /// <summary>The first <typeparamref name="T"/> of the child at a path. Its absence is a miss.</summary>
+    public T Get<T>(string path)
+        where T : class => Child(path).Get<T>();
+
+    public T? Find<T>()
+        where T : class
+    {
+        foreach (var component in components)
+            if (component is T found)
+                return found;
+        return null;
+    }
+
+    /// <summary>The nearest <typeparamref name="T"/> on this object or above it.</summary>
+    public T? FindAbove<T>()
+        where T : class => Find<T>() ?? Parent?.FindAbove<T>();
+
+    /// <summary>Every <typeparamref name="T"/> on this object and below it, active or not, in tree order.</summary>
+    public IEnumerable<T> FindAll<T>() => Tree().SelectMany(member => member.components.OfType<T>());
+
+    /// <summary>This object and all below it, active or not, parents first.</summary>
+    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+
+    /// <summary>
+    /// Calls the method of that name on every component that has one. An inactive or destroyed object hears nothing;
+    /// an active one without such a method is a miss.
+    /// </summary>
+    public void Send(string message, object? argument = null)
+    {
+        if (ActiveInHierarchy && !TrySend(message, argument))
+            Run.Misses.Report(MissKind.Handler, $"{message} on {Path}");
+    }
+
+    /// <summary>Like <see cref="Send"/>, for a message that this object need not understand.</summary>
+    public bool TrySend(string message, object? argument = null)
+    {
+        var handled = false;
+        for (var i = 0; i < components.Count && (ActiveInHierarchy || handled); i++)
+        {
+            if (Run.Handlers.Find(components[i], message, argument) is not { } handler)
+                continue;
+            handled = true;
+            handler.Invoke(components[i], argument);
+        }
+        return handled;
+    }
+
+    /// <summary>Destroys this object and all below it at the end of the frame, or of the one after some game seconds.</summary>
+    public void Destroy(float after = 0) => Run.Scene.DestroyLater(this, after);
+
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        RefreshActivity();
+        while (children.Count > 0)
+            children[^1].DestroyNow();
+        for (var i = 0; i < components.Count; i++)
+            Run.Hooks.Retire(components[i]);
+        Siblings.Remove(this);
+    }
+
+    public override string ToString() => Path;
+
+    private protected override void InvalidateBelow()
+    {
+        foreach (var child in ChildSpan)
+            child.Invalidate();
+    }
+
+    void RefreshActivity()
+    {
+        Run.Hooks.Hold();
+        SpreadActivity();
+        Run.Hooks.Release();
+    }
+
+    void SpreadActivity()
+    {
+        var active = Active && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
+        if (active == ActiveInHierarchy)
+            return;
+        Run.Scene.Tags.Remove(this);
+        ActiveInHierarchy = active;
+        Run.Scene.Tags.Add(this);
+        foreach (var component in components)
+        {
+            if (!active)
+                component.StopAll();
+            Run.Hooks.Refresh(component);
+        }
+        foreach (var child in children)
+            child.SpreadActivity();
+    }
+}
