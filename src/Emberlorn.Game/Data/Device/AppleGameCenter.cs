@@ -1,0 +1,32 @@
+using Emberlorn.Platform;
+
+namespace Emberlorn.Game.Data;
+
+/// <summary>Who the player is: the platform account, this installation and this device.</summary>
+sealed class AppleGameCenter(Run run)
+{
+    readonly SaveStore store = run.Get<DataMgr>().Store;
+
+    /// <summary>The platform account; empty until a sign-in has succeeded.</summary>
+    public string Account_ID => store.Get(SaveKeys.AccountId);
+
+    /// <summary>The random identifier of this installation.</summary>
+    public string GUID => store.Get(SaveKeys.InstallationId);
+
+    /// <summary>The device's own identifier.</summary>
+    public string AndroidID => run.Services.Device.Id;
+
+    /// <summary>Gives the installation an identifier, unless it has one of its own.</summary>
+    public void EnsureGuid()
+    {
+        if (GUID.Length == 0 || GUID == Account_ID)
+            store.Set(SaveKeys.InstallationId, Guid.NewGuid().ToString());
+    }
+
+    /// <summary>Records a successful sign-in, and lets the data scene go on to the title.</summary>
+    public void SetUserID(string id)
+    {
+        store.Set(SaveKeys.AccountId, id);
+        run.Scene.Send("SceneMgr", "GetUserId_Success");
+    }
+}

@@ -1,0 +1,21 @@
+using Emberlorn.Platform;
+
+namespace Emberlorn.Game.Data;
+
+/// <summary>Speaks to the lasting overlay by message. Where there is no overlay, nothing happens.</summary>
+sealed class Overlay(Run run)
+{
+    public const string ObjectName = "UI Root_ESC";
+
+    /// <summary>Shows the text of a key as a short message.</summary>
+    public void Show(string textKey) => ShowText(run.Get<LocalizeMgr>().GetText(textKey));
+
+    public void ShowText(string text) => Send("EscShowMsg", text);
+
+    public void ShowLoading(bool on) => Send("ShowLoadingImg", on);
+
+    /// <summary>Has the pet panel read the pet's saved state again.</summary>
+    public void ReloadPet() => Send("Pet_Awake");
+
+    void Send(string message, object? argument = null) => run.Scene.Send(ObjectName, message, argument);
+}

@@ -1,0 +1,85 @@
+using System.Text;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Emberlorn.Game.Data;
+
+/// <summary>One attribute of a saved row.</summary>
+/// <param name="Name">Its name in the text.</param>
+/// <param name="Write">Its text for a row.</param>
+/// <param name="Absent">What it reads as in a save from before it existed; null if every row must have it.</param>
+sealed record RowAttribute<TRow>(string Name, Func<TRow, string> Write, string? Absent = null);
+
+/// <summary>Writes rows of one kind as a "DataSet" text, and reads them back.</summary>
+sealed class RowFormat<TRow>(
+    RowAttribute<TRow>[] attributes,
+    Func<RowCells, TRow> build,
+    string rowStart = " <Row",
+    string rowEnd = "/>",
+    string listEnd = "</DataSet>"
+)
+{
+    static readonly XmlReaderSettings NoDocumentTypes = new()
+    {
+        DtdProcessing = DtdProcessing.Prohibit,
+        IgnoreWhitespace = true,
+    };
+
+    public string Write(IEnumerable<TRow> rows)
+    {
+        var text = new StringBuilder("<DataSet>");
+        foreach (var row in rows)
+        {
+            text.Append(rowStart);
+            foreach (var attribute in attributes)
+                text.Append(' ').Append(attribute.Name).Append("='").Append(attribute.Write(row)).Append('\'');
+            text.Append(rowEnd);
+        }
+        return text.Append(listEnd).ToString();
+    }
+
+    /// <summary>The rows from last to first, so that every rewrite reverses them; null if any of the text is unreadable.</summary>
+    public IReadOnlyList<TRow>? Read(string text)
+    {
+        try
+        {
+            using var reader = XmlReader.Create(new StringReader(text), NoDocumentTypes);
+            return [.. XDocument.Load(reader).Root!.Nodes().Reverse().Select(ReadRow)];
+        }
+        catch (Exception error) when (error is XmlException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    TRow ReadRow(XNode node)
+    {
+        var row = node as XElement ?? throw new FormatException("A list holds rows only.");
+        return build(
+            new(
+                attributes.Select(a =>
+                    row.Attribute(a.Name)?.Value ?? a.Absent ?? throw new FormatException($"No {a.Name}.")
+                )
+            )
+        );
+    }
+}
+
+/// <summary>The values of one saved row, taken one after another in attribute order.</summary>
+sealed class RowCells(IEnumerable<string> texts)
+{
+    public const string Yes = "Y";
+    public const string No = "N";
+
+    readonly Queue<string> left = new(texts);
+
+    public int Int() => Invariant.Int(left.Dequeue()) ?? throw new FormatException("Not a whole number.");
+
+    // Older versions wrote fractions with the device's decimal separator. They never grouped digits.
+    public float Float() =>
+        Invariant.Float(left.Dequeue().Replace(',', '.')) ?? throw new FormatException("Not a number.");
+
+    public float[] Floats(int count) => [.. Enumerable.Range(0, count).Select(_ => Float())];
+
+    public bool Flag() => left.Dequeue() == Yes;
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Emberlorn.Game.Data;
+
+/// <summary>The texts in which numbers and times are saved, the same in every culture. Unreadable text reads as null.</summary>
+static class Invariant
+{
+    const string TimePattern = "yyyy-MM-dd HH:mm:ss";
+
+    static CultureInfo Culture => CultureInfo.InvariantCulture;
+
+    public static string Text(int value) => value.ToString(Culture);
+
+    public static string Text(long value) => value.ToString(Culture);
+
+    public static string Text(float value) => value.ToString(Culture);
+
+    public static string Text(bool value) => value ? bool.TrueString : bool.FalseString;
+
+    public static string Text(DateTime value) => value.ToString(TimePattern, Culture);
+
+    public static int? Int(string text) =>
+        int.TryParse(text, NumberStyles.Integer, Culture, out var value) ? value : null;
+
+    public static long? Long(string text) =>
+        long.TryParse(text, NumberStyles.Integer, Culture, out var value) ? value : null;
+
+    public static float? Float(string text) =>
+        float.TryParse(text, NumberStyles.Float, Culture, out var value) && float.IsFinite(value) ? value : null;
+
+    public static bool? Bool(string text) => bool.TryParse(text, out var value) ? value : null;
+
+    public static DateTime? Time(string text) =>
+        DateTime.TryParse(text, Culture, DateTimeStyles.NoCurrentDateDefault, out var value) ? value : null;
+}
