@@ -84,6 +84,13 @@ public sealed class Run : IDisposable
         Settings.FlushWhenDue(Time.RealNow);
     }
 
+    /// <summary>Plays as many frames as fit in some seconds of real time.</summary>
+    public void Play(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds * GameTime.FramesPerSecond); frames > 0; frames--)
+            Step();
+    }
+
     /// <summary>Tells the game that its window gained or lost the focus.</summary>
     public void SetFocus(bool focused)
     {

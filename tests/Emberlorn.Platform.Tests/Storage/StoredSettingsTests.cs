@@ -1,0 +1,88 @@
+using Emberlorn.Platform.Storage;
+
+namespace Emberlorn.Platform.Tests.Storage;
+
+public sealed class StoredSettingsTests : IDisposable
+{
+    readonly string path = Directory.CreateTempSubdirectory().FullName;
+
+    string SettingsPath => Path.Combine(path, SettingsFile.Name);
+
+    public void Dispose() => Directory.Delete(path, recursive: true);
+
+    void InARun(Action<StoredSettings> use)
+    {
+        using var folder = new DiskSaveFolder(path);
+        using var run = new Run(new() { SaveFolder = folder });
+        use(run.Settings);
+    }
+
+    [Fact]
+    public void Values_come_back_with_their_type_and_case_after_a_restart()
+    {
+        InARun(settings =>
+        {
+            settings.SetInt("Gold", -7);
+            settings.SetFloat("Rate", 0.1f);
+            settings.SetText("Name", "<렌 \"&\">\n");
+            settings.SetText("Empty", "");
+        });
+
+        InARun(settings =>
+        {
+            Assert.Equal((-7, 0.1f), (settings.GetInt("Gold"), settings.GetFloat("Rate")));
+            Assert.Equal("<렌 \"&\">\n", settings.GetText("Name"));
+            Assert.Equal(("none", 1, ""), (settings.GetText("Gold", "none"), settings.GetInt("gold", 1), settings.GetText("Empty", "x")));
+        });
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"integers\": {\"Gold\": ")]
+    [InlineData("[1]")]
+    [InlineData("{\"integers\": {\"Gold\": \"many\"}, \"floats\": {}, \"texts\": {}}")]
+    public void A_damaged_file_is_set_aside_and_the_previous_one_is_used(string damage)
+    {
+        InARun(settings => settings.SetInt("Gold", 1));
+        InARun(settings => settings.SetInt("Gold", 2));
+        File.WriteAllText(SettingsPath, damage);
+
+        InARun(settings => Assert.Equal(1, settings.GetInt("Gold")));
+
+        Assert.Equal(damage, File.ReadAllText(SettingsPath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        InARun(settings => settings.SetInt("Gold", 1));
+        Directory.CreateDirectory(SettingsPath + ".new");
+
+        InARun(settings => settings.SetInt("Gold", 2));
+
+        InARun(settings => Assert.Equal(1, settings.GetInt("Gold")));
+    }
+
+    [Fact]
+    public void A_second_copy_is_refused_and_no_name_leads_out_of_the_folder()
+    {
+        using var first = new DiskSaveFolder(path);
+
+        Assert.Throws<SaveFolderInUseException>(() => new DiskSaveFolder(path));
+        Assert.Throws<ArgumentException>(() => first.Write("../escape", ""));
+    }
+
+    [Fact]
+    public void A_change_is_saved_by_itself_soon_and_what_the_quit_calls_store_is_saved_too()
+    {
+        var folder = new MemorySaveFolder();
+        var run = new Run(new() { SaveFolder = folder });
+        run.Scene.Create("Saver").Add(new Probe(hook => run.Settings.SetText("Last", hook == "quit" ? "quit" : "playing")));
+
+        run.Play(2);
+        Assert.True(SpinWait.SpinUntil(() => folder.Read(SettingsFile.Name) is not null, TimeSpan.FromMinutes(1)));
+        run.Dispose();
+
+        Assert.Equal("quit", new Run(new() { SaveFolder = folder }).Settings.GetText("Last"));
+    }
+}
