@@ -35,7 +35,8 @@ public class ArchitectureTests
         Assert.DoesNotContain(Game.GetReferencedAssemblies(), IsWindowOrGame);
         Assert.DoesNotContain(Platform.GetReferencedAssemblies(), IsWindowOrGame);
 
-        static bool IsWindowOrGame(AssemblyName name) => name.Name is "MonoGame.Framework" or "Emberlorn" or "Emberlorn.Game";
+        static bool IsWindowOrGame(AssemblyName name) =>
+            name.Name is "MonoGame.Framework" or "Emberlorn" or "Emberlorn.Game";
     }
 
     [Theory]

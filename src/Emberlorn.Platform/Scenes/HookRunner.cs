@@ -15,7 +15,7 @@ enum Hook
 /// <summary>Takes components through their life and calls their hooks in order.</summary>
 sealed class HookRunner(Misses misses)
 {
-    static readonly Comparer<Component> RunningOrder = Comparer<Component>.Create(
+    static readonly IComparer<Component> RunningOrder = Comparer<Component>.Create(
         (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence))
     );
 

@@ -16,7 +16,11 @@ public class RoutineTests
     [InlineData(0.5f, 1, 30)]
     [InlineData(0.22f, 1, 14)]
     [InlineData(0.5f, 0.5f, 60)]
-    public void The_first_step_runs_at_once_and_a_wait_is_game_time_of_at_least_a_frame(float seconds, float scale, int frames)
+    public void The_first_step_runs_at_once_and_a_wait_is_game_time_of_at_least_a_frame(
+        float seconds,
+        float scale,
+        int frames
+    )
     {
         run.Time.Scale = scale;
         var routine = actor.Start(actor.Pause(seconds));

@@ -51,7 +51,9 @@ public class SceneTests
                 root.Active = false;
             }
         );
-        Scene.Create("Maker").Add(new Probe(hook => log.Add(hook == "create" ? Scene.Instantiate("Things/Lamp").Name : "")));
+        Scene
+            .Create("Maker")
+            .Add(new Probe(hook => log.Add(hook == "create" ? Scene.Instantiate("Things/Lamp").Name : "")));
         var candle = Scene.Instantiate("Things/candle");
         Assert.Equal(["lamp create", "Lamp(Clone)"], log);
 
@@ -66,11 +68,11 @@ public class SceneTests
     {
         var (first, second) = (Scene.Create("Den").AddChild("Wolf"), Scene.Create("Cub"));
         second.Tag = first.Tag = "Monster";
-        Assert.Equal([first, second], Scene.WithTag("Monster"));
+        Assert.Equal([first, second], Scene.WithTag("Monster").ToArray());
 
         first.Parent!.Active = false;
 
-        Assert.Equal([second], Scene.WithTag("Monster"));
+        Assert.Equal([second], Scene.WithTag("Monster").ToArray());
         Assert.Null(Scene.Find("Wolf"));
         Assert.Same(first, first.Parent.Child("Wolf"));
     }

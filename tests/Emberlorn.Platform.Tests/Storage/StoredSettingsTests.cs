@@ -32,7 +32,10 @@ public sealed class StoredSettingsTests : IDisposable
         {
             Assert.Equal((-7, 0.1f), (settings.GetInt("Gold"), settings.GetFloat("Rate")));
             Assert.Equal("<렌 \"&\">\n", settings.GetText("Name"));
-            Assert.Equal(("none", 1, ""), (settings.GetText("Gold", "none"), settings.GetInt("gold", 1), settings.GetText("Empty", "x")));
+            Assert.Equal(
+                ("none", 1, ""),
+                (settings.GetText("Gold", "none"), settings.GetInt("gold", 1), settings.GetText("Empty", "x"))
+            );
         });
     }
 
@@ -77,7 +80,8 @@ public sealed class StoredSettingsTests : IDisposable
     {
         var folder = new MemorySaveFolder();
         var run = new Run(new() { SaveFolder = folder });
-        run.Scene.Create("Saver").Add(new Probe(hook => run.Settings.SetText("Last", hook == "quit" ? "quit" : "playing")));
+        run.Scene.Create("Saver")
+            .Add(new Probe(hook => run.Settings.SetText("Last", hook == "quit" ? "quit" : "playing")));
 
         run.Play(2);
         Assert.True(SpinWait.SpinUntil(() => folder.Read(SettingsFile.Name) is not null, TimeSpan.FromMinutes(1)));
