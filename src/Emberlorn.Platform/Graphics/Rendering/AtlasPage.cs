@@ -1,0 +1,44 @@
+namespace Emberlorn.Platform.Graphics.Rendering;
+
+/// <summary>One texture of the atlas, filled shelf by shelf and only ever emptied whole.</summary>
+sealed class AtlasPage(ITexture texture, int width, int height)
+{
+    const int ShelfStep = 8;
+
+    readonly List<(int Y, int Height, int Used)> shelves = [];
+    int used;
+
+    public ITexture Texture { get; } = texture;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public long LastUsedFrame { get; set; }
+
+    public bool IsEvicted { get; private set; }
+
+    public (int X, int Y)? Reserve(int width, int height)
+    {
+        var index = shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= height + height / 3 + ShelfStep && shelf.Used + width <= Width
+        );
+        if (index < 0)
+        {
+            if (used + height > Height || width > Width)
+                return null;
+            index = shelves.Count;
+            shelves.Add((used, Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Height - used), 0));
+            used += shelves[index].Height;
+        }
+        var found = shelves[index];
+        shelves[index] = found with { Used = found.Used + width };
+        return (found.Used, found.Y);
+    }
+
+    public void Evict()
+    {
+        IsEvicted = true;
+        Texture.Dispose();
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Emberlorn.Platform.Graphics.Rendering;
+
+/// <summary>
+/// Cuts a raster into rectangles that are opaque or see-through, and leaves out the empty ones. Without a graphics card,
+/// a frame costs what it blends.
+/// </summary>
+static class Coverage
+{
+    const int Cell = 32;
+
+    /// <summary>Smaller rasters stay in one piece: their extra triangles would cost more than the pixels saved.</summary>
+    const int SmallestCut = 160 * 160;
+
+    /// <summary>Premultiplied, with alpha in the top byte: only opaque texels are this large, and only 0 is clear.</summary>
+    const uint LeastOpaque = 0xFF000000;
+
+    enum Kind
+    {
+        Empty,
+        Mixed,
+        Opaque,
+    }
+
+    /// <summary>The rectangles inside the one-texel gutter, the opaque ones first.</summary>
+    public static List<(SKRectI Area, bool IsOpaque)> Of(ReadOnlySpan<uint> texels, int width, int height)
+    {
+        var inside = new SKRectI(1, 1, width - 1, height - 1);
+        var step = width * height < SmallestCut ? Math.Max(width, height) : Cell;
+        List<(SKRectI Area, bool IsOpaque)> found = [];
+        for (var top = inside.Top; top < inside.Bottom; top += step)
+        {
+            var (start, kind) = (inside.Left, Kind.Empty);
+            var bottom = Math.Min(top + step, inside.Bottom);
+            for (var left = inside.Left; left < inside.Right; left += step)
+            {
+                var next = KindOf(texels, width, new SKRectI(left, top, Math.Min(left + step, inside.Right), bottom));
+                if (next == kind)
+                    continue;
+                Add(found, new SKRectI(start, top, left, bottom), kind);
+                (start, kind) = (left, next);
+            }
+            Add(found, new SKRectI(start, top, inside.Right, bottom), kind);
+        }
+        return [.. found.OrderByDescending(patch => patch.IsOpaque)];
+    }
+
+    /// <summary>Looks one texel beyond the cell, because filtering does.</summary>
+    static Kind KindOf(ReadOnlySpan<uint> texels, int width, SKRectI cell)
+    {
+        var (empty, opaque) = (true, true);
+        for (var y = cell.Top - 1; y <= cell.Bottom && (empty || opaque); y++)
+        {
+            var row = texels.Slice(y * width + cell.Left - 1, cell.Width + 2);
+            empty = empty && !row.ContainsAnyExcept(0u);
+            opaque = opaque && !row.ContainsAnyExceptInRange(LeastOpaque, uint.MaxValue);
+        }
+        return empty ? Kind.Empty
+            : opaque ? Kind.Opaque
+            : Kind.Mixed;
+    }
+
+    static void Add(List<(SKRectI Area, bool IsOpaque)> found, SKRectI run, Kind kind)
+    {
+        if (kind == Kind.Empty)
+            return;
+
+        var isOpaque = kind == Kind.Opaque;
+        var above = found.FindLastIndex(other =>
+            (other.Area.Left, other.Area.Right, other.Area.Bottom, other.IsOpaque)
+            == (run.Left, run.Right, run.Top, isOpaque)
+        );
+        if (above >= 0)
+            found[above] = (SKRectI.Union(found[above].Area, run), isOpaque);
+        else
+            found.Add((run, isOpaque));
+    }
+}

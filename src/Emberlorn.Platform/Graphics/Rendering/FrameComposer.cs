@@ -1,0 +1,95 @@
+namespace Emberlorn.Platform.Graphics.Rendering;
+
+/// <summary>
+/// Turns a run's scene into a mesh and the textures it needs. It lets go of all art when the scene changes, and has
+/// what is still hidden in the new scene rasterised in the background.
+/// </summary>
+public sealed class FrameComposer : IDisposable
+{
+    /// <summary>The ages of a scene at which it is rehearsed: once built, and again once its opening has added to it.</summary>
+    static ReadOnlySpan<long> RehearsalAges => [1, GameTime.FramesPerSecond];
+
+    /// <summary>How long a resized window must keep its size before all art is rasterised anew.</summary>
+    const int FramesToSettle = 20;
+
+    static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(1);
+
+    readonly Run run;
+    readonly RasterCache cache;
+    readonly Mesher mesher;
+    readonly ScenePainter painter = new();
+    readonly DrawList list = new();
+    Vector2 size;
+    long refreshFrame;
+    int rehearsals;
+
+    public FrameComposer(Run run, Func<int, int, ITexture> createTexture)
+    {
+        this.run = run;
+        cache = new RasterCache(createTexture);
+        mesher = new Mesher(cache);
+        size = run.Screen.Viewport.Size;
+        cache.Failed += (sprite, failure) => run.Misses.Report(MissKind.Sprite, $"{sprite.Name}: {failure.Message}");
+        run.Scene.Changing += StartAfresh;
+    }
+
+    /// <summary>The frame, in pixels from the top left of the screen's viewport.</summary>
+    public Mesh Mesh => mesher.Mesh;
+
+    /// <summary>Whether all art was let go and no complete frame has been made since; the last picture should then stay up.</summary>
+    public bool IsLoading { get; private set; } = true;
+
+    /// <summary>Makes the mesh of the present frame, waiting no longer than told for art that has no raster at all.</summary>
+    public void Compose(TimeSpan patience)
+    {
+        FollowResize();
+        cache.NextFrame();
+        cache.Collect(UploadBudget, wait: false);
+        painter.Paint(run.Scene, list);
+        var isComplete = mesher.Build(list, size);
+        if (!isComplete)
+        {
+            cache.Collect(patience, wait: true);
+            isComplete = mesher.Build(list, size);
+        }
+        IsLoading &= !isComplete;
+
+        if (!IsLoading && rehearsals < RehearsalAges.Length && run.Scene.Age >= RehearsalAges[rehearsals])
+        {
+            rehearsals++;
+            painter.Rehearse(run.Scene, list);
+            mesher.Rehearse(list, size);
+        }
+    }
+
+    /// <summary>Makes the mesh of the present frame at its best, however long that takes.</summary>
+    public void ComposeFully()
+    {
+        painter.Paint(run.Scene, list);
+        do
+        {
+            cache.NextFrame();
+            cache.Collect(TimeSpan.FromSeconds(1), wait: true);
+        } while (!mesher.Build(list, run.Screen.Viewport.Size) || !cache.IsSettled);
+    }
+
+    public void Dispose()
+    {
+        run.Scene.Changing -= StartAfresh;
+        cache.Dispose();
+    }
+
+    void FollowResize()
+    {
+        if (size != run.Screen.Viewport.Size)
+            (size, refreshFrame) = (run.Screen.Viewport.Size, cache.Frame + FramesToSettle);
+        else if (cache.Frame == refreshFrame)
+            StartAfresh();
+    }
+
+    void StartAfresh()
+    {
+        cache.Clear();
+        (size, refreshFrame, rehearsals, IsLoading) = (run.Screen.Viewport.Size, -1, 0, true);
+    }
+}

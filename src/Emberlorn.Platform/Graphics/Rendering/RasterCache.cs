@@ -1,0 +1,175 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Emberlorn.Platform.Graphics.Rendering;
+
+/// <summary>How soon a raster is needed.</summary>
+enum Need
+{
+    InSight,
+    NearSight,
+    Rehearsal,
+}
+
+/// <summary>
+/// Chooses the raster that a sprite is drawn from, and orders a better one when there is none to fit. What moves and
+/// grows shares a few coarse scales; a widget or glyph that keeps its size gets a raster of exactly that size.
+/// </summary>
+sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
+{
+    const float MostMagnified = 1.25f;
+    const float MostMinified = 2;
+    const float LevelsPerDoubling = 3;
+    const float ExactTolerance = 0.0002f;
+    const float FewestTexels = 12;
+    const float LeastScale = 1e-4f;
+
+    readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    readonly HashSet<Raster> pending = [];
+    readonly Atlas atlas = new(createTexture);
+    readonly RasterWorkers workers = new();
+    HashSet<(Sprite, Vector2)> inexactNow = [];
+    HashSet<(Sprite, Vector2)> inexactBefore = [];
+    int urgent;
+
+    public event Action<Sprite, Exception>? Failed;
+
+    public long Frame { get; private set; }
+
+    /// <summary>Whether all that was asked for has its final raster.</summary>
+    public bool IsSettled => pending.Count == 0 && inexactNow.Count == 0;
+
+    public static bool IsExact(Raster raster, Vector2 scale) =>
+        Vector2.LessThanOrEqualAll(Vector2.Abs(raster.Scale - scale), scale * ExactTolerance);
+
+    public void NextFrame()
+    {
+        Frame++;
+        (inexactNow, inexactBefore) = (inexactBefore, inexactNow);
+        inexactNow.Clear();
+    }
+
+    /// <summary>A sprite's bounds, if they can be had without painting it.</summary>
+    public Box? BoundsOf(Sprite sprite)
+    {
+        if (sprite.Frame is null && rasters.TryGetValue(sprite, out var known))
+            foreach (var raster in known)
+                if (raster.IsReady)
+                    return raster.Bounds;
+        return sprite.Frame;
+    }
+
+    /// <summary>The best raster that is ready, if any is.</summary>
+    public Raster? Find(Sprite sprite, Vector2 scale, bool wantsExact, Need need)
+    {
+        var isUrgent = need == Need.InSight;
+        var known = CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= [];
+        known.RemoveAll(static raster => raster.IsEvicted);
+        if (!wantsExact && BoundsOf(sprite) is { } bounds)
+            scale = Vector2.Max(scale, new Vector2(FewestTexels) / Vector2.Max(bounds.Size, new Vector2(LeastScale)));
+        scale = Vector2.Max(scale, new Vector2(LeastScale));
+
+        Raster? best = null;
+        Raster? fitting = null;
+        Raster? exact = null;
+        var leastMisfit = float.MaxValue;
+        foreach (var raster in known)
+        {
+            var misfit = Misfit(raster.Scale, scale);
+            if (IsExact(raster, scale))
+                (exact, misfit) = (raster, 0);
+            if (misfit <= 1 && fitting?.IsReady != true)
+                fitting = raster;
+            if (raster.IsReady && misfit < leastMisfit)
+                (best, leastMisfit) = (raster, misfit);
+        }
+
+        var wanted = wantsExact ? exact : fitting;
+        if (wanted is null && wantsExact)
+        {
+            if (known.Count == 0 || need == Need.Rehearsal || inexactBefore.Contains((sprite, scale)))
+                wanted = Order(known, new Raster(sprite, scale) { IsUrgent = isUrgent });
+            else
+                inexactNow.Add((sprite, scale));
+        }
+        wanted ??=
+            fitting ?? Order(known, new Raster(sprite, new(Level(scale.X), Level(scale.Y))) { IsUrgent = isUrgent });
+        if (isUrgent && wanted is { IsReady: false, IsUrgent: false })
+        {
+            wanted.IsUrgent = true;
+            Send(wanted);
+        }
+        return best;
+    }
+
+    /// <summary>Moves painted rasters to the atlas for so long at most, and waits for more while urgent ones are out.</summary>
+    public void Collect(TimeSpan budget, bool wait)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var left = budget; left > TimeSpan.Zero; left = budget - Stopwatch.GetElapsedTime(start))
+        {
+            if (!workers.TryTake(out var raster, wait && urgent > 0 ? left : TimeSpan.Zero))
+                return;
+            Accept(raster);
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var raster in pending)
+            raster.Claim();
+        pending.Clear();
+        urgent = 0;
+        rasters.Clear();
+        atlas.Clear();
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        workers.Dispose();
+    }
+
+    /// <summary>Above 1 when a raster would be magnified or minified too much.</summary>
+    static float Misfit(Vector2 has, Vector2 needs)
+    {
+        var worst = Vector2.Max(needs / has / MostMagnified, has / needs / MostMinified);
+        return Math.Max(worst.X, worst.Y);
+    }
+
+    static float Level(float scale) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * LevelsPerDoubling) / LevelsPerDoubling);
+
+    Raster Order(List<Raster> known, Raster raster)
+    {
+        known.Add(raster);
+        pending.Add(raster);
+        Send(raster);
+        return raster;
+    }
+
+    void Send(Raster raster)
+    {
+        urgent += raster.IsUrgent ? 1 : 0;
+        workers.Order(raster);
+    }
+
+    void Accept(Raster raster)
+    {
+        var isWanted = pending.Remove(raster);
+        foreach (var layer in (ReadOnlySpan<RasterLayer?>)[raster.Body, raster.Trim])
+        {
+            if (isWanted && layer is not null)
+                atlas.Place(layer, Frame);
+            else
+                layer?.Pixels.Dispose();
+        }
+        if (!isWanted)
+            return;
+
+        raster.IsReady = true;
+        urgent -= raster.IsUrgent ? 1 : 0;
+        if (raster.Failure is { } failure)
+            Failed?.Invoke(raster.Sprite, failure);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Emberlorn.Platform.Graphics.Rendering;
+
+/// <summary>Turns a picture into pixels, on any thread.</summary>
+static class Rasteriser
+{
+    const int LongestSide = 8000;
+    const float MostPixels = 16_000_000;
+
+    /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
+    public static RasterLayer? Paint(SKPicture? picture, Box? frame, Vector2 scale)
+    {
+        if (picture is null || picture.CullRect.IsEmpty)
+            return null;
+
+        var size = (frame ?? Sprite.ToLocal(picture.CullRect)).Size;
+        var wanted = size * scale;
+        scale *= Math.Min(
+            1,
+            Math.Min(LongestSide / Math.Max(wanted.X, wanted.Y), MathF.Sqrt(MostPixels / (wanted.X * wanted.Y)))
+        );
+
+        // A frame is filled by a whole number of texels; otherwise the grid runs through the pivot.
+        var origin = Vector2.Zero;
+        var limit = new SKRectI(-int.MaxValue / 2, -int.MaxValue / 2, int.MaxValue / 2, int.MaxValue / 2);
+        if (frame is { } box)
+        {
+            var texels = Vector2.Max(Vector2.One, Vector2.Round(size * scale));
+            scale = texels / size;
+            origin = new Vector2(box.Min.X, -box.Max.Y) * scale;
+            limit = SKRectI.Create((int)texels.X, (int)texels.Y);
+        }
+
+        var toGrid = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, -origin.X, -origin.Y);
+        var painted = SKRectI.Ceiling(toGrid.MapRect(picture.CullRect), outwards: true);
+        painted = SKRectI.Intersect(SKRectI.Inflate(painted, 1, 1), limit);
+        if (painted.Width <= 0 || painted.Height <= 0)
+            return null;
+
+        var bitmap = new SKBitmap(painted.Width + 2, painted.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.DrawPicture(picture, in toBitmap);
+        }
+        RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
+
+        var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, toBitmap.TransX, toBitmap.TransY);
+        Matrix3x2.Invert(toPixels, out var toLocal);
+        var cells = Coverage.Of(Texels(bitmap), bitmap.Width, bitmap.Height);
+        Patch[] patches = [.. cells.Select(cell => ToPatch(cell.Area, cell.IsOpaque))];
+        var whole = ToPatch(SKRectI.Create(1, 1, painted.Width, painted.Height), false);
+        return new RasterLayer(bitmap, toPixels, whole, patches);
+
+        Patch ToPatch(SKRectI area, bool isOpaque) =>
+            new(
+                new Box(
+                    Vector2.Transform(new(area.Left, area.Bottom), toLocal),
+                    Vector2.Transform(new(area.Right, area.Top), toLocal)
+                ),
+                isOpaque
+            );
+    }
+
+    public static Span<uint> Texels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    /// <summary>Fills the one-texel gutter, so that filtering neither fades an edge nor picks up a neighbour on the page.</summary>
+    static void RepeatEdges(Span<uint> texels, int width, int height)
+    {
+        for (var y = 1; y < height - 1; y++)
+        {
+            var row = texels.Slice(y * width, width);
+            row[0] = row[1];
+            row[^1] = row[^2];
+        }
+        texels.Slice(width, width).CopyTo(texels);
+        texels.Slice((height - 2) * width, width).CopyTo(texels[^width..]);
+    }
+}

@@ -1,0 +1,103 @@
+namespace Emberlorn.Platform.Graphics.Rendering;
+
+/// <summary>One layer of a sprite with its place, colour, clip and fill, ready to be pressed into a mesh piece by piece.</summary>
+readonly struct Stamp(
+    Mesh mesh,
+    RasterLayer layer,
+    Matrix3x2 toPixels,
+    Colour tint,
+    Blend blend,
+    Box? clip,
+    Box area,
+    Fill fill
+)
+{
+    /// <summary>Below this many pixels, changing the device's blending costs more than it saves.</summary>
+    const float SmallestUnblended = 4000;
+
+    readonly uint colour = Pack(tint, blend);
+
+    /// <summary>Draws a part of the sprite over a box, both in local units.</summary>
+    public void Press(Box source, Box target)
+    {
+        if (source.IsEmpty || target.IsEmpty)
+            return;
+
+        // Patches meet in T-junctions, which would crack if they were turned.
+        if (toPixels is not { M12: 0, M21: 0 })
+        {
+            Press(layer.Whole, source, target);
+            return;
+        }
+        foreach (var patch in layer.Patches)
+            Press(patch, source, target);
+    }
+
+    void Press(Patch patch, Box source, Box target)
+    {
+        var (min, max) = patch.Area.Intersect(source);
+        if (!Vector2.LessThanAll(min, max))
+            return;
+
+        var box = new Box(
+            Vector2.Lerp(target.Min, target.Max, (min - source.Min) / source.Size),
+            Vector2.Lerp(target.Min, target.Max, (max - source.Min) / source.Size)
+        );
+        var polygon = new Polygon(box, Vector2.Transform(min, layer.ToPage), Vector2.Transform(max, layer.ToPage));
+        var isOpaque =
+            patch.IsOpaque
+            && colour >> 24 == byte.MaxValue
+            && Math.Abs(box.Width * box.Height * toPixels.GetDeterminant()) > SmallestUnblended;
+
+        var amount = Math.Clamp(fill.Amount, 0, 1);
+        switch (fill.Kind)
+        {
+            case FillKind.Clockwise or FillKind.Anticlockwise:
+                // A wedge is convex up to half a turn.
+                var start = fill.Kind == FillKind.Clockwise ? 0 : 1 - amount;
+                AddWedge(polygon, start, start + Math.Min(amount, 0.5f));
+                AddWedge(polygon, start + 0.5f, start + amount);
+                return;
+            case FillKind.FromLeft or FillKind.FromBottom:
+                polygon.Keep(
+                    area.Min + area.Size * amount,
+                    fill.Kind == FillKind.FromLeft ? -Vector2.UnitX : -Vector2.UnitY
+                );
+                break;
+            case FillKind.FromRight or FillKind.FromTop:
+                polygon.Keep(
+                    area.Max - area.Size * amount,
+                    fill.Kind == FillKind.FromRight ? Vector2.UnitX : Vector2.UnitY
+                );
+                break;
+        }
+        Add(ref polygon, isOpaque);
+    }
+
+    /// <summary>Adds what lies between two clock hands, given in turns.</summary>
+    void AddWedge(Polygon polygon, float from, float to)
+    {
+        if (to <= from)
+            return;
+
+        polygon.Keep(area.Centre, new Vector2(float.CosPi(2 * from), -float.SinPi(2 * from)));
+        polygon.Keep(area.Centre, new Vector2(-float.CosPi(2 * to), float.SinPi(2 * to)));
+        Add(ref polygon, isOpaque: false);
+    }
+
+    void Add(ref Polygon polygon, bool isOpaque)
+    {
+        polygon.Transform(toPixels);
+        if (clip is { } box)
+            polygon.KeepInside(box);
+        mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque);
+    }
+
+    static uint Pack(Colour tint, Blend blend)
+    {
+        var alpha = Math.Clamp(tint.A, 0, 1);
+        return Byte(tint.R) | Byte(tint.G) << 8 | Byte(tint.B) << 16 | (blend == Blend.Additive ? 0 : Byte(1) << 24);
+
+        uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * alpha * byte.MaxValue + 0.5f);
+    }
+}

@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Platform.Graphics;
+
+/// <summary>
+/// Walks a scene and has its renderers draw, back to front: by camera depth, then <see cref="DrawGroup"/> depth, then
+/// (not in the interface) far before near and sort order, and last in tree order.
+/// </summary>
+public sealed class ScenePainter
+{
+    readonly List<Camera> cameras = [];
+    readonly List<Turn> turns = [];
+    bool isRehearsal;
+
+    /// <summary>Replaces the list's commands with what the scene shows now.</summary>
+    public void Paint(Scene scene, DrawList list) => Fill(scene, list, rehearse: false);
+
+    /// <summary>Replaces the list's commands with all that the scene could show, hidden things too, unclipped.</summary>
+    public void Rehearse(Scene scene, DrawList list) => Fill(scene, list, rehearse: true);
+
+    void Fill(Scene scene, DrawList list, bool rehearse)
+    {
+        isRehearsal = rehearse;
+        cameras.Clear();
+        turns.Clear();
+        var roots = CollectionsMarshal.AsSpan(scene.RootList);
+        FindCameras(roots);
+        var main = cameras.Find(static camera => camera.Projection == Projection.Orthographic);
+        foreach (var root in roots)
+            Visit(root, new Setting(main, Alpha: 1));
+        turns.Sort();
+
+        list.Clear();
+        list.Sight = Box.Around(Vector2.Zero, scene.Run.Screen.InterfaceSize);
+        foreach (var (renderer, setting, _, _) in turns)
+        {
+            (list.View, list.Alpha, list.Clip) = (
+                setting.Camera!.ViewAt(renderer.Object.Position.Z),
+                setting.Alpha,
+                setting.Clip
+            );
+            if (rehearse)
+                scene.Run.Misses.Guard((renderer, list), static turn => turn.renderer.Rehearse(turn.list));
+            else
+                scene.Run.Misses.Guard((renderer, list), static turn => turn.renderer.Draw(turn.list));
+        }
+    }
+
+    void FindCameras(ReadOnlySpan<SceneObject> siblings)
+    {
+        foreach (var node in siblings)
+        {
+            if (!node.Active)
+                continue;
+            if (node.Find<Camera>() is { Enabled: true } camera)
+                cameras.Add(camera);
+            FindCameras(node.ChildSpan);
+        }
+    }
+
+    void Visit(SceneObject node, Setting setting)
+    {
+        if (!node.Active && !isRehearsal)
+            return;
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            Apply(components[i], ref setting);
+
+        var childAlpha = 1f;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Renderer renderer)
+                continue;
+            childAlpha *= renderer.ChildAlpha;
+            if (
+                setting.Camera is not null
+                && (isRehearsal || (renderer.Enabled && renderer.Visible && setting.Alpha > 0))
+            )
+                turns.Add(
+                    setting.Group is { } group
+                        ? new Turn(renderer, setting, group, (renderer.SortOrder, turns.Count))
+                        : new Turn(renderer, setting, RankOf(node, renderer.SortOrder, setting), (int.MinValue, 0))
+                );
+        }
+
+        setting.Alpha *= childAlpha;
+        foreach (var child in node.ChildSpan)
+            Visit(child, setting);
+    }
+
+    void Apply(Component component, ref Setting setting)
+    {
+        switch (component)
+        {
+            case Camera camera:
+                setting = new Setting(camera.Enabled ? camera : null, setting.Alpha);
+                break;
+            case SeenBy seenBy:
+                setting = new Setting(CameraNamed(seenBy.CameraName), setting.Alpha);
+                break;
+            case SortGroup group:
+                setting.Group ??= RankOf(group.Object, group.SortOrder, setting);
+                break;
+            case DrawGroup { Enabled: true } group when setting.Camera is { } camera:
+                setting.Depth += group.Depth;
+                setting.Alpha *= group.Alpha;
+                if (group.Clip is { } area && !isRehearsal)
+                {
+                    var clip = area.Transformed(group.Object.World * camera.ViewAt(group.Object.Position.Z));
+                    setting.Clip = setting.Clip?.Intersect(clip) ?? clip;
+                }
+                break;
+        }
+    }
+
+    Camera? CameraNamed(string name)
+    {
+        foreach (var camera in cameras)
+            if (camera.Object.Name == name)
+                return camera;
+        return null;
+    }
+
+    Rank RankOf(SceneObject node, int sortOrder, in Setting setting) =>
+        setting.Camera?.Projection == Projection.Interface
+            ? new(0, 0, turns.Count)
+            : new(-node.Position.Z, sortOrder, turns.Count);
+
+    /// <summary>What an object inherits from those above it.</summary>
+    record struct Setting(Camera? Camera, float Alpha, int Depth = 0, Box? Clip = null, Rank? Group = null);
+
+    readonly record struct Rank(float Nearness, int SortOrder, int TreeOrder);
+
+    readonly record struct Turn(Renderer Renderer, Setting Setting, Rank Rank, (int SortOrder, int TreeOrder) InGroup)
+        : IComparable<Turn>
+    {
+        (int, int, float, int, int, int, int) Key =>
+            (
+                Setting.Camera!.Depth,
+                Setting.Depth,
+                Rank.Nearness,
+                Rank.SortOrder,
+                Rank.TreeOrder,
+                InGroup.SortOrder,
+                InGroup.TreeOrder
+            );
+
+        public int CompareTo(Turn other) => Key.CompareTo(other.Key);
+    }
+}

@@ -1,0 +1,119 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Emberlorn.Platform.Graphics;
+
+/// <summary>
+/// Immutable vector art, shared between runs: a body that takes the tint, under an optional trim that does not. Its
+/// pivot is the origin of its local units. Nothing is parsed or painted until a window first shows it.
+/// </summary>
+public sealed class Sprite
+{
+    readonly Lazy<SKPicture?> body;
+    readonly Lazy<SKPicture?> trim;
+    ConcurrentDictionary<float, Sprite>? grown;
+
+    internal Sprite(string name, Action<SKCanvas>? paintBody, Action<SKCanvas>? paintTrim)
+    {
+        Name = name;
+        body = new(() => Record(paintBody));
+        trim = new(() => Record(paintTrim));
+    }
+
+    /// <summary>A white square of one unit, for plain rectangles.</summary>
+    public static Sprite White { get; } =
+        Paint(
+            nameof(White),
+            new SKRect(-0.5f, -0.5f, 0.5f, 0.5f),
+            canvas => canvas.DrawColor(SKColors.White),
+            detail: 0
+        );
+
+    public string Name { get; }
+
+    /// <summary>The box that the art declares, in local units; what lies outside it is cut off.</summary>
+    public Box? Frame { get; internal init; }
+
+    /// <summary>The frame, or else the extent of what is painted, which costs the painting to find out.</summary>
+    public Box Bounds => Frame ?? Measure();
+
+    /// <summary>The margins that keep their size when the sprite is stretched.</summary>
+    public Border Border { get; internal init; }
+
+    /// <summary>Texels for each screen pixel. Soft art such as sky, fog and glow looks the same with far fewer than 1.</summary>
+    public float Detail { get; internal init; } = 1;
+
+    /// <summary>The pictures, in local units with y pointing down.</summary>
+    internal SKPicture? Body => body.Value;
+
+    internal SKPicture? Trim => trim.Value;
+
+    /// <summary>
+    /// Art painted by code, as in an SVG file: y points down and (0, 0) is the pivot. The painters run at most once, on
+    /// a worker thread, so they must not touch a run.
+    /// </summary>
+    public static Sprite Paint(
+        string name,
+        SKRect frame,
+        Action<SKCanvas> body,
+        Action<SKCanvas>? trim = null,
+        Border border = default,
+        float detail = 1
+    ) =>
+        new(name, body, trim)
+        {
+            Frame = ToLocal(frame),
+            Border = border,
+            Detail = detail,
+        };
+
+    /// <summary>The body alone, fattened by some local units on every side: an outline, when drawn behind.</summary>
+    public Sprite Grown(float width) =>
+        LazyInitializer
+            .EnsureInitialized(ref grown)
+            .GetOrAdd(width, static (width, sprite) => sprite.Grow(width), this);
+
+    public override string ToString() => Name;
+
+    internal static Box ToLocal(SKRect rect) =>
+        new(new Vector2(rect.Left, -rect.Bottom), new Vector2(rect.Right, -rect.Top));
+
+    Sprite Grow(float width)
+    {
+        const int Directions = 16;
+        return new Sprite(Name, Spread, null);
+
+        void Spread(SKCanvas canvas)
+        {
+            if (Body is not { } picture)
+                return;
+            for (var i = 0; i < Directions; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / Directions);
+                canvas.DrawPicture(picture, cos * width, sin * width);
+            }
+        }
+    }
+
+    Box Measure()
+    {
+        var (under, over) = (Body?.CullRect ?? SKRect.Empty, Trim?.CullRect ?? SKRect.Empty);
+        return ToLocal(
+            under.IsEmpty ? over
+            : over.IsEmpty ? under
+            : SKRect.Union(under, over)
+        );
+    }
+
+    static SKPicture? Record(Action<SKCanvas>? paint)
+    {
+        const float Reach = 100_000;
+        if (paint is null)
+            return null;
+
+        // The R-tree is what shrinks the picture's cull rectangle to the things painted.
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true));
+        return recorder.EndRecording();
+    }
+}
