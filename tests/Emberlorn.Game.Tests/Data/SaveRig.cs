@@ -19,7 +19,16 @@ sealed class SaveRig : IDisposable
         Transcend = 3,
     };
 
-    static readonly ContentLibrary Content = new(new Dictionary<string, string> { ["Data/TEXT_ENG.csv"] = "Key,Text" });
+    // Each message reads as its own key.
+    const string TextKeys =
+        "Key Need_Network Need_Google_Login Save_Complete Save_Device Save_Time Save_Fail Load_Complete Load_Limit Load_Time Load_Fail";
+
+    static readonly ContentLibrary Content = new(
+        new Dictionary<string, string>
+        {
+            ["Data/TEXT_ENG.csv"] = string.Join('\n', TextKeys.Split().Select(key => $"{key},{key}")),
+        }
+    );
 
     readonly RunSetup setup;
     readonly BuildSettings build;
@@ -104,6 +113,19 @@ sealed class SaveRig : IDisposable
         Dispose();
         Run = Start();
     }
+
+    /// <summary>Plays frames while the real network takes its time.</summary>
+    public void StepWhile(Func<bool> waiting) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Run.Step();
+                    return !waiting();
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
 
     public void Dispose()
     {
