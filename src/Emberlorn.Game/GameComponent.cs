@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game;
@@ -7,6 +8,7 @@ namespace Emberlorn.Game;
 abstract class GameComponent : Component
 {
     protected BuildSettings BuildSettings => Run.Get<BuildSettings>();
+    protected SoundManager Sound => Run.Get<SoundManager>();
     protected DataMgr DataMgr => Run.Get<DataMgr>();
     protected LocalizeMgr LocalizeMgr => Run.Get<LocalizeMgr>();
     protected Overlay Overlay => Run.Get<Overlay>();

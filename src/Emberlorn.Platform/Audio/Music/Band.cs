@@ -1,0 +1,84 @@
+using Emberlorn.Platform.Audio.Synthesis;
+
+namespace Emberlorn.Platform.Audio.Music;
+
+/// <summary>Plays a score round a circle: what rings past the end sounds at the start, so the loop has no seam.</summary>
+static class Band
+{
+    /// <summary>Every theme is equally loud, and leaves room for the effects.</summary>
+    const float Loudness = 0.07f;
+
+    const float Ceiling = 0.4f;
+    const float MeterSeconds = 0.4f;
+
+    /// <summary>The far ear hears a track this much later when it is panned fully to one side.</summary>
+    const float EarLagSeconds = 0.001f;
+
+    public static Waveform Perform(Score score)
+    {
+        var mix = new Waveform(Waveform.FramesIn(score.Seconds));
+        var hall = new float[mix.Frames.Length];
+        var take = new float[mix.Frames.Length];
+        foreach (var track in score.Tracks)
+        {
+            Record(track, take);
+            Mix(track, take, mix.Frames, hall);
+        }
+
+        var reverb = new Reverb(score.ReverbSeconds);
+        foreach (var sample in hall.AsSpan(Math.Max(0, hall.Length - Waveform.FramesIn(2 * score.ReverbSeconds))))
+            reverb.Next(sample);
+        for (var i = 0; i < hall.Length; i++)
+            mix.Frames[i] += reverb.Next(hall[i]);
+
+        mix.Amplify(Loudness / mix.Loudness);
+        mix.Limit(Ceiling);
+        return mix;
+    }
+
+    static void Record(Track track, float[] take)
+    {
+        Array.Clear(take);
+        foreach (var alike in track.Notes.GroupBy(note => note.Tone))
+        {
+            var wave = track.Instrument.Render(alike.Key);
+            foreach (var note in alike)
+            {
+                var place = Waveform.FramesIn(note.Start);
+                foreach (var sample in wave)
+                {
+                    if (place >= take.Length)
+                        place = 0;
+                    take[place++] += sample * note.Strength;
+                }
+            }
+        }
+    }
+
+    // A track's level is measured at its loudest passage, so that it means the same for a flute as for a drum.
+    static void Mix(Track track, float[] take, Vector2[] mix, float[] hall)
+    {
+        var gain = float.Exp10(track.Level / 20) / LoudestPassage(take);
+        var ears = gain * Vector2.SquareRoot(new Vector2(1 - track.Pan, 1 + track.Pan));
+        var lag = Waveform.FramesIn(MathF.Abs(track.Pan) * EarLagSeconds);
+        for (var i = 0; i < take.Length; i++)
+        {
+            var late = take[i >= lag ? i - lag : i - lag + take.Length];
+            mix[i] += ears * (track.Pan > 0 ? new Vector2(late, take[i]) : new Vector2(take[i], late));
+            hall[i] += take[i] * gain * track.Reverb;
+        }
+    }
+
+    static float LoudestPassage(float[] take)
+    {
+        var window = Waveform.FramesIn(MeterSeconds);
+        double energy = 0;
+        double most = 1e-9;
+        for (var i = 0; i < take.Length; i++)
+        {
+            energy += take[i] * take[i] - (i >= window ? take[i - window] * take[i - window] : 0);
+            most = Math.Max(most, energy);
+        }
+        return (float)Math.Sqrt(most / window);
+    }
+}

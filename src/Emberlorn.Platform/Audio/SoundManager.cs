@@ -1,0 +1,65 @@
+namespace Emberlorn.Platform.Audio;
+
+/// <summary>A request for a sound effect, due after <paramref name="Delay"/> seconds of game time.</summary>
+public readonly record struct SoundCue(string Name, float Delay, float Volume);
+
+/// <summary>Decides what is heard. It makes no sound itself, so a run without speakers pays nothing for it.</summary>
+public sealed class SoundManager
+{
+    readonly Run run;
+    readonly SoundLibrary library;
+    string? theme;
+
+    public SoundManager(Run run)
+    {
+        this.run = run;
+        library = SoundLibrary.Of(run.Content);
+        run.Scene.Changing += FollowScene;
+        FollowScene();
+    }
+
+    public event Action<SoundCue>? Cued;
+
+    public bool EffectsEnabled { get; set; } = true;
+
+    public bool MusicEnabled { get; set; } = true;
+
+    /// <summary>From 0 to 1; scales the music and every effect that is played from now on.</summary>
+    public float Volume { get; set; } = 1;
+
+    public float MusicVolume { get; set; } = 1;
+
+    /// <summary>Silences the music without losing its place.</summary>
+    public bool MusicMuted { get; set; }
+
+    /// <summary>While off, a scene that has a music set of its own name starts it when it loads.</summary>
+    public bool KeepMusicAcrossScenes { get; set; }
+
+    /// <summary>The theme that should be playing, if any.</summary>
+    public string? Theme => MusicEnabled ? theme : null;
+
+    public float MusicGain => MusicMuted ? 0 : Volume * MusicVolume;
+
+    public void Play(string name, float delay = 0)
+    {
+        if (!library.Effects.Contains(name))
+            run.Misses.Report(MissKind.Sound, name);
+        else if (EffectsEnabled)
+            Cued?.Invoke(new SoundCue(name, delay, Volume));
+    }
+
+    /// <summary>Starts the theme of a music set. A theme that is already playing goes on undisturbed.</summary>
+    public void PlayMusic(string set)
+    {
+        if (library.ThemeOf(set) is { } found)
+            theme = found;
+        else
+            run.Misses.Report(MissKind.Sound, $"music set {set}");
+    }
+
+    void FollowScene()
+    {
+        if (!KeepMusicAcrossScenes)
+            theme = library.ThemeOf(run.Scene.Name) ?? theme;
+    }
+}

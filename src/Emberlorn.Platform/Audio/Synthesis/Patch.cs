@@ -1,0 +1,48 @@
+namespace Emberlorn.Platform.Audio.Synthesis;
+
+/// <summary>The recipe of a sound effect or of an instrument: layers that sound together.</summary>
+sealed record Patch(IReadOnlyList<Layer> Layers, float Level, float ReverbShare, float ReverbSeconds)
+{
+    const int NoiseSeed = 1;
+
+    public static Patch Read(string file, string text)
+    {
+        List<Layer> layers = [];
+        var patch = new Patch(layers, Level: 0.5f, ReverbShare: 0, ReverbSeconds: 0);
+        foreach (var line in RecipeLine.Read(file, text))
+        {
+            if (line.Keyword == "level")
+                patch = patch with { Level = line.Parse(line.Word) };
+            else if (line.Keyword == "reverb")
+                patch = patch with { ReverbShare = line.Parse(line.Word), ReverbSeconds = Reverb.ReadDecay(line) };
+            else if (Enum.TryParse(line.Keyword, ignoreCase: true, out Shape shape) && Enum.IsDefined(shape))
+                layers.Add(new Layer(shape, line));
+            else
+                throw line.Error($"unknown wave '{line.Keyword}'");
+        }
+        return layers.Count > 0 ? patch : throw new ContentException(file, 1, "a sound needs a layer");
+    }
+
+    public float[] Render(Tone tone)
+    {
+        var samples = new float[Layers.Max(layer => layer.Frames(tone))];
+        var random = new RandomSource(NoiseSeed);
+        foreach (var layer in Layers)
+            layer.AddTo(samples, tone, random);
+        return samples;
+    }
+
+    public Waveform RenderEffect()
+    {
+        var dry = Render(Tone.Unpitched);
+        var sound = new Waveform(dry.Length + Waveform.FramesIn(ReverbSeconds));
+        var reverb = new Reverb(ReverbSeconds);
+        for (var i = 0; i < sound.Frames.Length; i++)
+        {
+            var sample = i < dry.Length ? dry[i] : 0;
+            sound.Frames[i] = new Vector2(sample) + reverb.Next(sample * ReverbShare);
+        }
+        sound.Amplify(Level / sound.Peak);
+        return sound;
+    }
+}

@@ -1,0 +1,46 @@
+using Emberlorn.Platform;
+using Emberlorn.Platform.Audio;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Audio;
+
+namespace Emberlorn.Audio;
+
+/// <summary>Plays what a run's sound manager asks for on the machine's sound device.</summary>
+sealed class AudioOutput : IDisposable
+{
+    readonly EffectStream effects;
+    readonly MusicPlayer music;
+
+    AudioOutput(Run run)
+    {
+        effects = new EffectStream(run);
+        music = new MusicPlayer(run);
+    }
+
+    /// <summary>Returns none when there is no sound device; the game then plays silently.</summary>
+    public static AudioOutput? Open(Run run)
+    {
+        try
+        {
+            return new AudioOutput(run);
+        }
+        catch (NoAudioHardwareException)
+        {
+            run.Log.LogInformation("No sound device; playing silently.");
+            return null;
+        }
+    }
+
+    /// <summary>Call once for each drawn frame, with the real seconds since the last call.</summary>
+    public void Update(float elapsed)
+    {
+        effects.Update(elapsed);
+        music.Update(elapsed);
+    }
+
+    public void Dispose()
+    {
+        music.Dispose();
+        effects.Dispose();
+    }
+}
