@@ -1,0 +1,58 @@
+namespace Emberlorn.Tools.Tables;
+
+/// <summary>
+/// The curves that decide how hard the game is. They run over the monster level, and the experience is shared out so
+/// that a hero who plays each stage once has about the level of its monsters.
+/// </summary>
+static class Balance
+{
+    public const int LevelsPerTier = 10;
+    public const int TopTier = 15;
+
+    /// <summary>The tier of the unique sets and the wings.</summary>
+    public const int UniqueTier = TopTier + 1;
+
+    /// <summary>The hits with which the expected hero kills a plain monster.</summary>
+    public const double HitsToKill = 5;
+
+    /// <summary>The hits of a plain monster that fell the expected hero.</summary>
+    public const double HitsToFall = 55;
+
+    /// <summary>The gold that a sword's first level costs, for each tier.</summary>
+    public const int SwordLevelPrice = 10;
+
+    /// <summary>The same for all other equipment.</summary>
+    public const int GearLevelPrice = 5;
+
+    /// <summary>The gold that equipment sells for, for each tier, before its grade and level.</summary>
+    public const int SellPrice = 60;
+
+    /// <summary>The level at which each difficulty begins, and then the level after the last stage.</summary>
+    public static IReadOnlyList<int> DifficultyLevels { get; } = [1, 51, 81, 111, 131, 151];
+
+    /// <summary>
+    /// The expected hero's mean damage with one hit. Drops and gold alone keep up with it to level 80; from there on
+    /// it counts on better grades, treasures and sets.
+    /// </summary>
+    public static Curve HeroDamage { get; } = new((1, 60), (3, 190), (10, 600), (20, 1_200), (30, 2_300), (50, 6_000), (80, 17_000), (110, 45_000), (150, 150_000));
+
+    /// <summary>The expected hero's hit points divided by the share of damage that gets through.</summary>
+    public static Curve HeroToughness { get; } = new((1, 380), (10, 900), (20, 1_600), (30, 2_800), (50, 8_000), (80, 38_000), (110, 140_000), (150, 650_000));
+
+    /// <summary>The gold in a plain monster's coin.</summary>
+    public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 2_500));
+
+    /// <summary>The experience that a hero level takes.</summary>
+    public static Curve LevelExp { get; } = new((1, 400), (10, 2_500), (50, 20_000), (150, 120_000));
+
+    /// <summary>The seconds that a plain monster rests between attacks.</summary>
+    public static Curve AttackPause { get; } = new((1, 2.4), (50, 2), (150, 1.8));
+
+    public static Curve MonsterCritChance { get; } = new((1, 0.02), (50, 0.06), (150, 0.12));
+
+    /// <summary>The tier of the equipment that monsters of a level drop.</summary>
+    public static int TierAt(int level) => Math.Min(TopTier, 1 + (level - 1) / LevelsPerTier);
+
+    /// <summary>The hero level that a tier asks for: a little under the level at which it begins to drop.</summary>
+    public static int LevelToWear(int tier) => Math.Max(1, (tier - 1) * LevelsPerTier - 3);
+}
