@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Platform.Audio;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game;
@@ -7,6 +8,29 @@ namespace Emberlorn.Game;
 /// <summary>A component with the run's managers at hand, each under its type's name.</summary>
 abstract class GameComponent : Component
 {
+    protected ConsumeItemTableMgr ConsumeItemTableMgr => Run.Get<ConsumeItemTableMgr>();
+    protected ExtraTableMgr ExtraTableMgr => Run.Get<ExtraTableMgr>();
+    protected FriendPieceTabelBuyMgr FriendPieceTabelBuyMgr => Run.Get<FriendPieceTabelBuyMgr>();
+    protected FriendPieceTabelMgr FriendPieceTabelMgr => Run.Get<FriendPieceTabelMgr>();
+    protected FriendTableMgr FriendTableMgr => Run.Get<FriendTableMgr>();
+    protected HeroEXpTableMgr HeroEXpTableMgr => Run.Get<HeroEXpTableMgr>();
+    protected HeroItemTableMgr HeroItemTableMgr => Run.Get<HeroItemTableMgr>();
+    protected HeroSkillTableMgr HeroSkillTableMgr => Run.Get<HeroSkillTableMgr>();
+    protected MonsterLevelTableMgr MonsterLevelTableMgr => Run.Get<MonsterLevelTableMgr>();
+    protected MonsterTableMgr MonsterTableMgr => Run.Get<MonsterTableMgr>();
+    protected NpcEventTableMgr NpcEventTableMgr => Run.Get<NpcEventTableMgr>();
+    protected PetGrowthTableMgr PetGrowthTableMgr => Run.Get<PetGrowthTableMgr>();
+    protected RouletteBuyTableMgr RouletteBuyTableMgr => Run.Get<RouletteBuyTableMgr>();
+    protected RouletteFreeTableMgr RouletteFreeTableMgr => Run.Get<RouletteFreeTableMgr>();
+    protected SanctuaryTableMgr SanctuaryTableMgr => Run.Get<SanctuaryTableMgr>();
+    protected StageAddInfoTableMgr StageAddInfoTableMgr => Run.Get<StageAddInfoTableMgr>();
+    protected StageEventTableMgr StageEventTableMgr => Run.Get<StageEventTableMgr>();
+    protected StageMobgenTableMgr StageMobgenTableMgr => Run.Get<StageMobgenTableMgr>();
+    protected StageRandomMobgenTableMgr StageRandomMobgenTableMgr => Run.Get<StageRandomMobgenTableMgr>();
+    protected StageTableMgr StageTableMgr => Run.Get<StageTableMgr>();
+    protected TowerDungeonTableMgr TowerDungeonTableMgr => Run.Get<TowerDungeonTableMgr>();
+    protected TreasureTableMgr TreasureTableMgr => Run.Get<TreasureTableMgr>();
+
     protected BuildSettings BuildSettings => Run.Get<BuildSettings>();
     protected SoundManager Sound => Run.Get<SoundManager>();
     protected DataMgr DataMgr => Run.Get<DataMgr>();

@@ -34,10 +34,22 @@ static class Balance
     /// The expected hero's mean damage with one hit. Drops and gold alone keep up with it to level 80; from there on
     /// it counts on better grades, treasures and sets.
     /// </summary>
-    public static Curve HeroDamage { get; } = new((1, 60), (3, 190), (10, 600), (20, 1_200), (30, 2_300), (50, 6_000), (80, 17_000), (110, 45_000), (150, 150_000));
+    public static Curve HeroDamage { get; } =
+        new(
+            (1, 60),
+            (3, 190),
+            (10, 600),
+            (20, 1_200),
+            (30, 2_300),
+            (50, 6_000),
+            (80, 17_000),
+            (110, 45_000),
+            (150, 150_000)
+        );
 
     /// <summary>The expected hero's hit points divided by the share of damage that gets through.</summary>
-    public static Curve HeroToughness { get; } = new((1, 380), (10, 900), (20, 1_600), (30, 2_800), (50, 8_000), (80, 38_000), (110, 140_000), (150, 650_000));
+    public static Curve HeroToughness { get; } =
+        new((1, 380), (10, 900), (20, 1_600), (30, 2_800), (50, 8_000), (80, 38_000), (110, 140_000), (150, 650_000));
 
     /// <summary>The gold in a plain monster's coin.</summary>
     public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 2_500));

@@ -152,7 +152,13 @@ static class Bestiary
     public static IReadOnlyDictionary<int, Monster> All { get; } =
         Common.Concat(Bosses).Concat(Bosses.Select(LesserKin)).Concat(Loners()).ToDictionary(monster => monster.Index);
 
-    static Monster LesserKin(Monster boss) => boss with { Index = boss.Index - MidBossOffset, Name = $"{boss.Name} (lesser)", Build = MidBoss };
+    static Monster LesserKin(Monster boss) =>
+        boss with
+        {
+            Index = boss.Index - MidBossOffset,
+            Name = $"{boss.Name} (lesser)",
+            Build = MidBoss,
+        };
 
     static Monster[] Loners() =>
         [

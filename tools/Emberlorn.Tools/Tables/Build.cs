@@ -5,13 +5,26 @@ namespace Emberlorn.Tools.Tables;
 /// <param name="Push">How far a hit throws it back.</param>
 /// <param name="Steady">Hits do not interrupt its attack.</param>
 /// <param name="Unshakable">Hits never stagger it, but hurt double during its attack.</param>
-sealed record Build(float Hp, float Atk, int Exp, int Gold, float Speed, float Pause, float Push, bool Steady = false, bool Unshakable = false)
+sealed record Build(
+    float Hp,
+    float Atk,
+    int Exp,
+    int Gold,
+    float Speed,
+    float Pause,
+    float Push,
+    bool Steady = false,
+    bool Unshakable = false
+)
 {
     public static Build Plain { get; } = new(Hp: 1, Atk: 1, Exp: 4, Gold: 1, Speed: 3.6f, Pause: 1, Push: 1);
-    public static Build Quick { get; } = new(Hp: 0.75f, Atk: 0.85f, Exp: 3, Gold: 1, Speed: 5, Pause: 0.85f, Push: 1.3f);
+    public static Build Quick { get; } =
+        new(Hp: 0.75f, Atk: 0.85f, Exp: 3, Gold: 1, Speed: 5, Pause: 0.85f, Push: 1.3f);
     public static Build Ranged { get; } = new(Hp: 0.7f, Atk: 0.9f, Exp: 4, Gold: 1, Speed: 3, Pause: 1.3f, Push: 1.2f);
-    public static Build Brute { get; } = new(Hp: 1.6f, Atk: 1.3f, Exp: 6, Gold: 2, Speed: 3, Pause: 1.25f, Push: 0.5f, Steady: true);
-    public static Build Giant { get; } = new(Hp: 2.2f, Atk: 1.5f, Exp: 8, Gold: 2, Speed: 2.4f, Pause: 1.4f, Push: 0.2f, Unshakable: true);
+    public static Build Brute { get; } =
+        new(Hp: 1.6f, Atk: 1.3f, Exp: 6, Gold: 2, Speed: 3, Pause: 1.25f, Push: 0.5f, Steady: true);
+    public static Build Giant { get; } =
+        new(Hp: 2.2f, Atk: 1.5f, Exp: 8, Gold: 2, Speed: 2.4f, Pause: 1.4f, Push: 0.2f, Unshakable: true);
     public static Build MidBoss { get; } = new(Hp: 5, Atk: 1.5f, Exp: 20, Gold: 6, Speed: 3.6f, Pause: 1.1f, Push: 0);
     public static Build Boss { get; } = new(Hp: 11, Atk: 1.7f, Exp: 40, Gold: 10, Speed: 3.8f, Pause: 1, Push: 0);
     public static Build Overlord { get; } = Boss with { Hp = 14, Atk = 1.9f, Exp = 60 };

@@ -10,7 +10,16 @@ sealed record GearKind(string Name, int Slot, int List, int FirstId, params (str
 
     public static GearKind Sword { get; } = new("Sword", 1, 1, 10000, ("Sword", "arm_R/bone_21/bone_hand-R/Sword"));
     public static GearKind Helmet { get; } = new("Helmet", 2, 2, 1000, ("Helmet", "neck/head/Head"));
-    public static GearKind Armor { get; } = new("Armor", 3, 2, 2000, ("Pauldron", "Shoulder_01"), ("Cuirass", "Shoulder_02"), ("Rerebrace", "arm_L/Arm01_L"));
+    public static GearKind Armor { get; } =
+        new(
+            "Armor",
+            3,
+            2,
+            2000,
+            ("Pauldron", "Shoulder_01"),
+            ("Cuirass", "Shoulder_02"),
+            ("Rerebrace", "arm_L/Arm01_L")
+        );
     public static GearKind Ring { get; } = new("Ring", 4, 3, 3000);
     public static GearKind Necklace { get; } = new("Necklace", 5, 3, 4000);
 

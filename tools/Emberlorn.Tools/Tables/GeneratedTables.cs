@@ -30,7 +30,10 @@ static class GeneratedTables
     static (string, string) Csv<TRow>(TableFile<int, TRow> table, IEnumerable<TRow> rows)
     {
         var lines = rows.OrderBy(table.KeyOf).Select(row => table.Format.Cells(row).Select(Cell));
-        return (table.Path, string.Concat(lines.Prepend(table.Format.Header).Select(cells => string.Join(',', cells) + '\n')));
+        return (
+            table.Path,
+            string.Concat(lines.Prepend(table.Format.Header).Select(cells => string.Join(',', cells) + '\n'))
+        );
     }
 
     static string Cell(object value) =>

@@ -40,14 +40,35 @@ static class GrowthRows
             _ when level % 2 == 0 => FirstStone + (level / 2 - 1) % PlainStones,
             _ => Gold,
         }
-        select new PetGrowthTableMgr.Info(level, material, (material == Gold ? PetGold : PetGoods).Round(level), PetMinutes.Round(level));
+        select new PetGrowthTableMgr.Info(
+            level,
+            material,
+            (material == Gold ? PetGold : PetGoods).Round(level),
+            PetMinutes.Round(level)
+        );
 
-    public static IEnumerable<SanctuaryTableMgr.Info> SanctuaryLevels() => Enumerable.Range(1, SanctuaryLevelCount).Select(SanctuaryLevel);
+    public static IEnumerable<SanctuaryTableMgr.Info> SanctuaryLevels() =>
+        Enumerable.Range(1, SanctuaryLevelCount).Select(SanctuaryLevel);
 
     static SanctuaryTableMgr.Info SanctuaryLevel(int level)
     {
-        return new(level, NeedPortal: 5 * level - 3, RewardFriendIndex: level, DailyLimit: 0, NeedStamina: 2 + level / 8,
-            Fewest(1), Most(1), Fewest(2), Most(2), Fewest(3), Most(3), Fewest(4), Most(4), Fewest(5), Most(5));
+        return new(
+            level,
+            NeedPortal: 5 * level - 3,
+            RewardFriendIndex: level,
+            DailyLimit: 0,
+            NeedStamina: 2 + level / 8,
+            Fewest(1),
+            Most(1),
+            Fewest(2),
+            Most(2),
+            Fewest(3),
+            Most(3),
+            Fewest(4),
+            Most(4),
+            Fewest(5),
+            Most(5)
+        );
 
         int Fewest(int difficulty) => 1 + 2 * difficulty + level / 5;
         int Most(int difficulty) => Fewest(difficulty) + 1 + difficulty;

@@ -26,7 +26,34 @@ static class ItemRows
     /// <summary>The shop's legendary packs: a helmet, armour 10 later, and the seven swords from 20 later.</summary>
     static readonly (int Helmet, int Tier, int Level)[] Packs = [(11, 3, 1), (41, 8, 20), (71, 13, 40)];
 
-    static readonly Item Blank = new(0, 0, 0, 0, 0, 0, 0, None, 0, 0, 0, 0, 0, 0, 0, 0, None, None, None, None, None, None, None, None, 1, None);
+    static readonly Item Blank = new(
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        None,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        0,
+        None,
+        None,
+        None,
+        None,
+        None,
+        None,
+        None,
+        None,
+        1,
+        None
+    );
 
     public static IEnumerable<Item> Items() =>
         [
@@ -42,9 +69,18 @@ static class ItemRows
     {
         IEnumerable<Candidate> rows =
         [
-            .. Ordinary().Select(item => CandidateOf(item) with { Tier = item.Tier, SwordAtb = item.SlotNum == GearKind.Sword.Slot ? item.Atb - AttributeBase : 0 }),
+            .. Ordinary()
+                .Select(item =>
+                    CandidateOf(item) with
+                    {
+                        Tier = item.Tier,
+                        SwordAtb = item.SlotNum == GearKind.Sword.Slot ? item.Atb - AttributeBase : 0,
+                    }
+                ),
             .. Sets().SelectMany(set => SetPieces(set).Select(item => CandidateOf(item) with { UniqueNum = set })),
-            .. Enumerable.Range(0, 2).Select(set => CandidateOf(Wing(set)) with { Type = WingDrawType, UniqueNum = set }),
+            .. Enumerable
+                .Range(0, 2)
+                .Select(set => CandidateOf(Wing(set)) with { Type = WingDrawType, UniqueNum = set }),
         ];
         return rows.Select((row, position) => row with { Index = position + 1 });
     }
@@ -55,11 +91,17 @@ static class ItemRows
 
     static IEnumerable<Item> Ordinary()
     {
-        var qualities = (from grade in Enumerable.Range(1, TopGrade) from tier in Enumerable.Range(1, Balance.TopTier) select (grade, tier)).ToArray();
+        var qualities = (
+            from grade in Enumerable.Range(1, TopGrade)
+            from tier in Enumerable.Range(1, Balance.TopTier)
+            select (grade, tier)
+        ).ToArray();
         return
         [
             .. from kind in GearKind.All.Skip(1) from each in qualities select Gear(kind, each.grade, each.tier),
-            .. from attribute in Enumerable.Range(1, Attributes) from each in qualities select Sword(attribute, each.grade, each.tier),
+            .. from attribute in Enumerable.Range(1, Attributes)
+            from each in qualities
+            select Sword(attribute, each.grade, each.tier),
         ];
     }
 
@@ -76,7 +118,13 @@ static class ItemRows
         yield return FromPack(98, 98, Gear(GearKind.Ring, TopGrade, tier: 5), level: 1);
         yield return FromPack(99, 99, Gear(GearKind.Necklace, TopGrade, tier: 5), level: 1);
 
-        static Item FromPack(int id, int name, Item like, int level) => like with { Index = id, Name = $"ItemName{name}", CutLV = level };
+        static Item FromPack(int id, int name, Item like, int level) =>
+            like with
+            {
+                Index = id,
+                Name = $"ItemName{name}",
+                CutLV = level,
+            };
     }
 
     /// <summary>Attributes are dealt round, so that every stone has equipment to break the limit of.</summary>
@@ -122,7 +170,17 @@ static class ItemRows
         };
 
     static Item Stone(int id) =>
-        Blank with { Index = id, Tier = 1, Grade = 1, Name = $"StoneName{id}", SlotNum = 9, Type = 9, IconName = $"Icon_Stone{id}", Dec = $"StoneDec{id}" };
+        Blank with
+        {
+            Index = id,
+            Tier = 1,
+            Grade = 1,
+            Name = $"StoneName{id}",
+            SlotNum = 9,
+            Type = 9,
+            IconName = $"Icon_Stone{id}",
+            Dec = $"StoneDec{id}",
+        };
 
     static Item Equipment(GearKind kind, int grade, int tier, int attribute, string look)
     {
@@ -151,5 +209,12 @@ static class ItemRows
     }
 
     static Item Graded(int grade, int tier, int attribute, int levelPrice) =>
-        Blank with { Tier = tier, Grade = grade, Atb = AttributeBase + attribute, SellPrice = Balance.SellPrice, LvUpPrice = levelPrice * tier };
+        Blank with
+        {
+            Tier = tier,
+            Grade = grade,
+            Atb = AttributeBase + attribute,
+            SellPrice = Balance.SellPrice,
+            LvUpPrice = levelPrice * tier,
+        };
 }

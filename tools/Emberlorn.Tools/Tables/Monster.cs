@@ -5,7 +5,16 @@ namespace Emberlorn.Tools.Tables;
 /// <param name="Attack">One of the attack names that its class knows.</param>
 /// <param name="Reach">The distance from which it attacks; a boss's class has its own.</param>
 /// <param name="Magic">The tag of its first magic attack, and Magic2 of its second.</param>
-sealed record Monster(int Index, string Name, string Class, Build Build, string Attack = "Atk1", float Reach = 3, string Magic = Monster.NoMagic, string Magic2 = Monster.NoMagic)
+sealed record Monster(
+    int Index,
+    string Name,
+    string Class,
+    Build Build,
+    string Attack = "Atk1",
+    float Reach = 3,
+    string Magic = Monster.NoMagic,
+    string Magic2 = Monster.NoMagic
+)
 {
     public const string NoMagic = "none";
 

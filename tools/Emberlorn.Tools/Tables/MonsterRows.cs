@@ -23,23 +23,45 @@ static class MonsterRows
     public static IEnumerable<MonsterTableMgr.MonInfo> Monsters() => Bestiary.All.Values.Select(Row);
 
     public static IEnumerable<MonsterLevelTableMgr.MonInfo> Levels() =>
-        Enumerable.Range(1, LevelCount).Select(level => new MonsterLevelTableMgr.MonInfo(
-            level,
-            HP: Balance.HeroDamage.Round(level, Balance.HitsToKill / PlainHpFactor),
-            Atk: Balance.HeroToughness.Round(level, 1 / (Balance.HitsToFall * PlainAtkFactor)),
-            AtkDelay: (float)Balance.AttackPause[level],
-            Msp: 1,
-            Crit: (float)Balance.MonsterCritChance[level],
-            Gold: Balance.Gold.Round(level)));
+        Enumerable
+            .Range(1, LevelCount)
+            .Select(level => new MonsterLevelTableMgr.MonInfo(
+                level,
+                HP: Balance.HeroDamage.Round(level, Balance.HitsToKill / PlainHpFactor),
+                Atk: Balance.HeroToughness.Round(level, 1 / (Balance.HitsToFall * PlainAtkFactor)),
+                AtkDelay: (float)Balance.AttackPause[level],
+                Msp: 1,
+                Crit: (float)Balance.MonsterCritChance[level],
+                Gold: Balance.Gold.Round(level)
+            ));
 
     static MonsterTableMgr.MonInfo Row(Monster monster)
     {
         var build = monster.Build;
         var isBoss = monster.Index >= FirstMidBoss;
         var reinforces = Map.All.Any(map => map.Reinforcements.Contains(monster.Index));
-        return new(monster.Index, monster.Name, monster.Attack, $"Monster/{monster.Class}/{monster.Index}", Grade: 0, Type: 0,
-            MaxHp: PlainHpFactor * build.Hp, Atk: PlainAtkFactor * build.Atk, build.Exp, build.Gold, Msp: build.Speed, Crit: 1, AtkDelay: build.Pause,
-            AtkDist: monster.Reach, PcDist: isBoss || reinforces ? LongSight : Sight, HitBackDist: build.Push, NoHitAct: build.Steady, SuperArmor: build.Unshakable,
-            monster.Magic, monster.Magic2, BossPowerAtk: isBoss ? PowerHit : 1);
+        return new(
+            monster.Index,
+            monster.Name,
+            monster.Attack,
+            $"Monster/{monster.Class}/{monster.Index}",
+            Grade: 0,
+            Type: 0,
+            MaxHp: PlainHpFactor * build.Hp,
+            Atk: PlainAtkFactor * build.Atk,
+            build.Exp,
+            build.Gold,
+            Msp: build.Speed,
+            Crit: 1,
+            AtkDelay: build.Pause,
+            AtkDist: monster.Reach,
+            PcDist: isBoss || reinforces ? LongSight : Sight,
+            HitBackDist: build.Push,
+            NoHitAct: build.Steady,
+            SuperArmor: build.Unshakable,
+            monster.Magic,
+            monster.Magic2,
+            BossPowerAtk: isBoss ? PowerHit : 1
+        );
     }
 }

@@ -49,7 +49,13 @@ static class SkillRows
             },
         ];
 
-    static Skill Attack(int id, string note, int percent, int cooldown) => new(id, note, AttackType, percent, $"Skill{id}_Icon", cooldown, IsZoomIn: true, 1, 0);
+    static Skill Attack(int id, string note, int percent, int cooldown) =>
+        new(id, note, AttackType, percent, $"Skill{id}_Icon", cooldown, IsZoomIn: true, 1, 0);
 
-    static Skill Buff(int id, string note, int seconds, int cooldown) => Attack(id, note, seconds, cooldown) with { Type = Skill.BuffType, IsZoomIn = false };
+    static Skill Buff(int id, string note, int seconds, int cooldown) =>
+        Attack(id, note, seconds, cooldown) with
+        {
+            Type = Skill.BuffType,
+            IsZoomIn = false,
+        };
 }

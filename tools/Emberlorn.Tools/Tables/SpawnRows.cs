@@ -24,15 +24,25 @@ static class SpawnRows
 
     public static IEnumerable<Spawns> All() =>
         [
-            .. from difficulty in Stage.Difficulties from map in Map.All from stage in Stage.On(map, difficulty) select Campaign(stage),
-            .. from difficulty in Stage.Difficulties from level in Enumerable.Range(1, GrowthRows.SanctuaryLevelCount) select Sanctuary(level, difficulty),
-            .. Stage.On(Map.Frozen, DungeonDifficulty).Select(stage => Course(BeforeEleventhDungeon + stage.Place, stage, Sectors(stage))),
+            .. from difficulty in Stage.Difficulties
+            from map in Map.All
+            from stage in Stage.On(map, difficulty)
+            select Campaign(stage),
+            .. from difficulty in Stage.Difficulties
+            from level in Enumerable.Range(1, GrowthRows.SanctuaryLevelCount)
+            select Sanctuary(level, difficulty),
+            .. Stage
+                .On(Map.Frozen, DungeonDifficulty)
+                .Select(stage => Course(BeforeEleventhDungeon + stage.Place, stage, Sectors(stage))),
             .. Enumerable.Range(0, StageRows.RaidCount).Select(Raid),
         ];
 
     /// <summary>The rank and file of every map.</summary>
     public static StageRandomMobgenTableMgr.Info RaidPool() =>
-        new(1, [.. Enumerable.Range(0, RaidPoolSize).Select(n => Map.All[n % Map.All.Count].Roster[n / Map.All.Count])]);
+        new(
+            1,
+            [.. Enumerable.Range(0, RaidPoolSize).Select(n => Map.All[n % Map.All.Count].Roster[n / Map.All.Count])]
+        );
 
     /// <summary>The experience of one clear, before the map's multiplier.</summary>
     public static double MeanExp(Stage stage)
@@ -40,7 +50,9 @@ static class SpawnRows
         var row = Campaign(stage);
         var boss = stage.Map.BossOf(stage.Place);
         var turns = row.MobList.Where(index => index != 0 && index != boss).ToArray();
-        var sector = Enumerable.Range(row.MobMin, row.MobMax - row.MobMin + 1).Average(count => Enumerable.Range(0, count).Sum(n => Exp(turns[n % turns.Length])));
+        var sector = Enumerable
+            .Range(row.MobMin, row.MobMax - row.MobMin + 1)
+            .Average(count => Enumerable.Range(0, count).Sum(n => Exp(turns[n % turns.Length])));
         return row.TotalSector * sector + (boss is { } index ? Exp(index) : 0);
 
         static int Exp(int index) => Bestiary.All[index].Build.Exp;
@@ -50,13 +62,19 @@ static class SpawnRows
 
     static int Fewest(Stage stage) => 4 + (stage.Map.Number - 1) / 4 + (stage.Difficulty - 1) / 2;
 
-    static Spawns Campaign(Stage stage) => Course(stage.Number, stage, Sectors(stage), stage.Map.MidBossOf(stage.Place), stage.Map.BossOf(stage.Place));
+    static Spawns Campaign(Stage stage) =>
+        Course(stage.Number, stage, Sectors(stage), stage.Map.MidBossOf(stage.Place), stage.Map.BossOf(stage.Place));
 
     /// <summary>A short course that ends at one of its map's bosses.</summary>
     static Spawns Sanctuary(int level, int difficulty)
     {
         var stage = Stage.OfSanctuary(level, difficulty);
-        return Course(StageRows.SanctuaryBase + level, stage, SanctuarySectors, boss: stage.Map.Bosses[(level - 1) % 2]);
+        return Course(
+            StageRows.SanctuaryBase + level,
+            stage,
+            SanctuarySectors,
+            boss: stage.Map.Bosses[(level - 1) % 2]
+        );
     }
 
     /// <summary>One crowded sector; the game takes its monsters from the pool and their level from the hero.</summary>
@@ -83,9 +101,21 @@ static class SpawnRows
             monsters = [.. monsters, master];
 
         var rankTime = SecondsPerSector * sectors + ((boss ?? midBoss) is null ? 0 : SecondsPerBoss);
-        return new(10 * number + stage.Difficulty, sectors, SectorLength, Places, fewest, most,
+        return new(
+            10 * number + stage.Difficulty,
+            sectors,
+            SectorLength,
+            Places,
+            fewest,
+            most,
             [.. monsters, .. new int[Columns - monsters.Length]],
-            stage.Map.Reinforcements.First(), stage.Map.Reinforcements.Last(), rankTime, Patience * rankTime, EventIndex: 0,
-            Balance.HeroDamage.Round(stage.Level), Balance.HeroToughness.Round(stage.Level));
+            stage.Map.Reinforcements.First(),
+            stage.Map.Reinforcements.Last(),
+            rankTime,
+            Patience * rankTime,
+            EventIndex: 0,
+            Balance.HeroDamage.Round(stage.Level),
+            Balance.HeroToughness.Round(stage.Level)
+        );
     }
 }

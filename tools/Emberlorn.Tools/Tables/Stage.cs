@@ -23,8 +23,10 @@ sealed record Stage(Map Map, int Place, int Difficulty)
 
     int Before => (Map.Number - 1) * Map.StageCount + Place - 1;
 
-    public static IEnumerable<Stage> On(Map map, int difficulty) => Enumerable.Range(1, Map.StageCount).Select(place => new Stage(map, place, difficulty));
+    public static IEnumerable<Stage> On(Map map, int difficulty) =>
+        Enumerable.Range(1, Map.StageCount).Select(place => new Stage(map, place, difficulty));
 
     /// <summary>The stage whose monster level the game gives a sanctuary level: it reads the level's last digit as the place.</summary>
-    public static Stage OfSanctuary(int level, int difficulty) => new(Map.All[(level - 1) / 2], 1 + (level - 1) % Map.StageCount, difficulty);
+    public static Stage OfSanctuary(int level, int difficulty) =>
+        new(Map.All[(level - 1) / 2], 1 + (level - 1) % Map.StageCount, difficulty);
 }

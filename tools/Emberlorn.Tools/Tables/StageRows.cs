@@ -17,7 +17,16 @@ static class StageRows
         [
             .. Map.All.SelectMany(map => Stage.On(map, difficulty: 1)).Select(Campaign),
             new(Tower, 1, "Tower", "Tower", "StageTitle_Tower", NoText),
-            .. Enumerable.Range(1, RaidCount).Select(raid => new StageTableMgr.StageInfo(FirstRaid + raid - 1, raid, $"Raid {raid}", $"Raid{raid}", $"StageTitle_Raid{raid}", NoText)),
+            .. Enumerable
+                .Range(1, RaidCount)
+                .Select(raid => new StageTableMgr.StageInfo(
+                    FirstRaid + raid - 1,
+                    raid,
+                    $"Raid {raid}",
+                    $"Raid{raid}",
+                    $"StageTitle_Raid{raid}",
+                    NoText
+                )),
             .. Map.All.Append(Map.Frozen).Select((map, before) => Dungeon(before + 1, map)),
             .. Enumerable.Range(1, GrowthRows.SanctuaryLevelCount).Select(Sanctuary),
         ];
@@ -26,18 +35,51 @@ static class StageRows
         from difficulty in Stage.Difficulties
         from map in Map.All
         let stages = Stage.On(map, difficulty).ToArray()
-        select new StageAddInfoTableMgr.StageInfo(map.Number + 10 * difficulty, ExpMultiplier(stages), Balance.TierAt(stages[0].Level), [.. stages.Select(stage => stage.Level)]);
+        select new StageAddInfoTableMgr.StageInfo(
+            map.Number + 10 * difficulty,
+            ExpMultiplier(stages),
+            Balance.TierAt(stages[0].Level),
+            [.. stages.Select(stage => stage.Level)]
+        );
 
     static StageTableMgr.StageInfo Campaign(Stage stage)
     {
         var (map, place, _) = stage;
-        var scenery = place switch { <= 3 => 'a', <= 7 => 'b', _ => 'c' };
-        return new(stage.Number, map.Number, $"{map.Name} {place}", $"Map{map.Number:00}{scenery}", $"StageName{stage.Number}", $"StageDec{stage.Number}");
+        var scenery = place switch
+        {
+            <= 3 => 'a',
+            <= 7 => 'b',
+            _ => 'c',
+        };
+        return new(
+            stage.Number,
+            map.Number,
+            $"{map.Name} {place}",
+            $"Map{map.Number:00}{scenery}",
+            $"StageName{stage.Number}",
+            $"StageDec{stage.Number}"
+        );
     }
 
-    static StageTableMgr.StageInfo Dungeon(int number, Map map) => new(DungeonBase + number, map.Number, $"Dark dungeon {number}", $"Dungeon{number:00}", "StageTitle_Dungeon", NoText);
+    static StageTableMgr.StageInfo Dungeon(int number, Map map) =>
+        new(
+            DungeonBase + number,
+            map.Number,
+            $"Dark dungeon {number}",
+            $"Dungeon{number:00}",
+            "StageTitle_Dungeon",
+            NoText
+        );
 
-    static StageTableMgr.StageInfo Sanctuary(int level) => new(SanctuaryBase + level, Stage.OfSanctuary(level, difficulty: 1).Map.Number, $"Sanctuary {level}", "Sanctuary", "StageTitle_Sanctuary", NoText);
+    static StageTableMgr.StageInfo Sanctuary(int level) =>
+        new(
+            SanctuaryBase + level,
+            Stage.OfSanctuary(level, difficulty: 1).Map.Number,
+            $"Sanctuary {level}",
+            "Sanctuary",
+            "StageTitle_Sanctuary",
+            NoText
+        );
 
     /// <summary>What makes one clear of each of a map's stages pay for the levels that the map spans.</summary>
     static int ExpMultiplier(Stage[] stages)
@@ -48,5 +90,13 @@ static class StageRows
     }
 
     /// <summary>The share of a kill's experience that the game lets a hero of this level keep.</summary>
-    static double KeptShare(int level) => level switch { >= 90 => 0.2, >= 80 => 0.25, >= 70 => 0.33, >= 60 => 0.5, _ => 1 };
+    static double KeptShare(int level) =>
+        level switch
+        {
+            >= 90 => 0.2,
+            >= 80 => 0.25,
+            >= 70 => 0.33,
+            >= 60 => 0.5,
+            _ => 1,
+        };
 }

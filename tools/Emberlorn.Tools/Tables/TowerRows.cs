@@ -18,7 +18,11 @@ static class TowerRows
         var (visit, step) = Math.DivRem(floor - 1, FloorsPerMap);
         var monsters = Map.All[visit % Map.All.Count].MonstersOf(place: 2 * step + 1);
         var keeper = step == FloorsPerMap - 1 ? Boss(visit) : Boss(floor - 1) - Bestiary.MidBossOffset;
-        return new(floor, Balance.TierAt(floor), [.. Enumerable.Range(0, Followers).Select(n => monsters[n % monsters.Length]), keeper]);
+        return new(
+            floor,
+            Balance.TierAt(floor),
+            [.. Enumerable.Range(0, Followers).Select(n => monsters[n % monsters.Length]), keeper]
+        );
     }
 
     static int Boss(int turn) => Bestiary.Bosses[turn % Bestiary.Bosses.Count].Index;

@@ -5,7 +5,8 @@ namespace Emberlorn.Game.Data.Tables;
 /// <summary>The statistics of a plain monster at each level.</summary>
 sealed class MonsterLevelTableMgr(Run run) : TableMgr<int, MonsterLevelTableMgr.MonInfo>(run, File)
 {
-    public static TableFile<int, MonInfo> File { get; } = TableFile.Of("Data/MonsterLevelTable", (MonInfo row) => row.Level);
+    public static TableFile<int, MonInfo> File { get; } =
+        TableFile.Of("Data/MonsterLevelTable", (MonInfo row) => row.Level);
 
     /// <summary>The dark dungeon's level has no bound, so every level above the table's last answers as the last.</summary>
     public MonInfo GetMonInfo(int level) => Find(Math.Min(level, Rows.Count));

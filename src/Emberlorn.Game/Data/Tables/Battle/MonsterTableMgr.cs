@@ -15,5 +15,27 @@ sealed class MonsterTableMgr(Run run) : TableMgr<int, MonsterTableMgr.MonInfo>(r
     /// <param name="PcDist">How near the hero must be for it to give chase.</param>
     /// <param name="MagicSkill1">A hitbox tag, or "none".</param>
     /// <param name="BossPowerAtk">Multiplies the damage of its power hits.</param>
-    public sealed record MonInfo(int Index, string MonName, string AtkAnimName, string Path, int Grade, int Type, float MaxHp, float Atk, int Exp, int Gold, float Msp, float Crit, float AtkDelay, float AtkDist, float PcDist, float HitBackDist, bool NoHitAct, bool SuperArmor, string MagicSkill1, string MagicSkill2, float BossPowerAtk);
+    public sealed record MonInfo(
+        int Index,
+        string MonName,
+        string AtkAnimName,
+        string Path,
+        int Grade,
+        int Type,
+        float MaxHp,
+        float Atk,
+        int Exp,
+        int Gold,
+        float Msp,
+        float Crit,
+        float AtkDelay,
+        float AtkDist,
+        float PcDist,
+        float HitBackDist,
+        bool NoHitAct,
+        bool SuperArmor,
+        string MagicSkill1,
+        string MagicSkill2,
+        float BossPowerAtk
+    );
 }

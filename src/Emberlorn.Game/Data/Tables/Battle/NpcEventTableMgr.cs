@@ -5,7 +5,8 @@ namespace Emberlorn.Game.Data.Tables;
 /// <summary>The lobby's dialogues.</summary>
 sealed class NpcEventTableMgr(Run run) : TableMgr<int, NpcEventTableMgr.NpcEventInfo>(run, File)
 {
-    public static TableFile<int, NpcEventInfo> File { get; } = TableFile.Of("Data/NpcEventTable", (NpcEventInfo row) => row.Index);
+    public static TableFile<int, NpcEventInfo> File { get; } =
+        TableFile.Of("Data/NpcEventTable", (NpcEventInfo row) => row.Index);
 
     public NpcEventInfo GetNpcEventInfo(int index) => Find(index);
 

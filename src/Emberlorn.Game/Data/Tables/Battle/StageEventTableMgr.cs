@@ -5,7 +5,8 @@ namespace Emberlorn.Game.Data.Tables;
 /// <summary>The dialogues that interrupt a stage, keyed by stage × 10 + difficulty.</summary>
 sealed class StageEventTableMgr(Run run) : TableMgr<int, StageEventTableMgr.StageEventInfo>(run, File)
 {
-    public static TableFile<int, StageEventInfo> File { get; } = TableFile.Of("Data/StageEventTable", (StageEventInfo row) => row.Index);
+    public static TableFile<int, StageEventInfo> File { get; } =
+        TableFile.Of("Data/StageEventTable", (StageEventInfo row) => row.Index);
 
     public StageEventInfo GetStageEventInfo(int key) => Find(key);
 

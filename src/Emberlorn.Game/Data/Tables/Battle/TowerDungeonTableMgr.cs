@@ -5,7 +5,8 @@ namespace Emberlorn.Game.Data.Tables;
 /// <summary>The tower's floors, numbered from 1 without gaps.</summary>
 sealed class TowerDungeonTableMgr(Run run) : TableMgr<int, TowerDungeonTableMgr.StageInfo>(run, File)
 {
-    public static TableFile<int, StageInfo> File { get; } = TableFile.Of("Data/TowerDungeonTable", (StageInfo row) => row.Index);
+    public static TableFile<int, StageInfo> File { get; } =
+        TableFile.Of("Data/TowerDungeonTable", (StageInfo row) => row.Index);
 
     public StageInfo GetStageInfo(int floor) => Find(floor);
 

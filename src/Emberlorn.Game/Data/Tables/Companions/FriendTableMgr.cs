@@ -14,5 +14,21 @@ sealed class FriendTableMgr(Run run) : TableMgr<int, FriendTableMgr.Info>(run, F
     /// <param name="Hp">In percent of the hero's hit points.</param>
     /// <param name="Atk">In percent of the hero's main damage.</param>
     /// <param name="RandomRange">The percentage points that one level adds.</param>
-    public sealed record Info(int Index, string Name, int Piece, float SummonCool, float Hp, float Atk, float RandomRange, float AtkDelay, float Keep_Time, float Atk_Duration, float Atk_Dis, float Follow_Dis, string IconName, string CharPath, string AtkAnimName);
+    public sealed record Info(
+        int Index,
+        string Name,
+        int Piece,
+        float SummonCool,
+        float Hp,
+        float Atk,
+        float RandomRange,
+        float AtkDelay,
+        float Keep_Time,
+        float Atk_Duration,
+        float Atk_Dis,
+        float Follow_Dis,
+        string IconName,
+        string CharPath,
+        string AtkAnimName
+    );
 }

@@ -11,5 +11,21 @@ sealed class SanctuaryTableMgr(Run run) : TableMgr<int, SanctuaryTableMgr.Info>(
 
     /// <summary>One level, with the fewest (S) and most (E) companion pieces that each difficulty pays.</summary>
     /// <param name="NeedPortal">The three-star stages that open it.</param>
-    public sealed record Info(int Index, int NeedPortal, int RewardFriendIndex, int DailyLimit, int NeedStamina, int EasyRewardCnt_S, int EasyRewardCnt_E, int HardRewardCnt_S, int HardRewardCnt_E, int HellRewardCnt_S, int HellRewardCnt_E, int InfernoRewardCnt_S, int InfernoRewardCnt_E, int DarkRewardCnt_S, int DarkRewardCnt_E);
+    public sealed record Info(
+        int Index,
+        int NeedPortal,
+        int RewardFriendIndex,
+        int DailyLimit,
+        int NeedStamina,
+        int EasyRewardCnt_S,
+        int EasyRewardCnt_E,
+        int HardRewardCnt_S,
+        int HardRewardCnt_E,
+        int HellRewardCnt_S,
+        int HellRewardCnt_E,
+        int InfernoRewardCnt_S,
+        int InfernoRewardCnt_E,
+        int DarkRewardCnt_S,
+        int DarkRewardCnt_E
+    );
 }

@@ -21,7 +21,9 @@ sealed class HeroItemTableMgr : TableMgr<int, HeroItemTableMgr.ItemInfo>
     {
         var texts = run.Get<LocalizeMgr>();
         Rows = new OrderedDictionary<int, ItemInfo>(
-            File.Load(run.Content).Values.Select(item => KeyValuePair.Create(item.Index, item with { Name = texts.GetText(item.Name) })));
+            File.Load(run.Content)
+                .Values.Select(item => KeyValuePair.Create(item.Index, item with { Name = texts.GetText(item.Name) }))
+        );
     }
 
     public ItemInfo GetItemInfo(int item) => Find(item);
@@ -36,5 +38,32 @@ sealed class HeroItemTableMgr : TableMgr<int, HeroItemTableMgr.ItemInfo>
     /// <param name="AtlasName">The sheet of its worn sprites, or a wing's template.</param>
     /// <param name="Img1">A worn sprite or "none"; Path1 is the part of the hero's rig that shows it, and so on.</param>
     /// <param name="CutLV">The hero level needed to wear it.</param>
-    public sealed record ItemInfo(int Index, int OptCnt, int Tier, int Grade, int MaxGrade, int Atb, float APS, string Name, int Atk, int Def, int Res, int SlotNum, int Type, int SellPrice, int ItemMaxLv, int LvUpPrice, string IconName, string AtlasName, string Img1, string Img2, string Img3, string Path1, string Path2, string Path3, int CutLV, string Dec);
+    public sealed record ItemInfo(
+        int Index,
+        int OptCnt,
+        int Tier,
+        int Grade,
+        int MaxGrade,
+        int Atb,
+        float APS,
+        string Name,
+        int Atk,
+        int Def,
+        int Res,
+        int SlotNum,
+        int Type,
+        int SellPrice,
+        int ItemMaxLv,
+        int LvUpPrice,
+        string IconName,
+        string AtlasName,
+        string Img1,
+        string Img2,
+        string Img3,
+        string Path1,
+        string Path2,
+        string Path3,
+        int CutLV,
+        string Dec
+    );
 }

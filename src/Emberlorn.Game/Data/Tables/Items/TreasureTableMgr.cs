@@ -12,5 +12,13 @@ sealed class TreasureTableMgr(Run run) : TableMgr<int, TreasureTableMgr.Info>(ru
     /// <summary>One treasure; its name and descriptions are text keys.</summary>
     /// <param name="Value">The effect of one level.</param>
     /// <param name="MaxLevel">0 for no limit.</param>
-    public sealed record Info(int Index, string Name, string Desc, string EffectDesc, string IconName, int Value, int MaxLevel);
+    public sealed record Info(
+        int Index,
+        string Name,
+        string Desc,
+        string EffectDesc,
+        string IconName,
+        int Value,
+        int MaxLevel
+    );
 }

@@ -5,7 +5,8 @@ namespace Emberlorn.Game.Data.Tables;
 /// <summary>The offers made at the end of a stage, numbered from 1 without gaps.</summary>
 sealed class ExtraTableMgr(Run run) : TableMgr<int, ExtraTableMgr.ExtraBonusInfo>(run, File)
 {
-    public static TableFile<int, ExtraBonusInfo> File { get; } = TableFile.Of("Data/ExtraBonusTable", (ExtraBonusInfo row) => row.Index);
+    public static TableFile<int, ExtraBonusInfo> File { get; } =
+        TableFile.Of("Data/ExtraBonusTable", (ExtraBonusInfo row) => row.Index);
 
     public ExtraBonusInfo GetExtraBonusInfo(int index) => Find(index);
 
@@ -17,5 +18,18 @@ sealed class ExtraTableMgr(Run run) : TableMgr<int, ExtraTableMgr.ExtraBonusInfo
     /// <param name="ItemKind">1 gold, 10 potions, 20 stamina, 24, 30 and 40 the boosts, above 100 that item.</param>
     /// <param name="PriceTpye">0 an advertisement, 1 gold, 2 gems.</param>
     /// <param name="Prob">The highest roll from 1 to 100 that picks it for its place.</param>
-    public sealed record ExtraBonusInfo(int Index, int Pos, int Kind, string Name, string Dec, int ItemKind, string IconName, int Value, int PriceTpye, string Price, string PirceIcon, int Prob);
+    public sealed record ExtraBonusInfo(
+        int Index,
+        int Pos,
+        int Kind,
+        string Name,
+        string Dec,
+        int ItemKind,
+        string IconName,
+        int Value,
+        int PriceTpye,
+        string Price,
+        string PirceIcon,
+        int Prob
+    );
 }

@@ -5,7 +5,8 @@ namespace Emberlorn.Game.Data.Tables;
 /// <summary>The arena's missions.</summary>
 sealed class PVP_MissionTableMgr(Run run) : TableMgr<int, PVP_MissionTableMgr.ItemInfo>(run, File)
 {
-    public static TableFile<int, ItemInfo> File { get; } = TableFile.Of("Data/PVP_MissionTable", (ItemInfo row) => row.Index);
+    public static TableFile<int, ItemInfo> File { get; } =
+        TableFile.Of("Data/PVP_MissionTable", (ItemInfo row) => row.Index);
 
     public ItemInfo GetInfo(int index) => Find(index);
 

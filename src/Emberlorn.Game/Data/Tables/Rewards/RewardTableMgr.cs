@@ -5,7 +5,8 @@ namespace Emberlorn.Game.Data.Tables;
 /// <summary>Named lists of rewards.</summary>
 sealed class RewardTableMgr(Run run) : TableMgr<string, RewardTableMgr.RewardInfo>(run, File)
 {
-    public static TableFile<string, RewardInfo> File { get; } = TableFile.Of("Data/RewordTable", (RewardInfo row) => row.Index);
+    public static TableFile<string, RewardInfo> File { get; } =
+        TableFile.Of("Data/RewordTable", (RewardInfo row) => row.Index);
 
     public RewardInfo GetRewardInfo(string name) => Find(name);
 
