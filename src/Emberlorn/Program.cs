@@ -1,1 +1,53 @@
-return 0;
+using Emberlorn.Game;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Services;
+using Emberlorn.Platform.Storage;
+using Emberlorn.Window;
+using Microsoft.Extensions.Logging;
+
+try
+{
+    using var signals = new QuitSignals();
+    using var saves = new DiskSaveFolder(DiskSaveFolder.Locate(NativeWindow.Title, "EMBERLORN_SAVE_DIR"));
+    using var logs = LoggerFactory.Create(logging =>
+        logging
+            .AddSimpleConsole(format => format.SingleLine = true)
+            .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
+    );
+    var log = logs.CreateLogger(NativeWindow.Title);
+    var content = new ContentLibrary(ContentLibrary.FindFolder());
+    var icon = WindowIcon.PaintAsync(content);
+
+    using var window = NativeWindow.Open();
+    using var run = new Run(
+        new RunSetup
+        {
+            Catalog = GameCatalog.Create(),
+            Content = content,
+            SaveFolder = saves,
+            Services = new OutsideServices { Device = new DesktopDevice(), Clipboard = new SystemClipboard(log) },
+            Log = log,
+            Seed = TimeProvider.System.GetTimestamp(),
+            WindowSize = window.Size,
+        }
+    );
+    run.Scene.Load(SceneNames.Logo);
+
+    using var host = new Host(window, run);
+    window.Show(() =>
+    {
+        if (icon is { IsCompletedSuccessfully: true })
+        {
+            window.SetIcon(icon.Result);
+            icon = null;
+        }
+        host.Play();
+        return !signals.Received && !run.QuitRequested;
+    });
+    return 0;
+}
+catch (Exception refusal) when (refusal is NoDisplayException or SaveFolderInUseException or DirectoryNotFoundException)
+{
+    Console.Error.WriteLine($"{NativeWindow.Title} cannot start. {refusal.Message}");
+    return 1;
+}

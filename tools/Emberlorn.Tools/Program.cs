@@ -1,6 +1,6 @@
 using System.CommandLine;
+using Emberlorn.Tools.Gallery;
 using Emberlorn.Tools.Tables;
 
-var tools = new RootCommand("Tools for Emberlorn's developers.") { TablesCommand.Create() };
-
+var tools = new RootCommand("Tools for Emberlorn's developers.") { GalleryCommand.Create(), TablesCommand.Create() };
 return tools.Parse(args).Invoke();

@@ -73,6 +73,19 @@ public sealed class Sprite
             .EnsureInitialized(ref grown)
             .GetOrAdd(width, static (width, sprite) => sprite.Grow(width), this);
 
+    /// <summary>The sprite as pixels of straight RGBA, painted here and now.</summary>
+    public SKBitmap ToBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / Bounds.Width, height / Bounds.Height);
+        canvas.Translate(-Bounds.Min.X, Bounds.Max.Y);
+        Body?.Playback(canvas);
+        Trim?.Playback(canvas);
+        return bitmap;
+    }
+
     public override string ToString() => Name;
 
     internal static Box ToLocal(SKRect rect) =>

@@ -1,0 +1,78 @@
+using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics.Rendering;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Emberlorn.Drawing;
+
+/// <summary>Hands meshes to the graphics device.</summary>
+sealed class MeshRenderer(GraphicsDevice device) : IDisposable
+{
+    const int FewestQuads = 4096;
+
+    readonly SpriteEffect effect = new(device);
+    readonly VertexDeclaration layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
+        new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0)
+    );
+    DynamicVertexBuffer? vertices;
+    IndexBuffer? indices;
+
+    /// <summary>Draws a mesh into a part of the target, and black bars around it.</summary>
+    public void Draw(Mesh mesh, Box viewport)
+    {
+        device.Clear(ClearOptions.Target, Color.Black, 0, 0);
+        if (mesh.Batches.IsEmpty)
+            return;
+
+        var count = mesh.Vertices.Count;
+        if (vertices is null || vertices.VertexCount < count)
+            Grow(Math.Max(FewestQuads, count / 2));
+        vertices!.SetData(mesh.Vertices.Array, 0, count, SetDataOptions.Discard);
+
+        device.Viewport = new Viewport(
+            (int)viewport.Min.X,
+            (int)viewport.Min.Y,
+            (int)viewport.Width,
+            (int)viewport.Height
+        );
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
+        effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var batch in mesh.Batches)
+        {
+            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.Textures[0] = (Texture2D)batch.Texture;
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * 6, batch.Quads * 2);
+        }
+        device.Textures[0] = null;
+    }
+
+    public void Dispose()
+    {
+        ReleaseBuffers();
+        layout.Dispose();
+        effect.Dispose();
+    }
+
+    void Grow(int quads)
+    {
+        ReleaseBuffers();
+        int[] corners = [0, 1, 2, 0, 2, 3];
+        vertices = new DynamicVertexBuffer(device, layout, quads * 4, BufferUsage.WriteOnly);
+        indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, quads * 6, BufferUsage.WriteOnly);
+        indices.SetData([.. Enumerable.Range(0, quads * 6).Select(index => index / 6 * 4 + corners[index % 6])]);
+    }
+
+    void ReleaseBuffers()
+    {
+        device.SetVertexBuffer(null);
+        device.Indices = null;
+        vertices?.Dispose();
+        indices?.Dispose();
+    }
+}

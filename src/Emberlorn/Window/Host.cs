@@ -1,0 +1,51 @@
+using Emberlorn.Audio;
+using Emberlorn.Drawing;
+using Emberlorn.Platform;
+
+namespace Emberlorn.Window;
+
+/// <summary>Plays a run in a window, in real time.</summary>
+sealed class Host(NativeWindow window, Run run) : IDisposable
+{
+    static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
+
+    readonly WindowEvents events = new(window.Window, run.Input);
+    readonly SceneRenderer renderer = new(window.GraphicsDevice, run);
+    readonly AudioOutput? audio = AudioOutput.Open(run);
+    readonly FramePacer pacer = new(TimeProvider.System);
+    bool hadFocus = true;
+    bool wasMinimised;
+
+    /// <summary>Plays and draws the frames that are due, or else sleeps.</summary>
+    public void Play()
+    {
+        var frames = pacer.TakeDueFrames();
+        if (frames == 0)
+        {
+            // The turn ends here, so that the window gathers fresh input before the next frame.
+            Thread.Sleep(TimeSpan.FromTicks(Math.Max(pacer.Remaining.Ticks, Nap.Ticks)));
+            return;
+        }
+
+        if (hadFocus != events.HasFocus)
+            run.SetFocus(hadFocus = events.HasFocus);
+        if (wasMinimised != events.IsMinimised)
+            run.SetPaused(wasMinimised = events.IsMinimised);
+        if (!wasMinimised)
+        {
+            run.Screen.WindowSize = window.Size;
+            for (var i = 0; i < frames && !run.QuitRequested; i++)
+                run.Step();
+            if (run.Scene.Age > 0 && renderer.TryDraw())
+                window.Present();
+        }
+        audio?.Update(frames * GameTime.RealDelta);
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        renderer.Dispose();
+        events.Dispose();
+    }
+}
