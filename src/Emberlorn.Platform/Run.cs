@@ -5,6 +5,7 @@ using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 using Emberlorn.Platform.Tweens;
+using Emberlorn.Platform.Widgets;
 using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Platform;
@@ -31,11 +32,13 @@ public sealed class Run : IDisposable
         Routines = new(Time, Misses);
         Physics = new(Time, Hooks);
         Tweens = new(Time, Misses);
+        Pointer = new(this);
     }
 
     public Scene Scene { get; }
     public GameTime Time { get; } = new();
     public InputState Input { get; } = new();
+    public PointerRouter Pointer { get; }
     public Screen Screen { get; }
     public RandomSource Random { get; }
     public Clocks Clocks { get; }
@@ -54,6 +57,7 @@ public sealed class Run : IDisposable
     internal Scheduler Routines { get; }
     internal PhysicsWorld Physics { get; }
     internal Tweener Tweens { get; }
+    internal ChangedLabels Labels { get; } = new();
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use by a constructor that takes the run or nothing.</summary>
     public T Get<T>()
@@ -73,6 +77,7 @@ public sealed class Run : IDisposable
     {
         Time.Advance();
         Input.BeginFrame();
+        Pointer.Step();
         Physics.CatchUp();
         Hooks.RunFirstFrames();
         Hooks.Run(Hook.Frame);
@@ -80,6 +85,7 @@ public sealed class Run : IDisposable
         Tweens.Step();
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.LateFrame);
+        Labels.Check();
         Scene.EndFrame();
         Settings.FlushWhenDue(Time.RealNow);
     }

@@ -19,7 +19,11 @@ sealed class LocalizeMgr(Run run)
     public static string FileOf(string code) => CSVParser.FileOf("Data/TEXT_" + code);
 
     /// <summary>Loads the texts of the current language, or the English ones if it has no file.</summary>
-    public void Init() => table = Load();
+    public void Init()
+    {
+        table = Load();
+        Reloaded?.Invoke();
+    }
 
     public string GetText(string? key)
     {

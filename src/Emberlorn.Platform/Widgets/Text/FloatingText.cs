@@ -1,0 +1,123 @@
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Tweens;
+
+namespace Emberlorn.Platform.Widgets;
+
+/// <summary>Lines that pop up over its object, rise and fade, in game time. Adding one allocates nothing.</summary>
+public sealed class FloatingText : Renderer
+{
+    const int MostLines = 8;
+    const int LongestLine = 32;
+    const float PopSeconds = 0.14f;
+    const float PopScale = 1.7f;
+    const float RiseSeconds = 0.75f;
+    const float Rise = 64;
+    const float FadesFrom = 0.55f;
+    const float Scatter = 16;
+    static readonly Colour Outline = new(0.05f, 0.03f, 0.04f);
+
+    readonly Line[] lines = [.. Enumerable.Range(0, MostLines).Select(_ => new Line())];
+    int added;
+    int showing;
+
+    /// <summary>The texts that show now.</summary>
+    public IEnumerable<string> Showing => lines.Where(line => line.Shows).Select(line => line.Text.ToString());
+
+    /// <summary>
+    /// Adds a line that stays for a while before it rises. A <paramref name="mark"/>, a child of this object, shows
+    /// above the line and is hidden with it. With too many lines, the oldest goes.
+    /// </summary>
+    public void Add(ReadOnlySpan<char> text, Colour colour, float stay, SceneObject? mark, float fontSize)
+    {
+        var line = lines[added % MostLines];
+        Remove(line);
+        line.Length = Math.Min(text.Length, LongestLine);
+        text[..line.Length].CopyTo(line.Buffer);
+        (line.Colour, line.Stay, line.Mark, line.FontSize) = (colour, stay, mark, fontSize);
+        (line.Shows, line.Age, line.Place) = (true, 0, new(showing == 0 ? 0 : (added % 3 - 1) * Scatter, 0));
+        added++;
+        showing++;
+        mark?.Active = true;
+        Arrange();
+    }
+
+    public void Clear()
+    {
+        foreach (var line in lines)
+            Remove(line);
+    }
+
+    public override void Draw(DrawList list)
+    {
+        for (var i = 0; i < MostLines; i++)
+        {
+            var line = lines[(added + i) % MostLines];
+            if (!line.Shows)
+                continue;
+            var world = Matrix3x2.CreateScale(line.Scale) * Matrix3x2.CreateTranslation(line.Place) * Object.World;
+            var pen = new Vector2(-Font.Bold.Measure(line.Text, line.FontSize) / 2, 0);
+            list.Text(Font.Bold, line.Text, world, pen, line.FontSize, line.Colour.Faded(line.Alpha), Outline);
+        }
+    }
+
+    protected internal override void OnDisable() => Clear();
+
+    protected internal override void OnFrame()
+    {
+        if (showing == 0)
+            return;
+        foreach (var line in lines)
+            if (line.Shows && (line.Age += Time.Delta) >= line.Stay + RiseSeconds)
+                Remove(line);
+        Arrange();
+    }
+
+    /// <summary>Lifts each line by its age, and clear of the newer one below it.</summary>
+    void Arrange()
+    {
+        var floor = 0f;
+        for (var i = MostLines - 1; i >= 0; i--)
+        {
+            var line = lines[(added + i) % MostLines];
+            if (!line.Shows)
+                continue;
+            line.Place.Y = Math.Max(floor, Rise * Ease.QuadOut.At(line.Progress));
+            floor = line.Place.Y + (line.Length > 0 ? line.FontSize * 0.85f : 0);
+            if (!line.Mark.Exists())
+                continue;
+            var height = line.Mark.Find<Widget>() is { Height: > 0 } widget ? widget.Height : line.FontSize;
+            line.Mark.LocalPosition = new(line.Place.X, floor + height / 2, 0);
+            line.Mark.LocalScale = new(line.Scale);
+            line.Mark.Alpha = line.Alpha;
+            floor += height;
+        }
+    }
+
+    void Remove(Line line)
+    {
+        if (!line.Shows)
+            return;
+        showing--;
+        line.Mark?.Active = false;
+        (line.Shows, line.Mark) = (false, null);
+    }
+
+    sealed class Line
+    {
+        public readonly char[] Buffer = new char[LongestLine];
+        public int Length;
+        public bool Shows;
+        public Colour Colour;
+        public float Stay;
+        public float FontSize;
+        public float Age;
+        public Vector2 Place;
+        public SceneObject? Mark;
+
+        public ReadOnlySpan<char> Text => Buffer.AsSpan(0, Length);
+        public float Progress => (Age - Stay) / RiseSeconds;
+        public float Scale => float.Lerp(PopScale, 1, Ease.QuadOut.At(Age / PopSeconds));
+        public float Alpha => 1 - Ease.Linear.At((Progress - FadesFrom) / (1 - FadesFrom));
+    }
+}
