@@ -15,15 +15,31 @@ static class Controls
     public static readonly ButtonKind Danger = new("Ui_Button_Danger", Palette.Parchment);
 
     /// <summary>A button with the child "Label", which shows the text of a key if there is one.</summary>
-    public static Node Button(string name, string? key, ButtonKind? kind = null, float width = 200, float height = 60) =>
-        BlankButton(name, width, height, kind).Add(Caption("Label", kind, Math.Clamp(height * 0.4f, 18, 38)).Says(key).Fill(14, 6));
+    public static Node Button(
+        string name,
+        string? key,
+        ButtonKind? kind = null,
+        float width = 200,
+        float height = 60
+    ) =>
+        BlankButton(name, width, height, kind)
+            .Add(Caption("Label", kind, Math.Clamp(height * 0.4f, 18, 38)).Says(key).Fill(14, 6));
 
     /// <summary>A button's plate, for contents of your own.</summary>
     public static Node BlankButton(string name, float width, float height, ButtonKind? kind = null) =>
-        Image(name, (kind ?? Plain).Sprite, width, height).Set<Image>(face => face.OffSpriteName = "Ui_Button_Off").AsButton();
+        Image(name, (kind ?? Plain).Sprite, width, height)
+            .Set<Image>(face => face.OffSpriteName = "Ui_Button_Off")
+            .AsButton();
 
     /// <summary>A button with a currency's "Icon" and "Label_Price", under a "Label" if it has a key.</summary>
-    public static Node PriceButton(string name, string? key, string currencyIcon, ButtonKind? kind = null, float width = 200, float height = 72)
+    public static Node PriceButton(
+        string name,
+        string? key,
+        string currencyIcon,
+        ButtonKind? kind = null,
+        float width = 200,
+        float height = 72
+    )
     {
         var price = Row(2, Icon("Icon", currencyIcon, 30), Caption("Label_Price", kind, 21).Size(width - 72, 28));
         return BlankButton(name, width, height, kind)
@@ -42,14 +58,17 @@ static class Controls
             .AsButton()
             .Add(Icon("Icon", icon, size * (isGlyph ? 0.5f : 0.7f)));
         return key is { } shortcut
-            ? button.Set<Button>(look => look.Shortcut = shortcut).Add(KeyCap(shortcut).Dock(Side.Bottom, 0, 1).Depth(1))
+            ? button.Set<Button>(look => look.Shortcut = shortcut).Add(KeyCap(shortcut).Dock(Side.Bottom, 0, 1))
             : button;
     }
 
     /// <summary>A round button with a "Label" beneath it, for the menus around a scene.</summary>
     public static Node MenuButton(string name, string icon, string? key, float size = 84, float labelWidth = 124) =>
         RoundButton(name, icon, size)
-            .Add(Text("Label", key, Styles.Outlined with { Size = 18, Wraps = false }, labelWidth, 26).Dock(Side.Bottom, 0, -6));
+            .Add(
+                Text("Label", key, Styles.Outlined with { Size = 18, Wraps = false }, labelWidth, 26)
+                    .Dock(Side.Bottom, 0, -6)
+            );
 
     public static Node KeyCap(Key key)
     {

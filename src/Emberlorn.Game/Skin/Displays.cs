@@ -13,7 +13,8 @@ static class Displays
         Image(name, "Ui_Bar", width, height)
             .Add(
                 Image(fillName, "Ui_Bar_Fill").Tint(colour).Fill(4, 4),
-                Label("Label", Styles.Outlined with { Size = Math.Clamp(height * 0.6f, 14, 22), Wraps = false }, 0, 0).Fill(8, -4)
+                Label("Label", Styles.Outlined with { Size = Math.Clamp(height * 0.6f, 14, 22), Wraps = false }, 0, 0)
+                    .Fill(8, -4)
             )
             .With(made => new Slider(made.ImageAt(fillName)));
 
@@ -31,8 +32,14 @@ static class Displays
             name,
             width,
             height,
-            Text("Label_Name", key, Styles.Small, width * 0.56f - 14, height).Align(Side.Left).Pivot(Side.Left).Dock(Side.Left, 14),
-            Label("Label", Styles.Value with { Size = 20 }, width * 0.44f - 18, height).Align(Side.Right).Pivot(Side.Right).Dock(Side.Right, -14)
+            Text("Label_Name", key, Styles.Small, width * 0.56f - 14, height)
+                .Align(Side.Left)
+                .Pivot(Side.Left)
+                .Dock(Side.Left, 14),
+            Label("Label", Styles.Value with { Size = 20 }, width * 0.44f - 18, height)
+                .Align(Side.Right)
+                .Pivot(Side.Right)
+                .Dock(Side.Right, -14)
         );
 
     /// <summary>An empty item cell with a <see cref="CellLook"/>: "Glow", "Frame", "Icon", "Stars" and "level".</summary>
@@ -43,7 +50,9 @@ static class Displays
                 Image("Frame", "Ui_Cell_Frame").Fill().Tint(Colour.Clear),
                 Icon("Icon", "", size * 0.76f).At(0, size * 0.03f),
                 StarStrip("Stars", size * 0.155f).Dock(Side.Bottom, 0, size * 0.14f),
-                Label("level", Styles.Outlined with { Size = Math.Max(14, size * 0.18f) }, 0, 0).Align(Side.TopRight).Fill(7, 4)
+                Label("level", Styles.Outlined with { Size = Math.Max(14, size * 0.18f) }, 0, 0)
+                    .Align(Side.TopRight)
+                    .Fill(7, 4)
             )
             .With(() => new CellLook());
 

@@ -55,7 +55,8 @@ static class Frames
     public static Node Shade(string name, Colour colour, float width, float height) =>
         Image(name, "Ui_Fade", width, height).Tint(colour);
 
-    public static Node Halo(string name, Colour colour, float size) => Image(name, "Ui_Glow", size, size).Tint(colour).Additive();
+    public static Node Halo(string name, Colour colour, float size) =>
+        Image(name, "Ui_Glow", size, size).Tint(colour).Additive();
 
     /// <summary>Turning beams of light, behind something won.</summary>
     public static Node Sunburst(string name, Colour colour, float size) =>
@@ -65,7 +66,8 @@ static class Frames
     public static Node Highlight(string name, float width, float height) =>
         Image(name, "Ui_Selection", width, height).Tint(Palette.Gold);
 
-    public static Node Divider(float width) => Image("Divider", "Ui_Divider", width, 12).Add(Image("Gem", "Ui_Gem", 14, 14));
+    public static Node Divider(float width) =>
+        Image("Divider", "Ui_Divider", width, 12).Add(Image("Gem", "Ui_Gem", 14, 14));
 
     /// <summary>A heading on a crimson banner: the objects "Banner" and "Label_Title".</summary>
     public static Node Banner(string? key, float width) =>
@@ -84,10 +86,24 @@ static class Frames
     /// A hidden, modal window that the back key closes. Its children are "Backdrop", "Shadow", "Window", a
     /// <see cref="Banner"/> unless the title is null (empty leaves it for code to write), and then those given.
     /// </summary>
-    public static Node PopUp(string name, string? title, (float Width, float Height) size, params ReadOnlySpan<Node> children) =>
-        Panel(name, Veil("Backdrop"), Image("Shadow", "Ui_Shadow").Fill(-34, -34).At(0, -8), Window("Window", 0, 0).Fill())
+    public static Node PopUp(
+        string name,
+        string? title,
+        (float Width, float Height) size,
+        params ReadOnlySpan<Node> children
+    ) =>
+        Panel(
+                name,
+                Veil("Backdrop"),
+                Image("Shadow", "Ui_Shadow").Fill(-34, -34).At(0, -8),
+                Window("Window", 0, 0).Fill()
+            )
             .Size(size.Width, size.Height)
-            .Add(title is null ? Many() : Banner(title == "" ? null : title, Math.Min(size.Width - 130, 460)).Dock(Side.Top, 0, -4))
+            .Add(
+                title is null
+                    ? Many()
+                    : Banner(title == "" ? null : title, Math.Min(size.Width - 130, 460)).Dock(Side.Top, 0, -4)
+            )
             .Add(children)
             .Tag(PopUpTag)
             .PopsIn()

@@ -18,5 +18,6 @@ public enum Side
 public static class Sides
 {
     /// <summary>The way from the middle of a box of this size to that side.</summary>
-    public static Vector2 Of(this Side side, Vector2 size) => new Vector2((int)side % 3 - 1, 1 - (int)side / 3) * size / 2;
+    public static Vector2 Of(this Side side, Vector2 size) =>
+        new Vector2((int)side % 3 - 1, 1 - (int)side / 3) * size / 2;
 }

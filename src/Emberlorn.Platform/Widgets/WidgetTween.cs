@@ -34,7 +34,7 @@ public sealed class WidgetTween(TweenChannel channel) : Component
     public Vector4 To { get; set; }
     public float Seconds { get; set; }
     public Ease Ease { get; set; }
-    public TweenRepeat Repeat { get; set; }
+    public TweenRepeat Repeats { get; set; }
 
     /// <summary>Whether it plays from its start each time its object is shown.</summary>
     public bool PlaysWhenShown { get; init; }
@@ -69,13 +69,13 @@ public sealed class WidgetTween(TweenChannel channel) : Component
             start = From ?? Read();
 
         var seconds = (double)frames / GameTime.FramesPerSecond;
-        if (Repeat == TweenRepeat.Once && seconds + GameTime.Tolerance >= Seconds)
+        if (Repeats == TweenRepeat.Once && seconds + GameTime.Tolerance >= Seconds)
         {
             Finish();
             return;
         }
         var laps = seconds / Seconds;
-        var share = Repeat == TweenRepeat.PingPong ? 1 - Math.Abs(laps % 2 - 1) : laps % 1;
+        var share = Repeats == TweenRepeat.PingPong ? 1 - Math.Abs(laps % 2 - 1) : laps % 1;
         Write(start + (To - start) * Ease.At((float)share));
     }
 

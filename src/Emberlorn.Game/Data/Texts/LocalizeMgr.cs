@@ -13,6 +13,9 @@ sealed class LocalizeMgr(Run run)
 
     TextTable? table;
 
+    /// <summary>Raised after <see cref="Init"/>.</summary>
+    public event Action? Reloaded;
+
     /// <summary>The code of the language chosen at the last load.</summary>
     public string LOCAL_INDEX { get; private set; } = "";
 

@@ -14,11 +14,13 @@ public static class Layout
     /// <summary>A node for each number from 1 to <paramref name="count"/>.</summary>
     public static Node[] Numbered(int count, Func<int, Node> make) => [.. Enumerable.Range(1, count).Select(make)];
 
-    public static Node Panel(string name, params ReadOnlySpan<Node> children) => Group(name, children).With(() => new Panel());
+    public static Node Panel(string name, params ReadOnlySpan<Node> children) =>
+        Group(name, children).With(() => new Panel());
 
     /// <summary>An interface camera that shows its children. A higher depth is drawn later and takes clicks first.</summary>
     public static Node View(string name, int depth, params ReadOnlySpan<Node> children) =>
-        Group(name, children).With(made => new InterfaceCamera(made.Add(new Camera(Projection.Interface) { Depth = depth })));
+        Group(name, children)
+            .With(made => new InterfaceCamera(made.Add(new Camera(Projection.Interface) { Depth = depth })));
 
     /// <summary>A sprite over a box; without a size, at its own.</summary>
     public static Node Image(string name, string sprite, float width = 0, float height = 0) =>
@@ -45,7 +47,13 @@ public static class Layout
         Scrolling(Group(name, children).Size(width, height), horizontal: true);
 
     /// <summary>An object that lines up the cells which code adds to it, centred in its parent.</summary>
-    public static Node CellGrid(string name, int columns, float cellWidth, float cellHeight, params ReadOnlySpan<Node> cells) =>
+    public static Node CellGrid(
+        string name,
+        int columns,
+        float cellWidth,
+        float cellHeight,
+        params ReadOnlySpan<Node> cells
+    ) =>
         Group(name, cells)
             .At(-(columns - 1) * cellWidth / 2, 0)
             .With(() => new Grid { Columns = columns, CellSize = new(cellWidth, cellHeight) });
@@ -61,7 +69,10 @@ public static class Layout
     {
         var cell = children.Select(child => child.Extent).Aggregate(Vector2.Max);
         var padded = children.Chunk(columns).Select(row => row.Concat(Enumerable.Repeat(Many(), columns - row.Length)));
-        return Column(gap, [.. padded.Select(row => Row(gap, [.. row.Select(child => Many(child.Centred()).Size(cell.X, cell.Y))]))]);
+        return Column(
+            gap,
+            [.. padded.Select(row => Row(gap, [.. row.Select(child => Many(child.Centred()).Size(cell.X, cell.Y))]))]
+        );
     }
 
     /// <summary>Empty room in a row or column.</summary>
@@ -79,7 +90,12 @@ public static class Layout
         foreach (var child in children)
         {
             var own = Vector2.Dot(child.Extent, along);
-            slots.Add(Many(child.Centred()).Size(child.Extent.X, child.Extent.Y) with { Position = way * (reached + own / 2) });
+            slots.Add(
+                Many(child.Centred()).Size(child.Extent.X, child.Extent.Y) with
+                {
+                    Position = way * (reached + own / 2),
+                }
+            );
             reached += own + gap;
         }
         var extent = along * length + (Vector2.One - along) * largest;

@@ -44,7 +44,10 @@ public sealed record Node
     /// <summary>Changes the child of that name, for adjusting a ready-made piece.</summary>
     public Node Edit(string child, Func<Node, Node> change) =>
         Children.FirstOrDefault(node => node.Name == child) is { } found
-            ? this with { Children = Children.Replace(found, change(found), ReferenceEqualityComparer.Instance) }
+            ? this with
+            {
+                Children = Children.Replace(found, change(found), ReferenceEqualityComparer.Instance),
+            }
             : throw new MissException(MissKind.Child, $"{Name}/{child}");
 
     /// <summary>Adds a component, made once the children exist.</summary>
@@ -79,7 +82,8 @@ public sealed record Node
     /// <summary>This node with its box centred on its place, whatever its pivot.</summary>
     internal Node Centred() => this with { Position = Position + Origin.Of(Extent) };
 
-    string RootName => Name ?? throw new InvalidOperationException("A row or column needs a name to be built by itself.");
+    string RootName =>
+        Name ?? throw new InvalidOperationException("A row or column needs a name to be built by itself.");
 
     void Furnish(SceneObject target)
     {

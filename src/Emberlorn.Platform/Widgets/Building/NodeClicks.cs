@@ -6,7 +6,14 @@ public static class NodeClicks
     extension(Node node)
     {
         /// <summary>Calls a handler on the target, which takes a <see cref="ButtonMessageArgs"/> or nothing.</summary>
-        public Node OnClick(MessageTarget target, string handler, int number = 0, int number2 = 0, int number3 = 0, string text = "") =>
+        public Node OnClick(
+            MessageTarget target,
+            string handler,
+            int number = 0,
+            int number2 = 0,
+            int number3 = 0,
+            string text = ""
+        ) =>
             node.On(Trigger.OnClick, target, handler, number)
                 .Do(made =>
                 {
@@ -15,15 +22,32 @@ public static class NodeClicks
                 });
 
         /// <summary>Calls a handler as soon as the button goes down.</summary>
-        public Node OnPress(MessageTarget target, string handler, int number = 0) => node.On(Trigger.OnPress, target, handler, number);
+        public Node OnPress(MessageTarget target, string handler, int number = 0) =>
+            node.On(Trigger.OnPress, target, handler, number);
 
         /// <summary>Calls a handler again and again while the button is held.</summary>
         public Node OnHold(MessageTarget target, string handler, int number = 0) =>
-            node.AsButton().With(() => new ButtonMessageTooltip { target = target, functionName = handler, Parameters = number });
+            node.AsButton()
+                .With(() =>
+                    new ButtonMessageTooltip
+                    {
+                        target = target,
+                        functionName = handler,
+                        Parameters = number,
+                    }
+                );
 
         public Node On(Trigger trigger, MessageTarget target, string handler, int number = 0) =>
             node.AsButton()
-                .With(() => new ButtonMessage { trigger = trigger, target = target, functionName = handler, Parameters = number });
+                .With(() =>
+                    new ButtonMessage
+                    {
+                        trigger = trigger,
+                        target = target,
+                        functionName = handler,
+                        Parameters = number,
+                    }
+                );
 
         /// <summary>Gives the node hover, press and disabled looks, unless it has a hit area already.</summary>
         public Node AsButton() => WithHitArea(node, () => new Button());
@@ -39,9 +63,11 @@ public static class NodeClicks
     }
 
     static Node WithHitArea(Node node, Func<HitArea> make) =>
-        node.Then((made, built) =>
-        {
-            if (made.Find<HitArea>() is null)
-                built.Attach(made, make());
-        });
+        node.Then(
+            (made, built) =>
+            {
+                if (made.Find<HitArea>() is null)
+                    built.Attach(made, make());
+            }
+        );
 }

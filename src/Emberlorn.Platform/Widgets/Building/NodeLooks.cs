@@ -29,7 +29,8 @@ public static class NodeLooks
         public Node Depth(int depth) => node.Do(made => PanelOf(made).Depth = depth);
 
         /// <summary>Hides whatever of its children lies outside the node's box.</summary>
-        public Node Clipped() => node.Then((made, built) => PanelOf(made).Clip = Box.Around(Vector2.Zero, built.Extent));
+        public Node Clipped() =>
+            node.Then((made, built) => PanelOf(made).Clip = Box.Around(Vector2.Zero, built.Extent));
 
         /// <summary>Counts the place from a side of the screen, at any aspect. The parent should stand at the screen's middle.</summary>
         public Node Anchor(Side side, float x = 0, float y = 0) => Anchored(node.At(x, y), side, Vector2.Zero);
@@ -41,7 +42,8 @@ public static class NodeLooks
         public Node FullScreen() => Anchored(node.Size(0, 0), Side.Centre, Vector2.One);
 
         /// <summary>Shows only a share of the node's image.</summary>
-        public Node Filled(FillKind kind, float amount) => node.Set<Image>(image => (image.FillKind, image.FillAmount) = (kind, amount));
+        public Node Filled(FillKind kind, float amount) =>
+            node.Set<Image>(image => (image.FillKind, image.FillAmount) = (kind, amount));
 
         /// <summary>Where in its box the text of the node's label stands.</summary>
         public Node Align(Side side) => node.Set<Label>(label => label.Style = label.Style with { Align = side });

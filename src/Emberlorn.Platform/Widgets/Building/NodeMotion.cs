@@ -19,7 +19,14 @@ public static class NodeMotion
             node.With(made =>
             {
                 var home = new Vector4(made.LocalPosition, 0);
-                return Tween(TweenChannel.Position, home + new Vector4(x, y, 0, 0), home, seconds, ease, TweenRepeat.Once);
+                return Tween(
+                    TweenChannel.Position,
+                    home + new Vector4(x, y, 0, 0),
+                    home,
+                    seconds,
+                    ease,
+                    TweenRepeat.Once
+                );
             });
 
         /// <summary>Swings that far from its place and back, for ever.</summary>
@@ -27,10 +34,18 @@ public static class NodeMotion
             node.With(made =>
             {
                 var home = new Vector4(made.LocalPosition, 0);
-                return Tween(TweenChannel.Position, home, home + new Vector4(x, y, 0, 0), seconds, Ease.SineInOut, TweenRepeat.PingPong);
+                return Tween(
+                    TweenChannel.Position,
+                    home,
+                    home + new Vector4(x, y, 0, 0),
+                    seconds,
+                    Ease.SineInOut,
+                    TweenRepeat.PingPong
+                );
             });
 
-        public Node Blinks(float lowAlpha, float seconds) => Swings(node, TweenChannel.Alpha, new(1), new(lowAlpha), seconds);
+        public Node Blinks(float lowAlpha, float seconds) =>
+            Swings(node, TweenChannel.Alpha, new(1), new(lowAlpha), seconds);
 
         public Node Throbs(float scale, float seconds) => Swings(node, TweenChannel.Scale, new(1), new(scale), seconds);
 
@@ -39,23 +54,43 @@ public static class NodeMotion
 
         /// <summary>Turns for ever, clockwise unless told otherwise.</summary>
         public Node Spins(float secondsPerTurn, bool clockwise = true) =>
-            node.Plays(TweenChannel.Rotation, new(0), new(clockwise ? -360 : 360), secondsPerTurn, Ease.Linear, TweenRepeat.Loop);
+            node.Plays(
+                TweenChannel.Rotation,
+                new(0),
+                new(clockwise ? -360 : 360),
+                secondsPerTurn,
+                Ease.Linear,
+                TweenRepeat.Loop
+            );
 
-        public Node Plays(TweenChannel channel, Vector4 from, Vector4 to, float seconds, Ease ease, TweenRepeat repeat = TweenRepeat.Once) =>
-            node.With(() => Tween(channel, from, to, seconds, ease, repeat));
+        public Node Plays(
+            TweenChannel channel,
+            Vector4 from,
+            Vector4 to,
+            float seconds,
+            Ease ease,
+            TweenRepeat repeat = TweenRepeat.Once
+        ) => node.With(() => Tween(channel, from, to, seconds, ease, repeat));
     }
 
     static Node Swings(Node node, TweenChannel channel, Vector4 from, Vector4 to, float seconds) =>
         node.Plays(channel, from, to, seconds, Ease.SineInOut, TweenRepeat.PingPong);
 
-    static Component Tween(TweenChannel channel, Vector4 from, Vector4 to, float seconds, Ease ease, TweenRepeat repeat) =>
+    static Component Tween(
+        TweenChannel channel,
+        Vector4 from,
+        Vector4 to,
+        float seconds,
+        Ease ease,
+        TweenRepeat repeat
+    ) =>
         new WidgetTween(channel)
         {
             From = from,
             To = to,
             Seconds = seconds,
             Ease = ease,
-            Repeat = repeat,
+            Repeats = repeat,
             PlaysWhenShown = true,
         };
 }

@@ -29,7 +29,8 @@ public class ButtonMessage : Component, IPointerListener
     public int Parameters4 { get; set; }
     public string strParameters { get; set; } = "";
 
-    protected virtual ButtonMessageArgs Args => new(Object, Parameters, strParameters, Parameters2, Parameters3, Parameters4);
+    protected virtual ButtonMessageArgs Args =>
+        new(Object, Parameters, strParameters, Parameters2, Parameters3, Parameters4);
 
     public void Send()
     {

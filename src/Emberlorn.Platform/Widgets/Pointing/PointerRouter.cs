@@ -120,7 +120,8 @@ public sealed class PointerRouter(Run run)
             ? part.Object.ToLocal(view.Camera.ScreenToWorld(windowPoint)).AsVector2()
             : default;
 
-    void Tell(HitArea? area, Action<IPointerListener> news) => Tell(area, news, static (listener, call) => call(listener));
+    void Tell(HitArea? area, Action<IPointerListener> news) =>
+        Tell(area, news, static (listener, call) => call(listener));
 
     void Tell<T>(HitArea? area, T detail, Action<IPointerListener, T> news)
     {

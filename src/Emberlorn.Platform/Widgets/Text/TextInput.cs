@@ -61,5 +61,6 @@ public sealed class TextInput(Label label) : Component, IPointerListener
     }
 
     static bool IsPrintable(Rune key) =>
-        Rune.GetUnicodeCategory(key) is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.OtherNotAssigned);
+        Rune.GetUnicodeCategory(key)
+            is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.OtherNotAssigned);
 }
