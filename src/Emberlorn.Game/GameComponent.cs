@@ -1,6 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Platform.Audio;
 using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game;
@@ -30,11 +31,24 @@ abstract class GameComponent : Component
     protected StageTableMgr StageTableMgr => Run.Get<StageTableMgr>();
     protected TowerDungeonTableMgr TowerDungeonTableMgr => Run.Get<TowerDungeonTableMgr>();
     protected TreasureTableMgr TreasureTableMgr => Run.Get<TreasureTableMgr>();
+    protected ItemDataMgr ItemDataMgr => Run.Get<ItemDataMgr>();
+    protected ItemActions ItemActions => Run.Get<ItemActions>();
+    protected HeroCalculateMgr HeroCalculateMgr => Run.Get<HeroCalculateMgr>();
+    protected HeroStatusData HeroStatusData => Run.Get<HeroStatusData>();
+    protected TotalOptionStatus TotalOptionStatus => Run.Get<TotalOptionStatus>();
+    protected TreasureDataMgr TreasureDataMgr => Run.Get<TreasureDataMgr>();
+    protected TreasureGachaMgr TreasureGachaMgr => Run.Get<TreasureGachaMgr>();
+    protected RandomOptionMgr RandomOptionMgr => Run.Get<RandomOptionMgr>();
+    protected GachaGenMgr GachaGenMgr => Run.Get<GachaGenMgr>();
+    protected DropItemCalculateMgr DropItemCalculateMgr => Run.Get<DropItemCalculateMgr>();
+    protected ExtraBonusInfoMgr ExtraBonusInfoMgr => Run.Get<ExtraBonusInfoMgr>();
+    protected SkillInfo SkillInfo => Run.Get<SkillInfo>();
 
     protected BuildSettings BuildSettings => Run.Get<BuildSettings>();
     protected SoundManager Sound => Run.Get<SoundManager>();
     protected DataMgr DataMgr => Run.Get<DataMgr>();
     protected LocalizeMgr LocalizeMgr => Run.Get<LocalizeMgr>();
+    protected TutorialDataMgr TutorialDataMgr => Run.Get<TutorialDataMgr>();
     protected Overlay Overlay => Run.Get<Overlay>();
     protected AppleGameCenter AppleGameCenter => Run.Get<AppleGameCenter>();
     protected StaminaRechageMgr StaminaRechageMgr => Run.Get<StaminaRechageMgr>();

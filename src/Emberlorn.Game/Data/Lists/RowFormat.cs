@@ -76,8 +76,8 @@ sealed class RowCells(IEnumerable<string> texts)
     public int Int() => Invariant.Int(left.Dequeue()) ?? throw new FormatException("Not a whole number.");
 
     // Older versions wrote fractions with the device's decimal separator. They never grouped digits.
-    public float Float() =>
-        Invariant.Float(left.Dequeue().Replace(',', '.')) ?? throw new FormatException("Not a number.");
+    // A bonus that does not read is lost alone, instead of taking every item of the list with it.
+    public float Float() => Invariant.Float(left.Dequeue().Replace(',', '.')) ?? 0;
 
     public float[] Floats(int count) => [.. Enumerable.Range(0, count).Select(_ => Float())];
 

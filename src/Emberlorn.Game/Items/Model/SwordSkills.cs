@@ -1,0 +1,31 @@
+namespace Emberlorn.Game.Items;
+
+/// <summary>The skill identifiers in a sword's four skill slots; 0 for an empty slot.</summary>
+readonly record struct SwordSkills(int Skill1, int Skill2, int Skill3, int Skill4)
+{
+    public const int Slots = 4;
+
+    /// <summary>The skill in slot 1 to 4.</summary>
+    public int InSlot(int slot) =>
+        slot switch
+        {
+            1 => Skill1,
+            2 => Skill2,
+            3 => Skill3,
+            4 => Skill4,
+            _ => 0,
+        };
+
+    /// <summary>These skills with slot 1 to 4 replaced; any other slot changes nothing.</summary>
+    public SwordSkills With(int slot, int skill) =>
+        slot switch
+        {
+            1 => this with { Skill1 = skill },
+            2 => this with { Skill2 = skill },
+            3 => this with { Skill3 = skill },
+            4 => this with { Skill4 = skill },
+            _ => this,
+        };
+
+    public int[] ToArray() => [Skill1, Skill2, Skill3, Skill4];
+}
