@@ -1,7 +1,7 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Platform.Audio;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game;

@@ -22,7 +22,9 @@ static class OptionTexts
         /// <summary>A line for each option and each wing bonus of a roll, every one ending in a line break.</summary>
         public IEnumerable<string> OptionLines(int itemIndex, OptionRoll roll)
         {
-            var lines = roll.Options.Carried.Select(option => roller.OptionLine(itemIndex, option, roll.Options[option]));
+            var lines = roll.Options.Carried.Select(option =>
+                roller.OptionLine(itemIndex, option, roll.Options[option])
+            );
             var isWing = roller.Run.Get<DataMgr>().Definition(itemIndex).Slot == EquipSlot.Wing;
             return isWing ? lines.Concat(roller.WingLines(itemIndex, roll.Wing)) : lines;
         }
@@ -50,7 +52,13 @@ static class OptionTexts
 
             yield return Line("Wing_AddHp", (bonus.Hp * 100).Rounded(), PercentMin, PercentMax, "%");
             yield return Line("Wing_AddAtk", (bonus.Atk * 100).Rounded(), PercentMin, PercentMax, "%");
-            yield return Line("Wing_AddTime", bonus.KeepTime.Rounded(1), WingBonus.KeepTimeMin, WingBonus.KeepTimeMax, roller.Text("UI_SECOND"));
+            yield return Line(
+                "Wing_AddTime",
+                bonus.KeepTime.Rounded(1),
+                WingBonus.KeepTimeMin,
+                WingBonus.KeepTimeMax,
+                roller.Text("UI_SECOND")
+            );
             if (WingBonus.SpecialOf(wing) is var special and not WingSpecial.None)
                 yield return $"{Special}{roller.Text($"Wing_Add{special}")}{Dim} \n";
 

@@ -22,7 +22,11 @@ sealed record Outfit(IReadOnlyList<WornSprite> Sprites, WornSprite? Glow = null,
         {
             EquipSlot.Sword => new(Part(item.Path1, "SwordSp", item.Img1), SwordGlow(), $"{item.Path1}/Atk3_Fx"),
             EquipSlot.Helmet => new(Part(item.Path1, "Head", item.Img1)),
-            EquipSlot.Armor => new([.. Part(item.Path1, "Shoulder_01", item.Img1), .. Part(item.Path2, "Shoulder_02", item.Img2), .. Part(item.Path3, "Arm01_L", item.Img3)]),
+            EquipSlot.Armor => new([
+                .. Part(item.Path1, "Shoulder_01", item.Img1),
+                .. Part(item.Path2, "Shoulder_02", item.Img2),
+                .. Part(item.Path3, "Arm01_L", item.Img3),
+            ]),
             _ => new([]),
         };
 

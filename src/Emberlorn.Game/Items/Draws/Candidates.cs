@@ -15,7 +15,8 @@ sealed class Candidates(IEnumerable<Row> rows)
             .Range(1, GachaOdds.MaxTier)
             .OrderBy(other => Math.Abs(other - tier))
             .Select(search)
-            .FirstOrDefault(found => found.Count > 0) ?? [];
+            .FirstOrDefault(found => found.Count > 0)
+        ?? [];
 
     public List<int> ForGacha(Band band, int tier, int swordAtb) =>
         Where(row =>
@@ -43,7 +44,11 @@ sealed class Candidates(IEnumerable<Row> rows)
     {
         var isSetPiece = band.Set != UniqueSet.None;
         List<int> found = [];
-        foreach (var row in rows.Where(row => row.Index <= LastDropRow && Fits(row, band) && (isSetPiece || row.Tier == tier)))
+        foreach (
+            var row in rows.Where(row =>
+                row.Index <= LastDropRow && Fits(row, band) && (isSetPiece || row.Tier == tier)
+            )
+        )
         {
             found.Add(row.ItemIndex);
             if (band.Kind == DrawKind.Sword && (isSetPiece || row.SwordAtb == swordAtb))

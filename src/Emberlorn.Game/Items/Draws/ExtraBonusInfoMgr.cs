@@ -26,5 +26,9 @@ sealed class ExtraBonusInfoMgr(Run run)
 
     /// <summary>For each place, the first of its offers that reaches the place's roll.</summary>
     public static IReadOnlyList<Offer> Choose(IEnumerable<Offer> offers, int[] rolls) =>
-        [.. offers.Where(offer => offer.Pos is >= 0 and < Places && offer.Prob >= rolls[offer.Pos]).DistinctBy(offer => offer.Pos)];
+        [
+            .. offers
+                .Where(offer => offer.Pos is >= 0 and < Places && offer.Prob >= rolls[offer.Pos])
+                .DistinctBy(offer => offer.Pos),
+        ];
 }

@@ -19,7 +19,10 @@ sealed class RandomOptionMgr(Run run)
 
     /// <summary>New options for an item, and new companion bonuses if it is a wing.</summary>
     public OptionRoll Roll(int itemIndex) =>
-        new(CreatOptionList(itemIndex), data.Definition(itemIndex).Slot == EquipSlot.Wing ? AddFriendOptList(itemIndex) : default);
+        new(
+            CreatOptionList(itemIndex),
+            data.Definition(itemIndex).Slot == EquipSlot.Wing ? AddFriendOptList(itemIndex) : default
+        );
 
     /// <summary>A sword has a skill for each grade above the first, each from its own deck.</summary>
     public SwordSkills CreatSkillList(int itemIndex)
@@ -43,7 +46,8 @@ sealed class RandomOptionMgr(Run run)
 
     static int[][] SkillDecks(Grade grade) =>
         grade < Grade.Legend
-            ? [
+            ?
+            [
                 [.. Times(7, 101), 114],
                 [102, 105, 109, 110, 112, 102, 105, 109, 110, 116],
                 [.. Times(4, 103, 106, 108, 111), 103, 106, 117, 118],
@@ -57,7 +61,8 @@ sealed class RandomOptionMgr(Run run)
                 [.. Times(4, 104, 107), 113, 115],
             ];
 
-    static IEnumerable<int> Times(int count, params int[] skills) => Enumerable.Repeat(skills, count).SelectMany(run => run);
+    static IEnumerable<int> Times(int count, params int[] skills) =>
+        Enumerable.Repeat(skills, count).SelectMany(run => run);
 
     static ItemOption[] NewPool(EquipSlot slot, bool rages)
     {
@@ -66,7 +71,15 @@ sealed class RandomOptionMgr(Run run)
             EquipSlot.Sword => [Atk, CriPbt, CriDmg, Dps, CoolTime],
             EquipSlot.Helmet => [CriPbt, Dps, Msp, DefPow, CoolTime],
             EquipSlot.Armor => [CriDmg, Dps, Msp, DefPow, HpPow],
-            EquipSlot.Ring => [CriPbt, CriDmg, Dps, Msp, .. Enum.GetValues<Element>().Select(ItemOptions.Resisting), CoolTime],
+            EquipSlot.Ring =>
+            [
+                CriPbt,
+                CriDmg,
+                Dps,
+                Msp,
+                .. Enum.GetValues<Element>().Select(ItemOptions.Resisting),
+                CoolTime,
+            ],
             _ => [],
         };
         ItemOption[] rage = rages ? [RagingGrowth, RagingTime] : [];

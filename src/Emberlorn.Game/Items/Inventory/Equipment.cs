@@ -50,7 +50,8 @@ static class Equipment
 
         /// <summary>The slot's own row, which is all zero while the slot is empty.</summary>
         public InstallList GetSlotInfo(EquipSlot slot) =>
-            First(data.NOW_LIST_HEROSLOT_HASHTABLE, slot, static (row, slot) => row.slotIndex == (int)slot) ?? new((int)slot);
+            First(data.NOW_LIST_HEROSLOT_HASHTABLE, slot, static (row, slot) => row.slotIndex == (int)slot)
+            ?? new((int)slot);
 
         /// <summary>The identifier of the item in a slot, or 0.</summary>
         public int GetNowEquip(EquipSlot slot) => data.GetSlotInfo(slot).item;

@@ -53,7 +53,10 @@ sealed class ItemDataMgr(Run run)
         if (Data.FindItem(key) is not { } item)
             return;
 
-        Rewrite(key, rows => WornFirst(rows.Replacing(row => row.Slot == item.Slot, row => row with { sKey = row.Key == key })));
+        Rewrite(
+            key,
+            rows => WornFirst(rows.Replacing(row => row.Slot == item.Slot, row => row with { sKey = row.Key == key }))
+        );
         SetInstallList(key);
     }
 
@@ -78,7 +81,9 @@ sealed class ItemDataMgr(Run run)
     public int PowerStone_Count() => Stone_Count(ItemIds.PowerStone);
 
     public void AddStone_Result(int stone, int count) =>
-        Data.SaveXml(Data.NOW_STONE_HASHTABLE.Replacing(row => row.item == stone, row => row with { Count = row.Count + count }));
+        Data.SaveXml(
+            Data.NOW_STONE_HASHTABLE.Replacing(row => row.item == stone, row => row with { Count = row.Count + count })
+        );
 
     /// <summary>Spends stones of one kind; false, and nothing is spent, when too few are held.</summary>
     public bool Stone_Use(int stone, int count)
@@ -94,7 +99,10 @@ sealed class ItemDataMgr(Run run)
     public bool PowerStone_Use(int count) => Stone_Use(ItemIds.PowerStone, count);
 
     static CommonData WithRoll(CommonData row, OptionRoll roll) =>
-        (row.Slot == EquipSlot.Wing ? row.With(roll.Wing) : row) with { Options = roll.Options };
+        (row.Slot == EquipSlot.Wing ? row.With(roll.Wing) : row) with
+        {
+            Options = roll.Options,
+        };
 
     static IEnumerable<CommonData> WornFirst(IEnumerable<CommonData> rows) => rows.OrderByDescending(row => row.sKey);
 
@@ -120,7 +128,12 @@ sealed class ItemDataMgr(Run run)
         if (Data.FindItem(key) is not { sKey: true } worn)
             return false;
 
-        Data.SaveXml(Data.NOW_LIST_HEROSLOT_HASHTABLE.Replacing(row => row.slotIndex == worn.slotNum, _ => InstallList.Holding(worn)));
+        Data.SaveXml(
+            Data.NOW_LIST_HEROSLOT_HASHTABLE.Replacing(
+                row => row.slotIndex == worn.slotNum,
+                _ => InstallList.Holding(worn)
+            )
+        );
         return true;
     }
 }

@@ -14,7 +14,8 @@ static class ItemIntake
         {
             var index = ItemIds.IsStone(itemIndex) ? data.AddStones(itemIndex, addCnt) : data.AddEquipment(itemIndex);
             if (onMsg && index > 0)
-                data.Run.Scene.Lasting(nameof(Receipt), root => root.Add(new Receipt())).Send(nameof(Receipt.GetItemMsg));
+                data.Run.Scene.Lasting(nameof(Receipt), root => root.Add(new Receipt()))
+                    .Send(nameof(Receipt.GetItemMsg));
             return index;
         }
 

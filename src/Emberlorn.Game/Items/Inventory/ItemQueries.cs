@@ -32,7 +32,9 @@ static class ItemQueries
 
         /// <summary>Whether the normal mode's hero wears nothing of tier 3 or more.</summary>
         public bool Is_No3Tier_EquipSlot_Item() =>
-            items.Data.Lists.Get(SaveLists.Slots, GameMode.Normal).All(slot => items.Data.Definition(slot.item).Tier < HighTier);
+            items
+                .Data.Lists.Get(SaveLists.Slots, GameMode.Normal)
+                .All(slot => items.Data.Definition(slot.item).Tier < HighTier);
 
         /// <summary>The seconds that a rage lasts.</summary>
         public float Get_Duration_BerserkerMode() => items.PlusWorn(BaseRageSeconds, ItemOption.RagingTime);

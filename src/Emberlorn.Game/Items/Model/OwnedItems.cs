@@ -23,13 +23,30 @@ static class OwnedItems
         /// <summary>Zero for anything but a wing.</summary>
         public WingBonus WingBonus =>
             row.Slot == EquipSlot.Wing
-                ? new(row.Skill1, row.Skill2, row.Skill3, WingBonus.SpecialOf(row.item) == WingSpecial.None ? 0 : row.Skill4)
+                ? new(
+                    row.Skill1,
+                    row.Skill2,
+                    row.Skill3,
+                    WingBonus.SpecialOf(row.item) == WingSpecial.None ? 0 : row.Skill4
+                )
                 : default;
 
         public CommonData With(SwordSkills skills) =>
-            row with { Skill1 = skills.Skill1, Skill2 = skills.Skill2, Skill3 = skills.Skill3, Skill4 = skills.Skill4 };
+            row with
+            {
+                Skill1 = skills.Skill1,
+                Skill2 = skills.Skill2,
+                Skill3 = skills.Skill3,
+                Skill4 = skills.Skill4,
+            };
 
         public CommonData With(WingBonus bonus) =>
-            row with { Skill1 = bonus.Hp, Skill2 = bonus.Atk, Skill3 = bonus.KeepTime, Skill4 = bonus.Special };
+            row with
+            {
+                Skill1 = bonus.Hp,
+                Skill2 = bonus.Atk,
+                Skill3 = bonus.KeepTime,
+                Skill4 = bonus.Special,
+            };
     }
 }

@@ -38,11 +38,14 @@ readonly record struct HeroBuild(
 
     public float CritChance =>
         Math.Min(
-            (Totals[ItemOption.CriPbt] + 0.002f * Totals.Hero.Skill + 0.03f * Treasures[TreasureKind.CritChance]).Rounded(3),
+            (
+                Totals[ItemOption.CriPbt] + 0.002f * Totals.Hero.Skill + 0.03f * Treasures[TreasureKind.CritChance]
+            ).Rounded(3),
             NearlyCertain
         );
 
-    public float CritDamage => (Totals[ItemOption.CriDmg] + 1.3f + 0.3f * Treasures[TreasureKind.CritDamage]).Rounded(3);
+    public float CritDamage =>
+        (Totals[ItemOption.CriDmg] + 1.3f + 0.3f * Treasures[TreasureKind.CritDamage]).Rounded(3);
 
     public float CoolTimeDown =>
         Math.Min(Totals[ItemOption.CoolTime] + 0.02f * Treasures[TreasureKind.CoolTime], CoolTimeCap).Rounded(3);
@@ -94,7 +97,8 @@ readonly record struct HeroBuild(
 
     float SwordRate => 1 + Totals[EquipSlot.Sword, ItemOption.Dps];
 
-    float BodyRate => Totals.AccessoryDps + (Totals[EquipSlot.Armor, ItemOption.Dps] + (1 + 0.0005f * Totals.Stats.Agility));
+    float BodyRate =>
+        Totals.AccessoryDps + (Totals[EquipSlot.Armor, ItemOption.Dps] + (1 + 0.0005f * Totals.Stats.Agility));
 
     float AttackRate => SwordRate * BodyRate;
 

@@ -51,7 +51,13 @@ sealed class HeroCalculateMgr(Run run)
     public UniqueSet ActiveSet => IsUnique_SetEffect ? GetUniqueType() : UniqueSet.None;
 
     HeroBuild Build =>
-        new(options.Totals, treasures.Levels, Data.WornTiers, Data.Definition(Data.GetNowEquip(EquipSlot.Sword)).APS, ActiveSet);
+        new(
+            options.Totals,
+            treasures.Levels,
+            Data.WornTiers,
+            Data.Definition(Data.GetNowEquip(EquipSlot.Sword)).APS,
+            ActiveSet
+        );
 
     /// <summary>The resistance to an element, with its fraction.</summary>
     public float m_Calcul_Res(Element element) => resistances[element - Element.Physical];
@@ -133,10 +139,20 @@ sealed class HeroCalculateMgr(Run run)
     public float TotalStat_Criticla_Damage() => m_Calcul_Crit_Damage = Build.CritDamage;
 
     public float TotalStat_Main_Damage(bool isPvP = false) =>
-        m_Calcul_Main_Damage = Build.MainDamage(m_Calcul_Damage_Rise, m_Calcul_Crit_Chance, m_Calcul_Crit_Damage, isPvP);
+        m_Calcul_Main_Damage = Build.MainDamage(
+            m_Calcul_Damage_Rise,
+            m_Calcul_Crit_Chance,
+            m_Calcul_Crit_Damage,
+            isPvP
+        );
 
     public float TotalStat_Main_Toughness() =>
-        m_Calcul_Main_Toughness = Build.Toughness(m_Calcul_HP, m_Calcul_Def_DamageReduce, m_Calcul_Dodge_Chance, m_Calcul_Res_DamageReduce);
+        m_Calcul_Main_Toughness = Build.Toughness(
+            m_Calcul_HP,
+            m_Calcul_Def_DamageReduce,
+            m_Calcul_Dodge_Chance,
+            m_Calcul_Res_DamageReduce
+        );
 
     /// <inheritdoc cref="HeroBuild.AttackTimeFactor"/>
     public float GetDPS() => Build.AttackTimeFactor;

@@ -29,7 +29,9 @@ static class MainStat
             EquipSlot.Helmet or EquipSlot.Armor => item.Options[ItemOption.DefPow],
             _ => 0,
         };
-        return ((1 + raise) * GetItem_MainStat(tier, item.Slot) + LevelGain(item.Slot, tier, item.level)).RoundedToInt();
+        return (
+            (1 + raise) * GetItem_MainStat(tier, item.Slot) + LevelGain(item.Slot, tier, item.level)
+        ).RoundedToInt();
     }
 
     static int LevelGain(EquipSlot slot, int tier, int level) =>

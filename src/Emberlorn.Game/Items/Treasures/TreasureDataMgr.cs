@@ -21,7 +21,12 @@ sealed class TreasureDataMgr(Run run)
     /// <summary>Adds levels to a treasure, saves the list and reads it again.</summary>
     public void TreasureLevelUP(int index, int levels)
     {
-        data.SaveXml(data.NOW_TREASURE_HASHTABLE.Replacing(row => row.index == index, row => row with { level = row.level + levels }));
+        data.SaveXml(
+            data.NOW_TREASURE_HASHTABLE.Replacing(
+                row => row.index == index,
+                row => row with { level = row.level + levels }
+            )
+        );
         SetData();
     }
 

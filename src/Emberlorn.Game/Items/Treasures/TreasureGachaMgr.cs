@@ -27,7 +27,9 @@ sealed class TreasureGachaMgr(Run run)
         [
             .. Enumerable
                 .Range(1, TreasureLevels.Count)
-                .SelectMany(number => Enumerable.Repeat(number, Weight(levels[number], table.GetInfo(number).MaxLevel))),
+                .SelectMany(number =>
+                    Enumerable.Repeat(number, Weight(levels[number], table.GetInfo(number).MaxLevel))
+                ),
         ];
     }
 }
