@@ -1,5 +1,7 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
 
 namespace Emberlorn.Game.Tests.Data;
@@ -44,6 +46,23 @@ public sealed class LocalizeTests
         texts.Init();
 
         Assert.Equal((name, code, text), (data.LANGUAGE, texts.LOCAL_INDEX, texts.GetText("Hi")));
+    }
+
+    [Fact]
+    public void Opening_the_data_scene_again_renames_the_items_in_the_saved_language()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene(SceneNames.GameData, GameData.AddTo);
+        using var run = new Run(new() { Catalog = catalog, Content = new(ContentLibrary.FindFolder()) });
+        string SwordNameIn(string language)
+        {
+            run.Get<DataMgr>().LANGUAGE = language;
+            run.Scene.Load(SceneNames.GameData);
+            run.Step();
+            return run.Get<HeroItemTableMgr>().GetItemInfo(11101).Name;
+        }
+
+        Assert.NotEqual(SwordNameIn("English"), SwordNameIn("Korean"));
     }
 
     [Fact]

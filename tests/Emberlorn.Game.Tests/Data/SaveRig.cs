@@ -26,6 +26,7 @@ sealed class SaveRig : IDisposable
     static readonly ContentLibrary Content = new(
         new Dictionary<string, string>
         {
+            ["Data/ItemTable.csv"] = "Index",
             ["Data/TEXT_ENG.csv"] = string.Join('\n', TextKeys.Split().Select(key => $"{key},{key}")),
         }
     );

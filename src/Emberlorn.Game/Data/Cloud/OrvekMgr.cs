@@ -1,4 +1,5 @@
 using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Data;
 
@@ -46,6 +47,12 @@ sealed class OrvekMgr : GameComponent
     }
 
     public void Go_Web_URL_Click(string url) => Run.Services.Device.OpenWebAddress(url);
+
+    public void Go_Web_URL_Click(ButtonMessageArgs button)
+    {
+        Sound.Play("button");
+        Go_Web_URL_Click(button.strParameters);
+    }
 
     public void OpenHelp()
     {

@@ -40,7 +40,11 @@ sealed class GameData : GameComponent
 
     void StartAgainInOwnScene()
     {
-        if (Scene.Name == SceneNames.GameData)
-            DataMgr.Init();
+        if (Scene.Name != SceneNames.GameData)
+            return;
+        DataMgr.Init();
+
+        // A cloud load may have brought another language.
+        HeroItemTableMgr.Init();
     }
 }
