@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game;
@@ -8,6 +9,7 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        Scenery.Register(catalog);
         return catalog;
     }
 }

@@ -6,7 +6,7 @@ namespace Emberlorn.Platform.Audio.Music;
 static class Band
 {
     /// <summary>Every theme is equally loud, and leaves room for the effects.</summary>
-    const float Loudness = 0.07f;
+    const float Loudness = 0.055f;
 
     const float Ceiling = 0.4f;
     const float MeterSeconds = 0.4f;
