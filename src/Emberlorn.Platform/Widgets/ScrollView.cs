@@ -11,6 +11,7 @@ public sealed class ScrollView : Widget
     const float PixelsPerNotch = 110;
     const float SlowestGlide = 0.2f;
     const float ThumbWidth = 4;
+    static readonly Colour ThumbColour = Colour.Hex("d9b470b0");
 
     Box content;
     float glide;
@@ -64,7 +65,7 @@ public sealed class ScrollView : Widget
 
     protected internal override void OnDisable() => glide = 0;
 
-    protected internal override void OnLateFrame()
+    protected internal override void OnAnimate()
     {
         ScrollBy(held ? 0 : glide);
         glide = Math.Abs(glide) < SlowestGlide ? 0 : glide * Friction;
@@ -81,7 +82,7 @@ public sealed class ScrollView : Widget
         var thumb = Horizontal
             ? Box.From(Area.Min.X + start, Area.Min.Y, length, ThumbWidth)
             : Box.From(Area.Max.X - ThumbWidth, Area.Max.Y - start - length, ThumbWidth, length);
-        list.Rectangle(world, thumb, Tint.Faded(0.55f));
+        list.Rectangle(world, thumb, ThumbColour * Tint);
     }
 
     void ScrollBy(float distance)

@@ -78,13 +78,18 @@ public class LabelTests
     }
 
     [Fact]
-    public void Shown_values_read_back_as_text()
+    public void Shown_values_allocate_nothing_and_read_back_as_text()
     {
         var label = new Desk(Label("L", Desk.Plain, 200, 24, "old"))["L"].Get<Label>();
 
-        label.Show($"{1234567L:N0} / {5:00}");
+        Show(7654321);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Show(1234567);
 
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal("1,234,567 / 05", label.Text);
+
+        void Show(long value) => label.Show($"{value:N0} / {5:00}");
     }
 
     [Fact]
