@@ -7,8 +7,6 @@ namespace Emberlorn.Game.Skin;
 /// <summary>The skin's plates, windows and ornaments.</summary>
 static class Frames
 {
-    public const string PopUpTag = "PopUp";
-
     /// <summary>Wider and higher than any screen, however far its pop-up slides.</summary>
     const float Boundless = 6000;
     const float BannerHeight = 62;
@@ -105,7 +103,7 @@ static class Frames
                     : Banner(title == "" ? null : title, Math.Min(size.Width - 130, 460)).Dock(Side.Top, 0, -4)
             )
             .Add(children)
-            .Tag(PopUpTag)
+            .Tag(Tags.PopUp)
             .PopsIn()
             .Hidden();
 

@@ -15,7 +15,8 @@ public class SkinTests
     public void A_pop_up_is_modal_until_its_close_button_hides_it()
     {
         using var run = new Run(new() { Content = new(ContentLibrary.FindFolder()) });
-        var root = View("UI", 0, Button("Behind", null).At(-560, 300), PopUp("Ask", null, (500, 300)).Closable()).Build(run.Scene);
+        var root = View("UI", 0, Button("Behind", null).At(-560, 300), PopUp("Ask", null, (500, 300)).Closable())
+            .Build(run.Scene);
         var (areas, behind) = (run.Pointer.Areas, root.Get<HitArea>("Behind"));
         root.Child("Ask").Active = true;
 
@@ -25,7 +26,7 @@ public class SkinTests
         run.Input.Point(PointerAction.Up, close);
         run.Step();
 
-        Assert.Empty(run.Scene.WithTag(PopUpTag));
+        Assert.Empty(run.Scene.WithTag(Tags.PopUp));
         Assert.NotNull(areas.FindPointOn(behind));
         Assert.Empty(run.Misses.All);
     }

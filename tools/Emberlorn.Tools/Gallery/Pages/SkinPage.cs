@@ -45,7 +45,9 @@ sealed class SkinPage : IGalleryPage
                     Reading(CurrencyPill("Gems", "gem"), "340")
                 )
                 .Anchor(Side.TopRight, -336, -35),
-            Reading(Bar("Health", Palette.Health, 340, 32), "3,120 / 3,900").Set<Slider>(bar => bar.Value = 0.8f).Anchor(Side.TopLeft, 194, -35),
+            Reading(Bar("Health", Palette.Health, 340, 32), "3,120 / 3,900")
+                .Set<Slider>(bar => bar.Value = 0.8f)
+                .Anchor(Side.TopLeft, 194, -35),
             Bar("Rage", Palette.Rage, 240, 20).Set<Slider>(bar => bar.Value = 0.56f).Anchor(Side.TopLeft, 504, -35),
             Inventory().At(370, 14),
             Buttons().At(-340, 196),
@@ -55,7 +57,14 @@ sealed class SkinPage : IGalleryPage
 
     static Node Inventory() =>
         Many(
-            Row(4, Reading(Tab("A", null, selected: true), "Swords"), Reading(Tab("B", null), "Armour"), Reading(Tab("C", null), "Trinkets").Add(RedDot()), Reading(Tab("D", null), "Stones")).At(0, 268),
+            Row(
+                    4,
+                    Reading(Tab("A", null, selected: true), "Swords"),
+                    Reading(Tab("B", null), "Armour"),
+                    Reading(Tab("C", null), "Trinkets").Add(RedDot()),
+                    Reading(Tab("D", null), "Stones")
+                )
+                .At(0, 268),
             Frames.Window(
                 "Inventory",
                 640,
@@ -77,7 +86,9 @@ sealed class SkinPage : IGalleryPage
             ? ItemSlot("Empty", 102)
             : ItemSlot("Item", 102)
                 .Add(number == 7 ? Highlight("Chosen", 110, 110) : Many())
-                .Set<CellLook>(cell => cell.Show(Items[number % 5], Colour.Hex(Grades[number % 6]), number % 6 + 1, $"+{number * 3}"));
+                .Set<CellLook>(cell =>
+                    cell.Show(Items[number % 5], Colour.Hex(Grades[number % 6]), number % 6 + 1, $"+{number * 3}")
+                );
 
     static Node Buttons() =>
         Grid(
@@ -89,19 +100,58 @@ sealed class SkinPage : IGalleryPage
             Reading(Button("Hovered", null), "Hovered"),
             Reading(Button("Off", null, Primary).Disabled(), "Disabled"),
             Reading(Button("Long", null), "A caption that shrinks"),
-            Row(10, IconButton("Left", Glyphs.ArrowLeft), IconButton("Info", Glyphs.Info), IconButton("Right", Glyphs.ArrowRight).Disabled()),
-            Row(10, RoundButton("Back", Glyphs.Back, 60), RoundButton("Pause", Glyphs.Pause, 60), RoundButton("Gear", Glyphs.Gear, 60)),
-            Reading(Toggle("Toggle", null, 200), "Music").Edit("Check_Icon", tick => tick.Do(made => made.Active = true))
+            Row(
+                10,
+                IconButton("Left", Glyphs.ArrowLeft),
+                IconButton("Info", Glyphs.Info),
+                IconButton("Right", Glyphs.ArrowRight).Disabled()
+            ),
+            Row(
+                10,
+                RoundButton("Back", Glyphs.Back, 60),
+                RoundButton("Pause", Glyphs.Pause, 60),
+                RoundButton("Gear", Glyphs.Gear, 60)
+            ),
+            Reading(Toggle("Toggle", null, 200), "Music")
+                .Edit("Check_Icon", tick => tick.Do(made => made.Active = true))
         );
 
     static Node Notes() =>
         Grid(
             2,
             24,
-            Plate("Plate", 300, 130, Column(4, Stat("Attack", "4,812"), Stat("Health", "3,900"), Stat("Defence", "+612".In(Palette.Good)))),
-            Reading(SpeechBubble("Bubble", 300, 110, -80), "The coal still burns. Carry it [b02020]east[-] to Aldermoor."),
-            Tooltip("Tooltip", 300, 130, Column(0, Label("Name", Styles.Heading, 270, 34, "Cinder Wave"), Label("Text", Styles.Small, 270, 76, "Hurls fire ahead for [ff9a3c]240%[-] damage [10 - 50]. 불꽃 火炎 Огонь ▶ Ⅳ"))),
-            Column(8, Reading(MenuButton("Shop", "Icon_Shop", null), "Shop").Add(RedDot()), Space(4), Reading(Ribbon("Ribbon", 320, 40, Label("Label", Styles.Value, 260, 30)), "Stage clear"))
+            Plate(
+                "Plate",
+                300,
+                130,
+                Column(4, Stat("Attack", "4,812"), Stat("Health", "3,900"), Stat("Defence", "+612".In(Palette.Good)))
+            ),
+            Reading(
+                SpeechBubble("Bubble", 300, 110, -80),
+                "The coal still burns. Carry it [b02020]east[-] to Aldermoor."
+            ),
+            Tooltip(
+                "Tooltip",
+                300,
+                130,
+                Column(
+                    0,
+                    Label("Name", Styles.Heading, 270, 34, "Cinder Wave"),
+                    Label(
+                        "Text",
+                        Styles.Small,
+                        270,
+                        76,
+                        "Hurls fire ahead for [ff9a3c]240%[-] damage [10 - 50]. 불꽃 火炎 Огонь ▶ Ⅳ"
+                    )
+                )
+            ),
+            Column(
+                8,
+                Reading(MenuButton("Shop", "Icon_Shop", null), "Shop").Add(RedDot()),
+                Space(4),
+                Reading(Ribbon("Ribbon", 320, 40, Label("Label", Styles.Value, 260, 30)), "Stage clear")
+            )
         );
 
     static Node BattleControls() =>
@@ -109,13 +159,27 @@ sealed class SkinPage : IGalleryPage
             18,
             Stick("Stick"),
             RoundButton("Potion", "Potion_HP"),
-            Space(260),
+            Numbers().Size(260, 0).At(0, -50),
             RoundButton("Skill1", "Skill101_Icon", key: Key.V),
-            RoundButton("Skill2", "Skill104_Icon", key: Key.B).Add(Image("Mask", Glyphs.Disc, 76, 76).Tint(Palette.Night.Faded(0.75f)).Filled(FillKind.Anticlockwise, 0.35f)),
+            RoundButton("Skill2", "Skill104_Icon", key: Key.B)
+                .Add(
+                    Image("Mask", Glyphs.Disc, 76, 76)
+                        .Tint(Palette.Night.Faded(0.75f))
+                        .Filled(FillKind.Anticlockwise, 0.35f)
+                ),
             RoundButton("Skill3", "Skill107_Icon", key: Key.N).Disabled(),
             RoundButton("Roll", "Icon_Roll", key: Key.F),
             RoundButton("Attack", "Icon_Attack", 112, Key.Space)
         );
+
+    static Node Numbers() =>
+        Group("Numbers", Icon("Mark", Glyphs.Star, 30).Hidden())
+            .With(() => new FloatingText())
+            .Do(made =>
+            {
+                made.Get<FloatingText>().Add("1,284", Palette.Gold, 0.1f, made.Child("Mark"), 40);
+                made.Get<FloatingText>().Add("412", Colour.White, 0.1f, null, 28);
+            });
 
     static Node Dialogue() =>
         Reading(
@@ -127,7 +191,12 @@ sealed class SkinPage : IGalleryPage
                     Cell(4).At(0, 96),
                     Label("Text", Styles.Body, 520, 40, "By what name shall Orrowen remember you?").At(0, -6),
                     InputField("InPut").At(0, -66).Set<TextInput>(input => input.Value = "Wren"),
-                    Row(24, Reading(Button("Pressed", null), "Pressed"), Reading(Button("OK", null, Primary), "Confirm")).Dock(Side.Bottom, 0, 66)
+                    Row(
+                            24,
+                            Reading(Button("Pressed", null), "Pressed"),
+                            Reading(Button("OK", null, Primary), "Confirm")
+                        )
+                        .Dock(Side.Bottom, 0, 66)
                 ),
                 "The Last Emberknight",
                 "Label_Title"
@@ -135,7 +204,9 @@ sealed class SkinPage : IGalleryPage
             .Closable()
             .Do(made => made.Active = true);
 
-    static Node Stat(string name, string value) => Reading(Reading(StatLine(name, null, 276), name, "Label_Name"), value);
+    static Node Stat(string name, string value) =>
+        Reading(Reading(StatLine(name, null, 276), name, "Label_Name"), value);
 
-    static Node Reading(Node piece, string text, string label = "Label") => piece.Do(made => made.LabelAt(label).Text = text);
+    static Node Reading(Node piece, string text, string label = "Label") =>
+        piece.Do(made => made.LabelAt(label).Text = text);
 }
