@@ -121,7 +121,8 @@ static class RowFormats
 
     static string Text(int value) => Invariant.Text(value);
 
-    static string Text(float value) => Invariant.Text(value);
+    static string Text(float value) =>
+        float.IsFinite(value) ? Invariant.Text(value) : throw new ArgumentException("Not a number.", nameof(value));
 
     static string Text(bool value) => value ? RowCells.Yes : RowCells.No;
 }
