@@ -34,7 +34,8 @@ public sealed class DisplayTests : IDisposable
         Assert.StartsWith("[00e4f5]", Line(max * 0.91f));
         Assert.StartsWith("[aed4e3]", Line(max * 0.89f));
 
-        string Line(float value) => rig.Roller.OptionLines(3115, new(ItemRig.Options((ItemOption.Power, value)))).Single();
+        string Line(float value) =>
+            rig.Roller.OptionLines(3115, new(ItemRig.Options((ItemOption.Power, value)))).Single();
     }
 
     [Fact]
@@ -84,7 +85,10 @@ public sealed class DisplayTests : IDisposable
             ),
             tooltips.GetInfo(201)
         );
-        Assert.StartsWith($"[c6c6c6]{rig.Text("UI_TIP_Duration")} : [ffd800]{buff.Atk}{seconds} ", tooltips.GetInfo(buff.Index).Numbers);
+        Assert.StartsWith(
+            $"[c6c6c6]{rig.Text("UI_TIP_Duration")} : [ffd800]{buff.Atk}{seconds} ",
+            tooltips.GetInfo(buff.Index).Numbers
+        );
     }
 
     [Theory]
@@ -101,8 +105,14 @@ public sealed class DisplayTests : IDisposable
     {
         var (plain, berserker) = (rig.Data.Definition(11101), rig.Data.Definition(505));
 
-        Assert.Equal(new($"{plain.Path1}/SwordGlow", $"Pupet_Sprite/{plain.AtlasName}_Glow", plain.Img1), Outfit.Of(plain).Glow!.Value);
-        Assert.Equal(new($"{berserker.Path1}/SwordGlow", $"Pupet_Sprite/{berserker.AtlasName}", $"{berserker.Img1}_Glow"), Outfit.Of(berserker).Glow!.Value);
+        Assert.Equal(
+            new($"{plain.Path1}/SwordGlow", $"Pupet_Sprite/{plain.AtlasName}_Glow", plain.Img1),
+            Outfit.Of(plain).Glow!.Value
+        );
+        Assert.Equal(
+            new($"{berserker.Path1}/SwordGlow", $"Pupet_Sprite/{berserker.AtlasName}", $"{berserker.Img1}_Glow"),
+            Outfit.Of(berserker).Glow!.Value
+        );
         Assert.Empty(Outfit.Of(rig.Data.Definition(201)).Sprites);
     }
 }

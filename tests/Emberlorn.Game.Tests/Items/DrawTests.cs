@@ -23,24 +23,44 @@ public sealed class DrawTests : IDisposable
     public void The_shipped_table_has_a_candidate_for_every_search()
     {
         var table = new Candidates(Rows);
-        var gacha = Enumerable.Range(0, GachaOdds.BandRolls).Select(GachaOdds.Bands.At).Distinct().Append(Band.SetPiece(DrawKind.Wing, UniqueSet.Inferno)).ToList();
+        var gacha = Enumerable
+            .Range(0, GachaOdds.BandRolls)
+            .Select(GachaOdds.Bands.At)
+            .Distinct()
+            .Append(Band.SetPiece(DrawKind.Wing, UniqueSet.Inferno))
+            .ToList();
         var drops = Enumerable
             .Range(1, DropOdds.HighestFineRoll)
             .Select(roll => DropOdds.RareBand(5, roll))
             .OfType<Band>()
             .Distinct()
-            .Concat(new[] { DrawKind.Sword, DrawKind.Armour, DrawKind.Accessory }.Select(kind => new Band(kind, Grade.Normal)))
+            .Concat(
+                new[] { DrawKind.Sword, DrawKind.Armour, DrawKind.Accessory }.Select(kind => new Band(
+                    kind,
+                    Grade.Normal
+                ))
+            )
             .ToList();
 
-        foreach (var (tier, attribute) in from tier in Enumerable.Range(1, 15) from attribute in Enumerable.Range(1, 7) select (tier, attribute))
+        foreach (
+            var (tier, attribute) in from tier in Enumerable.Range(1, 15)
+            from attribute in Enumerable.Range(1, 7)
+            select (tier, attribute)
+        )
         {
             Assert.All(gacha, band => Assert.NotEmpty(table.ForGacha(band, tier, attribute)));
             Assert.All(drops, band => Assert.NotEmpty(table.ForDrop(band, tier, attribute)));
             for (var grade = Grade.Normal; grade <= Grade.Legend; grade++)
                 Assert.All(UniqueSets.Slots, slot => Assert.NotEmpty(table.Ordinary(slot, tier, grade, attribute)));
         }
-        Assert.All(UniqueSets.Slots, slot => Assert.Equal(UniqueSets.All.Select(set => set.Piece(slot)), table.Unique(slot, UniqueSet.None)));
-        Assert.Equal([201, 202], [.. table.Unique(EquipSlot.Wing, UniqueSet.None), .. table.Unique(EquipSlot.Wing, UniqueSet.Inferno)]);
+        Assert.All(
+            UniqueSets.Slots,
+            slot => Assert.Equal(UniqueSets.All.Select(set => set.Piece(slot)), table.Unique(slot, UniqueSet.None))
+        );
+        Assert.Equal(
+            [201, 202],
+            [.. table.Unique(EquipSlot.Wing, UniqueSet.None), .. table.Unique(EquipSlot.Wing, UniqueSet.Inferno)]
+        );
     }
 
     [Fact]
@@ -80,7 +100,10 @@ public sealed class DrawTests : IDisposable
     [InlineData(5, false, 801, 802, 803, 804, 805, 3507)]
     [InlineData(6, true, 801, 802, 803, 804, 805)]
     public void Composing_gives_the_same_grade_or_the_next(int grade, bool unique, params int[] results) =>
-        Assert.Equal(results, Many(() => Gacha.Compose_RandomIndex(EquipSlot.Ring, 7, (Grade)grade, 10, unique)).Distinct().Order());
+        Assert.Equal(
+            results,
+            Many(() => Gacha.Compose_RandomIndex(EquipSlot.Ring, 7, (Grade)grade, 10, unique)).Distinct().Order()
+        );
 
     [Fact]
     public void After_four_items_only_the_stage_boss_drops_another()
@@ -108,9 +131,15 @@ public sealed class DrawTests : IDisposable
     {
         (Data.IS_DARKDUNGEON, Data.STAGE_RECORD, Data.STAGE_DIFFICILT) = (true, 185, 3);
 
-        var items = Many(() => Drops.RewardIndex(StageBoss)).Where(ItemIds.IsOrdinaryEquipment).Select(Data.Definition).ToList();
+        var items = Many(() => Drops.RewardIndex(StageBoss))
+            .Where(ItemIds.IsOrdinaryEquipment)
+            .Select(Data.Definition)
+            .ToList();
 
-        Assert.Equal([rig.Run.Get<StageAddInfoTableMgr>().GetStageInfo(39).DropTier], items.Select(item => item.Tier).Distinct());
+        Assert.Equal(
+            [rig.Run.Get<StageAddInfoTableMgr>().GetStageInfo(39).DropTier],
+            items.Select(item => item.Tier).Distinct()
+        );
         Assert.NotEqual(0, rig.Device.Vibrations);
         Assert.Equal(items.Count(item => item.Rarity >= Grade.Epic), rig.Device.Vibrations);
     }
@@ -125,7 +154,12 @@ public sealed class DrawTests : IDisposable
             foreach (var option in options.Carried)
             {
                 var (min, max) = rig.Roller.GetOptionMinMax(item.Index, option);
-                var (scale, decimals) = option.Unit switch { OptionUnit.Fraction => (100, 2), OptionUnit.Seconds => (1, 1), _ => (1, 0) };
+                var (scale, decimals) = option.Unit switch
+                {
+                    OptionUnit.Fraction => (100, 2),
+                    OptionUnit.Seconds => (1, 1),
+                    _ => (1, 0),
+                };
                 Assert.InRange(options[option] * scale, min, max);
                 Assert.Equal(options[option].Rounded(decimals), options[option]);
             }
@@ -143,7 +177,10 @@ public sealed class DrawTests : IDisposable
     public void A_sword_has_a_skill_for_each_grade_above_the_first()
     {
         int[] swords = [11101, 11201, 11301, 11401, 11501, 501];
-        Assert.Equal([0, 1, 2, 3, 4, 4], swords.Select(sword => rig.Roller.CreatSkillList(sword).ToArray().Count(skill => skill > 0)));
+        Assert.Equal(
+            [0, 1, 2, 3, 4, 4],
+            swords.Select(sword => rig.Roller.CreatSkillList(sword).ToArray().Count(skill => skill > 0))
+        );
 
         var third = Many(() => rig.Roller.CreatSkillList(11401).Skill3);
         Assert.Equal([103, 106, 108, 111, 117, 118], third.Distinct().Order());
@@ -153,12 +190,25 @@ public sealed class DrawTests : IDisposable
     [Fact]
     public void Each_place_offers_its_first_row_that_reaches_the_roll()
     {
-        ExtraTableMgr.ExtraBonusInfo[] offers = [Offer(1, 0, 40), Offer(2, 0, 100), Offer(3, 1, 50), Offer(4, 1, 100), Offer(5, 2, 90)];
+        ExtraTableMgr.ExtraBonusInfo[] offers =
+        [
+            Offer(1, 0, 40),
+            Offer(2, 0, 100),
+            Offer(3, 1, 50),
+            Offer(4, 1, 100),
+            Offer(5, 2, 90),
+        ];
 
         Assert.Equal([2, 3], ExtraBonusInfoMgr.Choose(offers, [41, 50, 95]).Select(offer => offer.Index));
-        Assert.Equal([(3, 0), (3, 1), (3, 2)], rig.Run.Get<ExtraBonusInfoMgr>().ExtraBonusInfo(ExtraBonusKind.Clear).Select(offer => (offer.Kind, offer.Pos)));
+        Assert.Equal(
+            [(3, 0), (3, 1), (3, 2)],
+            rig.Run.Get<ExtraBonusInfoMgr>()
+                .ExtraBonusInfo(ExtraBonusKind.Clear)
+                .Select(offer => (offer.Kind, offer.Pos))
+        );
 
-        static ExtraTableMgr.ExtraBonusInfo Offer(int index, int pos, int prob) => new(index, pos, 1, "", "", 0, "", 0, 0, "", "", prob);
+        static ExtraTableMgr.ExtraBonusInfo Offer(int index, int pos, int prob) =>
+            new(index, pos, 1, "", "", 0, "", 0, 0, "", "", prob);
     }
 
     [Theory]
@@ -179,21 +229,29 @@ public sealed class DrawTests : IDisposable
 
         var drawn = Many(rig.Run.Get<TreasureGachaMgr>().GetTreasureIndex).OfType<int>();
 
-        Assert.Equal(table.Where(treasure => treasure.MaxLevel == 0).Select(treasure => treasure.Index), drawn.Distinct().Order());
+        Assert.Equal(
+            table.Where(treasure => treasure.MaxLevel == 0).Select(treasure => treasure.Index),
+            drawn.Distinct().Order()
+        );
     }
 
     [Fact]
     public void Nothing_is_drawn_once_every_treasure_is_at_its_limit()
     {
         var table = "header\n" + string.Join('\n', Enumerable.Range(1, 40).Select(number => $"{number},,,,,0,1"));
-        using var run = new Run(new() { Content = new(new Dictionary<string, string> { ["Data/TreasureTable.csv"] = table }) });
+        using var run = new Run(
+            new() { Content = new(new Dictionary<string, string> { ["Data/TreasureTable.csv"] = table }) }
+        );
         var (treasures, gacha) = (run.Get<TreasureDataMgr>(), run.Get<TreasureGachaMgr>());
         run.Get<DataMgr>().SaveXml(SaveLists.Treasures.StartingRows);
 
         for (var draw = 0; draw < 40; draw++)
             treasures.TreasureLevelUP(gacha.GetTreasureIndex()!.Value, 1);
 
-        Assert.Equal((40, false, null), (treasures.GetTreasureCount(), gacha.Isable_TreasureGet(), gacha.GetTreasureIndex()));
+        Assert.Equal(
+            (40, false, null),
+            (treasures.GetTreasureCount(), gacha.Isable_TreasureGet(), gacha.GetTreasureIndex())
+        );
     }
 
     static List<T> Many<T>(Func<T> draw) => [.. Enumerable.Range(0, 2000).Select(_ => draw())];

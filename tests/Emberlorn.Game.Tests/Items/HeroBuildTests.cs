@@ -10,14 +10,57 @@ public class HeroBuildTests
     static readonly HeroBuild Veteran = new(
         new(
             new HeroBK(120, 80, 60, 100, 50, 70, 40, 20),
-            Worn(EquipSlot.Sword, 25, (Power, 10), (Agility, 7), (Atk, 0.15f), (CriPbt, 0.08f), (CriDmg, 0.3f), (Dps, 0.1f), (CoolTime, 0.05f)),
-            Worn(EquipSlot.Helmet, 10, (Hp, 12), (CriPbt, 0.04f), (Dps, 0.2f), (Msp, 0.06f), (DefPow, 0.12f), (CoolTime, 0.03f)),
-            Worn(EquipSlot.Armor, 12, (Intelli, 9), (CriDmg, 0.2f), (Dps, 0.05f), (Msp, 0.04f), (DefPow, 0.2f), (HpPow, 0.333f)),
+            Worn(
+                EquipSlot.Sword,
+                25,
+                (Power, 10),
+                (Agility, 7),
+                (Atk, 0.15f),
+                (CriPbt, 0.08f),
+                (CriDmg, 0.3f),
+                (Dps, 0.1f),
+                (CoolTime, 0.05f)
+            ),
+            Worn(
+                EquipSlot.Helmet,
+                10,
+                (Hp, 12),
+                (CriPbt, 0.04f),
+                (Dps, 0.2f),
+                (Msp, 0.06f),
+                (DefPow, 0.12f),
+                (CoolTime, 0.03f)
+            ),
+            Worn(
+                EquipSlot.Armor,
+                12,
+                (Intelli, 9),
+                (CriDmg, 0.2f),
+                (Dps, 0.05f),
+                (Msp, 0.04f),
+                (DefPow, 0.2f),
+                (HpPow, 0.333f)
+            ),
             Worn(EquipSlot.Ring, 4, (Dps, 0.03f), (ResFire, 30)),
             Worn(EquipSlot.Necklace, 2, (CriPbt, 0.02f), (Msp, 0.05f), (ResFire, 10)),
             Worn(EquipSlot.Wing, 1, (Power, 5))
         ),
-        Owning((9, 1), (10, 2), (11, 1), (12, 3), (13, 2), (14, 1), (15, 2), (16, 3), (17, 1), (19, 2), (21, 4), (23, 5), (24, 1), (25, 3)),
+        Owning(
+            (9, 1),
+            (10, 2),
+            (11, 1),
+            (12, 3),
+            (13, 2),
+            (14, 1),
+            (15, 2),
+            (16, 3),
+            (17, 1),
+            (19, 2),
+            (21, 4),
+            (23, 5),
+            (24, 1),
+            (25, 3)
+        ),
         new(Sword: 6, Helmet: 5, Armor: 7, Ring: 3, Necklace: 4, Wing: 16),
         SwordAps: 1.1f,
         UniqueSet.None
@@ -28,12 +71,21 @@ public class HeroBuildTests
     {
         var hero = Veteran;
 
-        Assert.Equal((1.35f, 0.236f, 0.3f, 2.1f, 0.14f), (hero.DamageRise, hero.AttackSpeedRise, hero.CritChance, hero.CritDamage, hero.CoolTimeDown));
-        Assert.Equal((3732.4f, 0.241f, 477.36f, 0.15f), (hero.HitPoints, hero.DodgeChance, hero.DefPower, hero.MoveSpeedRise));
+        Assert.Equal(
+            (1.35f, 0.236f, 0.3f, 2.1f, 0.14f),
+            (hero.DamageRise, hero.AttackSpeedRise, hero.CritChance, hero.CritDamage, hero.CoolTimeDown)
+        );
+        Assert.Equal(
+            (3732.4f, 0.241f, 477.36f, 0.15f),
+            (hero.HitPoints, hero.DodgeChance, hero.DefPower, hero.MoveSpeedRise)
+        );
         Assert.Equal((0.44308308f, 0.520195f), (hero.DefDamageReduce, hero.ResDamageReduce));
         Assert.Equal(0.749f, hero.TotalDamageReduce(hero.DefDamageReduce, hero.ResDamageReduce));
         Assert.Equal((535.56903f, 492.809f), (hero.Resistance(Element.Fire), hero.Resistance(Element.Ice)));
-        Assert.Equal(19507.29f, hero.Toughness(hero.HitPoints, hero.DefDamageReduce, hero.DodgeChance, hero.ResDamageReduce));
+        Assert.Equal(
+            19507.29f,
+            hero.Toughness(hero.HitPoints, hero.DefDamageReduce, hero.DodgeChance, hero.ResDamageReduce)
+        );
     }
 
     [Theory]
@@ -64,14 +116,21 @@ public class HeroBuildTests
     {
         var naked = new HeroBuild(new(StatPoints.Base), TreasureLevels.None, default, 0, UniqueSet.None);
 
-        Assert.Equal((0f, 0f, 0f, 1.18f), (naked.DefPower, naked.DefDamageReduce, naked.ResDamageReduce, naked.AttackTimeFactor));
+        Assert.Equal(
+            (0f, 0f, 0f, 1.18f),
+            (naked.DefPower, naked.DefDamageReduce, naked.ResDamageReduce, naked.AttackTimeFactor)
+        );
         Assert.Equal(450, naked.HitPoints);
     }
 
     [Fact]
     public void A_slots_option_is_rounded_alone_and_a_total_after_adding()
     {
-        var totals = new OptionTotals(StatPoints.None, Worn(EquipSlot.Sword, 0, (CriPbt, 0.125f)), Worn(EquipSlot.Helmet, 0, (CriPbt, 0.125f)));
+        var totals = new OptionTotals(
+            StatPoints.None,
+            Worn(EquipSlot.Sword, 0, (CriPbt, 0.125f)),
+            Worn(EquipSlot.Helmet, 0, (CriPbt, 0.125f))
+        );
 
         Assert.Equal((0.12f, 0.25f), (totals[EquipSlot.Sword, CriPbt], totals[CriPbt]));
     }
@@ -83,8 +142,12 @@ public class HeroBuildTests
     [InlineData((int)EquipSlot.Helmet, 5, 2, 48)]
     [InlineData((int)EquipSlot.Armor, 2, 1, 10)]
     [InlineData((int)EquipSlot.Ring, 17, 3, 501)]
-    public void An_items_main_value_grows_with_tier_level_and_its_own_option(int slot, int tier, int level, int value) =>
-        Assert.Equal(value, MainStat.WithOptions(Worn((EquipSlot)slot, level, (Atk, 0.1f), (DefPow, 0.5f)), tier));
+    public void An_items_main_value_grows_with_tier_level_and_its_own_option(
+        int slot,
+        int tier,
+        int level,
+        int value
+    ) => Assert.Equal(value, MainStat.WithOptions(Worn((EquipSlot)slot, level, (Atk, 0.1f), (DefPow, 0.5f)), tier));
 
     // The veteran's fourteen treasures make a factor of 2.4 before anything else.
     [Theory]
@@ -112,7 +175,10 @@ public class HeroBuildTests
     [InlineData(39, 0.05f, 0.2f)]
     [InlineData(40, 0.1f, 0.4f)]
     public void The_pet_blesses_from_level_ten(int level, float resting, float awakened) =>
-        Assert.Equal((resting, awakened), (PetBlessing.Of(level, AwakeningState.before), PetBlessing.Of(level, AwakeningState.ing)));
+        Assert.Equal(
+            (resting, awakened),
+            (PetBlessing.Of(level, AwakeningState.before), PetBlessing.Of(level, AwakeningState.ing))
+        );
 
     [Theory]
     [InlineData(101, 0, 1, 1, 1, 1, 1, 2)]
@@ -128,7 +194,10 @@ public class HeroBuildTests
         {
             var matchup = Matchup.Of((Element)stage, sword);
             Assert.Equal((gain / 10f, (10 + gain) / 10f), (matchup.Bonus, matchup.Factor));
-            Assert.Matches(gain == 0 ? "^$" : $@"^\[\w{{6}}\]ATK [{(gain > 0 ? '+' : '-')}]{Math.Abs(gain)}0%$", matchup.Label("ATK"));
+            Assert.Matches(
+                gain == 0 ? "^$" : $@"^\[\w{{6}}\]ATK [{(gain > 0 ? '+' : '-')}]{Math.Abs(gain)}0%$",
+                matchup.Label("ATK")
+            );
         }
     }
 

@@ -18,7 +18,10 @@ public sealed class HeroCalculateTests : IDisposable
         Hero.Recalculate();
         Hero.SetInGameStatus();
 
-        Assert.Equal((450f, 0.032f, 1.3f, 0.057f), (Hero.m_Calcul_HP, Hero.m_Calcul_Crit_Chance, Hero.m_Calcul_Crit_Damage, Hero.m_Calcul_Dodge_Chance));
+        Assert.Equal(
+            (450f, 0.032f, 1.3f, 0.057f),
+            (Hero.m_Calcul_HP, Hero.m_Calcul_Crit_Chance, Hero.m_Calcul_Crit_Damage, Hero.m_Calcul_Dodge_Chance)
+        );
         Assert.Equal((4.68f, 1.18f), (Hero.m_Calcul_Def_Power, Hero.GetMSD()));
         Assert.Equal((63, 63, 32), (Hero.Basic_ATK, Hero.Basic_ATK_BossMob, Hero.Basic_CRI));
     }
@@ -72,7 +75,10 @@ public sealed class HeroCalculateTests : IDisposable
         Hero.SetInGameStatus();
 
         Assert.Equal((UniqueSet.Inferno, 9999, 9999), (Hero.ActiveSet, Hero.Basic_ATK, Hero.Basic_ATK_BossMob));
-        Assert.Equal((0f, 0f, 0f), (Hero.m_Calcul_Crit_Chance, Hero.m_Calcul_Dodge_Chance, Hero.m_Calcul_Def_DamageReduce));
+        Assert.Equal(
+            (0f, 0f, 0f),
+            (Hero.m_Calcul_Crit_Chance, Hero.m_Calcul_Dodge_Chance, Hero.m_Calcul_Def_DamageReduce)
+        );
     }
 
     [Fact]

@@ -33,7 +33,15 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([.. Enumerable.Range(1, 60), 0], added);
         Assert.Equal(0, Data.AddMyList(7, onMsg: true));
         rig.Run.Play(1);
-        Assert.Equal([rig.Text("Inven_Slot_Max_Alert"), rig.Text("Inven_Slot_Max_Full"), rig.Text("Inven_Slot_Max_CantSave"), "Not Exsist ItemIndex"], rig.Shown);
+        Assert.Equal(
+            [
+                rig.Text("Inven_Slot_Max_Alert"),
+                rig.Text("Inven_Slot_Max_Full"),
+                rig.Text("Inven_Slot_Max_CantSave"),
+                "Not Exsist ItemIndex",
+            ],
+            rig.Shown
+        );
     }
 
     [Fact]
@@ -59,7 +67,10 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(ItemOutcome.NotOwned, Actions.Equip(new(2, 1101)));
         Assert.Equal(ItemOutcome.HeroLevelTooLow, Actions.Equip(rig.Give(1515)));
 
-        Assert.Equal([new(2, 2101), helmet], Data.GetHashTable(2).Where(row => row.sKey).Select(row => row.Key).OrderBy(key => key.InvenIndex));
+        Assert.Equal(
+            [new(2, 2101), helmet],
+            Data.GetHashTable(2).Where(row => row.sKey).Select(row => row.Key).OrderBy(key => key.InvenIndex)
+        );
         Assert.Equal(helmet, Data.GetSlotInfo(EquipSlot.Helmet).Key);
     }
 
@@ -69,7 +80,12 @@ public sealed class InventoryTests : IDisposable
         var price = Data.Definition(FirstSword.ItemIndex).LvUpPrice;
         Data.TOTAL_GOLD = price + 2 * price;
 
-        ItemOutcome[] outcomes = [Actions.LevelUp(FirstSword), Actions.LevelUp(FirstSword), Actions.LevelUp(FirstSword)];
+        ItemOutcome[] outcomes =
+        [
+            Actions.LevelUp(FirstSword),
+            Actions.LevelUp(FirstSword),
+            Actions.LevelUp(FirstSword),
+        ];
 
         Assert.Equal([ItemOutcome.Done, ItemOutcome.Done, ItemOutcome.NotEnoughGold], outcomes);
         Assert.Equal((0, 2), (Data.TOTAL_GOLD, Data.GetSlotInfo(EquipSlot.Sword).level));
@@ -88,7 +104,10 @@ public sealed class InventoryTests : IDisposable
 
         Data.AddMyList(102);
 
-        Assert.Equal((ItemOutcome.Done, ItemOutcome.BelowMaxLevel), (Actions.LimitBreak(sword), Actions.LimitBreak(sword)));
+        Assert.Equal(
+            (ItemOutcome.Done, ItemOutcome.BelowMaxLevel),
+            (Actions.LimitBreak(sword), Actions.LimitBreak(sword))
+        );
         Assert.Equal((25, 0, 50), (Items.GetItemMaxLv(sword), Items.Stone_Count(102), Items.Stone_Count(101)));
         Assert.Equal(1, Data.GetSlotInfo(EquipSlot.Sword).limitover);
     }
@@ -118,7 +137,10 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((20, 0), (rig.Row(helmet).level, rig.Row(armour).level));
 
         Items.Item_Strengthen_Succession(helmet, heir, 20, 2);
-        Assert.Equal((0, 20, 2), (Data.GetSlotInfo(EquipSlot.Helmet).level, rig.Row(heir).level, rig.Row(heir).limitover));
+        Assert.Equal(
+            (0, 20, 2),
+            (Data.GetSlotInfo(EquipSlot.Helmet).level, rig.Row(heir).level, rig.Row(heir).limitover)
+        );
     }
 
     [Fact]
@@ -132,7 +154,10 @@ public sealed class InventoryTests : IDisposable
         Items.Reset_ItemOption(sword, swordRoll);
         Items.Reset_ItemOption(wing, wingRoll);
 
-        Assert.Equal((skills with { Skill3 = 117 }, swordRoll.Options), (rig.Row(sword).Skills, rig.Row(sword).Options));
+        Assert.Equal(
+            (skills with { Skill3 = 117 }, swordRoll.Options),
+            (rig.Row(sword).Skills, rig.Row(sword).Options)
+        );
         Assert.Equal(wingRoll.Wing with { Special = 3.5f }, rig.Row(wing).WingBonus);
     }
 

@@ -25,7 +25,16 @@ sealed class ItemRig : IDisposable
                 scene.Create("MainMenuMgr", root => root.Add(new Listener(this)));
             }
         );
-        Run = new(new() { Catalog = catalog, Content = Content, Seed = seed, Clock = Clock, Services = new() { Device = Device } });
+        Run = new(
+            new()
+            {
+                Catalog = catalog,
+                Content = Content,
+                Seed = seed,
+                Clock = Clock,
+                Services = new() { Device = Device },
+            }
+        );
         Data.Init();
         Run.Scene.Load(SceneNames.Main);
         Run.Step();

@@ -39,7 +39,10 @@ public class OddsTests
         Assert.Equal("0:7 21:6 141:5 261:4 381:3 501:2 621:1", Starts(0, 999, GachaOdds.SwordAttributes.At));
         Assert.Equal("0:None 600:Inferno", Starts(0, 999, GachaOdds.WingSets.At));
         Assert.Equal("1:Sword 201:Armour 601:Accessory", Starts(1, 999, DropOdds.NormalKinds.At));
-        Assert.Equal("1:107 51:108 151:106 251:105 351:104 451:103 551:102 651:101", Starts(1, 999, DropOdds.Stones.At));
+        Assert.Equal(
+            "1:107 51:108 151:106 251:105 351:104 451:103 551:102 651:101",
+            Starts(1, 999, DropOdds.Stones.At)
+        );
     }
 
     [Theory]
@@ -66,7 +69,10 @@ public class OddsTests
     public void Composing_succeeds_in_a_window_that_widens_with_the_count(int grade, params int[] widths)
     {
         foreach (var (extra, width) in widths.Index())
-            Assert.Equal($"0:False 301:True {301 + width}:False", Starts(0, 999, roll => GachaOdds.ComposeSucceeds(roll, 2 + extra, (Grade)grade)));
+            Assert.Equal(
+                $"0:False 301:True {301 + width}:False",
+                Starts(0, 999, roll => GachaOdds.ComposeSucceeds(roll, 2 + extra, (Grade)grade))
+            );
         Assert.Equal((0, 0), (GachaOdds.ComposeBonus(1, (Grade)grade), GachaOdds.ComposeBonus(11, (Grade)grade)));
     }
 
@@ -80,11 +86,16 @@ public class OddsTests
         Assert.Equal(tier, GachaOdds.TierOf(worn));
 
     static string Name(Band? band) =>
-        band is var (kind, grade, set) ? $"{(int)kind}/{(int)grade}{(set == UniqueSet.None ? "" : $"#{(int)set}")}" : "prize";
+        band is var (kind, grade, set)
+            ? $"{(int)kind}/{(int)grade}{(set == UniqueSet.None ? "" : $"#{(int)set}")}"
+            : "prize";
 
     static string Starts<T>(int first, int last, Func<int, T> outcome) =>
         string.Join(
             ' ',
-            Enumerable.Sequence(first, last, 1).Where(roll => roll == first || !Equals(outcome(roll), outcome(roll - 1))).Select(roll => $"{roll}:{outcome(roll)}")
+            Enumerable
+                .Sequence(first, last, 1)
+                .Where(roll => roll == first || !Equals(outcome(roll), outcome(roll - 1)))
+                .Select(roll => $"{roll}:{outcome(roll)}")
         );
 }

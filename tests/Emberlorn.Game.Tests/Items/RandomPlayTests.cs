@@ -67,7 +67,10 @@ public class RandomPlayTests
             Assert.Equal(InstallList.FilledFrom(all), data.NOW_LIST_HEROSLOT_HASHTABLE.OrderBy(slot => slot.slotIndex));
             Assert.Equal(data.NOW_LIST_HEROSLOT_HASHTABLE.Count(slot => slot.sKey), data.WornItems.Count());
             Assert.DoesNotContain(all, row => row.level > rig.Items.GetItemMaxLv(row.Key));
-            Assert.Equal((gold, stones - 5 * limitBreaks), (data.TOTAL_GOLD, data.NOW_STONE_HASHTABLE.Sum(row => row.Count)));
+            Assert.Equal(
+                (gold, stones - 5 * limitBreaks),
+                (data.TOTAL_GOLD, data.NOW_STONE_HASHTABLE.Sum(row => row.Count))
+            );
             Assert.DoesNotContain(data.NOW_STONE_HASHTABLE, row => row.Count < 0);
         }
 
