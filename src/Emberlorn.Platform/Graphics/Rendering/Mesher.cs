@@ -91,7 +91,6 @@ sealed class Mesher(RasterCache cache)
         {
             if (layer is null)
                 continue;
-            layer.Page!.LastUsedFrame = cache.Frame;
             var stamp = new Stamp(Mesh, layer, toPixels, tint, command.Blend, clip, area, command.Fill);
             if (command.Mode == DrawMode.Tiled)
                 Layouts.Tile(stamp, raster.Bounds, area, command.Offset, InLocalUnits(view, toPixels));

@@ -99,6 +99,8 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
             wanted.IsUrgent = true;
             Send(wanted);
         }
+        best?.Body?.Page?.LastUsedFrame = Frame;
+        best?.Trim?.Page?.LastUsedFrame = Frame;
         return best;
     }
 

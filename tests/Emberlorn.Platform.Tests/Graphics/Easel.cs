@@ -1,0 +1,86 @@
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Graphics.Rendering;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Platform.Tests.Graphics;
+
+/// <summary>A run under an interface camera at one pixel to the unit, whose frames are read back without a graphics device.</summary>
+sealed class Easel : IDisposable
+{
+    public static readonly Vector2 Size = new(1200, 800);
+
+    public Easel()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene("Empty", _ => { });
+        Run = new(new() { WindowSize = Size, Catalog = catalog });
+        Root = Run.Scene.Create("Camera").Add(new Camera(Projection.Interface)).Object;
+        Composer = new(
+            Run,
+            (width, height) =>
+            {
+                Textures.Add(new(width, height));
+                return Textures[^1];
+            }
+        );
+    }
+
+    public Run Run { get; }
+    public SceneObject Root { get; }
+    public FrameComposer Composer { get; }
+    public List<Texture> Textures { get; } = [];
+    public int Uploads => Textures.Sum(texture => texture.Writes);
+
+    public SceneObject Show(Action<DrawList, Matrix3x2> draw) => Root.AddChild("Sketch").Add(new Sketch(draw)).Object;
+
+    /// <summary>The topmost thing drawn at a point of the interface, as "rrggbb"; "" where there is nothing.</summary>
+    public string ColourAt(float x, float y)
+    {
+        var pixel = Size / 2 + new Vector2(x, -y);
+        var found = "";
+        foreach (var batch in Composer.Mesh.Batches)
+        foreach (var quad in Composer.Mesh.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4).Chunk(4))
+        foreach (var (a, b, c) in new[] { (quad[0], quad[1], quad[2]), (quad[0], quad[2], quad[3]) })
+        {
+            var whole = Vector2.Cross(b.Position - a.Position, c.Position - a.Position);
+            var u = Vector2.Cross(pixel - a.Position, c.Position - a.Position) / whole;
+            var v = Vector2.Cross(b.Position - a.Position, pixel - a.Position) / whole;
+            if (!(u >= 0 && v >= 0 && u + v <= 1))
+                continue;
+            var texel = ((Texture)batch.Texture).At(
+                a.Texture + u * (b.Texture - a.Texture) + v * (c.Texture - a.Texture)
+            );
+            if (texel != 0)
+                found = Convert.ToHexStringLower([Tinted(0), Tinted(8), Tinted(16)]);
+
+            byte Tinted(int shift) => (byte)((byte)(texel >> shift) * (byte)(a.Colour >> shift) / 255);
+        }
+        return found;
+    }
+
+    public void Dispose() => Composer.Dispose();
+
+    public sealed class Texture(int pageWidth, int pageHeight) : ITexture
+    {
+        readonly uint[] texels = new uint[pageWidth * pageHeight];
+
+        public int Writes { get; private set; }
+        public bool IsDisposed { get; private set; }
+
+        public uint At(Vector2 place) => texels[(int)(place.Y * pageHeight) * pageWidth + (int)(place.X * pageWidth)];
+
+        public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+        {
+            Writes++;
+            for (var row = 0; row < height; row++)
+                pixels.Slice(row * width, width).CopyTo(texels.AsSpan((y + row) * pageWidth + x));
+        }
+
+        public void Dispose() => IsDisposed = true;
+    }
+
+    sealed class Sketch(Action<DrawList, Matrix3x2> draw) : Renderer
+    {
+        public override void Draw(DrawList list) => draw(list, Object.World);
+    }
+}

@@ -1,0 +1,201 @@
+using Emberlorn.Platform.Graphics;
+using SkiaSharp;
+
+namespace Emberlorn.Platform.Tests.Graphics;
+
+public sealed class RenderingTests : IDisposable
+{
+    static readonly Box Square = Box.Around(Vector2.Zero, new(200));
+
+    static readonly SpriteSheet Sheet = new(
+        "Sheet",
+        """
+        <svg xmlns="http://www.w3.org/2000/svg">
+          <defs>
+            <linearGradient id="stops"><stop stop-color="#0f0"/><stop offset="1" stop-color="#0f0"/></linearGradient>
+            <linearGradient id="green" href="#stops"/>
+          </defs>
+          <g id="arm" transform="translate(500 500)" data-scale="2">
+            <rect class="body" width="40" height="20"/>
+            <rect class="trim" x="30" width="10" height="10" fill="url(#green)"/>
+          </g>
+          <symbol id="plate" viewBox="0 0 30 30" data-border="10">
+            <rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#00f"/>
+          </symbol>
+        </svg>
+        """
+    );
+
+    readonly Easel easel = new();
+
+    public void Dispose() => easel.Dispose();
+
+    [Fact]
+    public void A_group_hangs_from_its_joint_with_the_body_tinted_and_the_trim_not()
+    {
+        easel.Show((list, world) => list.Draw(Sheet.Find("arm")!, world, new(1, 0, 0)));
+
+        easel.Composer.ComposeFully();
+
+        Assert.Equal(
+            ["ff0000", "00ff00", "ff0000", "", ""],
+            Colours((10, -10), (70, -10), (70, -30), (10, 10), (90, -10))
+        );
+    }
+
+    [Fact]
+    public void Nine_slices_keep_their_border_and_stop_at_the_clip()
+    {
+        var plate = easel.Show((list, world) => list.Stretch(Sheet.Find("plate")!, world, Square, Colour.White));
+        plate.Add(new DrawGroup { Clip = Square with { Max = new(50, 100) } });
+
+        easel.Composer.ComposeFully();
+
+        Assert.Equal(
+            ["ff0000", "0000ff", "ff0000", "0000ff", ""],
+            Colours((-91, 0), (-80, 0), (0, 91), (49, 0), (51, 0))
+        );
+    }
+
+    [Theory]
+    [InlineData(FillKind.Whole, 0, "1111")]
+    [InlineData(FillKind.FromLeft, 0.5f, "0011")]
+    [InlineData(FillKind.FromRight, 0.5f, "1100")]
+    [InlineData(FillKind.FromBottom, 0.5f, "0110")]
+    [InlineData(FillKind.FromTop, 0, "0000")]
+    [InlineData(FillKind.Clockwise, 0, "0000")]
+    [InlineData(FillKind.Clockwise, 0.2f, "1000")]
+    [InlineData(FillKind.Clockwise, 0.7f, "1110")]
+    [InlineData(FillKind.Anticlockwise, 0.7f, "0111")]
+    [InlineData(FillKind.Anticlockwise, 1, "1111")]
+    public void A_fill_shows_these_quarters_clockwise_from_the_top_right(FillKind kind, float amount, string expected)
+    {
+        easel.Show((list, world) => list.Stretch(Sprite.White, world, Square, Colour.White, new(kind, amount)));
+
+        easel.Composer.ComposeFully();
+
+        Assert.Equal(
+            expected,
+            string.Concat(Colours((50, 51), (50, -51), (-50, -51), (-50, 51)).Select(colour => colour == "" ? 0 : 1))
+        );
+    }
+
+    [Fact]
+    public void Tiles_scroll_with_the_offset_and_end_with_the_area()
+    {
+        easel.Show((list, world) => list.Tile(Sheet.Find("plate")!, world, Square, new(-315, 0), Colour.White));
+
+        easel.Composer.ComposeFully();
+
+        Assert.Equal(["0000ff", "ff0000", "0000ff", ""], Colours((-98, -85), (-85, -85), (80, 95), (101, 95)));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.5f, false)]
+    public void A_large_layer_skips_its_empty_part_and_blends_its_solid_part_only_when_faded(
+        float alpha,
+        bool unblended
+    )
+    {
+        using var black = new SKPaint();
+        var ridge = Sprite.Paint(
+            "Ridge",
+            SKRect.Create(-600, -400, 1200, 800),
+            canvas =>
+            {
+                canvas.DrawRect(-600, 200, 1200, 200, black);
+                canvas.DrawRect(0, -400, 10, 600, black);
+            }
+        );
+        easel.Show((list, world) => list.Draw(ridge, world, Colour.White.Faded(alpha)));
+
+        easel.Composer.ComposeFully();
+
+        var mesh = easel.Composer.Mesh;
+        var drawn = mesh
+            .Vertices.Chunk(4)
+            .Sum(quad =>
+                Math.Abs(Vector2.Cross(quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position))
+            );
+        Assert.InRange(drawn, 1200 * 200, 1200 * 300);
+        Assert.Equal(unblended, mesh.Batches[0].IsOpaque);
+        Assert.Equal(["000000", "000000", "000000"], Colours((5, 390), (-590, -201), (590, -390)));
+    }
+
+    [Fact]
+    public void Growing_art_shares_a_few_rasters_and_a_scene_change_releases_them()
+    {
+        var arm = easel.Show((list, world) => list.Draw(Sheet.Find("plate")!, world, Colour.White));
+        for (var scale = 1f; scale < 4; scale += 0.02f)
+        {
+            arm.LocalScale = new(scale);
+            easel.Composer.ComposeFully();
+        }
+        Assert.InRange(easel.Uploads, 3, 6);
+
+        easel.Run.Scene.Load("Empty");
+        easel.Run.Step();
+
+        Assert.All(easel.Textures, texture => Assert.True(texture.IsDisposed));
+    }
+
+    [Fact]
+    public void Hidden_art_is_rasterised_before_it_shows()
+    {
+        var hidden = easel.Show((list, world) => list.Text(Font.Bold, "Hi", world, default, 30, Colour.White));
+        hidden.Active = false;
+        easel.Run.Step();
+        easel.Composer.Compose(TimeSpan.Zero);
+        easel.Composer.ComposeFully();
+        Assert.Equal(2, easel.Uploads);
+
+        hidden.Active = true;
+        easel.Composer.ComposeFully();
+
+        Assert.Equal((2, 8), (easel.Uploads, easel.Composer.Mesh.Vertices.Count));
+    }
+
+    [Fact]
+    public void Art_that_cannot_be_painted_is_a_miss_and_spares_the_rest()
+    {
+        var broken = Sprite.Paint(
+            "Broken",
+            SKRect.Create(10, 10),
+            _ => throw new InvalidOperationException("no paint")
+        );
+        easel.Show((list, world) => list.Draw(broken, world, Colour.White));
+        easel.Show((list, world) => list.Rectangle(world, Square, Colour.White));
+
+        easel.Composer.ComposeFully();
+
+        Assert.Equal(new(MissKind.Sprite, "Broken: no paint"), Assert.Single(easel.Run.Misses.All));
+        Assert.Equal("ffffff", easel.ColourAt(1, 2));
+    }
+
+    [Fact]
+    public void A_frame_allocates_nothing_once_its_art_is_there()
+    {
+        var arm = easel.Show((list, world) => list.Draw(Sheet.Find("arm")!, world, Colour.White));
+        easel.Show(
+            (list, world) =>
+                list.Stretch(Sheet.Find("plate")!, world, Square, Colour.White, new(FillKind.Clockwise, 0.7f))
+        );
+        easel.Show((list, world) => list.Text(Font.Regular, "1,284", world, default, 30, Colour.White, Colour.Black));
+        easel.Root.Add(new DrawGroup { Clip = Square });
+        easel.Composer.ComposeFully();
+        easel.Composer.Compose(TimeSpan.Zero);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            arm.Rotation += 10;
+            easel.Composer.Compose(TimeSpan.Zero);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    string[] Colours(params (float X, float Y)[] points) =>
+        [.. points.Select(point => easel.ColourAt(point.X, point.Y))];
+}

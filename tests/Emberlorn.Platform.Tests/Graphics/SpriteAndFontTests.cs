@@ -1,0 +1,57 @@
+using Emberlorn.Platform.Graphics;
+
+namespace Emberlorn.Platform.Tests.Graphics;
+
+public sealed class SpriteAndFontTests
+{
+    readonly Run run = new(
+        new()
+        {
+            Content = new(
+                new Dictionary<string, string>
+                {
+                    ["Sprites/Goods.svg"] =
+                        """<svg data-box="0 0 96 48"><g id="coin"><g id="rim"/></g><g id="pin" data-pivot="0 48"/></svg>""",
+                    ["Worn/Swords.svg"] =
+                        """<svg viewBox="-10 -80 20 100" data-scale="0.5"><symbol id="short" viewBox="-4 -8 8 8"/></svg>""",
+                }
+            ),
+        }
+    );
+
+    [Theory]
+    [InlineData("coin", -48, -24, 96, 48)]
+    [InlineData("pin", 0, 0, 96, 48)]
+    [InlineData("Worn/Swords", -5, -10, 10, 50)]
+    [InlineData("Worn/Swords/short", -2, 0, 4, 4)]
+    public void A_sprite_is_found_by_name_or_path_with_its_box_about_its_pivot(
+        string name,
+        float x,
+        float y,
+        float width,
+        float height
+    )
+    {
+        Assert.Equal(Box.From(x, y, width, height), run.Get<Sprites>().Get(name)?.Bounds);
+        Assert.Empty(run.Misses.All);
+    }
+
+    [Theory]
+    [InlineData("rim")]
+    [InlineData("short")]
+    [InlineData("Worn/Swords/long")]
+    public void An_unknown_sprite_is_a_miss(string name)
+    {
+        Assert.Null(run.Get<Sprites>().Get(name));
+        Assert.Equal(new(MissKind.Sprite, name), Assert.Single(run.Misses.All));
+    }
+
+    [Theory]
+    [InlineData("Ember", 318.8f)]
+    [InlineData("Жар", 215.6f)]
+    [InlineData("▶▼▲", 228)]
+    [InlineData("ⅠⅤ", 104.2f)]
+    [InlineData("불씨火", 300)]
+    public void Text_measures_the_same_on_every_machine(string text, float width) =>
+        Assert.Equal(width, Font.Regular.Measure(text, 100), tolerance: 0.1f);
+}
