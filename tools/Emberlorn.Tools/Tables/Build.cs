@@ -17,7 +17,7 @@ sealed record Build(
     bool Unshakable = false
 )
 {
-    public static Build Plain { get; } = new(Hp: 1, Atk: 1, Exp: 4, Gold: 1, Speed: 3.6f, Pause: 1, Push: 1);
+    public static Build Regular { get; } = new(Hp: 1, Atk: 1, Exp: 4, Gold: 1, Speed: 3.6f, Pause: 1, Push: 1);
     public static Build Quick { get; } =
         new(Hp: 0.75f, Atk: 0.85f, Exp: 3, Gold: 1, Speed: 5, Pause: 0.85f, Push: 1.3f);
     public static Build Ranged { get; } = new(Hp: 0.7f, Atk: 0.9f, Exp: 4, Gold: 1, Speed: 3, Pause: 1.3f, Push: 1.2f);

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 
 namespace Emberlorn.Tools.Tables;
@@ -7,8 +8,7 @@ static class GrowthRows
 {
     public const int SanctuaryLevelCount = 20;
 
-    const int HeroLevelCount = 149;
-    const int PetSteps = 59;
+    const int PetSteps = DataMgr.PET_END_LEVEL - 1;
     const int Gold = 1;
     const int Potions = 10;
     const int FirstStone = 101;
@@ -22,7 +22,7 @@ static class GrowthRows
     public static IEnumerable<HeroEXpTableMgr.ExpInfo> HeroLevels()
     {
         long total = 0;
-        for (var level = 1; level <= HeroLevelCount; level++)
+        for (var level = 1; level <= DataMgr.LEVEL_MAX; level++)
         {
             var needed = Balance.LevelExp.Round(level);
             total += needed;

@@ -55,7 +55,7 @@ sealed record Map(int Number, string Name, int[] Roster, int[] MidBosses, int[] 
     public int[] MonstersOf(int place)
     {
         const int Window = 3;
-        var start = (place - 1) * (Roster.Length - Window) / (StageCount - 1);
+        var start = (int)Math.Ceiling((place - 1.0) * (Roster.Length - Window) / (StageCount - 1));
         return [.. Roster[start..(start + Window)].Prepend(Roster[(place - 1) % 2]).Distinct()];
     }
 

@@ -17,12 +17,4 @@ sealed record Monster(
 )
 {
     public const string NoMagic = "none";
-
-    /// <summary>Lowers the hero's defence.</summary>
-    public const string Venom = "MonPoisonDamage";
-
-    /// <summary>Lowers the hero's attack.</summary>
-    public const string Curse = "MonPoisonATK";
-
-    public const string Stun = "MonPoisonDisable";
 }

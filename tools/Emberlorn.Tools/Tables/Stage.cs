@@ -1,15 +1,16 @@
+using Emberlorn.Game.Data;
+
 namespace Emberlorn.Tools.Tables;
 
 /// <summary>One campaign stage at one difficulty from 1 to 5.</summary>
 /// <param name="Place">Its place on the map, from 1 to 10.</param>
 sealed record Stage(Map Map, int Place, int Difficulty)
 {
-    const int FirstNumber = 101;
     const int CampaignLength = 100;
 
-    public static IEnumerable<int> Difficulties => Enumerable.Range(1, Balance.DifficultyLevels.Count - 1);
+    public static IEnumerable<int> Difficulties => Enumerable.Range(1, DataMgr.DIFFICULTY_MAX);
 
-    public int Number => FirstNumber + Before;
+    public int Number => DataMgr.First_Stage_Index + Before;
 
     /// <summary>Levels rise evenly through a difficulty.</summary>
     public int Level

@@ -7,8 +7,8 @@ sealed class HeroEXpTableMgr(Run run) : TableMgr<int, HeroEXpTableMgr.ExpInfo>(r
 {
     public static TableFile<int, ExpInfo> File { get; } = TableFile.Of("Data/HeroExpTable", (ExpInfo row) => row.Index);
 
-    /// <summary>Every level above the table's last answers as the last.</summary>
-    public ExpInfo GetExpInfo(int level) => Find(Math.Min(level, Rows.Count));
+    /// <summary>Every level above the top answers as the top.</summary>
+    public ExpInfo GetExpInfo(int level) => Find(Math.Min(level, DataMgr.LEVEL_MAX));
 
     /// <summary>One hero level.</summary>
     /// <param name="Total_Exp">The total at which this level is complete.</param>
