@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
 
 namespace Emberlorn.Tools.Tables;
 
@@ -11,9 +12,8 @@ static class GrowthRows
     const int PetSteps = DataMgr.PET_END_LEVEL - 1;
     const int Gold = 1;
     const int Potions = 10;
-    const int FirstStone = 101;
+    const int FirstStone = (int)Element.Physical;
     const int PlainStones = 8;
-    const int PowerStone = 109;
 
     static readonly Curve PetGold = new((1, 2_000), (PetSteps, 200_000));
     static readonly Curve PetGoods = new((1, 2), (PetSteps, 12));
@@ -35,7 +35,7 @@ static class GrowthRows
         from level in Enumerable.Range(1, PetSteps)
         let material = (level % 10) switch
         {
-            9 => PowerStone,
+            9 => ItemIds.PowerStone,
             5 => Potions,
             _ when level % 2 == 0 => FirstStone + (level / 2 - 1) % PlainStones,
             _ => Gold,

@@ -1,3 +1,5 @@
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
 using Candidate = Emberlorn.Game.Data.Tables.HeorItemGachaTableMgr.ItemInfo;
 using Item = Emberlorn.Game.Data.Tables.HeroItemTableMgr.ItemInfo;
 
@@ -7,12 +9,11 @@ namespace Emberlorn.Tools.Tables;
 static class ItemRows
 {
     const string None = "none";
-    const int TopGrade = 5;
-    const int UniqueGrade = 6;
+    const int TopGrade = (int)Grade.Legend;
+    const int UniqueGrade = (int)Grade.Unique;
     const int Attributes = 7;
     const int AttributeBase = 100;
-    const int PlainWing = 201;
-    const int WingSlot = 6;
+    const int StoneList = 9;
     const int WingDrawType = 4;
     const int UniqueOptions = 7;
     const int WingOptions = 4;
@@ -26,41 +27,14 @@ static class ItemRows
     /// <summary>The shop's legendary packs: a helmet, armour 10 later, and the seven swords from 20 later.</summary>
     static readonly (int Helmet, int Tier, int Level)[] Packs = [(11, 3, 1), (41, 8, 20), (71, 13, 40)];
 
-    static readonly Item Blank = new(
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        None,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        0,
-        None,
-        None,
-        None,
-        None,
-        None,
-        None,
-        None,
-        None,
-        1,
-        None
-    );
+    static readonly Item Blank = HeroItemTableMgr.File.Format.Empty with { AtlasName = None, Img1 = None, Img2 = None, Img3 = None, Path1 = None, Path2 = None, Path3 = None, CutLV = 1, Dec = None };
 
     public static IEnumerable<Item> Items() =>
         [
             .. Ordinary(),
-            .. Sets().SelectMany(SetPieces),
-            .. Sets().Prepend(0).Select(Wing),
-            .. Enumerable.Range(101, 9).Select(Stone),
+            .. UniqueSets.All.SelectMany(SetPieces),
+            .. UniqueSets.All.Prepend(UniqueSet.None).Select(Wing),
+            .. Enumerable.Sequence((int)Element.Physical, ItemIds.PowerStone, 1).Select(Stone),
             .. PackItems(),
         ];
 
@@ -74,20 +48,16 @@ static class ItemRows
                     CandidateOf(item) with
                     {
                         Tier = item.Tier,
-                        SwordAtb = item.SlotNum == GearKind.Sword.Slot ? item.Atb - AttributeBase : 0,
+                        SwordAtb = item.SlotNum == (int)EquipSlot.Sword ? item.Atb - AttributeBase : 0,
                     }
                 ),
-            .. Sets().SelectMany(set => SetPieces(set).Select(item => CandidateOf(item) with { UniqueNum = set })),
-            .. Enumerable
-                .Range(0, 2)
-                .Select(set => CandidateOf(Wing(set)) with { Type = WingDrawType, UniqueNum = set }),
+            .. UniqueSets.All.SelectMany(set => SetPieces(set).Select(item => CandidateOf(item) with { UniqueNum = (int)set })),
+            .. new[] { UniqueSet.None, UniqueSet.Inferno }.Select(set => CandidateOf(Wing(set)) with { Type = WingDrawType, UniqueNum = (int)set }),
         ];
         return rows.Select((row, position) => row with { Index = position + 1 });
     }
 
     static Candidate CandidateOf(Item item) => new(0, item.Index, 0, item.Grade, item.Type, 0, 0, item.SlotNum);
-
-    static IEnumerable<int> Sets() => Enumerable.Range(1, SetAttributes.Length - 1);
 
     static IEnumerable<Item> Ordinary()
     {
@@ -129,10 +99,10 @@ static class ItemRows
 
     /// <summary>Attributes are dealt round, so that every stone has equipment to break the limit of.</summary>
     static Item Gear(GearKind kind, int grade, int tier) =>
-        Equipment(kind, grade, tier, 1 + (kind.Slot + grade + tier) % Attributes, look: $"{tier:00}") with
+        Equipment(kind, grade, tier, 1 + ((int)kind.Slot + grade + tier) % Attributes, look: $"{tier:00}") with
         {
             Index = kind.FirstId + 100 * grade + tier,
-            Name = $"{kind.Name}Name{tier}",
+            Name = $"{kind.Slot}Name{tier}",
         };
 
     /// <summary>Two tiers share a blade's shape.</summary>
@@ -143,29 +113,29 @@ static class ItemRows
             Name = $"SwordName{tier}_{attribute}",
         };
 
-    static IEnumerable<Item> SetPieces(int set) =>
+    static IEnumerable<Item> SetPieces(UniqueSet set) =>
         from kind in GearKind.All
-        let id = 400 + 100 * kind.Slot + set
-        let piece = Equipment(kind, UniqueGrade, Balance.UniqueTier, SetAttributes[set], look: $"Set{set}")
+        let id = set.Piece(kind.Slot)
+        let piece = Equipment(kind, UniqueGrade, Balance.UniqueTier, SetAttributes[(int)set], look: $"Set{(int)set}")
         select piece with
         {
             Index = id,
             Name = $"ItemName{id}",
             OptCnt = UniqueOptions,
-            AtlasName = set == 5 && kind.Worn.Length > 0 ? "PC_Berserker_Unique" : piece.AtlasName,
+            AtlasName = set == UniqueSet.Berserker && kind.Worn.Length > 0 ? "PC_Berserker_Unique" : piece.AtlasName,
             CutLV = 1,
         };
 
-    static Item Wing(int set) =>
-        Graded(UniqueGrade, Balance.UniqueTier, SetAttributes[set], Balance.GearLevelPrice) with
+    static Item Wing(UniqueSet set) =>
+        Graded(UniqueGrade, Balance.UniqueTier, SetAttributes[(int)set], Balance.GearLevelPrice) with
         {
-            Index = PlainWing + set,
-            Name = $"ItemName{PlainWing + set}",
+            Index = set.Piece(EquipSlot.Wing),
+            Name = $"ItemName{set.Piece(EquipSlot.Wing)}",
             OptCnt = WingOptions,
-            SlotNum = WingSlot,
+            SlotNum = (int)EquipSlot.Wing,
             Type = GearKind.Ring.List,
-            IconName = $"Icon_Wing{PlainWing + set}",
-            AtlasName = $"Wing/Wing{PlainWing + set}",
+            IconName = $"Icon_Wing{set.Piece(EquipSlot.Wing)}",
+            AtlasName = $"Wing/Wing{set.Piece(EquipSlot.Wing)}",
             Path1 = GearKind.Spine + "Wing",
         };
 
@@ -176,8 +146,8 @@ static class ItemRows
             Tier = 1,
             Grade = 1,
             Name = $"StoneName{id}",
-            SlotNum = 9,
-            Type = 9,
+            SlotNum = StoneList,
+            Type = StoneList,
             IconName = $"Icon_Stone{id}",
             Dec = $"StoneDec{id}",
         };
@@ -191,9 +161,9 @@ static class ItemRows
             // Rings and necklaces draw from a larger pool, much of it single resistances.
             OptCnt = isWorn ? grade : grade + 1,
             APS = isSword ? AttackRates[attribute - 1] : 0,
-            SlotNum = kind.Slot,
+            SlotNum = (int)kind.Slot,
             Type = kind.List,
-            IconName = $"Icon_{kind.Name}{look}",
+            IconName = $"Icon_{kind.Slot}{look}",
             AtlasName = isWorn ? "PC_Berserker" : None,
             Img1 = Sprite(0),
             Img2 = Sprite(1),

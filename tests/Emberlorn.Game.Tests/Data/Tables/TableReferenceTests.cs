@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform;
@@ -170,6 +171,19 @@ public sealed class TableReferenceTests
             Rows(StageTableMgr.File),
             stage => Assert.NotNull(SoundLibrary.Of(Content).ThemeOf(stage.PrefabPath))
         );
+    }
+
+    [Fact]
+    public void Every_campaign_raid_and_sanctuary_stage_has_a_backdrop()
+    {
+        using var run = new Run(new() { Content = Content, Catalog = GameCatalog.Create() });
+        var stages = Rows(StageTableMgr.File).Where(stage => stage.Index is not (10000 or (> 30000 and < 40000)));
+        var panel = BattleView.Build(run.Scene);
+
+        foreach (var piece in stages.Select(stage => stage.PrefabPath).Distinct())
+            run.Scene.Instantiate(Scenery.Folder + piece, parent: panel);
+
+        Assert.Empty(run.Misses.All);
     }
 
     static PieceWheelSlot[] PieceSlots() => [.. Rows(FriendPieceTabelMgr.File), .. Rows(FriendPieceTabelBuyMgr.File)];
