@@ -10,10 +10,12 @@ sealed record GearKind(EquipSlot Slot, int List, int FirstId, params (string Spr
 {
     public const string Spine = "Global_CTRL/Hip/spine/";
 
-    public static GearKind Sword { get; } = new(EquipSlot.Sword, 1, 10000, ("Sword", "arm_R/bone_21/bone_hand-R/Sword"));
+    public static GearKind Sword { get; } =
+        new(EquipSlot.Sword, 1, 10000, ("Sword", "arm_R/bone_21/bone_hand-R/Sword"));
     public static GearKind Helmet { get; } = new(EquipSlot.Helmet, 2, 1000, ("Helmet", "neck/head/Head"));
     public static GearKind Armor { get; } =
-        new(EquipSlot.Armor,
+        new(
+            EquipSlot.Armor,
             2,
             2000,
             ("Pauldron", "Shoulder_01"),

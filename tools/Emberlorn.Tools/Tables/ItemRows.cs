@@ -27,7 +27,18 @@ static class ItemRows
     /// <summary>The shop's legendary packs: a helmet, armour 10 later, and the seven swords from 20 later.</summary>
     static readonly (int Helmet, int Tier, int Level)[] Packs = [(11, 3, 1), (41, 8, 20), (71, 13, 40)];
 
-    static readonly Item Blank = HeroItemTableMgr.File.Format.Empty with { AtlasName = None, Img1 = None, Img2 = None, Img3 = None, Path1 = None, Path2 = None, Path3 = None, CutLV = 1, Dec = None };
+    static readonly Item Blank = HeroItemTableMgr.File.Format.Empty with
+    {
+        AtlasName = None,
+        Img1 = None,
+        Img2 = None,
+        Img3 = None,
+        Path1 = None,
+        Path2 = None,
+        Path3 = None,
+        CutLV = 1,
+        Dec = None,
+    };
 
     public static IEnumerable<Item> Items() =>
         [
@@ -51,8 +62,16 @@ static class ItemRows
                         SwordAtb = item.SlotNum == (int)EquipSlot.Sword ? item.Atb - AttributeBase : 0,
                     }
                 ),
-            .. UniqueSets.All.SelectMany(set => SetPieces(set).Select(item => CandidateOf(item) with { UniqueNum = (int)set })),
-            .. new[] { UniqueSet.None, UniqueSet.Inferno }.Select(set => CandidateOf(Wing(set)) with { Type = WingDrawType, UniqueNum = (int)set }),
+            .. UniqueSets.All.SelectMany(set =>
+                SetPieces(set).Select(item => CandidateOf(item) with { UniqueNum = (int)set })
+            ),
+            .. new[] { UniqueSet.None, UniqueSet.Inferno }.Select(set =>
+                CandidateOf(Wing(set)) with
+                {
+                    Type = WingDrawType,
+                    UniqueNum = (int)set,
+                }
+            ),
         ];
         return rows.Select((row, position) => row with { Index = position + 1 });
     }
