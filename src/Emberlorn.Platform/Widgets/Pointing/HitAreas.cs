@@ -10,6 +10,9 @@ public sealed class HitAreas(Screen screen)
 
     readonly List<HitArea> live = [];
 
+    /// <summary>Every area that is switched on, reachable or not.</summary>
+    public IReadOnlyList<HitArea> Live => live;
+
     /// <summary>The areas that a click could reach now and on which something listens.</summary>
     public IEnumerable<HitArea> Clickable =>
         live.Where(area => area.Object.Find<IPointerListener>() is not null && FindPointOn(area) is not null);

@@ -3,7 +3,7 @@ using Emberlorn.Platform.Physics;
 namespace Emberlorn.Game.Combat;
 
 /// <summary>The two sides of a battle: the hero with companions and pet, and monsters, bosses or the arena's opponent.</summary>
-enum Side
+enum Team
 {
     Hero,
     Enemy,
@@ -19,10 +19,10 @@ static class VolumeRoles
     extension(Volume volume)
     {
         /// <summary>A weapon, skill or shot that reaches the bodies of the other side.</summary>
-        public Volume AsAttack(Side side) => Role(volume, side == Side.Hero ? HeroAttack : EnemyAttack, receives: 0);
+        public Volume AsAttack(Team team) => Role(volume, team == Team.Hero ? HeroAttack : EnemyAttack, receives: 0);
 
         /// <summary>A fighter's body: its object hears of the other side's attacks.</summary>
-        public Volume AsBody(Side side) => Role(volume, layer: 0, side == Side.Hero ? EnemyAttack : HeroAttack);
+        public Volume AsBody(Team team) => Role(volume, layer: 0, team == Team.Hero ? EnemyAttack : HeroAttack);
 
         /// <summary>The hero's own body, which also gathers pickups.</summary>
         public Volume AsHeroBody() => Role(volume, Collector, EnemyAttack);

@@ -1,0 +1,194 @@
+using System.Runtime.CompilerServices;
+using Emberlorn.Game;
+using Emberlorn.Game.Data;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Services;
+using Emberlorn.Platform.Widgets;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Emberlorn.Tools.Driving;
+
+/// <summary>The game did not do what its driver expected.</summary>
+sealed class PlayException(string message) : Exception(message);
+
+/// <summary>
+/// A run in memory, with a seed and a fake clock, that is played as a player would. The frame in which a miss is
+/// reported fails, unless the miss was expected.
+/// </summary>
+sealed class TestGame : IDisposable
+{
+    static readonly Catalog Catalog = GameCatalog.Create();
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1) / GameTime.FramesPerSecond;
+
+    readonly List<Predicate<Miss>> expected = [];
+
+    /// <summary>A run that has not loaded a scene yet.</summary>
+    public TestGame(TestSetup? setup = null)
+    {
+        Setup = setup ?? new();
+        Clock = new(new DateTimeOffset(Setup.Now, TimeSpan.Zero));
+        Device = new() { Language = Setup.Language };
+        Run = new(
+            new()
+            {
+                Catalog = Catalog,
+                Content = Content,
+                Clock = Clock,
+                Seed = Setup.Seed,
+                SaveFolder = Setup.SaveFolder,
+                Services = new() { Device = Device },
+                WindowSize = Setup.WindowSize,
+            }
+        );
+    }
+
+    public static ContentLibrary Content { get; } = new(ContentLibrary.FindFolder());
+
+    public TestSetup Setup { get; }
+    public Run Run { get; }
+    public FakeTimeProvider Clock { get; }
+    public VirtualDevice Device { get; }
+    public Scene Scene => Run.Scene;
+    public DataMgr Data => Run.Get<DataMgr>();
+
+    /// <summary>The game as its executable starts it, at the logo.</summary>
+    public static TestGame Launch(TestSetup? setup = null) => new TestGame(setup).Open(SceneNames.Logo);
+
+    /// <summary>The game at its title, with the player's data and the lasting objects in place.</summary>
+    public static TestGame AtTitle(TestSetup? setup = null)
+    {
+        var game = new TestGame(setup).Open(SceneNames.GameData);
+        game.WaitForScene(SceneNames.Title);
+        return game;
+    }
+
+    /// <summary>Quits, and starts anew on the same save, as far as the title.</summary>
+    public TestGame Restart()
+    {
+        Run.Dispose();
+        return AtTitle(Setup with { Now = Run.Clocks.Device, Seed = Setup.Seed + 1 });
+    }
+
+    /// <summary>Goes straight to a scene, and plays its first frame.</summary>
+    public TestGame Open(string scene)
+    {
+        Scene.Load(scene);
+        Step();
+        Step();
+        return this;
+    }
+
+    public void Expect(Predicate<Miss> miss) => expected.Add(miss);
+
+    public void Step()
+    {
+        Clock.Advance(FrameLength);
+        Run.Step();
+        if (Run.Misses.All.Count == 0)
+            return;
+        expected.ForEach(miss => Run.Misses.Forgive(miss));
+        if (Run.Misses.All.Count > 0)
+            throw Failure(string.Join('\n', Run.Misses.All));
+    }
+
+    /// <summary>Plays for some seconds of real time.</summary>
+    public void Play(float seconds)
+    {
+        for (var frames = MathF.Round(seconds * GameTime.FramesPerSecond); frames > 0; frames--)
+            Step();
+    }
+
+    /// <summary>Plays until something holds, and tells whether it did in time.</summary>
+    public bool PlayUntil(Func<bool> condition, float seconds)
+    {
+        for (var end = Run.Time.RealNow + seconds; !condition(); Step())
+            if (Run.Time.RealNow >= end)
+                return false;
+        return true;
+    }
+
+    /// <summary>Plays until something holds, and fails if it does not in time.</summary>
+    public void WaitFor(
+        Func<bool> condition,
+        float seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        if (!PlayUntil(condition, seconds))
+            throw Failure($"Waited {seconds} s in vain for {what}.");
+    }
+
+    public void WaitForScene(string name, float seconds = 30) =>
+        WaitFor(() => Scene.Name == name && Scene.Age > 0, seconds, $"the scene {name}");
+
+    /// <summary>Whether a click would reach a button, named by the end of its path: "OK_Btn" or "Panel_Sell/OK_Btn".</summary>
+    public bool CanClick(string button) => PointOn(button) is not null;
+
+    /// <summary>Clicks a button where it is on the screen, once it can be reached. It fails if it stays hidden or covered.</summary>
+    public void Click(string button, float patience = 10) => ClickAt(Reach(button, patience));
+
+    public void ClickAt(Vector2 point) => HoldAt(point, 0);
+
+    public void Hold(string button, float seconds) => HoldAt(Reach(button, patience: 10), seconds);
+
+    /// <summary>Presses a key for a frame, or for some seconds.</summary>
+    public void Press(Key key, float seconds = 0)
+    {
+        Run.Input.Press(key);
+        Step();
+        Play(seconds);
+        Run.Input.Release(key);
+    }
+
+    public void Type(string text)
+    {
+        Run.Input.Type(text);
+        Step();
+    }
+
+    /// <summary>The active objects whose paths end so.</summary>
+    public IEnumerable<SceneObject> All(string path) =>
+        Scene.Roots.SelectMany(root => root.Tree()).Where(found => found.ActiveInHierarchy && EndsWith(found, path));
+
+    public bool Shows(string path) => All(path).Any();
+
+    /// <summary>The first active object whose path ends so.</summary>
+    public SceneObject Find(string path) => All(path).FirstOrDefault() ?? throw Failure($"{path} does not show.");
+
+    public string TextOf(string label) => Find(label).Get<Label>().Text;
+
+    public PlayException Failure(string message) =>
+        new($"{message}\n(seed {Setup.Seed}, scene {Scene.Name}, frame {Run.Time.Frame})");
+
+    public void Dispose() => Run.Dispose();
+
+    Vector2 Reach(string button, float patience)
+    {
+        WaitFor(() => CanClick(button), patience, $"a way to click {button}");
+        return PointOn(button)!.Value;
+    }
+
+    Vector2? PointOn(string button) =>
+        Run
+            .Pointer.Areas.Live.Where(area => EndsWith(area.Object, button))
+            .Select(Run.Pointer.Areas.FindPointOn)
+            .FirstOrDefault(point => point is not null);
+
+    void HoldAt(Vector2 point, float seconds)
+    {
+        Run.Input.Point(PointerAction.Move, point);
+        Run.Input.Point(PointerAction.Down, point);
+        Play(seconds);
+        Run.Input.Point(PointerAction.Up, point);
+        Step();
+    }
+
+    static bool EndsWith(SceneObject? found, ReadOnlySpan<char> path)
+    {
+        var slash = path.LastIndexOf('/');
+        return found is not null
+            && path[(slash + 1)..].SequenceEqual(found.Name)
+            && (slash < 0 || EndsWith(found.Parent, path[..slash]));
+    }
+}

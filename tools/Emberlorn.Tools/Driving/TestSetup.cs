@@ -1,0 +1,19 @@
+using Emberlorn.Platform.Storage;
+
+namespace Emberlorn.Tools.Driving;
+
+/// <summary>The world that a <see cref="TestGame"/> wakes up in.</summary>
+sealed record TestSetup
+{
+    public long Seed { get; init; } = 1;
+
+    /// <summary>The device's local time at launch: a noon in May, unless a test needs another.</summary>
+    public DateTime Now { get; init; } = new(2030, 5, 14, 12, 0, 0);
+
+    public Vector2 WindowSize { get; init; } = new(1280, 720);
+
+    /// <summary>The system's language, such as "ko".</summary>
+    public string Language { get; init; } = "en";
+
+    public MemorySaveFolder SaveFolder { get; init; } = new();
+}
