@@ -10,7 +10,7 @@ namespace Emberlorn.Game.Backdrops;
 sealed class BackdropArt
 {
     /// <summary>How far the ground's far edge lies above the bottom of the view, which is 12 units high.</summary>
-    public const float EdgeHeight = 3.15f;
+    public const float EdgeHeight = 3.08f;
 
     /// <summary>Where the fringe stands, below the ground's far edge.</summary>
     public const float FringeFoot = -3.7f;
@@ -51,15 +51,18 @@ sealed class BackdropArt
         Sprite.Paint(
             $"{name}/still",
             SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y),
-            canvas =>
-            {
-                canvas.Scale(size.Y / ViewHeight, -size.Y / ViewHeight);
-                canvas.Translate(0, EdgeHeight - ViewHeight / 2);
-                PaintSky(canvas);
-                foreach (var layer in Backdrop.Layers.Append(Backdrop.Floor.Ground))
-                    PaintLayer(canvas, layer);
-            }
+            canvas => PaintStill(canvas, size.Y)
         );
+
+    /// <summary>Paints the view at the start of the course round the canvas's origin, so many pixels high.</summary>
+    public void PaintStill(SKCanvas canvas, float height)
+    {
+        canvas.Scale(height / ViewHeight, -height / ViewHeight);
+        canvas.Translate(0, EdgeHeight - ViewHeight / 2);
+        PaintSky(canvas);
+        foreach (var layer in Backdrop.Layers.Append(Backdrop.Floor.Ground))
+            PaintLayer(canvas, layer);
+    }
 
     /// <summary>A motif alone, in the colours of a layer, with its pivot at the middle of its height.</summary>
     public Sprite Prop(Motif motif, float size, Layer like) =>
@@ -72,11 +75,12 @@ sealed class BackdropArt
             {
                 var sketch = Dice(size);
                 sketch.Place(motif, new(0, -size / 2), size);
-                like.PaintShapes(canvas, Backdrop.Palette, sketch);
+                foreach (var (path, ink) in sketch.Shapes)
+                    canvas.Fill(path, like.ColourOf(ink, Backdrop.Palette));
             }
         );
 
-    public Sprite Strip(Layer layer) =>
+    Sprite Strip(Layer layer) =>
         Paint($"{layer.Parallax}", -layer.Width / 2, layer.Bottom, layer.Top, canvas => PaintLayer(canvas, layer));
 
     Sprite Paint(string part, float left, float bottom, float top, Action<SKCanvas> paint, float detail = 1) =>

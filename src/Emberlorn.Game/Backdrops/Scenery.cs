@@ -9,11 +9,8 @@ static class Scenery
 {
     public const string Folder = "Stage_BG/";
 
-    /// <summary>How far below the middle of a still picture figures stand, as a share of its height.</summary>
-    public const float StandingLine = 0.26f;
-
     /// <summary>The ground's far edge: a little above the fighters' feet, so that they stand on it.</summary>
-    const float EdgeY = -0.45f;
+    const float EdgeY = -0.52f;
 
     const float SkyParallax = 0.002f;
     const float FogParallax = 0.5f;

@@ -32,21 +32,37 @@ static class Floors
     public static Floor Drifts { get; } =
         new(
             Layer.Ground(
-                Scatter(Rocks.Dune, 12, 0.2f),
-                Strewn(Streak, 130, 0.06f),
+                Scatter(Drift, 9, 0.14f),
+                Strewn(Drift, 17, 0.2f),
+                Strewn(Streak, 40, 0.035f),
                 Strewn(Rocks.Boulder, 9, 0.12f)
             ) with
             {
-                Darkness = 0.74f,
+                Darkness = 0.66f,
             },
             Layer.Fringe(Scatter(Rocks.Boulder, 3, 2), Scatter(Plants.Grass, 3, 2.4f))
+        );
+
+    public static Floor Snowfield { get; } =
+        new(
+            Layer.Ground(
+                Scatter(Drift, 12, 0.16f),
+                Strewn(Drift, 14, 0.24f),
+                Strewn(Tuft, 12, 0.22f),
+                Strewn(Rocks.Boulder, 7, 0.14f)
+            ) with
+            {
+                Darkness = 0.42f,
+            },
+            Layer.Fringe(Scatter(Rocks.Crystals, 4, 2.8f))
         );
 
     public static Floor Cave { get; } =
         new(
             Layer.Ground(
                 Strewn(Streak, 50, 0.05f),
-                Scatter(Rocks.Boulder, 22, 0.24f),
+                Scatter(Rocks.Peak, 12, 0.26f),
+                Scatter(Rocks.Fang, 9, 0.5f),
                 Strewn(Rocks.Boulder, 26, 0.14f),
                 Strewn(Rocks.Crystals, 8, 0.26f)
             ),
@@ -57,8 +73,8 @@ static class Floors
         new(
             Layer.Ground(
                 Strewn(Streak, 30, 0.05f),
-                Strewn(Fissure, 17, 0.16f),
-                Scatter(Rocks.Boulder, 26, 0.26f),
+                Strewn(Fissure, 13, 0.16f),
+                Scatter(Rocks.Peak, 22, 0.26f),
                 Strewn(Rocks.Boulder, 24, 0.15f)
             ),
             Layer.Fringe(Scatter(Rocks.Peak, 4, 2.2f), Scatter(Rocks.Fang, 3, 3))
@@ -73,10 +89,19 @@ static class Floors
     public static Floor Overgrown { get; } =
         new(
             Layer.Ground(new Belt(0, 0, Flagstones), Scatter(Plants.Grass, 20, 0.36f), Strewn(Tuft, 16, 0.24f)),
-            Turf.Fringe
+            Layer.Fringe(Scatter(Plants.Grass, 9, 2.2f))
         );
 
     static void Streak(Sketch s) => Lens(s, Lit, new(0, 0.5f), s.Roll(5, 16), 0.5f);
+
+    static void Drift(Sketch s)
+    {
+        var reach = s.Roll(9, 16);
+        Vector2[] crest = [.. Sketch.Steps(-1, 1, 31).Select(t => new Vector2(t * reach, MathF.Pow(1 - t * t, 2)))];
+        s.Polygon(Rim, crest);
+        s.Polygon(Lit, crest.Select(point => point - new Vector2(0.3f, 0.1f)));
+        s.Polygon(Body, crest.Select(point => point * 1.3f - new Vector2(3, 0.75f)));
+    }
 
     static void Tuft(Sketch s)
     {
@@ -95,10 +120,9 @@ static class Floors
 
     static void Fissure(Sketch s)
     {
-        Lens(s, Dim, new(0, 0.5f), 5, 0.5f);
+        Lens(s, Dyed, new(0, 0.5f), 3, 0.5f);
         foreach (var side in Sketch.Steps(-1, 1, 4))
-            Rocks.Vein(s, new(side * 0.2f, 0.5f), new(side * s.Roll(4, 8), s.Roll(-0.4f, 1)), 0.26f);
-        s.Halo(new(0, 0.5f), 3.2f);
+            Rocks.Vein(s, new(side * 0.2f, 0.5f), new(side * s.Roll(4, 8), s.Roll(-1.2f, 1)), 0.42f);
     }
 
     static void Flagstones(Sketch s, float width)

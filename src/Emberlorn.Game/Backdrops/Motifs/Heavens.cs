@@ -115,7 +115,7 @@ static class Heavens
     public static void Lightning(SKCanvas canvas, Palette palette, SKPoint light, Sketch s)
     {
         s.Shapes.Clear();
-        Fork(new Vector2(light.X, 8), new Vector2(light.X - 1.2f, 0.5f), 0.1f);
+        Fork(new Vector2(light.X, 8.8f), new Vector2(light.X - 1.2f, 0.5f), 0.1f);
         s.Shapes.ForEach(shape => canvas.Fill(shape.Path, SKColors.White));
 
         void Fork(Vector2 from, Vector2 to, float width)

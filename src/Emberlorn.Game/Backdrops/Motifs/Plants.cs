@@ -12,20 +12,20 @@ static class Plants
     public static void Willow(Sketch s)
     {
         foreach (var side in Sketch.Steps(-1, 1, 6))
-            s.Limb(Body, new(0, 0.45f), 180 - side * 75, 0.6f + 0.2f * MathF.Abs(side), side * 62, 0.09f, 0.03f);
-        foreach (var tip in Tree(s, girth: 0.19f, generations: 3, spread: 46))
+            s.Limb(Body, new(0, 0.28f), 180 - side * 70, 0.4f + 0.12f * MathF.Abs(side), side * 56, 0.06f, 0.02f);
+        foreach (var tip in Tree(s, girth: 0.19f, generations: 3, spread: 36))
         {
-            Foliage(s, tip, 0.3f, 0.08f);
+            Foliage(s, Body, tip, 0.3f, 0.08f);
             for (var i = 0; i < 8; i++)
-                s.Limb(Body, tip + new Vector2(s.Spread(0.3f), 0), 180, s.Roll(0.15f, 0.85f), s.Spread(9), 0.035f);
+                s.Limb(Body, tip + new Vector2(s.Spread(0.3f), 0), 180, s.Roll(0.12f, 0.6f), s.Spread(14), 0.028f);
         }
     }
 
     public static void BlossomTree(Sketch s)
     {
-        foreach (var tip in Tree(s, girth: 0.18f, generations: 4, spread: 38))
+        foreach (var tip in Tree(s, girth: 0.18f, generations: 4, spread: 32))
         {
-            Foliage(s, tip, 0.27f, 0.13f);
+            Foliage(s, Dyed, tip, 0.27f, 0.15f);
             for (var i = 0; i < 4; i++)
                 s.Oval(Bright, tip + new Vector2(s.Spread(0.28f), s.Spread(0.14f)), 0.011f, 0.009f);
         }
@@ -159,7 +159,7 @@ static class Plants
     {
         List<Vector2> tips = [];
         foreach (var side in Sketch.Steps(-1, 1, 2))
-            s.Limb(Body, new(side * girth * 0.1f, 0.42f), 180, 0.58f, -side * 62, girth * 0.5f, girth * 0.42f);
+            s.Limb(Body, new(side * girth * 0.85f, -0.06f), -side * 50, 0.42f, side * 46, girth * 0.6f);
         Grow(new Vector2(0, -0.05f), s.Spread(7), 0.95f, girth, generations);
         return tips;
 
@@ -193,18 +193,27 @@ static class Plants
                 left - 1
             );
             Grow(tip, angle - side * spread * s.Roll(0.8f, 1.5f), length * s.Roll(0.5f, 0.72f), width * 0.5f, left - 1);
-            if (left > 2 && s.Chance(0.6f))
-                Grow(knee, angle + side * spread * 1.7f, length * 0.4f, width * 0.26f, left - 3);
+            if (left > 2 && left < generations && s.Chance(0.75f))
+                Grow(knee, angle + side * spread * 1.5f, length * 0.5f, width * 0.3f, left - 2);
         }
     }
 
-    static void Foliage(Sketch s, Vector2 centre, float reach, float height)
+    static void Foliage(Sketch s, Ink ink, Vector2 centre, float reach, float height)
     {
-        for (var i = 0; i < 16; i++)
+        s.Oval(ink, centre, reach * 0.75f, height * 0.75f);
+        for (var i = 0; i < 40; i++)
         {
-            var offset = Sketch.Heading(s.Roll(0, 360)) * s.Roll(0.2f, 1) * new Vector2(reach, height);
-            var size = s.Roll(0.045f, 0.1f);
-            s.Oval(offset.Y > height * 0.6f ? Lit : Body, centre + offset, size * 1.25f, size * 0.7f);
+            var offset = Sketch.Heading(s.Roll(0, 360)) * s.Roll(0.5f, 1) * new Vector2(reach, height);
+            var size = s.Roll(0.02f, 0.05f);
+            var sunlit = offset.Y > height * 0.5f && s.Chance(0.6f);
+            s.Oval(
+                !sunlit ? ink
+                    : ink is Dyed ? Bright
+                    : Lit,
+                centre + offset,
+                size * 1.3f,
+                size * 0.75f
+            );
         }
     }
 }

@@ -62,16 +62,14 @@ static class Rocks
 
     public static void Volcano(Sketch s)
     {
-        for (var i = 0; i < 34; i++)
+        foreach (var rise in Sketch.Steps(0, 1, 190))
         {
-            var rise = i / 34f;
-            var size = 0.07f + rise * s.Roll(0.08f, 0.2f);
-            s.Oval(
-                i % 3 == 0 ? Body : Dim,
-                new(rise * rise * 0.9f + s.Spread(0.05f + rise * 0.25f), 1.02f + rise * 0.62f),
-                size * 1.2f,
-                size
-            );
+            var girth = 0.07f + 0.22f * MathF.Sin(rise * 2.6f);
+            var offset = Sketch.Heading(s.Roll(0, 360)) * girth * s.Roll(0.2f, 1);
+            var size = s.Roll(0.03f, 0.06f) + girth * 0.2f;
+            var puff = new Vector2(rise * rise * 1.2f, 1.06f + rise * 0.6f) + offset * new Vector2(1.2f, 0.7f);
+            s.Oval(rise < 0.5f ? Dyed : Body, puff - new Vector2(0.004f, 0.012f), size, size * 0.85f);
+            s.Oval(Dim, puff, size, size * 0.85f);
         }
         Vector2[] slope =
         [
@@ -117,12 +115,12 @@ static class Rocks
             s.Polygon(
                 Body,
                 new(x - 0.063f, 0),
-                new(x - 0.063f, top - 0.03f),
+                new(x - 0.063f, top - s.Roll(0.04f, 0.14f)),
                 new(x + 0.02f, top),
-                new(x + 0.063f, top - 0.015f),
+                new(x + 0.063f, top - 0.05f),
                 new(x + 0.063f, 0)
             );
-            s.Polygon(Lit, new(x + 0.02f, 0), new(x + 0.02f, top), new(x + 0.06f, top - 0.015f), new(x + 0.06f, 0));
+            s.Polygon(Lit, new(x + 0.02f, 0), new(x + 0.02f, top), new(x + 0.06f, top - 0.05f), new(x + 0.06f, 0));
             if (s.Chance(0.35f))
                 Vein(s, new(x - 0.05f, 0), new(x - 0.04f, top * 0.7f), 0.016f);
         }

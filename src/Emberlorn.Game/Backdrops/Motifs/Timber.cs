@@ -83,22 +83,15 @@ static class Timber
 
         var tatters = Sketch.Steps(0, 1, 7).Select((down, i) => Cloth(i % 2 == 0 ? s.Roll(0.85f, 1.1f) : 0.68f, down));
         s.Polygon(
-            Bright,
+            Dyed,
             [
                 .. Sketch.Steps(0, 0.85f, 12).Select(t => Cloth(t, 0)),
                 .. tatters,
                 .. Sketch.Steps(0.85f, 0, 12).Select(t => Cloth(t, 1)),
             ]
         );
-        s.Polygon(
-            Dim,
-            Cloth(0.16f, 0.2f),
-            Cloth(0.3f, 0.42f),
-            Cloth(0.44f, 0.2f),
-            Cloth(0.42f, 0.56f),
-            Cloth(0.3f, 0.86f),
-            Cloth(0.18f, 0.56f)
-        );
+        foreach (var claw in Sketch.Steps(0.2f, 0.46f, 3))
+            s.Limb(Dim, Cloth(claw, 0.2f), 190, 0.13f, -35, 0.022f);
     }
 
     public static void Brazier(Sketch s)

@@ -33,14 +33,14 @@ sealed record Belt(float Bottom, float Top, Action<Sketch, float> Draw)
         );
 
     /// <summary>Evenly spaced motifs of one height.</summary>
-    public static Belt Rank(Motif motif, int count, float height) =>
+    public static Belt Rank(Motif motif, int count, float height, float lift = 0) =>
         new(
-            0,
-            height,
+            lift,
+            lift + height,
             (sketch, width) =>
             {
                 for (var i = 0; i < count; i++)
-                    sketch.Place(motif, new((i + 0.5f) * width / count, 0), height, rim: Rim);
+                    sketch.Place(motif, new((i + 0.5f) * width / count, lift), height, rim: Rim);
             }
         );
 

@@ -19,19 +19,19 @@ sealed record Layer(float Parallax, float Width, float Darkness, float Mist, Bel
 
     public float Top => MathF.Min(Belts.Max(belt => belt.Top) + Margin, Belt.Ceiling);
 
-    public static Layer Far(params Belt[] belts) => new(0.07f, 34, 0.06f, 0.8f, [.. belts, Belt.Bank(0.9f, 0.6f)]);
+    public static Layer Far(params Belt[] belts) => new(0.07f, 34, 0.1f, 0.8f, [.. belts, Belt.Bank(0.9f, 0.6f)]);
 
-    public static Layer Middle(params Belt[] belts) => new(0.2f, 31, 0.3f, 0.76f, [.. belts, Belt.Bank(0.55f, 0.4f)]);
+    public static Layer Middle(params Belt[] belts) => new(0.2f, 31, 0.33f, 0.78f, [.. belts, Belt.Bank(0.55f, 0.4f)]);
 
-    public static Layer Close(params Belt[] belts) => new(0.4f, 33, 0.58f, 0.64f, [.. belts, Belt.Bank(0.3f, 0.22f)]);
+    public static Layer Close(params Belt[] belts) => new(0.4f, 33, 0.58f, 0.68f, [.. belts, Belt.Bank(0.3f, 0.22f)]);
 
-    public static Layer Near(params Belt[] belts) => new(0.68f, 37, 0.9f, 0.36f, [.. belts, Belt.Bank(0.14f, 0.12f)]);
+    public static Layer Near(params Belt[] belts) => new(0.68f, 37, 0.88f, 0.52f, [.. belts, Belt.Bank(0.14f, 0.12f)]);
 
     public static Layer Overhead(params Belt[] belts) => new(0.55f, 29, 0.92f, 0, belts);
 
     /// <summary>The floor that the fighters stand on: what grows along its far edge, then what lies on it.</summary>
     public static Layer Ground(params Belt[] belts) =>
-        new(1, 26, 0.9f, 0, [Belt.Bank(0, 0.03f, GroundDepth), .. belts]);
+        new(1, 26, 0.8f, 0, [Belt.Bank(0, 0.03f, GroundDepth), .. belts]);
 
     public static Layer Fringe(params Belt[] belts) => new(1.4f, 27, 1, 0, belts);
 
@@ -41,9 +41,10 @@ sealed record Layer(float Parallax, float Width, float Darkness, float Mist, Bel
             belt.Draw(sketch, Width);
 
         canvas.SaveLayer();
-        canvas.Wrapped(Width, () => PaintShapes(canvas, palette, sketch));
+        foreach (var (path, ink) in sketch.Shapes)
+            canvas.Wrapped(Width, () => canvas.Fill(path, ColourOf(ink, palette)));
         if (Mist > 0)
-            Veil(canvas, palette.Haze);
+            Veil(canvas, palette);
         else
             canvas.Grade(
                 SKBlendMode.SrcATop,
@@ -57,30 +58,28 @@ sealed record Layer(float Parallax, float Width, float Darkness, float Mist, Bel
         canvas.Wrapped(Width, () => sketch.Halos.ForEach(light => Shine(canvas, light.Centre, light.Radius, halo)));
     }
 
-    public void PaintShapes(SKCanvas canvas, Palette palette, Sketch sketch)
-    {
-        foreach (var (path, ink) in sketch.Shapes)
-            canvas.Fill(path, ColourOf(ink, palette));
-    }
-
     // A halo that reached past the strip would end in a straight edge.
     void Shine(SKCanvas canvas, SKPoint centre, float radius, SKColor colour) =>
         canvas.Bloom(centre, radius, MathF.Min(radius, MathF.Min(Top - centre.Y, centre.Y - Bottom)), colour);
 
-    void Veil(SKCanvas canvas, SKColor haze)
+    // The foot pales into the haze, and the head darkens with the sky behind it.
+    void Veil(SKCanvas canvas, Palette palette)
     {
-        var height = 5.6f - 2 * Darkness;
+        var height = 5.2f;
+        var (haze, air) = (palette.Haze, palette.Haze.Towards(palette.Sky, 0.5f));
         canvas.Grade(
             SKBlendMode.SrcATop,
             (Belt.Foot + 0.1f, haze),
-            (0, haze.Faded(Mist)),
-            (height * 0.4f, haze.Faded(Mist * 0.5f)),
-            (height * 0.7f, haze.Faded(Mist * 0.18f)),
-            (height, haze.Faded(0))
+            (0, haze.Towards(air, Darkness * 0.7f).Faded(Mist)),
+            (height * 0.4f, haze.Towards(air, 0.3f + Darkness * 0.7f).Faded(Mist * 0.58f)),
+            (height * 0.7f, air.Faded(Mist * 0.22f)),
+            (height, air.Faded(0))
         );
+        var night = palette.Zenith.Towards(palette.Dark, Darkness);
+        canvas.Grade(SKBlendMode.SrcATop, (3.6f, night.Faded(0)), (9.4f, night.Faded(0.8f)));
     }
 
-    SKColor ColourOf(Ink ink, Palette palette)
+    public SKColor ColourOf(Ink ink, Palette palette)
     {
         var body = palette.Sky.Towards(palette.Dark, Darkness);
         return ink switch
@@ -88,6 +87,7 @@ sealed record Layer(float Parallax, float Width, float Darkness, float Mist, Bel
             Ink.Lit => body.Towards(palette.Sky.Towards(palette.Light, 0.7f), 0.3f - 0.15f * Darkness),
             Ink.Dim => body.Towards(palette.Dark.Towards(SKColors.Black, Darkness), 0.18f + 0.2f * Darkness),
             Ink.Bright => body.Towards(palette.Glow, 0.75f + 0.25f * Darkness),
+            Ink.Dyed => body.Towards(palette.Glow, 0.55f),
             Ink.Rim => body.Towards(palette.Light, 0.42f),
             _ => body,
         };

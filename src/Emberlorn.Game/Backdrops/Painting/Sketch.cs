@@ -10,6 +10,7 @@ enum Ink
     Lit,
     Dim,
     Bright,
+    Dyed,
     Rim,
 }
 

@@ -94,16 +94,16 @@ static class Dungeons
                 Floors.Cinders,
                 Weather.Embers,
                 Far(Wall(ArcadeBay(3), 12, 11.9f)),
-                Middle(Scatter(Gear, 5, 5.6f), Scatter(Basalt, 4, 4)),
+                Middle(Scatter(Gear, 5, 5.6f), Scatter(Basalt, 4, 4, lean: 16)),
                 Close(Scatter(Gear, 3, 3), Scatter(Flame, 8, 1.3f)),
                 Overhead(Hanging(Gear, 4, 4, from: 10.5f), Hanging(Chained(Cage, 0.2f), 3, 4, from: Ceiling)),
-                Near(Scatter(Sword, 6, 1.8f, lean: 18), Scatter(Basalt, 2, 3))
+                Near(Scatter(Sword, 6, 1.8f, lean: 18), Scatter(Basalt, 2, 3, lean: 16))
             ),
             // The frozen vault.
             new(
                 Palette.Of("08203c 4890bc e4f8ff 0c223c ffffff c0f4ff"),
                 Shaft(-1),
-                Floors.Drifts,
+                Floors.Snowfield,
                 Weather.Snow,
                 Far(Wall(GothicBay(3.06f), 8, Ceiling)),
                 Middle(Scatter(King, 3, 6), Scatter(Fang, 9, 3.6f, lean: 16)),
@@ -129,8 +129,8 @@ static class Dungeons
                 new Sky(0, 5, Stars, Aurora, Eclipse(1)),
                 Floors.Cave,
                 Weather.Spirits,
-                Far(Scatter(Island(BrokenTower), 8, 2.6f, lift: 5.4f), Scatter(Fang, 10, 3)),
-                Middle(Scatter(Island(Gateway), 4, 3.8f, lift: 4)),
+                Far(Scatter(Island(BrokenTower), 5, 2.6f, lift: 5.4f), Scatter(Fang, 10, 3)),
+                Middle(Scatter(Island(Dolmen), 4, 3.4f, lift: 4)),
                 Close(Scatter(Menhir, 6, 3.4f, lean: 14)),
                 Near(Scatter(Obelisk, 2, 7, lean: 12), Scatter(Crystals, 3, 1.6f))
             ),

@@ -36,15 +36,15 @@ static class Maps
             Floors.Turf,
             Weather.Fireflies,
             Far(Scatter(Peak, 8, 3.6f)),
-            Middle(Scatter(DeadTree, 15, 4.2f)),
-            Close(Scatter(DeadTree, 7, 6.4f), Scatter(Bramble, 7, 1.1f)),
+            Middle(Scatter(DeadTree, 11, 4)),
+            Close(Scatter(DeadTree, 4, 7), Scatter(Bramble, 7, 1.1f)),
             Near(Scatter(DeadTree, 3, 11.5f), Scatter(LanternPost, 1, 2.8f), Scatter(Grass, 26, 0.6f))
         );
         return
         [
             wood.With(0, Landmark(Castle, -5.5f, 7)),
             wood.Under("071c22 2f7f70 d6e8b6 0a1d1e f2ffd6 b9ff6e", new Sky(3.5f, 9.5f, Rays))
-                .With(1, Scatter(DeadTree, 7, 9))
+                .With(1, Scatter(DeadTree, 5, 10))
                 .With(2, Scatter(Mushroom, 6, 1.7f, lean: 10)),
             wood.Under("060f26 2d6483 bfe2d2 0a1624 eafff4 8dff9a", new Sky(3.4f, 5.6f, Stars, Moon(1.8f), Streaks))
                 .With(1, Landmark(Castle, -3, 7.6f))
@@ -90,7 +90,7 @@ static class Maps
             Far(Scatter(Hill, 5, 2.2f), Scatter(Willow, 13, 3.8f)),
             Middle(Scatter(Willow, 6, 5.2f), Scatter(StiltHut, 2, 3.4f), Scatter(Reeds, 24, 1.3f)),
             Close(Scatter(Willow, 3, 7), Scatter(LanternPost, 2, 2.4f, lean: 8), Scatter(Reeds, 16, 1.5f)),
-            Near(Scatter(Willow, 2, 10.5f), Scatter(Reeds, 9, 1.7f))
+            Near(Scatter(Willow, 2, 12), Scatter(Reeds, 9, 1.7f))
         );
         return
         [
@@ -123,7 +123,7 @@ static class Maps
             desert.With(0, Landmark(Pyramid, -5.5f, 5)),
             desert
                 .Under("6a2c48 e8905a ffedbc 3a1a1e fffbe4 ffe08a", new Sky(-3.5f, 6.4f, Rays, Sun(1.2f)))
-                .With(1, Landmark(Skull, 3.5f, 5.6f, lean: -6), Scatter(Mesa, 2, 5.6f)),
+                .With(1, Landmark(Skull, 3.5f, 5.6f, lean: -6)),
             desert
                 .Under("221646 b8527a ffcfa4 26122c ffe8cc ffc46e", new Sky(-2, 3.4f, Stars, Sun(2.4f), Streaks))
                 .With(0, Scatter(Pyramid, 3, 5.6f))
@@ -234,7 +234,7 @@ static class Maps
         Backdrop ice = new(
             Palette.Of("061634 2f86ae dcf8fa 0a2038 ffffff 6dffc4"),
             new Sky(-4.6f, 6.4f, Stars, Aurora, Moon(0.7f)),
-            Floors.Drifts,
+            Floors.Snowfield,
             Weather.Snow,
             Far(Scatter(Peak, 7, 5.4f)),
             Middle(Scatter(Peak, 3, 2.8f), Scatter(Pine, 26, 3)),
@@ -259,9 +259,9 @@ static class Maps
             Floors.Cinders,
             Weather.Embers,
             Far(Landmark(Volcano, 2.5f, 8.4f), Landmark(Volcano, -13, 6), Scatter(Peak, 8, 2.8f)),
-            Middle(Scatter(Fang, 8, 4.4f, lean: 12), Scatter(Basalt, 4, 3)),
-            Close(Scatter(Basalt, 4, 4.2f), Scatter(DeadTree, 3, 3.6f, lean: 14), Scatter(Flame, 6, 0.9f)),
-            Near(Scatter(Fang, 3, 7.4f, lean: 16), Scatter(Basalt, 2, 2.2f), Scatter(Boulder, 8, 0.6f))
+            Middle(Scatter(Fang, 8, 4.4f, lean: 12), Scatter(Basalt, 4, 3, lean: 16)),
+            Close(Scatter(Basalt, 4, 4.2f, lean: 16), Scatter(DeadTree, 3, 3.6f, lean: 14), Scatter(Flame, 6, 0.9f)),
+            Near(Scatter(Fang, 2, 6.4f, lean: 16), Scatter(Basalt, 2, 2.2f, lean: 16), Scatter(Boulder, 8, 0.6f))
         );
         return
         [
@@ -270,8 +270,8 @@ static class Maps
                 .Under("240c0a bc4c20 ffdc94 200c08 fff0bc ffd040", new Sky(-4, 4.2f, Sun(1.5f), Storm))
                 .With(1, Landmark(Ribcage, -3, 5.4f), Landmark(Skull, -9, 4.4f)),
             volcano
-                .Under("12040c 861c2c ffb080 16060c ffd0a0 ff9a28", new Sky(2.5f, 5, Lightning, Storm))
-                .With(0, Landmark(Dragon, -4.5f, 1.7f, lift: 5.2f))
+                .Under("12040c 861c2c ffb080 16060c ffd0a0 ff9a28", new Sky(7.5f, 5, Lightning, Storm))
+                .With(0, Landmark(Dragon, -4.5f, 1.7f, lift: 4))
                 .With(1, Scatter(Spire, 3, 6.6f)),
         ];
     }
@@ -280,7 +280,7 @@ static class Maps
     {
         Backdrop citadel = new(
             Palette.Of("0c0418 7c2a78 f8c4dc 12071c ffe0f4 ff5ad2"),
-            new Sky(2.8f, 5.9f, Eclipse(1.45f), Streaks),
+            new Sky(2.8f, 5.9f, Streaks, Eclipse(1.45f)),
             Floors.Paved,
             Weather.Embers,
             Far(
@@ -297,7 +297,7 @@ static class Maps
         [
             citadel,
             citadel
-                .Under("0a041c 622a8c e8c4f0 0f071e fce6ff ff6ae6", new Sky(-3.2f, 5.8f, Eclipse(1.8f), Streaks))
+                .Under("0a041c 622a8c e8c4f0 0f071e fce6ff ff6ae6", new Sky(-3.2f, 5.8f, Streaks, Eclipse(1.8f)))
                 .With(1, Scatter(Island(Citadel), 3, 3.6f, lift: 4.4f)),
             citadel
                 .Under("10020e 92215e ffc0cc 140412 ffe4ec ff4aa8", new Sky(0, 5.6f, Rays, Eclipse(2.3f)))

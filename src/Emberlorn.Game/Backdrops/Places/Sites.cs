@@ -16,7 +16,7 @@ static class Sites
 {
     public static Backdrop Lobby =>
         new(
-            Palette.Of("0c1430 4a6a8c ffd9a0 0f1624 fff0cc ffa640"),
+            Palette.Of("0c1430 46628e ffd49a 0f1624 fff0cc ffa640"),
             new Sky(0.6f, 3.7f, Stars, Rays, Sun(1.35f), Streaks),
             Floors.Overgrown,
             Weather.Embers with
@@ -44,7 +44,7 @@ static class Sites
     public static Backdrop Prologue =>
         new(
             Palette.Of("160818 a03c3c ffd096 1a0a12 ffe6b4 ffa030"),
-            new Sky(2.5f, 5, Rays, Eclipse(1.5f), Storm),
+            new Sky(2.5f, 5, Rays, Storm, Eclipse(1.5f)),
             Floors.Paved,
             Weather.Embers,
             Far(Landmark(Castle, -4, 7.2f), Scatter(Dome, 3, 4), Scatter(BrokenTower, 8, 4)),
@@ -69,14 +69,14 @@ static class Sites
 
     public static Backdrop Sanctuary =>
         new(
-            Palette.Of("1c3c5c 68aca8 fff6d0 123030 fffce8 ffc8dc"),
+            Palette.Of("1c3c5c 68aca8 fff6d0 123030 fffce8 ffa8cc"),
             new Sky(1.2f, 5.6f, Rays, Sun(1.2f), Streaks),
             Floors.Overgrown,
             Weather.Petals,
             Far(Scatter(Peak, 6, 3.2f), Scatter(Island(Dome), 4, 3, lift: 5.2f)),
             Middle(Scatter(BlossomTree, 7, 3.8f), Scatter(Gateway, 2, 4.4f)),
             Close(Scatter(Mourner, 2, 4), Scatter(Pillar, 4, 4.6f), Scatter(BlossomTree, 2, 6)),
-            Near(Scatter(BlossomTree, 2, 10.5f), Scatter(LanternPost, 2, 2.8f), Scatter(Grass, 24, 0.6f))
+            Near(Scatter(BlossomTree, 2, 12), Scatter(LanternPost, 2, 2.8f), Scatter(Grass, 24, 0.6f))
         );
 
     public static Backdrop Arena =>
@@ -85,8 +85,8 @@ static class Sites
             new Sky(-3, 7, Rays, Sun(1), Streaks),
             Floors.Drifts,
             Weather.Dust,
-            Far(Rank(Banner, 12, 7.2f), Wall(ArcadeBay(3), 24, 6)),
-            Middle(Rank(King, 3, 6.4f), Wall(ArcadeBay(1), 14, 3.3f)),
+            Far(Rank(Banner, 12, 2, lift: 5.4f), Wall(ArcadeBay(3), 24, 6)),
+            Middle(Wall(ArcadeBay(1), 14, 3.3f), Rank(King, 2, 7.4f)),
             Close(Rank(Banner, 4, 5.2f), Scatter(Palisade, 5, 1.1f)),
             Near(Rank(Pillar, 2, 9.6f), Rank(Brazier, 4, 2.2f), Scatter(Sword, 5, 1.4f, lean: 24))
         );
@@ -102,10 +102,10 @@ static class Sites
                 Far(Scatter(Peak, 7, 4.4f), Scatter(Island(Pine), 4, 2.2f, lift: 6)),
                 Middle(Scatter(Dolmen, 5, 3.8f), Scatter(Pine, 10, 2.6f)),
                 Close(Scatter(Menhir, 6, 4.2f, lean: 7)),
-                Near(Scatter(Dolmen, 2, 7.4f), Scatter(Grass, 26, 0.7f))
+                Near(Scatter(DeadTree, 1, 11), Scatter(Menhir, 2, 5), Scatter(Grass, 26, 0.7f))
             ),
             new(
-                Palette.Of("285c8c 88a8a4 fff0c0 302418 fffce8 ffd070"),
+                Palette.Of("3c3458 c89858 fff0c4 2c1c14 fffce8 ffd070"),
                 new Sky(-2, 7, Rays, Sun(1.1f), Streaks),
                 Floors.Drifts,
                 Weather.Sand,
@@ -122,7 +122,7 @@ static class Sites
                 Far(Scatter(Fang, 14, 4.6f, lean: 14), Landmark(Dragon, 1.4f, 2, lift: 4.4f)),
                 Middle(Scatter(Sword, 5, 6.4f, lean: 16), Scatter(Catapult, 2, 3)),
                 Close(Scatter(Banner, 5, 4.4f, lean: 16), Scatter(Palisade, 4, 1.4f)),
-                Near(Scatter(DeadTree, 2, 10), Scatter(Sword, 6, 1.6f, lean: 24))
+                Near(Scatter(Banner, 2, 8, lean: 14), Scatter(Sword, 6, 1.6f, lean: 24))
             ),
             new(
                 Palette.Of("060820 38488c c8d0f4 0a0c20 f0f4ff 80c8ff"),
