@@ -19,6 +19,7 @@ try
     var icon = WindowIcon.PaintAsync(content);
 
     using var window = NativeWindow.Open();
+    window.Icon = icon;
     using var run = new Run(
         new RunSetup
         {
@@ -36,11 +37,6 @@ try
     using var host = new Host(window, run);
     window.Show(() =>
     {
-        if (icon is { IsCompletedSuccessfully: true })
-        {
-            window.SetIcon(icon.Result);
-            icon = null;
-        }
         host.Play();
         return !signals.Received && !run.QuitRequested;
     });

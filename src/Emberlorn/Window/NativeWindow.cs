@@ -7,7 +7,7 @@ using Vector2 = System.Numerics.Vector2;
 namespace Emberlorn.Window;
 
 /// <summary>There is no display, or no OpenGL on it.</summary>
-sealed class NoDisplayException(string message) : Exception(message);
+sealed class NoDisplayException(Exception? cause) : Exception("It needs a display with OpenGL, and found none.", cause);
 
 /// <summary>The desktop window and its graphics device. It stays hidden until shown, so tools can draw off screen.</summary>
 sealed class NativeWindow : Microsoft.Xna.Framework.Game
@@ -44,25 +44,33 @@ sealed class NativeWindow : Microsoft.Xna.Framework.Game
             GraphicsDevice.PresentationParameters.BackBufferHeight
         );
 
+    /// <summary>A bitmap of straight RGBA pixels, which becomes the window's icon as soon as it is painted.</summary>
+    public Task<SKBitmap>? Icon { get; set; }
+
     /// <exception cref="NoDisplayException">The machine cannot show a window.</exception>
     public static NativeWindow Open()
     {
+        NativeHeap.ReturnLargeBlocks();
         try
         {
+            // Probing for a Wayland that is not there would print an error of its own.
+            if (
+                OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            )
+                Sdl.SetHint("SDL_VIDEODRIVER", "x11");
             var window = new NativeWindow();
 
-            // Without a display, SDL falls back on a driver whose windows nobody can see.
+            // Without a display, SDL may fall back on a driver whose windows nobody can see.
             if (Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is null or "offscreen" or "dummy")
-                throw new NoDisplayException("There is no display to open a window on.");
+                throw new NoDisplayException(null);
             window.RunOneFrame();
             Sdl.SetWindowMinimumSize(window.Window.Handle, LeastSize.X, LeastSize.Y);
             return window;
         }
         catch (Exception failure) when (failure is not NoDisplayException)
         {
-            throw new NoDisplayException(
-                $"It needs a display with OpenGL ({failure.GetBaseException().Message.ReplaceLineEndings(" ")})."
-            );
+            // MonoGame has no one exception for this; it may even be a null reference.
+            throw new NoDisplayException(failure);
         }
     }
 
@@ -76,34 +84,40 @@ sealed class NativeWindow : Microsoft.Xna.Framework.Game
     /// <summary>Has what was drawn in this turn put on screen at its end. Otherwise the last picture stays.</summary>
     public void Present() => hasPicture = true;
 
-    /// <summary>Takes over a bitmap of straight RGBA pixels.</summary>
-    public void SetIcon(SKBitmap icon)
-    {
-        using (icon)
-        {
-            var surface = Sdl.CreateRGBSurfaceFrom(
-                icon.GetPixels(),
-                icon.Width,
-                icon.Height,
-                32,
-                icon.RowBytes,
-                0xFF,
-                0xFF00,
-                0xFF0000,
-                0xFF000000
-            );
-            Sdl.SetWindowIcon(Window.Handle, surface);
-            Sdl.FreeSurface(surface);
-        }
-    }
-
     protected override void Update(GameTime gameTime)
     {
         hasPicture = false;
         FrameworkDispatcher.Update();
+        if (Icon is { IsCompletedSuccessfully: true })
+        {
+            using var bitmap = Icon.Result;
+            SetIcon(bitmap);
+            Icon = null;
+        }
         if (turn?.Invoke() == false)
             Exit();
     }
 
     protected override bool BeginDraw() => hasPicture;
+
+    void SetIcon(SKBitmap icon)
+    {
+        const uint Red = 0xFF,
+            Green = Red << 8,
+            Blue = Red << 16,
+            Alpha = Red << 24;
+        var surface = Sdl.CreateRGBSurfaceFrom(
+            icon.GetPixels(),
+            icon.Width,
+            icon.Height,
+            icon.Info.BitsPerPixel,
+            icon.RowBytes,
+            Red,
+            Green,
+            Blue,
+            Alpha
+        );
+        Sdl.SetWindowIcon(Window.Handle, surface);
+        Sdl.FreeSurface(surface);
+    }
 }

@@ -30,6 +30,7 @@ static class Sdl
     );
     public delegate void IconCall(nint window, nint surface);
     public delegate void FreeCall(nint surface);
+    public delegate int HintCall(string name, string value);
 
     public static WatcherCall AddEventWatch => Bind<WatcherCall>(nameof(AddEventWatch));
     public static WatcherCall DelEventWatch => Bind<WatcherCall>(nameof(DelEventWatch));
@@ -37,6 +38,7 @@ static class Sdl
     public static SizeCall SetWindowMinimumSize => Bind<SizeCall>(nameof(SetWindowMinimumSize));
     public static SurfaceCall CreateRGBSurfaceFrom => Bind<SurfaceCall>(nameof(CreateRGBSurfaceFrom));
     public static IconCall SetWindowIcon => Bind<IconCall>(nameof(SetWindowIcon));
+    public static HintCall SetHint => Bind<HintCall>(nameof(SetHint));
     public static FreeCall FreeSurface => Bind<FreeCall>(nameof(FreeSurface));
 
     static T Bind<T>(string name) =>
