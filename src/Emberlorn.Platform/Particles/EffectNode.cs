@@ -1,0 +1,38 @@
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Platform.Particles;
+
+/// <summary>One object of an effect, at a path below its root.</summary>
+sealed record EffectNode(string[] Path)
+{
+    /// <summary>In front of the fighters, and of every part of a puppet.</summary>
+    const int UsualLayer = 5;
+
+    public bool IsOff { get; init; }
+    public Vector2 Position { get; init; }
+    public Vector2 Scale { get; init; } = Vector2.One;
+    public float Rotation { get; init; }
+    public int Layer { get; init; } = UsualLayer;
+    public Colour Tint { get; init; } = Colour.White;
+    public bool InRealTime { get; init; }
+    public Emitter[] Emitters { get; init; } = [];
+
+    public void Build(SceneObject root, Colour? tint)
+    {
+        var node = Path.Aggregate(root, (parent, name) => parent.FindChild(name) ?? parent.AddChild(name));
+        node.Active &= !IsOff;
+        node.LocalPosition += new Vector3(Position, 0);
+        node.LocalScale *= Scale;
+        node.Rotation += Rotation;
+        if (Emitters.Length > 0)
+            node.Add(
+                new ParticleRenderer(Emitters)
+                {
+                    Tint = tint ?? Tint,
+                    SortOrder = Layer * Renderer.Layer,
+                    InRealTime = InRealTime,
+                }
+            );
+    }
+}

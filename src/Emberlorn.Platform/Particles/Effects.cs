@@ -1,0 +1,36 @@
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Platform.Particles;
+
+/// <summary>Builds and tints the effects of content/Effects.</summary>
+public static class Effects
+{
+    public const string Folder = "Effects";
+    public const string Extension = ".fx";
+    public const string TemplateFolder = "Effect/";
+
+    /// <summary>Makes every effect file a template, such as "Effect/Spark".</summary>
+    public static void AddEffects(this Catalog catalog) =>
+        catalog.AddFamily(TemplateFolder, (root, name) => root.AddEffect(name));
+
+    /// <summary>
+    /// Builds an effect on an object, in that object's own units. The file's nodes become its descendants, unless they
+    /// are there already.
+    /// </summary>
+    public static SceneObject AddEffect(this SceneObject root, string name, Colour? tint = null)
+    {
+        var run = root.Run;
+        foreach (var node in run.Content.Derive(name, _ => new EffectReader(run).Read(PathOf(name))))
+            node.Build(root, tint);
+        return root;
+    }
+
+    /// <summary>Tints all the particles on and below an object.</summary>
+    public static void TintEffect(this SceneObject root, Colour tint)
+    {
+        foreach (var particles in root.FindAll<ParticleRenderer>())
+            particles.Tint = tint;
+    }
+
+    internal static string PathOf(string name) => $"{Folder}/{name}{Extension}";
+}
