@@ -3,12 +3,14 @@ using System.Globalization;
 namespace Emberlorn.Platform;
 
 /// <summary>One line of a content script, read word by word. Punctuation is only for the eye, and "//" starts a comment.</summary>
-sealed class ScriptLine(string file, int number, string[] words)
+sealed class ScriptLine(string file, int number, string text)
 {
     const string RangeMark = "..";
 
+    readonly string[] words = text.Split("//")[0].Split([' ', '\t', '\r', ',', ';', ':'], StringSplitOptions.RemoveEmptyEntries);
     int next;
 
+    public bool IsIndented { get; } = text.StartsWith(' ');
     public bool AtEnd => next == words.Length;
 
     /// <summary>The word that comes next, which is empty at the end.</summary>
@@ -18,7 +20,7 @@ sealed class ScriptLine(string file, int number, string[] words)
         content
             .ReadText(file)
             .Split('\n')
-            .Select((text, index) => new ScriptLine(file, index + 1, Split(text)))
+            .Select((text, index) => new ScriptLine(file, index + 1, text))
             .Where(line => !line.AtEnd);
 
     public static bool IsNumber(ReadOnlySpan<char> word, out float value) =>
@@ -76,7 +78,4 @@ sealed class ScriptLine(string file, int number, string[] words)
         if (!AtEnd)
             throw Error($"\"{Ahead}\" is not understood");
     }
-
-    static string[] Split(string text) =>
-        text.Split("//")[0].Split([' ', '\t', '\r', ',', ';', ':'], StringSplitOptions.RemoveEmptyEntries);
 }

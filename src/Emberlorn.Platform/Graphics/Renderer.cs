@@ -5,6 +5,9 @@ namespace Emberlorn.Platform.Graphics;
 /// <summary>A component that draws. It is asked only when a window shows the run, so drawing must not change the game.</summary>
 public abstract class Renderer : Component
 {
+    /// <summary>The sort orders in one layer of a puppet or an effect.</summary>
+    public const int Layer = 1000;
+
     public Colour Tint { get; set; } = Colour.White;
 
     /// <summary>Higher draws later, among world objects at one z and among the parts of a <see cref="SortGroup"/>.</summary>

@@ -5,9 +5,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
     public Sprite? Sprite { get; set; } = sprite;
 
+    /// <summary>Above 0, only the sprite's silhouette is drawn, grown by this much: an outline for whatever lies on top.</summary>
+    public float Outline { get; init; }
+
     public override void Draw(DrawList list)
     {
         if (Sprite is not null)
-            list.Draw(Sprite, Object.World, Tint, Blend);
+            list.Draw(Outline > 0 ? Sprite.Grown(Outline) : Sprite, Object.World, Tint, Blend);
     }
 }

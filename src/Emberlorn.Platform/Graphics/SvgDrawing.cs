@@ -18,7 +18,7 @@ public sealed partial class SvgDrawing
 
     readonly Dictionary<string, XElement> elementsById = [];
 
-    SvgDrawing(XElement root)
+    internal SvgDrawing(XElement root)
     {
         Root = root;
         foreach (var element in root.Descendants())

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Emberlorn.Platform.Tweens;
 
 namespace Emberlorn.Platform.Animation;
@@ -76,7 +77,7 @@ sealed class ClipDraft(float length)
     }
 
     static object Argument(string word) =>
-        int.TryParse(word, out var whole) ? whole
+        int.TryParse(word, CultureInfo.InvariantCulture, out var whole) ? whole
         : ScriptLine.IsNumber(word, out var number) ? number
         : word;
 

@@ -18,6 +18,7 @@ sealed class ClipReader
     readonly List<(int Bone, int Leader, float Share)> followers = [];
     readonly List<string> openFiles = [];
     ClipDraft? current;
+    string? openPose;
     int start;
 
     public ClipReader(ContentLibrary content) => (this.content, poses) = (content, new(bones));
@@ -49,12 +50,16 @@ sealed class ClipReader
 
     void Read(ScriptLine line)
     {
-        if (char.IsAsciiDigit(line.Ahead[0]))
+        if (!line.IsIndented)
+            openPose = null;
+        if (openPose is not null)
+            poses.Extend(openPose, line);
+        else if (char.IsAsciiDigit(line.Ahead[0]))
             Current(line).Read(line, poses, bones);
         else if (line.Take("include"))
             line.Include(content, ClipSet.PathOf(line.Word()), openFiles, Read);
         else if (line.Take("pose"))
-            poses.Define(line);
+            poses.Define(openPose = line.Word(), line);
         else if (line.Take("clip"))
             ReadClip(line);
         else if (line.Take("wind"))

@@ -16,9 +16,8 @@ sealed class PoseBook(BoneTable bones)
     readonly Dictionary<string, List<PoseTerm>> poses = new() { ["rest"] = [] };
 
     /// <summary>Reads a definition. One that mentions its own name builds on the pose it replaces.</summary>
-    public void Define(ScriptLine line)
+    public void Define(string name, ScriptLine line)
     {
-        var name = line.Word();
         poses[name] =
         [
             .. Read(line)
@@ -27,6 +26,9 @@ sealed class PoseBook(BoneTable bones)
                 ),
         ];
     }
+
+    /// <summary>Adds a further line to a definition.</summary>
+    public void Extend(string name, ScriptLine line) => poses[name].AddRange(Read(line));
 
     /// <summary>Reads the rest of a line: names of poses, and bones each followed by values.</summary>
     public List<PoseTerm> Read(ScriptLine line)

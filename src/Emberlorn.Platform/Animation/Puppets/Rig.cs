@@ -20,6 +20,7 @@ sealed record RigBone(string Name, Vector2 Position, float Rotation, Vector2 Sca
 {
     /// <summary>Outlines lie behind all the parts, so that only the edge of the whole figure shows.</summary>
     const int OutlineOrder = -4 * Renderer.Layer;
+    const float OutlineWidth = 1.6f * Puppet.Pixel;
 
     public bool Active { get; init; }
     public float Alpha { get; init; }
@@ -35,8 +36,6 @@ sealed record RigBone(string Name, Vector2 Position, float Rotation, Vector2 Sca
         (bone.Active, bone.LocalPosition, bone.Rotation, bone.LocalScale) = (Active, new(Position, 0), Rotation, Scale);
         if (Alpha < 1)
             bone.Add(new DrawGroup { Alpha = Alpha });
-        if (Art is { } art)
-            Dress(bone, art);
         if (Volume is { } bounds)
             bone.Add(new Volume(bounds));
         if (Effect is not null)
@@ -46,13 +45,15 @@ sealed record RigBone(string Name, Vector2 Position, float Rotation, Vector2 Sca
         }
         foreach (var child in Children)
             child.Build(bone);
+        if (Art is { } art)
+            Dress(bone, art);
     }
 
     static void Dress(SceneObject bone, BoneArt art)
     {
-        var wearer = art.ChildName is null ? bone : bone.AddChild(art.ChildName);
+        var wearer = art.ChildName is null ? bone : bone.FindChild(art.ChildName) ?? bone.AddChild(art.ChildName);
         wearer.Add(new SpriteRenderer(art.Sprite) { Tint = art.Tint, Blend = art.Blend, SortOrder = art.SortOrder });
         if (art.IsOutlined)
-            bone.Add(new SpriteRenderer(art.Sprite) { OutlineOnly = true, SortOrder = OutlineOrder });
+            bone.Add(new SpriteRenderer(art.Sprite) { Outline = OutlineWidth, SortOrder = OutlineOrder });
     }
 }
