@@ -1,4 +1,6 @@
 using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Hero.Avatar;
+using Emberlorn.Platform.Particles;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game;
@@ -9,6 +11,8 @@ public static class GameCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        catalog.AddEffects();
+        HeroAvatar.Register(catalog);
         Scenery.Register(catalog);
         return catalog;
     }

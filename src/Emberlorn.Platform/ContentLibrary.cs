@@ -54,6 +54,12 @@ public sealed class ContentLibrary
     public IEnumerable<string> List(string folder) =>
         paths.Where(path => path.StartsWith(folder.TrimEnd('/') + '/', StringComparison.Ordinal));
 
+    /// <summary>The files of one kind below a folder, each by its path from there, without the extension.</summary>
+    public IEnumerable<string> NamesIn(string folder, string extension) =>
+        List(folder)
+            .Where(path => path.EndsWith(extension, StringComparison.Ordinal))
+            .Select(path => path[(folder.Length + 1)..^extension.Length]);
+
     public string ReadText(string path) => Exists(path) ? read(path) : throw new MissException(MissKind.Resource, path);
 
     /// <summary>What <paramref name="parse"/> makes of a file's text, parsed on first use only.</summary>

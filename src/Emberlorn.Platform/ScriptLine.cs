@@ -2,12 +2,14 @@ using System.Globalization;
 
 namespace Emberlorn.Platform;
 
-/// <summary>One line of a content script, read word by word. Punctuation is only for the eye, and "//" starts a comment.</summary>
+/// <summary>One line of a content script, read word by word. Punctuation is only for the eye, and "//" or "# " starts a comment.</summary>
 sealed class ScriptLine(string file, int number, string text)
 {
     const string RangeMark = "..";
 
-    readonly string[] words = text.Split("//")[0].Split([' ', '\t', '\r', ',', ';', ':'], StringSplitOptions.RemoveEmptyEntries);
+    readonly string[] words = text.Split("//")[0]
+        .Split("# ")[0]
+        .Split([' ', '\t', '\r', ',', ';', ':'], StringSplitOptions.RemoveEmptyEntries);
     int next;
 
     public bool IsIndented { get; } = text.StartsWith(' ');

@@ -26,7 +26,9 @@ sealed class Joint(SceneObject bone, float pixel)
         var (matrix, rotation) = (Matrix3x2.Identity, 0f);
         for (var link = inner; link != ancestor && link is not null; link = link.Parent)
         {
-            var local = Matrix3x2.CreateScale(link.LocalScale) * Matrix3x2.CreateRotation(float.DegreesToRadians(link.Rotation));
+            var local =
+                Matrix3x2.CreateScale(link.LocalScale)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(link.Rotation));
             local.Translation = link.LocalPosition.AsVector2();
             (matrix, rotation) = (matrix * local, rotation + link.Rotation);
         }

@@ -28,8 +28,12 @@ sealed class Skeleton
         legs =
         [
             .. set
-                .Legs.Where(leg => joints[leg.Thigh] is not null && joints[leg.Shin] is not null && joints[leg.Foot] is not null)
-                .Select(leg => (new PlantedLeg(root, joints[leg.Thigh]!, joints[leg.Shin]!, joints[leg.Foot]!), leg.Foot)),
+                .Legs.Where(leg =>
+                    joints[leg.Thigh] is not null && joints[leg.Shin] is not null && joints[leg.Foot] is not null
+                )
+                .Select(leg =>
+                    (new PlantedLeg(root, joints[leg.Thigh]!, joints[leg.Shin]!, joints[leg.Foot]!), leg.Foot)
+                ),
         ];
         trailing =
         [
@@ -58,7 +62,8 @@ sealed class Skeleton
         foreach (var sway in set.Sways)
         {
             var waves = waveTime / sway.Period + sway.Phase;
-            joints[sway.Bone]?.Bone.Rotation += sway.Degrees * MathF.Sin(MathF.Tau * (float)(waves - Math.Floor(waves)));
+            joints[sway.Bone]?.Bone.Rotation +=
+                sway.Degrees * MathF.Sin(MathF.Tau * (float)(waves - Math.Floor(waves)));
         }
     }
 

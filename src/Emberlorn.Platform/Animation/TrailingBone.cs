@@ -13,6 +13,8 @@ sealed class TrailingBone(SceneObject root, SceneObject bone, float seconds)
 
     public void Follow(float delta)
     {
+        if (heading is null && delta == 0)
+            return;
         var wanted = 0f;
         for (var link = bone; link != root && link is not null; link = link.Parent)
             wanted += link.Rotation;

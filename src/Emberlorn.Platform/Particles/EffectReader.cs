@@ -5,7 +5,6 @@ namespace Emberlorn.Platform.Particles;
 /// <summary>Reads one effect file, with all that it includes. docs/content.md describes the format.</summary>
 sealed class EffectReader(Run run)
 {
-    const string ShapeSheet = $"{Effects.Folder}/Shapes";
     const string RootName = ".";
 
     readonly List<EffectNode> nodes = [new([])];
@@ -56,7 +55,10 @@ sealed class EffectReader(Run run)
     static Emitter Describe(Emitter emitter, ScriptLine line) =>
         line.Word() switch
         {
-            "life" => emitter with { Life = line.Range() is ( > 0, > 0) life ? life : throw line.Error("life must be above 0") },
+            "life" => emitter with
+            {
+                Life = line.Range() is (> 0, > 0) life ? life : throw line.Error("life must be above 0"),
+            },
             "delay" => emitter with { Delay = line.Number() },
             "for" => emitter with { Duration = line.Positive() },
             "every" => emitter with { Interval = line.Positive() },
@@ -137,6 +139,10 @@ sealed class EffectReader(Run run)
     Emitter Shaped(ScriptLine line)
     {
         var (name, sprites) = (line.Word(), run.Get<Sprites>());
-        return new(sprites.Find($"{ShapeSheet}/{name}") ?? sprites.Find(name) ?? throw line.Error($"there is no shape \"{name}\""));
+        return new(
+            sprites.Find($"{Effects.ShapeSheet}/{name}")
+                ?? sprites.Find(name)
+                ?? throw line.Error($"there is no shape \"{name}\"")
+        );
     }
 }

@@ -1,3 +1,4 @@
+using Emberlorn.Platform.Animation;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Platform.Particles;
@@ -7,6 +8,7 @@ public static class Effects
 {
     public const string Folder = "Effects";
     public const string Extension = ".fx";
+    public const string ShapeSheet = $"{Folder}/Shapes";
     public const string TemplateFolder = "Effect/";
 
     /// <summary>Makes every effect file a template, such as "Effect/Spark".</summary>
@@ -23,6 +25,14 @@ public static class Effects
         foreach (var node in run.Content.Derive(name, _ => new EffectReader(run).Read(PathOf(name))))
             node.Build(root, tint);
         return root;
+    }
+
+    /// <summary>Gives an object that measures in rig units a child with an effect, at the size it has in the world.</summary>
+    public static SceneObject AttachEffect(this SceneObject parent, string name, Colour? tint = null)
+    {
+        var child = parent.AddChild(name);
+        child.LocalScale = new(1 / Puppet.RootScale);
+        return child.AddEffect(name, tint);
     }
 
     /// <summary>Tints all the particles on and below an object.</summary>

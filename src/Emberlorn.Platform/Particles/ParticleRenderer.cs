@@ -68,7 +68,10 @@ public sealed class ParticleRenderer : Renderer
 
         var (first, last) =
             emitter.Interval > 0
-                ? ((long)Math.Max(0, (now - begin - emitter.Life.Largest) / emitter.Interval), (long)(lastBirth / emitter.Interval))
+                ? (
+                    (long)Math.Max(0, (now - begin - emitter.Life.Largest) / emitter.Interval),
+                    (long)(lastBirth / emitter.Interval)
+                )
                 : (0, 0);
         for (var wave = first; wave <= last; wave++)
         {

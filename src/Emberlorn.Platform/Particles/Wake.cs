@@ -24,7 +24,11 @@ sealed class Wake
         {
             var earlier = Mark(i);
             if (earlier.Time <= time)
-                return Vector2.Lerp(earlier.Place, later.Place, (float)((time - earlier.Time) / (later.Time - earlier.Time)));
+                return Vector2.Lerp(
+                    earlier.Place,
+                    later.Place,
+                    (float)((time - earlier.Time) / (later.Time - earlier.Time))
+                );
             later = earlier;
         }
         return later.Place;

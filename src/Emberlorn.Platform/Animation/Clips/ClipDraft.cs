@@ -62,7 +62,9 @@ sealed class ClipDraft(float length)
 
     public Clip Finish(string name, Func<List<PoseTerm>, BonePose[]> resolve, Transition[] exits)
     {
-        var poses = keys.OrderBy(key => key.Time).Select(key => new KeyPose(key.Time, key.Ease, resolve(key.Terms))).ToList();
+        var poses = keys.OrderBy(key => key.Time)
+            .Select(key => new KeyPose(key.Time, key.Ease, resolve(key.Terms)))
+            .ToList();
         if (poses is not [{ Time: 0 }, ..])
             poses.Insert(0, new(0, null, resolve([])));
         if (poses[^1].Time < length)

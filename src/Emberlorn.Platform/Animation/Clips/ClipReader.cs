@@ -45,7 +45,8 @@ sealed class ClipReader
             Legs = [.. legs],
         };
 
-        Transition[] ExitsOf(string state) => [.. ways.Where(way => way.Rule.Leaves(state)).Select(way => way.Transition)];
+        Transition[] ExitsOf(string state) =>
+            [.. ways.Where(way => way.Rule.Leaves(state)).Select(way => way.Transition)];
     }
 
     void Read(ScriptLine line)
@@ -138,6 +139,8 @@ sealed class ClipReader
     int ClipNamed(ScriptLine line)
     {
         var name = line.Word();
-        return drafts.IndexOf(name) is >= 0 and var index ? index : throw line.Error($"there is no clip \"{name}\" yet");
+        return drafts.IndexOf(name) is >= 0 and var index
+            ? index
+            : throw line.Error($"there is no clip \"{name}\" yet");
     }
 }

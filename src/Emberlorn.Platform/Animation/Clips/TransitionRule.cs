@@ -47,7 +47,10 @@ sealed class TransitionRule
         var named = sources.Select(source => source.TrimStart('!')).Where(source => !source.Contains('*'));
         return named.Append(target).FirstOrDefault(name => !states.Contains(name)) is { } unknown
             ? throw line.Error($"there is no clip \"{unknown}\"")
-            : transition with { Target = states.IndexOf(target) };
+            : transition with
+            {
+                Target = states.IndexOf(target),
+            };
     }
 
     static bool Matches(string pattern, string state) =>

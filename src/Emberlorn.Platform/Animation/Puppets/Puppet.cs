@@ -23,6 +23,10 @@ public sealed class Puppet : Component
         set => Object.Turned = value;
     }
 
+    /// <summary>The clips that a puppet file names as its own.</summary>
+    public static IReadOnlyList<Clip> ClipsOf(ContentLibrary content, string name) =>
+        Rig.Load(content, name, accent: null).Clips is { } clips ? ClipSet.Load(content, clips).Clips : [];
+
     /// <summary>Builds a figure's bones below an object, which also gets the figure's animator if it has clips.</summary>
     /// <param name="name">The name of a file in content/Puppets.</param>
     /// <param name="accent">The colour of its lights, in place of the file's own.</param>

@@ -17,7 +17,8 @@ static class PuppetPalette
         if (content.Exists(SharedPath))
             root.Add(Parse(content, SharedPath));
 
-        var colour = accent ?? (Colour.TryHex((string?)root.Attribute("data-accent"), out var own) ? own : Colour.White);
+        var colour =
+            accent ?? (Colour.TryHex((string?)root.Attribute("data-accent"), out var own) ? own : Colour.White);
         var words = new Dictionary<string, string>
         {
             [Accent] = Hex(colour),

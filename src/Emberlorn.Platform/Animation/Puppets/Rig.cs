@@ -52,7 +52,14 @@ sealed record RigBone(string Name, Vector2 Position, float Rotation, Vector2 Sca
     static void Dress(SceneObject bone, BoneArt art)
     {
         var wearer = art.ChildName is null ? bone : bone.FindChild(art.ChildName) ?? bone.AddChild(art.ChildName);
-        wearer.Add(new SpriteRenderer(art.Sprite) { Tint = art.Tint, Blend = art.Blend, SortOrder = art.SortOrder });
+        wearer.Add(
+            new SpriteRenderer(art.Sprite)
+            {
+                Tint = art.Tint,
+                Blend = art.Blend,
+                SortOrder = art.SortOrder,
+            }
+        );
         if (art.IsOutlined)
             bone.Add(new SpriteRenderer(art.Sprite) { Outline = OutlineWidth, SortOrder = OutlineOrder });
     }

@@ -18,7 +18,8 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
         foreach (var element in drawing.Root.Descendants())
             documentOrder[element] = documentOrder.Count;
         drawing.Root.SetAttributeValue("data-scale", Puppet.Pixel);
-        var clips = (string?)drawing.Root.Attribute("data-clips") ?? (content.Exists(ClipSet.PathOf(name)) ? name : null);
+        var clips =
+            (string?)drawing.Root.Attribute("data-clips") ?? (content.Exists(ClipSet.PathOf(name)) ? name : null);
         return new(BonesOf(drawing.Root, Vector2.Zero), clips);
     }
 
@@ -38,7 +39,8 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
     {
         // A group that is not moved goes on drawing in its parent's coordinates, and so shares its pivot too.
         var transform = (string?)bone.Attribute("transform");
-        var pivot = Point(bone, (string?)bone.Attribute("data-pivot")) ?? (transform is null ? parentPivot : Vector2.Zero);
+        var pivot =
+            Point(bone, (string?)bone.Attribute("data-pivot")) ?? (transform is null ? parentPivot : Vector2.Zero);
         bone.SetAttributeValue("data-pivot", FormattableString.Invariant($"{pivot.X} {pivot.Y}"));
 
         var (shift, turn, scale) = ReadTransform(bone, transform ?? "");
@@ -49,7 +51,9 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
             Active = !Is(bone, "off"),
             Alpha = Number(bone, (string?)bone.Attribute("opacity")) ?? 1,
             Art = ReadArt(bone),
-            Volume = bone.Elements().FirstOrDefault(shape => Is(shape, "volume")) is { } box ? ReadBox(box, pivot) : null,
+            Volume = bone.Elements().FirstOrDefault(shape => Is(shape, "volume")) is { } box
+                ? ReadBox(box, pivot)
+                : null,
             Effect = (string?)bone.Attribute("data-effect"),
             EffectTint = ColourOf(bone, (string?)bone.Attribute("data-tint")),
             Children = BonesOf(bone, pivot),
@@ -129,7 +133,11 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
     float[] Numbers(XElement element, string text) =>
         [
             .. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                .Select(word => ScriptLine.IsNumber(word, out var number) ? number : throw Error(element, $"\"{word}\" is not a number")),
+                .Select(word =>
+                    ScriptLine.IsNumber(word, out var number)
+                        ? number
+                        : throw Error(element, $"\"{word}\" is not a number")
+                ),
         ];
 
     ContentException Error(IXmlLineInfo place, string message) => new(path, place.LineNumber, message);
