@@ -35,7 +35,7 @@ static class HeroAvatar
         var rig = avatar.AddChild(RigPath);
         Puppet.AddTo(rig, "Hero");
         rig.Add(new AnimEvent_PC());
-        avatar.Get<Volume>(SwordPath).AsAttack(Side.Hero).Owner = avatar;
+        avatar.Get<Volume>(SwordPath).AsAttack(Team.Hero).Owner = avatar;
 
         avatar.AttachEffect("Fx_Poison").Active = false;
         avatar.AttachEffect("Fx_HpUp").Active = false;
