@@ -85,13 +85,41 @@ public sealed partial class SvgDrawing
 
     static void Paint(SKCanvas canvas, SKMatrix toLocal, XElement document)
     {
+        canvas.Concat(in toLocal);
+        if (!document.Descendants().Attributes("filter").Any())
+        {
+            Play(canvas, document);
+            return;
+        }
+
+        using var recorder = new SKPictureRecorder();
+        Play(recorder.BeginRecording(FilteredExtent(document)), document);
+        using var picture = recorder.EndRecording();
+        canvas.DrawPicture(picture);
+    }
+
+    /// <summary>A recording misplaces filtered shapes when it measures them, so measure them plain and allow for the blur.</summary>
+    static SKRect FilteredExtent(XElement document)
+    {
+        const float BlurReach = 3.5f;
+        var plain = new XElement(document);
+        plain.Descendants().Attributes("filter").Remove();
+        using var recorder = new SKPictureRecorder();
+        Play(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true), plain);
+        using var picture = recorder.EndRecording();
+        var blurs = document.Descendants().Attributes("stdDeviation").SelectMany(blur => Numbers(blur)!);
+        var margin = BlurReach * blurs.DefaultIfEmpty().Max();
+        return SKRect.Inflate(picture.CullRect, margin, margin);
+    }
+
+    static void Play(SKCanvas canvas, XElement document)
+    {
         using var svg = new SKSvg();
         var text = document.ToString(SaveOptions.DisableFormatting);
 
         // The parser keeps caches of its own, and does not promise to guard them.
         lock (Parser)
             svg.FromSvg(text);
-        canvas.Concat(in toLocal);
         canvas.Translate(-Reach, -Reach);
         svg.Picture?.Playback(canvas);
     }
