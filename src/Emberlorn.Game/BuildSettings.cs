@@ -33,6 +33,24 @@ public sealed record BuildSettings
     public string EL_GAME_SERVICE_KEY { get; init; } = "EF86DCFAEA21818B";
     public string EL_GAME_SECRET_KEY { get; init; } = "904CE6087413E3B266F850F1578B5";
 
+    /// <summary>The game service's identifiers for posts, by language and kind.</summary>
+    public IReadOnlyDictionary<string, string> PostCodes { get; init; } =
+        new Dictionary<string, string>
+        {
+            ["Kor_Clear"] = "40e9182cffa6042513f856e8d71c5b12",
+            ["Kor_STATE"] = "93627e5142928c8fd0a0f6b0eed2b078",
+            ["Kor_EQUIP"] = "c3bf6b3a64e5d63bee933ae3f331f9bf",
+            ["Jpn_Clear"] = "dd580c82d17ddbb597b86c6e236121d2",
+            ["Jpn_STATE"] = "010255c7a8d7dd2b3c5b471a50b1a533",
+            ["Jpn_EQUIP"] = "a978b80ccf4d2755539d718b8d260888",
+            ["Chi_Clear"] = "8a58b42c5937461917c58cf409d304df",
+            ["Chi_STATE"] = "d0f4b4e1d8a39eb400364eae6e41c438",
+            ["Chi_EQUIP"] = "217f1c74f79fd9d709f971f1915feb02",
+            ["Eng_Clear"] = "c26d61c8d70e1ab687f3ed3d38c7a277",
+            ["Eng_STATE"] = "7ca14f48746a5376e191e162459e2052",
+            ["Eng_EQUIP"] = "d75c2798c479ead03b4e3440562c2c71",
+        };
+
     public string SupportAddress { get; init; } = "support@emberlorn.example";
     public string PrivacyPolicy { get; init; } = "https://emberlorn.example/privacy";
     public string StorePage { get; init; } = "https://emberlorn.example/store";

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Hero.Avatar;
+using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Particles;
 using Emberlorn.Platform.Scenes;
 
@@ -14,6 +15,7 @@ public static class GameCatalog
         catalog.AddEffects();
         HeroAvatar.Register(catalog);
         Scenery.Register(catalog);
+        ShellScenes.Register(catalog);
         return catalog;
     }
 }

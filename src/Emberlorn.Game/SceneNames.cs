@@ -12,4 +12,5 @@ public static class SceneNames
     public const string Main = "Main";
     public const string MapSelect = "MapSelect";
     public const string Tower = "Tower";
+    public const string Arena = "Arena";
 }

@@ -9,7 +9,7 @@ namespace Emberlorn.Game.Backdrops;
 sealed class MoteRenderer : Renderer
 {
     const float FieldWidth = 30;
-    const float FieldHeight = 11;
+    public const float FieldHeight = 11;
     const float FadeHeight = 0.8f;
 
     static readonly Sprite Mote = Sprite.Paint(
@@ -27,10 +27,15 @@ sealed class MoteRenderer : Renderer
     readonly (Vector2 Start, float Nearness, float Phase)[] motes;
 
     public MoteRenderer(Backdrop backdrop)
+        : this(backdrop.Weather)
     {
-        weather = backdrop.Weather;
         var colour = weather.Glows ? backdrop.Palette.Glow : backdrop.Palette.Light;
         Tint = new Colour(colour.Red / 255f, colour.Green / 255f, colour.Blue / 255f);
+    }
+
+    public MoteRenderer(Weather weather)
+    {
+        this.weather = weather;
         var dice = new RandomSource(weather.Count);
         motes = new (Vector2, float, float)[weather.Count];
         foreach (ref var mote in motes.AsSpan())

@@ -16,7 +16,10 @@ public sealed class InterfaceCamera(Camera camera) : Component
     /// <summary>The width and height that it sees, in interface pixels.</summary>
     public Vector2 Extent => Run.Screen.InterfaceSize * camera.Size;
 
-    protected internal override void OnAnimate()
+    protected internal override void OnAnimate() => FitAnchors();
+
+    /// <summary>Brings the anchored widgets to its edges now, instead of before the next frame is drawn.</summary>
+    public void FitAnchors()
     {
         if (fitted == Extent)
             return;

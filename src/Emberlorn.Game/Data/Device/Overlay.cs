@@ -14,6 +14,9 @@ sealed class Overlay(Run run)
 
     public void ShowLoading(bool on) => Send("ShowLoadingImg", on);
 
+    /// <summary>Blocks or releases all input.</summary>
+    public void SetBlind(bool on) => Send("SetBlind", on);
+
     /// <summary>Has the pet panel read the pet's saved state again.</summary>
     public void ReloadPet() => Send("Pet_Awake");
 

@@ -1,0 +1,84 @@
+using System.Collections.Frozen;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>Routes the back key in every scene, and pauses a battle when the window is put away.</summary>
+sealed class BackKey(EscMgr overlay) : GameComponent
+{
+    const string Battle = "GameMgr";
+    const string Lobby = "MainMenuMgr";
+    const string Pause = "Btn_Pause_Click";
+
+    /// <summary>The panels that have more to do on closing than to hide.</summary>
+    static readonly FrozenDictionary<string, (string Receiver, string Handler)> Closers = new Dictionary<
+        string,
+        (string, string)
+    >
+    {
+        ["Panel_UniqueInfo"] = (Lobby, "Panel_UniqueInfo_CloseClick"),
+        ["SuccessionListPopup"] = (Lobby, "SuccessionPopup_Close_Click"),
+        ["ComposeListPopup_Confirm"] = (Lobby, "Compose_Cancel_Click"),
+        ["ComposeListPopup"] = (Lobby, "ComposeListPopup_Close_Click"),
+        ["Panel_PC_Info"] = (Lobby, "Inven_Close_Click"),
+        ["SwrodListPopup"] = ("MapSelectMgr", "SwrodListPopup_Close_Click"),
+        ["Panel_Pause"] = (Battle, "Pause_No_Click"),
+    }.ToFrozenDictionary();
+
+    static readonly string[] BattleEnds = ["Panel_GameOver", "Panel_StageClear", "Panel_DailyRaidBonus"];
+
+    bool InBattle => Scene.Name is SceneNames.Stage or SceneNames.Tower or SceneNames.Arena;
+
+    protected override void OnFrame()
+    {
+        if (Run.Input.WasPressed(Key.Escape) && !overlay.IsBusy)
+            GoBack();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && InBattle && BattleEnds.All(panel => Scene.Find(panel) is null))
+            Scene.Send(Battle, Pause);
+    }
+
+    void GoBack()
+    {
+        // Leaving one of these would skip the nickname, or waste the stamina that was just spent.
+        if (Scene.Name is SceneNames.Logo or SceneNames.GameData or SceneNames.Loading || Scene.IsLoadPending)
+            return;
+
+        if (overlay.m_EscPanel.Active)
+            overlay.Cancel_Click();
+        else if (TopPanel() is { } panel)
+            Close(panel);
+        else if (InBattle)
+            Scene.Send(Battle, Pause);
+        else if (Scene.Name is SceneNames.Main or SceneNames.Title)
+            overlay.m_EscPanel.Active = true;
+        else
+            Scene.Load(SceneNames.Main);
+    }
+
+    SceneObject? TopPanel()
+    {
+        var popUp = Scene.WithTag(Tags.PopUp).Max(DrawingOrder.BackToFront);
+        if (InBattle)
+            return popUp ?? Scene.Find("Panel_Pause");
+        return Scene.Name == SceneNames.Main
+            ? Scene.Find("Panel_UniqueInfo")
+                ?? Scene.Find("SuccessionListPopup")
+                ?? popUp
+                ?? Scene.Find("Panel_PC_Info")
+            : popUp;
+    }
+
+    void Close(SceneObject panel)
+    {
+        if (Closers.TryGetValue(panel.Name, out var closer))
+            Scene.Send(closer.Receiver, closer.Handler);
+        else
+            panel.Active = false;
+    }
+}

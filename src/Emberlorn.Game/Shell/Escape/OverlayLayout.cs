@@ -1,0 +1,73 @@
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>The lasting overlay, which draws above every scene.</summary>
+static class OverlayLayout
+{
+    public const string AnchorName = "Anchor_ESC";
+
+    const int CameraDepth = 1000;
+
+    /// <summary>Keeps the overlay's own panels above those that other features add to its anchor.</summary>
+    const int OwnDepth = 1000;
+
+    public static void Build(SceneObject root)
+    {
+        root.OptionalMessages = ["Pet_Awake", "Pet_SetText"];
+        var anchor = View("UI_Camera_ESC", CameraDepth, Anchor(root)).Fitted().Build(root).Child(AnchorName);
+        root.Add(new BackKey(root.Add(new EscMgr(anchor))));
+        root.Add(new Toast(anchor.Child("Msg_Panel")));
+    }
+
+    static Node Anchor(SceneObject overlay) =>
+        Group(
+            AnchorName,
+            Vignette("HardCore_Color", Colour.Hex("d0140c").Faded(0.42f)).Hidden(),
+            Many(
+                    Notice(
+                        "MsgBox_Panel",
+                        null,
+                        Button("OK_Btn", "OK", Primary).OnClick(overlay, nameof(EscMgr.MsgBox_Close_Click))
+                    ),
+                    Notice(
+                            "EscPanel",
+                            "UI_WOULD_QUIT",
+                            Button("Quit_Btn", "UI_QUIT").OnClick(overlay, nameof(EscMgr.Quit_Click)),
+                            Button("Restart_Btn", "UI_RESUME", Primary).OnClick(overlay, nameof(EscMgr.Cancel_Click))
+                        )
+                        .Untagged(),
+                    Veil("Panel_Blind", 0).Hidden(),
+                    Group("Panel_Loading", Veil("Backdrop", 0.6f), Ornaments.Spinner("Spinner", 110)).Hidden(),
+                    Notice(
+                            "NetworkCheckPanel",
+                            "Need_Network",
+                            Button("Quit_Btn", "UI_QUIT").OnClick(overlay, nameof(EscMgr.Quit_Click)),
+                            Button("Restart_Btn", "UI_RESTART", Primary).OnClick(overlay, nameof(EscMgr.Restart_Click))
+                        )
+                        .Untagged(),
+                    Panel(
+                            "Msg_Panel",
+                            Ribbon("Shadow", 1240, 84),
+                            Ribbon("Ribbon", 1240, 84),
+                            Label("Label", Styles.Outlined with { Size = 25 }, 900, 74)
+                        )
+                        .At(0, 170)
+                        .Hidden()
+                )
+                .Depth(OwnDepth)
+        );
+
+    /// <summary>A small pop-up: a "Label" over a row of buttons.</summary>
+    public static Node Notice(string name, string? key, params ReadOnlySpan<Node> buttons) =>
+        PopUp(
+            name,
+            title: null,
+            (600, 280),
+            Text("Label", key, Styles.Body with { Size = 25 }, 510, 130).At(0, 42),
+            Row(gap: 24, buttons).Dock(Side.Bottom, 0, 66)
+        );
+}

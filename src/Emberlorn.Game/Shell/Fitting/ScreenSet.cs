@@ -1,0 +1,29 @@
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>
+/// Fits an interface camera to the aspect of each scene: the narrower the screen, the more it sees, so that the width
+/// of a layout always shows. It starts from the authored size every time, so a lasting camera does not drift.
+/// </summary>
+sealed class ScreenSet(InterfaceCamera view) : GameComponent
+{
+    const float AuthoredAspect = 1.78f;
+    const float Slack = 0.07f;
+
+    readonly float authoredSize = view.Camera.Size;
+
+    /// <summary>The size, on a screen of some aspect, of a camera that was authored for 16:9.</summary>
+    public static float SizeAt(float aspect, float authoredSize) =>
+        Math.Max(1, authoredSize + (AuthoredAspect - aspect) - Slack);
+
+    public void Fit()
+    {
+        view.Camera.Size = SizeAt(Run.Screen.Aspect, authoredSize);
+        view.FitAnchors();
+    }
+
+    protected override void OnCreate() => Scene.Changing += Fit;
+
+    protected override void OnDestroy() => Scene.Changing -= Fit;
+}

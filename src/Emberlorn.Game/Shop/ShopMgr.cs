@@ -1,0 +1,47 @@
+using Emberlorn.Game.Shell;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shop;
+
+/// <summary>The lasting object "ShopMgr", which tells the player what currency they are short of.</summary>
+sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
+{
+    public const string ObjectName = "ShopMgr";
+
+    // The numbers of the alerts.
+    public const int GoldAlert = 0;
+    public const int GemAlert = 1;
+    public const int StaminaAlert = 2;
+
+    static readonly string[] AlertIcons = ["coin", "gem", "Icon_Stamina"];
+
+    /// <summary>Fills the lasting object. The overlay must exist: the pop-ups live on it.</summary>
+    public static void Build(SceneObject root)
+    {
+        root.OptionalMessages =
+        [
+            "Show_Panel_Shop",
+            "SetText",
+            "Setinfo_Lobby",
+            "ReSetPrice",
+            "ShowMobileAds_Popup",
+            "Show_Panel_LimitBreakPopUp",
+            "CallAds",
+        ];
+        var alert = OverlayLayout
+            .Notice("Buy_AlertPopUp", null, Button("OK_Btn", "OK", Primary).Dismisses())
+            .Edit("Label", label => label.Size(510, 96).At(0, 24))
+            .Add(Image("Medal", "Ui_Round", 104, 104).Dock(Side.Top, 0, -4), Icon("Icon", "", 70).Dock(Side.Top, 0, -4))
+            .Depth(100);
+        root.Add(new ShopMgr(alert.Build(root.Run.Scene.Get(OverlayLayout.AnchorName))));
+    }
+
+    public void Show_Panel_AlertPopUp(int Num)
+    {
+        m_AlertPopUp.LabelAt("Label").Text = LocalizeMgr.GetText($"Buy_Alert_Popup_{Num}");
+        m_AlertPopUp.ImageAt("Icon").SpriteName = AlertIcons[Num];
+        m_AlertPopUp.Active = true;
+    }
+}
