@@ -16,6 +16,7 @@ public static class GameCatalog
         HeroAvatar.Register(catalog);
         Scenery.Register(catalog);
         ShellScenes.Register(catalog);
+        AvatarDresser.Register(catalog);
         return catalog;
     }
 }
