@@ -10,8 +10,8 @@ namespace Emberlorn.Game.Tests.Hero;
 
 public sealed class AvatarDresserTests : IDisposable
 {
-    const string Spine = "Global_CTRL/Hip/spine/";
-    const string Sword = Spine + "arm_R/bone_21/bone_hand-R/Sword/";
+    const string Spine = HeroAvatar.HipPath + "/spine/";
+    const string Sword = HeroAvatar.SwordPath + "/";
 
     readonly Run run = new(new RunSetup { Content = new(ContentLibrary.FindFolder()), Catalog = GameCatalog.Create() });
     readonly SceneObject hero;
@@ -19,7 +19,7 @@ public sealed class AvatarDresserTests : IDisposable
     public AvatarDresserTests()
     {
         run.Get<DataMgr>().Init();
-        hero = run.Scene.Instantiate("PC_Obj/PC01");
+        hero = run.Scene.Instantiate(HeroAvatar.Template);
     }
 
     AvatarDresser Dresser => run.Get<AvatarDresser>();
@@ -45,7 +45,12 @@ public sealed class AvatarDresserTests : IDisposable
     [Theory]
     [InlineData(false, "Sword1_1", "Helmet01", 0.75f)]
     [InlineData(true, "SwordSet1", "HelmetSet1", 0f)]
-    public void The_hero_wears_his_own_things_except_in_the_tutorial(bool tutorial, string sword, string helmet, float green)
+    public void The_hero_wears_his_own_things_except_in_the_tutorial(
+        bool tutorial,
+        string sword,
+        string helmet,
+        float green
+    )
     {
         run.Get<TutorialDataMgr>().m_bTutorial = tutorial;
 

@@ -25,7 +25,12 @@ public sealed class TableSpriteTests : IDisposable
     [InlineData("StageEventTable", "ImgName")]
     public void Every_icon_that_a_table_names_exists(string table, string column)
     {
-        var rows = run.Content.ReadText($"Data/{table}.csv").TrimEnd().Split('\n').Select(row => row.Split(',')).ToList();
+        var rows = run
+            .Content.ReadText($"Data/{table}.csv")
+            .TrimEnd()
+            .Split('\n')
+            .Select(row => row.Split(','))
+            .ToList();
         var cell = Array.IndexOf(rows[0], column);
         var names = rows.Skip(1).Select(row => row[cell]).Except(["NONE"]).ToList();
 

@@ -14,7 +14,8 @@ sealed class AvatarDresser(Run run)
 
     DataMgr DataMgr => run.Get<DataMgr>();
 
-    public static void Register(Catalog catalog) => catalog.AddFamily(WingFolder, (wing, name) => Puppet.AddTo(wing, name));
+    public static void Register(Catalog catalog) =>
+        catalog.AddFamily(WingFolder, (wing, name) => Puppet.AddTo(wing, name));
 
     /// <summary>Dresses the avatar in all that the player wears, or that the tutorial's hero does, but for the wings.</summary>
     public void SetHeroEquip(SceneObject avatar)

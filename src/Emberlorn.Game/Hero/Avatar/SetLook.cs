@@ -10,10 +10,10 @@ namespace Emberlorn.Game.Hero.Avatar;
 /// <param name="Shimmers">The sprites for the near shoulder, the far shoulder and the head.</param>
 sealed record SetLook(UniqueSet Set, Colour Outline, string Aura, string Sheet, string[] Shimmers)
 {
-    const string Spine = "Global_CTRL/Hip/spine/";
+    const string Spine = HeroAvatar.HipPath + "/spine/";
     const string CommonSheet = "Pupet_Sprite/PC_Berserker";
 
-    static readonly string[] AuraHolders = [Spine + "Body/", Spine + "arm_R/bone_21/bone_hand-R/Sword/SwordSp/"];
+    static readonly string[] AuraHolders = [Spine + "Body/", HeroAvatar.SwordPath + "/SwordSp/"];
 
     static readonly string[] ShimmerPaths =
     [
@@ -54,7 +54,10 @@ sealed record SetLook(UniqueSet Set, Colour Outline, string Aura, string Sheet, 
             var shimmer = avatar.Get<SpriteRenderer>(path);
             shimmer.Object.Active = look is not null;
             if (look is not null && ItemColours.Of(set) is { } tint)
-                (shimmer.Sprite, shimmer.Tint) = (avatar.Run.Get<Sprites>().Get(look.Sheet, look.Shimmers[index]), tint);
+                (shimmer.Sprite, shimmer.Tint) = (
+                    avatar.Run.Get<Sprites>().Get(look.Sheet, look.Shimmers[index]),
+                    tint
+                );
         }
     }
 

@@ -18,7 +18,12 @@ sealed class DressedHero : IGalleryPage
             new("Equipment/Tiers", () => Parade(studio, 4.8f, [.. Enumerable.Range(1, Tiers).Select(OfTier)])),
             new(
                 "Equipment/Sets",
-                () => Parade(studio, 5.6f, [OfTier(Tiers) with { Wing = UniqueSets.PlainWing }, .. UniqueSets.All.Select(OfSet)])
+                () =>
+                    Parade(
+                        studio,
+                        5.6f,
+                        [OfTier(Tiers) with { Wing = UniqueSets.PlainWing }, .. UniqueSets.All.Select(OfSet)]
+                    )
             ),
         ];
 
@@ -35,11 +40,15 @@ sealed class DressedHero : IGalleryPage
     static Run Parade(Studio studio, float cellUnits, Costume[] costumes)
     {
         var cells = new List<SceneObject>();
-        var run = studio.Sheet([.. costumes.Select(costume => costume.Caption)], cellUnits, (cell, _) => cells.Add(cell));
+        var run = studio.Sheet(
+            [.. costumes.Select(costume => costume.Caption)],
+            cellUnits,
+            (cell, _) => cells.Add(cell)
+        );
         var dresser = run.Get<AvatarDresser>();
         foreach (var (cell, costume) in cells.Zip(costumes))
         {
-            var hero = run.Scene.Instantiate("PC_Obj/PC01", parent: cell);
+            var hero = run.Scene.Instantiate(HeroAvatar.Template, parent: cell);
             hero.LocalPosition = new(-0.3f, -1.2f, 0);
             foreach (var item in costume.Items)
                 dresser.SetSprite_Equip(hero, item);
