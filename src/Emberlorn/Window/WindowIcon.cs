@@ -12,6 +12,9 @@ static class WindowIcon
     /// <summary>Being the first SVG of the process, it also warms the parser up while the window opens.</summary>
     public static Task<SKBitmap> PaintAsync(ContentLibrary content) =>
         Task.Run(() =>
-            new SpriteSheet(nameof(WindowIcon), content.ReadText("WindowIcon.svg")).Whole.ToBitmap(Size, Size)
+            new SpriteSheet(nameof(WindowIcon), content.ReadText("Illustrations/WindowIcon.svg")).Whole.ToBitmap(
+                Size,
+                Size
+            )
         );
 }
