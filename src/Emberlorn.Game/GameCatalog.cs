@@ -1,6 +1,7 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Particles;
 using Emberlorn.Platform.Scenes;
 
@@ -17,6 +18,7 @@ public static class GameCatalog
         Scenery.Register(catalog);
         ShellScenes.Register(catalog);
         AvatarDresser.Register(catalog);
+        PlayScenes.Register(catalog);
         return catalog;
     }
 }

@@ -57,10 +57,12 @@ static class Controls
         var button = Image(name, primary ? "Ui_Round_Primary" : "Ui_Round", size, size)
             .AsButton()
             .Add(Icon("Icon", icon, size * (isGlyph ? 0.5f : 0.7f)));
-        return key is { } shortcut
-            ? button.Set<Button>(look => look.Shortcut = shortcut).Add(KeyCap(shortcut).Dock(Side.Bottom, 0, 1))
-            : button;
+        return key is { } shortcut ? button.WithKey(shortcut) : button;
     }
+
+    /// <summary>Adds the "KeyCap" of the key that does the same, and lets that key press the button's look.</summary>
+    public static Node WithKey(this Node button, Key key) =>
+        button.Set<Button>(look => look.Shortcut = key).Add(KeyCap(key).Dock(Side.Bottom, 0, 1));
 
     /// <summary>A round button with a "Label" beneath it, for the menus around a scene.</summary>
     public static Node MenuButton(string name, string icon, string? key, float size = 84, float labelWidth = 124) =>

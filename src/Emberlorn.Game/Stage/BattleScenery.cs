@@ -1,0 +1,37 @@
+using Emberlorn.Game.Backdrops;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>Gives a battle its backdrop and its music, and dims the distance while a skill runs.</summary>
+sealed class BattleScenery(SceneObject panel) : BattleComponent
+{
+    const string TutorialPiece = "BG_09";
+    const float Dimmed = 0.6f;
+
+    readonly SceneObject blind = panel.Child("bg_Blind/bg_Blind");
+
+    public void SetFarBg(bool clear) => blind.FadeTo(clear ? 0 : Dimmed, clear ? 0.3f : 0.2f);
+
+    protected override void OnCreate()
+    {
+        var place = GameMgr.StageRow.PrefabPath;
+        Sound.PlayMusic(place);
+        if (Mode == PlayMode.Tower)
+        {
+            panel.Child("BG_Tower").Active = true;
+            return;
+        }
+
+        // A replay reloads the scene, and must not start the music anew.
+        Sound.KeepMusicAcrossScenes = true;
+        var piece = Mode switch
+        {
+            PlayMode.Tutorial => TutorialPiece,
+            PlayMode.DarkDungeon => FormattableString.Invariant($"Dark/BG_{DataMgr.m_D_DungeonNum:00}"),
+            _ => place,
+        };
+        Scene.Instantiate(Scenery.Folder + piece, parent: panel);
+    }
+}

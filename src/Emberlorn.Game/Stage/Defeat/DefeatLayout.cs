@@ -1,0 +1,75 @@
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>The panels of a lost battle. The game-over panel leaves its middle free for whatever is on offer.</summary>
+static class DefeatLayout
+{
+    const string Battle = GameMgr.ObjectName;
+    const float FadeSeconds = 0.3f;
+
+    static readonly Colour Blood = Colour.Hex("7a0c08");
+    static readonly TextStyle Verdict = Styles.Display with { Colour = Palette.Bad, Wraps = false };
+
+    public static Node Panels(PlayMode mode) =>
+        Many(
+            GameOver(mode == PlayMode.Tower ? "Tower_Dec01" : "UI_DEFEAT_DEC"),
+            HardcoreDeath,
+            Group("Frame_black_Panel", Veil("Frame_black", darkness: 1).Alpha(0).Hidden())
+        );
+
+    static Node GameOver(string consolation) =>
+        Panel(
+                "Panel_GameOver",
+                Veil("Backdrop", 0.6f),
+                Vignette("Edge", Blood.Faded(0.8f)),
+                Ribbon("Band", 1300, 136).At(0, 286),
+                Label("Label_Title", Verdict, 800, 84).At(0, 304),
+                Text("Label", consolation, Styles.Body with { Colour = Palette.Quiet }, 900, 34).At(0, 246),
+                Row(
+                        gap: 28,
+                        Button("Btn_Main", "UI_GOMAIN", width: 250, height: 70).OnClick(Battle, "Save_and_Comeback_Click"),
+                        Button("Btn_RePlay", "UI_RETRY", width: 250, height: 70).OnClick(Battle, "Result_RePlay_Click")
+                    )
+                    .At(0, -290),
+                TimeOffer
+            )
+            .FadesIn(FadeSeconds)
+            .Hidden();
+
+    static Node TimeOffer =>
+        Panel(
+                "TimeOver_Panel",
+                Window("Window", 600, 370),
+                Halo("Glow", Palette.Ember.Faded(0.45f), 210).At(0, 88),
+                Image("Dial", "Ui_Round", 116, 116).At(0, 88),
+                Label("Count_Label", Styles.Display, 90, 84).At(0, 88),
+                Text("Continued_Label", "DarkSoul_Time_Rebirth", Styles.Body, 500, 76).At(0, -16),
+                Row(
+                        gap: 24,
+                        Button("No_Btn", "UI_GIVE_UP", width: 220, height: 72).OnClick(Battle, "Continued_No_Click"),
+                        PriceButton("Yes_Btn", "UI_FIGHT_ON", "gem", Primary, width: 220)
+                            .OnClick(Battle, "Continued_Yes_Click")
+                    )
+                    .At(0, -112)
+            )
+            .FadesIn(FadeSeconds)
+            .Hidden();
+
+    static Node HardcoreDeath =>
+        Panel(
+                "Panel_GameOver_HardCore",
+                Veil("Backdrop", 0.84f),
+                Vignette("Edge", Blood),
+                Halo("Glow", Palette.Health.Faded(0.5f), 420).At(0, 190).Throbs(1.1f, 1.4f),
+                Icon("Skull", "Icon_Hardcore", 170).Tint(Palette.Parchment).At(0, 190),
+                Text("Label_Title", "UI_YOU_DIED", Verdict with { Size = 84 }, 900, 110).At(0, 36),
+                Divider(520).At(0, -30),
+                Text("Label_DEC", "UI_DIED_DEC", Styles.Body with { Size = 25 }, 760, 110).At(0, -106),
+                Button("Btn_Main", "EXIT", Danger, 260, 70).At(0, -240).OnClick(Battle, "Save_and_Comeback_Click")
+            )
+            .FadesIn(FadeSeconds)
+            .Hidden();
+}

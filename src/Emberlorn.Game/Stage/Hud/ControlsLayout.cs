@@ -1,0 +1,88 @@
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>The battle's buttons and its stick.</summary>
+static class ControlsLayout
+{
+    const string Battle = GameMgr.ObjectName;
+    const float ButtonSize = 84;
+    const float Baseline = 72;
+
+    public static Node Joystick => Stick("StickJoystick").Anchor(Side.BottomLeft, 166, Baseline).Hidden();
+
+    public static Node Buttons =>
+        Many(
+            Group(
+                "Button_Group",
+                Potion.Anchor(Side.BottomLeft, 360, Baseline),
+                Many(Skill(1, Key.V), Skill(2, Key.B), Skill(3, Key.N), Skill(4, Key.M)),
+                RoundButton("Button_Rolling", "Icon_Roll", ButtonSize, Key.F)
+                    .OnPress(Battle, "OnPress_Rolling")
+                    .Anchor(Side.BottomRight, -340, Baseline),
+                RoundButton("Button_Jump", "Icon_Jump", ButtonSize, Key.W)
+                    .OnPress(Battle, "OnPress_JUMP")
+                    .Anchor(Side.BottomRight, -242, Baseline),
+                Attack.Anchor(Side.BottomRight, -104, 98)
+            ),
+            Friend.Anchor(Side.BottomLeft, 456, Baseline),
+            Switch("Btn_AutoPlay", "UI_AutoPlay", Key.F1, "OnPress_AutoPlay").Anchor(Side.TopRight, -326, -45),
+            Switch("Btn_AutoSkill", "UI_AutoSkill", Key.F2, "OnPress_AutoSkill").Anchor(Side.TopRight, -176, -45),
+            RoundButton("Btn_Pause", Glyphs.Pause, 64)
+                .OnClick(Battle, nameof(PauseMenu.Btn_Pause_Click))
+                .Anchor(Side.TopRight, -54, -48)
+        );
+
+    static Node Attack =>
+        Round("Button_Atk", 140, Icon("Icon", "Icon_Attack", 98))
+            .Add(
+                Image("Blind", Glyphs.Disc, 124, 124)
+                    .Tint(Palette.Night.Faded(0.6f))
+                    .Add(Icon("Icon", "Icon_Auto", 64).Spins(5))
+                    .Hidden()
+            )
+            .WithKey(Key.Space)
+            .NeverGrey()
+            .OnPress(Battle, "OnHold_ATK")
+            .OnHold(Battle, "OnHold_ATK");
+
+    static Node Potion =>
+        Round("Btn_Potion_HP", 78, Halo("Light", Palette.Health.Faded(0.6f), 84), Icon("Icon", "Potion_HP", 56))
+            .Add(Count)
+            .OnClick(Battle, "Btn_Potion_HP_Click");
+
+    /// <summary>Its ring fills as the hero's hits earn a summons.</summary>
+    static Node Friend =>
+        Round("Button_Friend", 78, Icon("Icon", "Lock", 54))
+            .Add(Image("Image_Blind", Glyphs.Ring, 80, 80).Tint(Palette.Gold).Filled(FillKind.Clockwise, 0), Count)
+            .OnPress(Battle, "OnPress_Friend")
+            .Hidden();
+
+    static Node Count => Label("Label", Styles.Outlined with { Wraps = false }, 44, 28).At(27, -27);
+
+    static Node Skill(int slot, Key key) =>
+        Round($"Button_Skill0{slot}", ButtonSize, Image("IconColor", "Ui_Glow", 84, 84), Icon("Icon", "", 60))
+            .Add(
+                Image("Image_Blind", Glyphs.Disc, 76, 76)
+                    .Tint(Palette.Night.Faded(0.72f))
+                    .Filled(FillKind.Anticlockwise, 0)
+            )
+            .WithKey(key)
+            .NeverGrey()
+            .OnPress(Battle, "OnPress_Skill", slot)
+            .Anchor(Side.BottomRight, -844 + 94 * slot, Baseline);
+
+    /// <summary>A button that stays on; its "Ring" shows while it is.</summary>
+    static Node Switch(string name, string textKey, Key key, string handler) =>
+        Button(name, textKey, width: 138, height: 48)
+            .Edit("Label", label => label.At(0, 2))
+            .Add(Highlight("Ring", 152, 62).Tint(Palette.Ember).Blinks(0.55f, 0.8f).Hidden())
+            .WithKey(key)
+            .OnClick(Battle, handler);
+
+    static Node Round(string name, float size, params ReadOnlySpan<Node> face) =>
+        Image(name, "Ui_Round", size, size).AsButton().Add(face);
+}

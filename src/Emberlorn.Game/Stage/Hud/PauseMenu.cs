@@ -1,0 +1,77 @@
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>The pause panel. Game time stands still while it shows, except over the result screen.</summary>
+sealed class PauseMenu(SceneObject panel) : BattleComponent
+{
+    const float SlideDistance = 480;
+    const float SlideTime = 0.5f;
+
+    /// <summary>Over every other panel, also those that lift themselves.</summary>
+    const int Depth = 100;
+
+    public static Node Layout =>
+        PopUp(
+                "Panel_Pause",
+                "UI_PAUSE",
+                (600, 300),
+                Text("Label_Dec", "UI_PAUSE_DEC", Styles.Body, 500, 90).At(0, 34),
+                Row(
+                        gap: 24,
+                        Button("Btn_GoMain", "UI_GOMAIN_PAUSE", width: 230)
+                            .OnClick(GameMgr.ObjectName, nameof(Pause_Comeback_Click)),
+                        Button("Btn_Resume", "UI_RESUME_PAUSE", Primary, width: 230)
+                            .OnClick(GameMgr.ObjectName, nameof(Pause_No_Click))
+                    )
+                    .Dock(Side.Bottom, 0, 70)
+            )
+            .Untagged()
+            .Depth(Depth)
+            .SlidesIn(0, SlideDistance, SlideTime);
+
+    public bool IsOpen => panel.Active;
+
+    public void Btn_Pause_Click()
+    {
+        if (Mode == PlayMode.Tutorial)
+            return;
+        Sound.Play("button");
+        if (Time.Scale == 0)
+            return;
+
+        // It may still be on its way out, and slides in only as it is shown.
+        Stop(nameof(Pause_No_Click));
+        panel.Active = false;
+        panel.Active = true;
+        panel.FadeTo(1, 0);
+        GameMgr.m_StickJoystick.Enabled = false;
+        if (!GameMgr.m_IsStageClear)
+            Time.Scale = 0;
+    }
+
+    public IEnumerator<Wait> Pause_No_Click()
+    {
+        Sound.Play("button");
+        Time.Scale = 1;
+        GameMgr.m_StickJoystick.Enabled = true;
+        panel.SlideTo(0, SlideDistance, SlideTime);
+        panel.FadeTo(0, SlideTime / 3);
+        yield return Wait.Seconds(SlideTime);
+        panel.Active = false;
+    }
+
+    /// <summary>Leaves the battle. What its kills have earned is lost.</summary>
+    public void Pause_Comeback_Click()
+    {
+        Sound.Play("button");
+        Time.Scale = 1;
+        DataMgr.m_bLoopStart = false;
+        Sound.KeepMusicAcrossScenes = false;
+        GameMgr.ShowMobileAds();
+        Scene.Load(SceneNames.Main);
+    }
+}

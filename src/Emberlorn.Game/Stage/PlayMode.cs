@@ -1,0 +1,26 @@
+using Emberlorn.Game.Data;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>What is being played. Hardcore is no mode of its own: it is the same battles on the other save.</summary>
+enum PlayMode
+{
+    Campaign,
+    Sanctuary,
+    Tutorial,
+    DarkDungeon,
+    DailyRaid,
+    Tower,
+}
+
+/// <summary>Reads the mode from the flags that the entry screens have set.</summary>
+static class PlayModes
+{
+    public static PlayMode Of(DataMgr data, TutorialDataMgr tutorial) =>
+        data.IS_TOWER ? PlayMode.Tower
+        : data.IS_DAILY_RAID ? PlayMode.DailyRaid
+        : data.IS_DARKDUNGEON ? PlayMode.DarkDungeon
+        : tutorial.m_bTutorial ? PlayMode.Tutorial
+        : data.IS_SANCTUARY ? PlayMode.Sanctuary
+        : PlayMode.Campaign;
+}
