@@ -1,6 +1,8 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -58,7 +60,7 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
     public void ShowMobileAds()
     {
         m_StickJoystick.Object.Active = false;
-        Scene.Send("ShopMgr", "ShowMobileAds_Popup");
+        Scene.Send(ShopMgr.ObjectName, "ShowMobileAds_Popup");
     }
 
     protected override void OnCreate()

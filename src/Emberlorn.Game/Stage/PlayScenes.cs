@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -8,8 +9,6 @@ namespace Emberlorn.Game.Stage;
 /// <summary>Builds "Stage" and "Tower": the view, the panels, and the components of the object "GameMgr".</summary>
 static class PlayScenes
 {
-    const int InterfaceDepth = 10;
-
     public static void Register(Catalog catalog)
     {
         catalog.AddScene(SceneNames.Stage, Build);
@@ -28,7 +27,12 @@ static class PlayScenes
         battle.Add(new GameMgr(mode, anchor));
         battle.Add(new StageMgr());
         battle.Add(new BattleScenery(backdrop));
-        battle.Add(new BattleClock(controls.LabelAt("TopObj/NowFloor/CountDown_Label"), anchor.LabelAt("CountDown_Big_Label_Obj/Label")));
+        battle.Add(
+            new BattleClock(
+                controls.LabelAt("TopObj/NowFloor/CountDown_Label"),
+                anchor.LabelAt("CountDown_Big_Label_Obj/Label")
+            )
+        );
         battle.Add(new GoldCounter(status.LabelAt("Label_Gold")));
         battle.Add(new StatusNotices(anchor.Child("Poison_Label_Panel/Poison_Label")));
         battle.Add(new PauseMenu(anchor.Child("Panel_Pause")));
@@ -40,18 +44,5 @@ static class PlayScenes
     }
 
     static Node Interface(PlayMode mode) =>
-        Group(
-            "UI Root",
-            View(
-                "UI_Camera",
-                InterfaceDepth,
-                Group(
-                    "Anchor",
-                    HudLayout.Panels(mode),
-                    AnnouncementLayout.Panels,
-                    DefeatLayout.Panels(mode),
-                    PauseMenu.Layout
-                )
-            )
-        );
+        Ornaments.Page(HudLayout.Panels(mode), AnnouncementLayout.Panels, DefeatLayout.Panels(mode), PauseMenu.Layout);
 }

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
 
 namespace Emberlorn.Game.Stage;
 

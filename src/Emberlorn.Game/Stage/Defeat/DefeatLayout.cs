@@ -30,7 +30,8 @@ static class DefeatLayout
                 Text("Label", consolation, Styles.Body with { Colour = Palette.Quiet }, 900, 34).At(0, 246),
                 Row(
                         gap: 28,
-                        Button("Btn_Main", "UI_GOMAIN", width: 250, height: 70).OnClick(Battle, "Save_and_Comeback_Click"),
+                        Button("Btn_Main", "UI_GOMAIN", width: 250, height: 70)
+                            .OnClick(Battle, "Save_and_Comeback_Click"),
                         Button("Btn_RePlay", "UI_RETRY", width: 250, height: 70).OnClick(Battle, "Result_RePlay_Click")
                     )
                     .At(0, -290),

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
