@@ -27,7 +27,6 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
             "Setinfo_Lobby",
             "ReSetPrice",
             "ShowMobileAds_Popup",
-            "Show_Panel_LimitBreakPopUp",
             "CallAds",
         ];
         var alert = OverlayLayout
@@ -37,6 +36,9 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
             .Depth(100);
         root.Add(new ShopMgr(alert.Build(root.Run.Scene.Get(OverlayLayout.AnchorName))));
     }
+
+    /// <summary>Shows one of the alerts, if the run has a shop.</summary>
+    public static void Alert(Scene scene, int alert) => scene.Send(ObjectName, nameof(Show_Panel_AlertPopUp), alert);
 
     public void Show_Panel_AlertPopUp(int Num)
     {

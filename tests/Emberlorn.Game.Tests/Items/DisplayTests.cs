@@ -79,7 +79,7 @@ public sealed class DisplayTests : IDisposable
 
         Assert.Equal(
             new(
-                $"[2ef846]{rig.Text("SkillName101")}Ⅱ",
+                $"[2ef846]{rig.Text("SkillName101")} Ⅱ",
                 rig.Text("SkillDec101"),
                 $"[c6c6c6]{rig.Text("UI_TIP_Damage")} : [ffd800]{2 * strike.Atk}% [c6c6c6]  {rig.Text("UI_TIP_CoolTime")} : [3fd5a9]{Math.Round(strike.CoolTime / 2.0)}{seconds}"
             ),

@@ -24,7 +24,7 @@ sealed class SkillInfo(Run run)
             : ("UI_TIP_Damage", $"{((1 + raise) * skill.Atk).RoundedToInt()}%");
 
         return new(
-            $"[2ef846]{texts.GetText(GetSkill_NameIndex(index))}{GetSkill_Grade_Num(skill.Grade)}",
+            $"[2ef846]{texts.GetText(GetSkill_NameIndex(index))} {GetSkill_Grade_Num(skill.Grade)}",
             texts.GetText($"SkillDec{FirstGrade(index)}"),
             $"[c6c6c6]{texts.GetText(effect)} : [ffd800]{amount} [c6c6c6]  {texts.GetText("UI_TIP_CoolTime")} : [3fd5a9]{coolTime}{seconds}"
         );

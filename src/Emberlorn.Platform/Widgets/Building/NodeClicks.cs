@@ -49,6 +49,14 @@ public static class NodeClicks
                     }
                 );
 
+        /// <summary>Makes the node the target of the buttons below it that send to <see cref="MessageTarget.Owner"/>, for a piece that answers for itself.</summary>
+        public Node OwnsButtons() =>
+            node.Do(made =>
+            {
+                foreach (var message in made.FindAll<ButtonMessage>().Where(message => message.target.AwaitsOwner))
+                    message.target = made;
+            });
+
         /// <summary>Gives the node hover, press and disabled looks, unless it has a hit area already.</summary>
         public Node AsButton() => WithHitArea(node, () => new Button());
 

@@ -9,6 +9,11 @@ public readonly struct MessageTarget
 
     MessageTarget(object receiver) => this.receiver = receiver;
 
+    /// <summary>Stands for the nearest node above the button that owns its buttons.</summary>
+    public static MessageTarget Owner { get; } = new(new object());
+
+    internal bool AwaitsOwner => ReferenceEquals(receiver, Owner.receiver);
+
     public static implicit operator MessageTarget(SceneObject target) => new(target);
 
     public static implicit operator MessageTarget(Component component) => new(component);

@@ -1,0 +1,200 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Shop;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Tweens;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.ItemViews;
+
+/// <summary>What the player did to the item in a pop-up.</summary>
+enum ItemChange
+{
+    PoweredUp,
+    LimitBroken,
+    Equipped,
+    LockToggled,
+    Sold,
+}
+
+/// <summary>An owned item's card with all that can be done to it. Its screen only listens to <see cref="Changed"/>.</summary>
+sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
+{
+    const float ActionTime = 0.3f;
+    const float LimitBreakTime = 0.6f;
+
+    bool blinds;
+
+    /// <summary>Raised when a change is saved and the pop-up shows it.</summary>
+    public event Action<ItemChange>? Changed;
+
+    /// <summary>Raised each time the pop-up has been filled.</summary>
+    public event Action? Drawn;
+
+    public ItemKey Item { get; private set; }
+
+    /// <summary>The next power-up costs nothing.</summary>
+    public bool FreePowerUp { get; set; }
+
+    public SceneObject Card => Object.Child(ItemPopUpLayout.Card);
+
+    SceneObject SaleQuestion => Object.Child(SaleViews.QuestionName);
+    LimitBreakPopUp LimitBreak => Object.Get<LimitBreakPopUp>(LimitBreakPopUp.Name);
+
+    /// <summary>Opens the pop-up on an item, or fills it afresh. It closes if the item is not owned.</summary>
+    public void Show(ItemKey key)
+    {
+        Item = key;
+        var row = DataMgr.FindItem(key);
+        Object.Active = row is not null;
+        if (row is null)
+            return;
+        Card.Get<ItemCard>().Show(row);
+        ShowButtons(row);
+        if (parts.HasFlag(ItemPopUpParts.Comparison))
+            ShowComparison(row);
+        Drawn?.Invoke();
+    }
+
+    public void LevelUp_Click()
+    {
+        Sound.Play("button");
+        switch (ItemActions.LevelUp(Item, FreePowerUp))
+        {
+            case ItemOutcome.AtMaxLevel:
+                LimitBreak.Show_Panel_LimitBreakPopUp(Item);
+                break;
+            case ItemOutcome.NotEnoughGold:
+                ShopMgr.Alert(Scene, ShopMgr.GoldAlert);
+                break;
+            case ItemOutcome.Done:
+                FreePowerUp = false;
+                Overlay.ShowText($"{LocalizeMgr.GetText("LvUP_Success")} [0be100]+{ItemDataMgr.Get_Item_Level(Item)}");
+                Finish(ItemChange.PoweredUp, ActionTime);
+                Celebrate();
+                break;
+        }
+    }
+
+    public void InvenPopup_InstallClick()
+    {
+        Sound.Play("button");
+        if (ItemActions.Equip(Item) == ItemOutcome.HeroLevelTooLow)
+        {
+            Overlay.ShowText(LocalizeMgr.Format("DoNotEquip_Lv", DataMgr.Definition(Item.ItemIndex).CutLV));
+            return;
+        }
+        var cardX = Card.LocalX;
+        Overlay.Show("Mounting_Success");
+        Finish(ItemChange.Equipped, ActionTime);
+        Card.LocalX = cardX;
+        Card.SlideTo(0, 0, ActionTime, Ease.QuadOut);
+    }
+
+    public void Lock_BtnClick()
+    {
+        Sound.Play("button");
+        Overlay.Show(ItemActions.ToggleLock(Item) ? "Locked" : "Unlocked");
+        Finish(ItemChange.LockToggled, ActionTime);
+    }
+
+    public void InvenPopup_SelllClick()
+    {
+        Sound.Play("button");
+        if (parts.HasFlag(ItemPopUpParts.SaleQuestion))
+            SaleQuestion.Active = true;
+        else
+            Sell();
+    }
+
+    public void ReSale_PopUp_Ok_Click()
+    {
+        ReSale_PopUp_Cancel_Click();
+        Sell();
+    }
+
+    public void ReSale_PopUp_Cancel_Click()
+    {
+        Sound.Play("button");
+        SaleQuestion.Active = false;
+    }
+
+    protected override void OnCreate() =>
+        LimitBreak.Broken += announcement =>
+        {
+            Overlay.ShowText(announcement);
+            Finish(ItemChange.LimitBroken, LimitBreakTime);
+            Celebrate();
+        };
+
+    // The back key can close the pop-up, and so end its routine, while the blind is down.
+    protected override void OnDisable() => SetBlind(false);
+
+    void Sell()
+    {
+        if (DataMgr.SellAndTell(Item).Count == 0)
+            return;
+        Object.Active = false;
+        Changed?.Invoke(ItemChange.Sold);
+    }
+
+    void Finish(ItemChange change, float blindFor)
+    {
+        Show(Item);
+        Start(Blind(blindFor));
+        Changed?.Invoke(change);
+    }
+
+    IEnumerator<Wait> Blind(float seconds)
+    {
+        SetBlind(true);
+        yield return Wait.RealSeconds(seconds);
+        SetBlind(false);
+    }
+
+    void SetBlind(bool on)
+    {
+        if (blinds != on)
+            Overlay.SetBlind(blinds = on);
+    }
+
+    void Celebrate()
+    {
+        Sound.Play("Upgrade");
+        Card.Child("Icon").Punch(1.18f);
+        Card.Child("Label_State_Opt1").Punch(1.4f);
+    }
+
+    void ShowButtons(CommonData row)
+    {
+        var item = DataMgr.Definition(row.item);
+        var atCap = row.level >= item.MaxLevel(row.limitover);
+        Card.LabelAt("LvUp_Btn/Label").Text = LocalizeMgr.GetText(atCap ? "UI_LIMIT_BREAK" : "UI_POWER_UP");
+        var price = Card.LabelAt("LvUp_Btn/Label_Price");
+        if (atCap || FreePowerUp)
+            price.Text = atCap ? LocalizeMgr.GetText("UI_MAX_LEVEL") : "FREE";
+        else
+            price.Show($"- {item.Item_LevelUp_Price(row.level):N0} G");
+
+        Card.LabelAt("ButtonGroup/Sell_Btn/Label_Price").Show($"+ {item.GetItemSellPrice(row.level):N0} G");
+        Card.Child("ButtonGroup/Sell_Btn").Clickable = row.IsSpare;
+        Card.Child("ButtonGroup/Install_Btn").Clickable = !row.sKey;
+        Card.Child("Lock_Btn").Active = parts.HasFlag(row.sKey ? ItemPopUpParts.LockWhileWorn : ItemPopUpParts.Lock);
+        Card.ImageAt("Lock_Btn/Icon").SpriteName = row.IsLock ? "Lock" : "Un_Lock";
+    }
+
+    void ShowComparison(CommonData row)
+    {
+        var comparison = Object.Child(ItemPopUpLayout.Comparison);
+        var worn = DataMgr.GetNowEquip_Info(row.Slot);
+        comparison.Active = !row.sKey;
+        comparison.Child("BG_None").Active = worn is null;
+        comparison.Child(ItemPopUpLayout.Card).Active = worn is not null;
+        if (worn is not null)
+            comparison.Get<ItemCard>(ItemPopUpLayout.Card).Show(worn);
+        Card.StopWidgetTweens(TweenChannel.Position);
+        Card.LocalX = row.sKey ? 0 : ItemPopUpLayout.Apart;
+    }
+}
