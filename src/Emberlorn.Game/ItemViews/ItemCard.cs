@@ -34,14 +34,15 @@ sealed class ItemCard : GameComponent
                             .Align(Side.Right)
                             .At(Inner / 2 - 75, -102),
                         MainValue().At(TextLeft, -170),
-                        Well("Options", Inner, 208, Text("Label_None", "UI_NO_OPTIONS", Styles.Small, 400, 60)).At(0, -326),
+                        Well("Options", Inner, 208, Text("Label_None", "UI_NO_OPTIONS", Styles.Small, 400, 60))
+                            .At(0, -326),
                         Label("Label_State_AddOption", Styles.Body with { Size = 19, Wraps = false }, Inner - 28, 196)
                             .Align(Side.Left)
                             .At(0, -326),
                         Ribbon(
                                 "Now_Install",
                                 150,
- 28,
+                                28,
                                 Text("Now_Install_label", "UI_EQUIPPED", Styles.Value with { Size = 17 }, 130, 26)
                                     .Tint(Palette.Good)
                             )
