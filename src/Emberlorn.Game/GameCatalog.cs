@@ -2,6 +2,7 @@ using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Stage;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Platform.Particles;
 using Emberlorn.Platform.Scenes;
 
@@ -15,6 +16,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         catalog.AddEffects();
         HeroAvatar.Register(catalog);
+        EnemyTemplates.Register(catalog);
         Scenery.Register(catalog);
         ShellScenes.Register(catalog);
         AvatarDresser.Register(catalog);

@@ -1,0 +1,2 @@
+// The ice that holds a monster.
+include Ice

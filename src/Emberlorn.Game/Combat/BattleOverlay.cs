@@ -1,0 +1,19 @@
+using Emberlorn.Game.Monsters;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Combat;
+
+/// <summary>What floats over the fighters: hit-point bars, numbers and marks. It lies below the HUD.</summary>
+static class BattleOverlay
+{
+    public const int Depth = 1;
+
+    public static Node Layout =>
+        View(
+            "BattleOverlay",
+            Depth,
+            Group(nameof(HPBarMgr)).With(() => new HPBarMgr()),
+            Group(nameof(HitLabe_FxMgr)).With(() => new HitLabe_FxMgr()),
+            Group(nameof(BattleTextMgr)).With(() => new BattleTextMgr())
+        );
+}

@@ -1,0 +1,87 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Items;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Particles;
+using Emberlorn.Platform.Physics;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Monsters;
+
+/// <summary>A dropped item, in a pillar of its colour. It is won already; picking it up is only for show.</summary>
+sealed class DropItemMgr : GameComponent
+{
+    public const string Template = "Item/DropItemObj";
+
+    /// <summary>World units in a pixel of its widgets.</summary>
+    const float Pixel = 0.015f;
+
+    bool m_IsGet;
+
+    /// <summary>Set by whoever drops it, before its first frame.</summary>
+    public int m_ItemIndex { get; set; }
+
+    public static void Build(SceneObject root)
+    {
+        var name = new TextStyle(22, Colour.White, Bold: true, Outline: Colour.Hex("0c0a10"));
+        Group(
+                "DropItemObj",
+                Image("ColorPillar", "Drop_Pillar", 110, 300).At(0, 100).Additive(),
+                Group("LightFx").Do(light => light.AddEffect("Fx_DropLight")),
+                Panel("Icon_Obj", Icon("Icon_Item", "none", 84).Bobs(0, 8, 0.9f)),
+                Label("Label_Item", name, 340, 60).At(0, 82),
+                Label("Label_Dec", name with { Size = 26 }, 380, 64).At(0, 200).Alpha(0).Hidden(),
+                Group("Touch_Fx").Do(touch => touch.AddEffect("Fx_DropTouch")).Hidden()
+            )
+            .Scale(Pixel)
+            .BuildInto(root);
+        root.Add(new SortGroup { SortOrder = 1 });
+        root.Add(new Volume(Box.Around(Vector2.Zero, new Vector2(1, 2) / Pixel)).AsPickup());
+        root.Add(new DropItemMgr());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var item = DataMgr.Definition(m_ItemIndex);
+        var colour = ItemIds.IsStone(m_ItemIndex)
+            ? ItemColours.GetStoneColor(m_ItemIndex)
+            : HeroCalculateMgr.GetGradeColor(m_ItemIndex);
+        Object.ImageAt("Icon_Obj/Icon_Item").SpriteName = item.IconName;
+        Object.ImageAt("ColorPillar").Tint = colour;
+        Object.Child("LightFx").TintEffect(colour);
+        foreach (var label in Object.FindAll<Label>())
+            (label.Text, label.Tint) = (item.Name, colour with { A = label.Tint.A });
+
+        var course = Scene.Get(IBattle.ObjectName).Get<ICourse>();
+        if (Object.LocalX > course.m_EndPoint || Object.LocalX < ICourse.FixedStartPoint)
+            Start(CollectOutOfReach());
+    }
+
+    protected override void OnContact(Volume other)
+    {
+        if (m_IsGet)
+            return;
+        Sound.Play("Upgrade");
+        Start(GetItem());
+    }
+
+    IEnumerator<Wait> CollectOutOfReach()
+    {
+        yield return Wait.Seconds(2.5f);
+        Start(GetItem());
+    }
+
+    IEnumerator<Wait> GetItem()
+    {
+        m_IsGet = Object.Child("Label_Dec").Active = Object.Child("Touch_Fx").Active = true;
+        Object.Child("Label_Dec").FadeTo(1, 0.2f);
+        Object.Child("Label_Item").FadeTo(0, 0.2f);
+        yield return Wait.Seconds(0.6f);
+        Object.Child("ColorPillar").FadeTo(0, 0.4f);
+        Object.Child("Icon_Obj").FadeTo(0, 0.4f);
+        Object.Child("LightFx").Active = false;
+        Object.Destroy(after: 1.6f);
+    }
+}

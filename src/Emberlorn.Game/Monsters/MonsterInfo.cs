@@ -1,0 +1,227 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Tweens;
+
+namespace Emberlorn.Game.Monsters;
+
+/// <summary>A normal monster: it chases, attacks as its kind's sheet says, is thrown about by hits, and dies.</summary>
+abstract class MonsterInfo : EnemyInfo
+{
+    /// <summary>How far behind the monster in front it waits.</summary>
+    const float QueueGap = 3;
+
+    /// <summary>Beyond the course by this much it walks back, whatever the range.</summary>
+    const float StrayMargin = 4;
+
+    /// <summary>Beyond the course by this much, hits push it no farther.</summary>
+    const float PushMargin = 2;
+
+    const float PointBlank = 2;
+    const float PointBlankPush = 1.8f;
+    const float CorpseSeconds = 3;
+
+    bool m_Move;
+    float heroDownFor;
+
+    /// <summary>Its attack, up to the pause that follows.</summary>
+    protected abstract AttackStep[] Attack { get; }
+
+    /// <summary>The seconds by which its pause after an attack is shorter than the table's.</summary>
+    protected virtual float PauseCut => 0;
+
+    protected sealed override bool IsBoss => false;
+    protected sealed override string IceTemplate => "Frozen_Obj/Frozen_Size1";
+    protected sealed override bool IsCountered => Row.SuperArmor && IsSwinging;
+
+    bool IsSwinging => Figure.Animator.State == Row.AtkAnimName;
+
+    public sealed override void Init()
+    {
+        base.Init();
+        m_Move = false;
+    }
+
+    public sealed override void AnimSet(string flag)
+    {
+        if (!Is_Blizzard_Frozen)
+            base.AnimSet(flag);
+    }
+
+    protected sealed override void OnFrame()
+    {
+        if (Battle is null || m_Die)
+            return;
+        if (!Battle.m_BattleStart)
+        {
+            AnimSet(Pose.Idle);
+            return;
+        }
+        if (!Update_Target() || m_Hit)
+            return;
+
+        heroDownFor = Battle.IsOver ? heroDownFor + Time.Delta : 0;
+        if (Battle.IsOver)
+            PcOver();
+        else if (!Is_Blizzard_Frozen && !Roaring_Disable)
+            Chase();
+    }
+
+    protected void Throw(string sprite, Vector2 force, Flight flight = Flight.Pointing, float lifetime = 2) =>
+        Act(Steps.Do(_ => Shot.Throw(this, sprite, force, flight, lifetime)));
+
+    protected void Fling(string sprite, Spot to) => Act(Steps.Do(_ => Shot.Fling(this, sprite, to(this))));
+
+    protected sealed override void HitReaction(string name, DamagedType type)
+    {
+        if (HP <= 0)
+        {
+            Push(1.5f, 0.55f);
+            Die();
+        }
+        else if (name == HitName.Frozen)
+        {
+            Stagger();
+            Start(Disable_Blizzard_Frozen());
+        }
+        else if (name == HitName.Roaring)
+        {
+            Stagger();
+            Start(Roaring_Disable_Skill());
+        }
+        else if (name is HitName.Skill or HitName.Combo)
+        {
+            StopAtk();
+            Start(Is_Blizzard_Frozen ? Recover(DataMgr.SkillHit_Delay + 0.8f) : KnockBack(), name: null);
+        }
+        else
+        {
+            if (type == DamagedType.Arrow)
+                StopAtk();
+            else if (type != DamagedType.PetAttack && !Row.SuperArmor && !(Row.NoHitAct && IsSwinging))
+                Stagger();
+            RecoverFromLightHit(name);
+        }
+    }
+
+    protected sealed override IEnumerator<Wait> BeRed()
+    {
+        yield return Wait.Seconds(0.1f);
+        Figure.Tint(Colour.White);
+        yield return Wait.Seconds(0.12f);
+        Figure.Tint(Is_Blizzard_Frozen ? EnemyFigure.Frost : Colour.Black);
+    }
+
+    protected sealed override void Die()
+    {
+        base.Die();
+        Sound.Play("Mob_01_Die");
+        if (!TutorialDataMgr.m_bTutorial)
+            Run.Get<Spoils>().Pay(this, Battle!, drops: !DataMgr.IS_TOWER && !DataMgr.IS_SANCTUARY);
+        Start(DieAct());
+        Tell(BattleMessage.AddClearMob, new KillReport(Object, CorpseSeconds));
+    }
+
+    void Chase()
+    {
+        if (Distance > Row.AtkDist && Distance <= Quarry.m_MoveToPc_Dist || IsOffCourse(StrayMargin))
+        {
+            // The queue holds only those who are not walking yet.
+            m_Move |= !IsBlocked(Tags.Monster, QueueGap);
+        }
+        else if (Distance <= Row.AtkDist && !m_IsAtk)
+        {
+            m_Move = false;
+            Start(AtkToPc());
+        }
+
+        if (m_Move && !m_IsAtk)
+        {
+            AnimSet(Pose.Walk);
+            StepToTarget();
+        }
+        if (Distance >= 0.1f && !Is_NoFlip)
+            FaceTarget();
+    }
+
+    IEnumerator<Wait> AtkToPc()
+    {
+        m_IsAtk = true;
+        foreach (var wait in AttackStep.Play(Attack, this))
+            yield return wait;
+        AnimSet(Pose.Idle);
+        Is_NoFlip = false;
+        yield return Wait.Seconds(m_AtkDelay_Value - PauseCut);
+        m_IsAtk = false;
+    }
+
+    void StopAtk()
+    {
+        Stop(nameof(AtkToPc));
+        m_IsAtk = Is_NoFlip = false;
+        // With the attack's flag still up, the next attack would not start its clip anew.
+        AnimSet(Pose.Idle);
+    }
+
+    void PcOver()
+    {
+        Object.CancelTweens();
+        if (heroDownFor >= 0.5f)
+            AnimSet(Pose.Idle);
+    }
+
+    void Stagger()
+    {
+        StopAtk();
+        if (Is_Blizzard_Frozen)
+            return;
+        AnimSet(Pose.None);
+        Figure.Animator.Play(Pose.StaggerState);
+        Push(1, 0.35f);
+    }
+
+    /// <summary>Turns it to its target and drives it away.</summary>
+    void Push(float strength, float seconds)
+    {
+        if (!Quarry.IsHeld)
+            LookAt(Battle!.m_Avatar);
+        Object.CancelTweens();
+        if (IsOffCourse(PushMargin))
+            return;
+
+        Figure.FacesRight = PosX < TargetPosX;
+        var distance = Row.HitBackDist + (Math.Abs(Battle!.m_Avatar.LocalX - PosX) < PointBlank ? PointBlankPush : 0);
+        Object.MoveXTo(Object.LocalX - Facing * strength * distance, seconds, Ease.ExpoOut);
+    }
+
+    bool IsOffCourse(float margin) => PosX < ICourse.FixedStartPoint - margin || PosX > Course.m_EndPoint + margin;
+
+    IEnumerator<Wait> KnockBack()
+    {
+        Push(1.5f, 0.55f);
+        AnimSet(Pose.None);
+        Figure.Animator.Play(Pose.FallState);
+        yield return Wait.Seconds(DataMgr.SkillHit_Delay + 1);
+        AnimSet(Pose.GettingUp);
+        yield return Wait.Seconds(0.1f);
+        m_Hit = false;
+    }
+
+    IEnumerator<Wait> Disable_Blizzard_Frozen()
+    {
+        Is_Blizzard_Frozen = true;
+        yield return Wait.Seconds(DataMgr.NormalAtk_Delay);
+        (m_Hit, Figure.Animator.Speed, Figure.Iced) = (false, 0, true);
+        yield return Wait.Seconds(DataMgr.FronzenDurarion);
+        (Is_Blizzard_Frozen, Figure.Animator.Speed, Figure.Iced) = (false, 1, false);
+        Figure.Tint(Colour.Black);
+    }
+
+    IEnumerator<Wait> DieAct()
+    {
+        yield return Wait.Seconds(1.8f);
+        Wounds.HideNumbers();
+        Start(Blink(6, 0.16f));
+    }
+}

@@ -1,0 +1,65 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Monsters;
+
+namespace Emberlorn.Game.Tests.Monsters;
+
+public class BestiaryTests
+{
+    const int FirstMidBoss = 951;
+
+    public static TheoryData<string, int> Monsters => Bestiary.Rows("Monsters", index => index < FirstMidBoss);
+
+    [Theory]
+    [MemberData(nameof(Monsters))]
+    public void A_monster_walks_up_lands_its_attack_takes_hits_dies_and_pays(string kind, int index)
+    {
+        var ground = SparringGround.Open();
+        var monster = ground.Spawn(index, distance: 12.5f);
+        Assert.Equal(kind, monster.GetType().Name);
+
+        ground.Game.WaitFor(() => monster.m_IsAtk);
+        Assert.Empty(ground.Hero.Hits);
+        ground.Game.WaitFor(() => !monster.m_IsAtk);
+        if (monster is MonBirdmanMagicianMgr)
+            Assert.Contains(BattleMessage.ShowPoionLabel, ground.Heard);
+        else
+            Assert.Contains(ground.Hero.Hits, hit => hit.Name == $"Mob{index}");
+
+        ground.Strike(monster);
+        Assert.True(monster.HP < monster.MaxHP);
+
+        ground.Slay(monster);
+        ground.Game.Play(2);
+        ground.Hero.Hits.Clear();
+        monster.Object.LocalX = SparringGround.Middle + 1;
+        ground.Game.Play(1);
+        Assert.Empty(ground.Hero.Hits);
+        Assert.Equal(Pose.FallState, monster.Figure.Animator.State);
+        Assert.Single(ground.Heard, BattleMessage.AddClearMob);
+        Assert.True(ground.Run.Get<ExpCalculator>().GetTotalMonsterExp() > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Monsters))]
+    public void A_monster_lands_its_close_attack_on_either_side_and_again_after_being_knocked_down(
+        string kind,
+        int index
+    )
+    {
+        foreach (var distance in new[] { 1.8f, -1.8f })
+        {
+            var ground = SparringGround.Open();
+            var monster = ground.Spawn(index, distance);
+            ground.Game.WaitFor(() => monster.m_IsAtk);
+            ground.Game.WaitFor(() => !monster.m_IsAtk);
+            Assert.True(ground.Hero.Hits.Count > 0, $"{kind} misses from {distance}.");
+
+            ground.Hero.PlayerSkill_AtkVal = 0;
+            ground.Strike(monster, HitName.Skill);
+            ground.Game.WaitFor(() => !monster.m_Hit);
+            ground.Hero.Hits.Clear();
+            monster.Object.LocalX = SparringGround.Middle + distance;
+            ground.Game.WaitFor(() => ground.Hero.Hits.Count > 0, seconds: 4);
+        }
+    }
+}
