@@ -5,9 +5,11 @@ using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Tools.Gallery.Pages;
 
-/// <summary>Every effect file at several moments of its life, half on the sky's colour and half on the ground's.</summary>
+/// <summary>Every effect file at several moments of its life, before the sky and the ground.</summary>
 sealed class EffectStrips : IGalleryPage
 {
+    const float Ground = -0.7f;
+    const float CaptionShare = 0.06f;
     const float LongestShown = 3;
     const float NarrowestCell = 3;
     const float WidestCell = 26;
@@ -29,8 +31,9 @@ sealed class EffectStrips : IGalleryPage
             (cell, i) =>
             {
                 var ground = cell.AddChild("Ground");
-                var depth = Math.Clamp(side / 2 - extent.Centre.Y - 0.7f, 0, side / 2);
-                (ground.LocalY, ground.LocalScale) = ((depth - side) / 2, new(side, depth));
+                var bottom = side * (CaptionShare - 0.5f);
+                var top = Math.Clamp(Ground - extent.Centre.Y, bottom, 0);
+                (ground.LocalY, ground.LocalScale) = ((top + bottom) / 2, new(side, top - bottom));
                 ground.Add(
                     new SpriteRenderer(Sprite.White) { Tint = Colour.Hex("16222cd0"), SortOrder = int.MinValue }
                 );
