@@ -81,7 +81,7 @@ sealed class Puppets : IGalleryPage
     static SceneObject Stand(SceneObject cell, string name, Vector2 centre)
     {
         var line = cell.AddChild("Ground");
-        (line.LocalY, line.LocalScale) = (Ground - centre.Y, new(3, 0.02f));
+        (line.LocalY, line.LocalScale) = (Ground - centre.Y, new(3, 0.06f));
         line.Add(new SpriteRenderer(Sprite.White) { Tint = Colour.Black.Faded(0.4f) });
 
         var rig = cell.AddChild(name);
