@@ -1,7 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
-using Emberlorn.Platform.Tweens;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
@@ -54,13 +53,6 @@ static class Ornaments
     static Node Tongue(string name, string sprite, float beat) =>
         Image(name, sprite)
             .At(0, -FlameHeight * 0.44f)
-            .Plays(
-                TweenChannel.Scale,
-                new(1.03f, 0.94f, 0, 0),
-                new(0.96f, 1.06f, 0, 0),
-                beat,
-                Ease.SineInOut,
-                TweenRepeat.PingPong
-            )
-            .Plays(TweenChannel.Rotation, new(-3), new(4), beat * 1.7f, Ease.SineInOut, TweenRepeat.PingPong);
+            .Swings(TweenChannel.Scale, new(1.03f, 0.94f, 0, 0), new(0.96f, 1.06f, 0, 0), beat)
+            .Swings(TweenChannel.Rotation, new(-3), new(4), beat * 1.7f);
 }

@@ -9,6 +9,8 @@ static class ShellScenes
     {
         catalog.AddScene(SceneNames.Logo, LogoMgr.BuildScene);
         catalog.AddScene(SceneNames.GameData, GameDataSceneMgr.BuildScene);
+        catalog.AddScene(SceneNames.Title, TitleLayout.BuildScene);
+        catalog.AddScene(SceneNames.Tutorial, TutorialSceneMrg.BuildScene);
         catalog.AddScene(SceneNames.Loading, Loading.BuildScene);
     }
 }

@@ -17,7 +17,7 @@ static class OverlayLayout
 
     public static void Build(SceneObject root)
     {
-        root.OptionalMessages = ["Pet_Awake", "Pet_SetText"];
+        root.OptionalMessages = ["Pet_Awake"];
         var anchor = View("UI_Camera_ESC", CameraDepth, Anchor(root)).Fitted().Build(root).Child(AnchorName);
         root.Add(new BackKey(root.Add(new EscMgr(anchor))));
         root.Add(new Toast(anchor.Child("Msg_Panel")));

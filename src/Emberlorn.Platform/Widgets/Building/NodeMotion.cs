@@ -45,12 +45,12 @@ public static class NodeMotion
             });
 
         public Node Blinks(float lowAlpha, float seconds) =>
-            Swings(node, TweenChannel.Alpha, new(1), new(lowAlpha), seconds);
+            node.Swings(TweenChannel.Alpha, new(1), new(lowAlpha), seconds);
 
-        public Node Throbs(float scale, float seconds) => Swings(node, TweenChannel.Scale, new(1), new(scale), seconds);
+        public Node Throbs(float scale, float seconds) => node.Swings(TweenChannel.Scale, new(1), new(scale), seconds);
 
         public Node Shimmers(Colour from, Colour to, float seconds) =>
-            Swings(node, TweenChannel.Colour, from.AsVector(), to.AsVector(), seconds);
+            node.Swings(TweenChannel.Colour, from.AsVector(), to.AsVector(), seconds);
 
         /// <summary>Turns for ever, clockwise unless told otherwise.</summary>
         public Node Spins(float secondsPerTurn, bool clockwise = true) =>
@@ -63,6 +63,10 @@ public static class NodeMotion
                 TweenRepeat.Loop
             );
 
+        /// <summary>Eases from one value to another and back, for ever.</summary>
+        public Node Swings(TweenChannel channel, Vector4 from, Vector4 to, float seconds) =>
+            node.Plays(channel, from, to, seconds, Ease.SineInOut, TweenRepeat.PingPong);
+
         public Node Plays(
             TweenChannel channel,
             Vector4 from,
@@ -72,9 +76,6 @@ public static class NodeMotion
             TweenRepeat repeat = TweenRepeat.Once
         ) => node.With(() => Tween(channel, from, to, seconds, ease, repeat));
     }
-
-    static Node Swings(Node node, TweenChannel channel, Vector4 from, Vector4 to, float seconds) =>
-        node.Plays(channel, from, to, seconds, Ease.SineInOut, TweenRepeat.PingPong);
 
     static Component Tween(
         TweenChannel channel,

@@ -1,0 +1,33 @@
+using Emberlorn.Game;
+using Emberlorn.Platform;
+
+namespace Emberlorn.Tools.Driving;
+
+/// <summary>What a new player does at the title.</summary>
+static class TitleSteps
+{
+    extension(TestGame game)
+    {
+        public void GiveConsent()
+        {
+            game.Click("GDPR_PopUp/Check_Btn");
+            game.Click("GDPR_PopUp/Confirm_Btn");
+        }
+
+        public void EnterName(string name)
+        {
+            game.Click("InPut");
+            game.Type(name);
+            game.Press(Key.Enter);
+        }
+
+        /// <summary>From the first title to the story.</summary>
+        public void SignUp(string name = "Wren")
+        {
+            game.GiveConsent();
+            game.EnterName(name);
+            game.Click("Label_Start");
+            game.WaitForScene(SceneNames.Tutorial);
+        }
+    }
+}
