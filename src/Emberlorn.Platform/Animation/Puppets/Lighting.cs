@@ -7,15 +7,18 @@ namespace Emberlorn.Platform.Animation;
 /// <param name="Direction">Toward the light, with y down.</param>
 readonly record struct Lighting(Colour? Rim, Colour? Shade, Vector2 Direction)
 {
-    const float RimWidth = 2.6f * Puppet.Pixel;
+    const float RimWidth = 2.2f * Puppet.Pixel;
     const float RimOpacity = 0.8f;
     const float ShadeOpacity = 0.7f;
+
+    /// <summary>A dark line outside the rim, without which a bright sky would eat into the silhouette.</summary>
+    const float InkWidth = 1.6f * Puppet.Pixel;
 
     /// <summary>How deep the sheen reaches, as a share of the part's narrower side.</summary>
     const float ShadeDepth = 0.36f;
 
-    /// <summary>The light fades out within this distance of the joint, where it would show the seam between two parts.</summary>
-    const float JointRadius = 26 * Puppet.Pixel;
+    /// <summary>The rim fades out within this distance of the joint, where it would show the seam between two parts.</summary>
+    const float JointRadius = 32 * Puppet.Pixel;
 
     public static Vector2 UsualDirection => new(-3, -4);
 
@@ -31,27 +34,32 @@ readonly record struct Lighting(Colour? Rim, Colour? Shade, Vector2 Direction)
     void Paint(SKCanvas canvas, Sprite plain)
     {
         var body = plain.Body!;
-        canvas.SaveLayer(body.CullRect, null);
         if (Shade is { } shade)
         {
             var depth = ShadeDepth * Math.Min(body.CullRect.Width, body.CullRect.Height);
             PaintEdge(canvas, body, shade.Faded(ShadeOpacity), depth, softness: depth / 2);
         }
         if (Rim is { } rim)
-            PaintEdge(canvas, body, rim.Faded(RimOpacity), RimWidth, softness: 0);
+            PaintRim(canvas, body, rim);
+        if (plain.Trim is { } trim)
+            canvas.DrawPicture(trim);
+    }
 
+    void PaintRim(SKCanvas canvas, SKPicture body, Colour rim)
+    {
         using var fade = SKShader.CreateRadialGradient(
             SKPoint.Empty,
             JointRadius,
             [SKColors.Black, SKColors.Empty],
-            [0.55f, 1],
+            [0.6f, 1],
             SKShaderTileMode.Clamp
         );
         using var eraser = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstOut };
+        canvas.SaveLayer(body.CullRect, null);
+        PaintEdge(canvas, body, rim.Faded(RimOpacity), InkWidth + RimWidth, softness: 0);
+        PaintEdge(canvas, body, Colour.Black, InkWidth, softness: 0);
         canvas.DrawRect(body.CullRect, eraser);
         canvas.Restore();
-        if (plain.Trim is { } trim)
-            canvas.DrawPicture(trim);
     }
 
     /// <summary>Colours what is left of the body when a copy of it, moved away from the light, is cut out.</summary>

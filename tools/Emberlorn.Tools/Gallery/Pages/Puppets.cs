@@ -11,6 +11,7 @@ sealed class Puppets : IGalleryPage
     const int MomentsOfClip = 8;
     const int ClipsOnSheet = 4;
     const float Ground = -0.7f;
+    const float GroundDepth = 0.06f;
 
     static readonly Colour Sky = Colour.Hex("b4c4a8");
 
@@ -81,7 +82,7 @@ sealed class Puppets : IGalleryPage
     static SceneObject Stand(SceneObject cell, string name, Vector2 centre)
     {
         var line = cell.AddChild("Ground");
-        (line.LocalY, line.LocalScale) = (Ground - centre.Y, new(3, 0.06f));
+        (line.LocalY, line.LocalScale) = (Ground - centre.Y - GroundDepth / 2, new(3, GroundDepth));
         line.Add(new SpriteRenderer(Sprite.White) { Tint = Colour.Black.Faded(0.4f) });
 
         var rig = cell.AddChild(name);
