@@ -1,0 +1,167 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Monsters;
+
+namespace Emberlorn.Game.Tests.Monsters;
+
+public class HitReactionTests
+{
+    const int Goblin = 102;
+    const int Spider = 1001;
+    const int Ent = 1005;
+    const int Snake = 1013;
+
+    SparringGround ground = SparringGround.Open();
+
+    TestGame Game => ground.Game;
+
+    /// <summary>An enemy with hit points to spare.</summary>
+    EnemyInfo Sturdy(int index, float distance = 2.5f)
+    {
+        ground.Run.Get<MonStatusCalculateMgr>().MonsterLV = 100;
+        var enemy = ground.Spawn(index, distance);
+        Game.Step();
+        return enemy;
+    }
+
+    void WearTheBlizzardSet()
+    {
+        var data = Game.Data;
+        foreach (var piece in UniqueSets.Slots.Select(slot => UniqueSet.Blizzard.Piece(slot)))
+            ground.Run.Get<ItemActions>().Equip(data.AddMyList(piece)!.Value);
+        ground.Run.Get<HeroCalculateMgr>().Recalculate();
+        data.FrozenProb_NormMob = data.FrozenProb_BossMob = 1001;
+    }
+
+    float SecondsUntil(Func<bool> condition)
+    {
+        var start = ground.Run.Time.Now;
+        Game.WaitFor(condition);
+        return (float)(ground.Run.Time.Now - start);
+    }
+
+    [Theory]
+    [InlineData(Goblin, "Atk", 0.22f)]
+    [InlineData(Goblin, "Bat1", 0.42f)]
+    [InlineData(Goblin, "Combo01", 1.5f)]
+    [InlineData(Goblin, "PlayerArrow", 0.22f)]
+    [InlineData(Goblin, "OldFriend", 0.22f)]
+    [InlineData(Spider, "Combo01", 0.22f)]
+    [InlineData(Spider, "Skill", 0.4f)]
+    public void A_hit_keeps_off_others_for_its_time_and_no_longer(int index, string name, float seconds)
+    {
+        var enemy = Sturdy(index);
+        ground.Strike(enemy, name);
+        var left = enemy.HP;
+
+        ground.Strike(enemy);
+
+        Assert.Equal(left, enemy.HP);
+        Assert.InRange(SecondsUntil(() => !enemy.m_Hit), seconds - 0.08f, seconds);
+    }
+
+    [Fact]
+    public void A_swing_breaks_off_a_monsters_attack_and_drives_it_back_but_the_pet_does_not()
+    {
+        var goblin = Sturdy(Goblin);
+        ground.Strike(goblin, HitName.PetFire);
+        Assert.True(goblin.m_IsAtk);
+
+        Game.WaitFor(() => !goblin.m_Hit);
+        ground.Strike(goblin);
+        Assert.False(goblin.m_IsAtk);
+        Game.Play(0.15f);
+        Assert.True(goblin.Object.LocalX > SparringGround.Middle + 2.5f);
+    }
+
+    [Theory]
+    [InlineData(Goblin)]
+    [InlineData(Spider)]
+    public void A_roar_stuns_for_five_seconds_and_is_not_renewed(int index)
+    {
+        var enemy = Sturdy(index, distance: 11);
+        ground.Strike(enemy, HitName.Roaring);
+        Game.Play(1);
+        var place = enemy.Object.LocalX;
+
+        ground.Strike(enemy, HitName.Roaring);
+
+        Assert.InRange(SecondsUntil(() => !enemy.Roaring_Disable), 3.9f, 4f);
+        Assert.Equal((enemy.MaxHP, place), (enemy.HP, enemy.Object.LocalX));
+        Assert.Single(ground.Heard, BattleMessage.AddComboCnt);
+    }
+
+    [Fact]
+    public void A_frozen_boss_starts_no_attack_before_its_running_one_has_ended()
+    {
+        WearTheBlizzardSet();
+        var boss = Sturdy(Ent);
+        ground.Strike(boss);
+        Assert.True(boss is { Is_Blizzard_Frozen: true, m_IsAtk: true } && boss.HP == boss.MaxHP);
+
+        Game.WaitFor(() => !boss.Is_Blizzard_Frozen);
+
+        Assert.True(SecondsUntil(() => !boss.m_IsAtk) > 0.2f);
+    }
+
+    [Fact]
+    public void A_boss_killed_in_the_ice_stays_disarmed_and_gives_its_numbers_back()
+    {
+        WearTheBlizzardSet();
+        var boss = Sturdy(Spider);
+        ground.Strike(boss);
+        ground.Slay(boss);
+        Game.Play(3);
+
+        Assert.DoesNotContain(boss.Figure.Hitboxes, hitbox => hitbox.Active);
+        Assert.False(Game.Shows("Frozen_Size2(Clone)") || Game.Shows("ValueText") || Game.Shows("HUD_HP_Bar"));
+    }
+
+    [Fact]
+    public void The_coiled_snake_takes_no_hit()
+    {
+        var snake = Sturdy(Snake);
+        Game.WaitFor(() => snake.Flag == "IsAtk0", seconds: 120);
+        ground.Strike(snake);
+        Assert.Equal(snake.MaxHP, snake.HP);
+
+        Game.WaitFor(() => snake.Flag == Pose.Idle);
+        ground.Strike(snake);
+        Assert.True(snake.HP < snake.MaxHP);
+    }
+
+    [Fact]
+    public void What_a_monster_drops_falls_where_it_stood_even_if_it_had_seen_nobody()
+    {
+        var (items, coins) = (0, 0);
+        for (var seed = 1; seed < 300 && (items == 0 || coins == 0); seed++)
+        {
+            ground = SparringGround.Open(seed);
+            var goblin = ground.Spawn(Goblin, distance: 40);
+            goblin.BossClearDie();
+            goblin.BossClearDie();
+
+            Assert.All(Game.All("DropItemObj(Clone)"), drop => Assert.Equal(goblin.Object.LocalX, drop.LocalX));
+            Assert.Equal(Game.All("DropItemObj(Clone)").Count(), ground.Run.Get<DropItemCalculateMgr>().GetItem.Count);
+            items += Game.All("DropItemObj(Clone)").Count();
+            if (ground.Total_Mobkill_Gold > 0 && coins++ == 0)
+                Game.WaitFor(() => ground.Heard.Contains(BattleMessage.SetAddGold));
+            Assert.Single(ground.Heard, BattleMessage.AddClearMob);
+        }
+
+        Assert.True(items > 0 && coins > 0);
+    }
+
+    [Fact]
+    public void The_tutorials_dragon_cannot_be_killed_and_his_sweep_reaches_the_hero()
+    {
+        var tutorial = ground.Run.Get<TutorialDataMgr>();
+        tutorial.m_bTutorial = true;
+        var dragon = Sturdy(TutorialDataMgr.BossIndex, distance: 8);
+        ground.Slay(dragon);
+        Assert.False(dragon.m_Die);
+
+        Game.WaitFor(() => tutorial.m_BossAtk_Start && ground.Hero.Hits.Exists(hit => hit.Tag == HitTag.Power), seconds: 60);
+    }
+}
