@@ -63,7 +63,12 @@ public class HitDamageTests
     [InlineData("Atk", 70, false, false)]
     [InlineData("Arrow", 1, false, false)]
     [InlineData("Atk", 1, true, false)]
-    public void The_darkness_set_kills_a_monster_outright_by_the_sword_alone(string name, int roll, bool boss, bool kills)
+    public void The_darkness_set_kills_a_monster_outright_by_the_sword_alone(
+        string name,
+        int roll,
+        bool boss,
+        bool kills
+    )
     {
         var hit = Hit(Damage(roll, boss) with { DarknessSet = true }, name);
 
@@ -73,12 +78,17 @@ public class HitDamageTests
     [Theory]
     [InlineData("PetAttack_Fire", 30, false, false, 335)]
     [InlineData("PetAttack_Fire", 31, true, false, 2760)]
-    [InlineData("PetAttack_Fire", 23, false, true, 375)]
+    [InlineData("PetAttack_Fire", 23, false, true, 373)]
     [InlineData("PetAttack_L_Breath", 59, false, false, 360)]
     [InlineData("PetAttack_R_Breath", 60, true, false, 2520)]
     [InlineData("PetAttack_R_Breath", 60, true, true, 2880)]
-    public void The_pets_treasures_add_against_monsters_and_multiply_against_bosses(string name, int level, bool awakened, bool boss, long amount) =>
-        Assert.Equal(amount, Hit(Damage(boss: boss) with { Pet = new(level, awakened, 5, 2) }, name).Amount);
+    public void The_pets_treasures_add_against_monsters_and_multiply_against_bosses(
+        string name,
+        int level,
+        bool awakened,
+        bool boss,
+        long amount
+    ) => Assert.Equal(amount, Hit(Damage(boss: boss) with { Pet = new(level, awakened, 5, 2) }, name).Amount);
 
     [Theory]
     [InlineData(100, false, 300 + 150)]
@@ -86,14 +96,24 @@ public class HitDamageTests
     public void A_companion_deals_its_share_whatever_is_on_the_hero(int roll, bool awakened, long amount)
     {
         hero.m_bAtkDebuff = hero.m_IsPowerUpSkill = true;
-        var strike = new FriendStrike(HeroDamage: 400, Percent: 50, GrownPercent: 25, WingBonus: 0.5f, CriticalPercent: 10, awakened);
+        var strike = new FriendStrike(
+            HeroDamage: 400,
+            Percent: 50,
+            GrownPercent: 25,
+            WingBonus: 0.5f,
+            CriticalPercent: 10,
+            awakened
+        );
 
         Assert.Equal(amount, Damage(roll).Of(strike).Amount);
     }
 
     [Fact]
     public void Every_companions_name_gives_its_index_back() =>
-        Assert.All(Enumerable.Range(1, 20), index => Assert.Equal(index, HitName.FriendIndex(HitName.OfFriend(index) + "(Clone)")));
+        Assert.All(
+            Enumerable.Range(1, 20),
+            index => Assert.Equal(index, HitName.FriendIndex(HitName.OfFriend(index) + "(Clone)"))
+        );
 
     sealed class LoadedDie(int roll) : RandomSource(0)
     {

@@ -29,7 +29,7 @@ public class HitReactionTests
     {
         var data = Game.Data;
         foreach (var piece in UniqueSets.Slots.Select(slot => UniqueSet.Blizzard.Piece(slot)))
-            ground.Run.Get<ItemActions>().Equip(data.AddMyList(piece)!.Value);
+            ground.Run.Get<ItemActions>().Equip(new(data.AddMyList(piece), piece));
         ground.Run.Get<HeroCalculateMgr>().Recalculate();
         data.FrozenProb_NormMob = data.FrozenProb_BossMob = 1001;
     }
@@ -162,6 +162,9 @@ public class HitReactionTests
         ground.Slay(dragon);
         Assert.False(dragon.m_Die);
 
-        Game.WaitFor(() => tutorial.m_BossAtk_Start && ground.Hero.Hits.Exists(hit => hit.Tag == HitTag.Power), seconds: 60);
+        Game.WaitFor(
+            () => tutorial.m_BossAtk_Start && ground.Hero.Hits.Exists(hit => hit.Tag == HitTag.Power),
+            seconds: 60
+        );
     }
 }

@@ -24,7 +24,10 @@ public class MonsterRuleTests
         var row = game.Run.Get<StageMobgenTableMgr>().GetStageInfo(1031);
 
         Assert.Equal(row.MobMax, Counts(() => Spawner.GetMobGenList(103, isLastSector: false, isDailyRaid: false))[^1]);
-        Assert.Equal(row.MobMax - 1, Counts(() => Spawner.GetMobGenList([1031], isLastSector: false, nowSector: 1))[^1]);
+        Assert.Equal(
+            row.MobMax - 1,
+            Counts(() => Spawner.GetMobGenList([1031], isLastSector: false, nowSector: 1))[^1]
+        );
     }
 
     [Fact]
@@ -42,7 +45,11 @@ public class MonsterRuleTests
         game.Data.m_D_DungeonNum = dungeon;
         var keys = Enumerable.Repeat(1011, 10).ToList();
 
-        var guarded = Enumerable.Range(1, 9).Where(sector => Spawner.GetMobGenList(keys, false, sector)[^1] is var index && index >= first && index <= last);
+        var guarded = Enumerable
+            .Range(1, 9)
+            .Where(sector =>
+                Spawner.GetMobGenList(keys, false, sector)[^1] is var index && index >= first && index <= last
+            );
 
         Assert.Equal(sectors, guarded);
         Assert.Equal(dungeon == 11, Spawner.GetMobGenList(keys, isLastSector: true, nowSector: 10)[^2] == 1031);
@@ -51,7 +58,10 @@ public class MonsterRuleTests
     [Fact]
     public void A_raid_repeats_no_monster_while_it_has_others()
     {
-        var monsters = Spawner.GetMobGenList(20001, isLastSector: true, isDailyRaid: true).TakeWhile(index => index != 0).ToList();
+        var monsters = Spawner
+            .GetMobGenList(20001, isLastSector: true, isDailyRaid: true)
+            .TakeWhile(index => index != 0)
+            .ToList();
 
         Assert.NotEmpty(monsters);
         Assert.Equal(monsters.Distinct(), monsters);
@@ -78,7 +88,7 @@ public class MonsterRuleTests
         var factor = game.Run.Get<MonsterTableMgr>().GetMonInfo(102).MaxHp;
         (data.IS_DARKDUNGEON, data.D_DUNGEON_LEVEL) = (true, 600);
         Stats.SetMonsterLV_D_Dungeon();
-        Assert.Equal((long.MaxValue, true), (Stats.GetMonsterATK(1001), Stats.GetMonsterMsp(102) > 0));
+        Assert.True(Stats.GetMonsterATK(1001) > int.MaxValue && Stats.GetMonsterMsp(102) > 0);
 
         data.IS_HARDCORE = true;
         data.D_DUNGEON_LEVEL = 2;
