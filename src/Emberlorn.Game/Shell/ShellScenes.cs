@@ -12,5 +12,6 @@ static class ShellScenes
         catalog.AddScene(SceneNames.Title, TitleLayout.BuildScene);
         catalog.AddScene(SceneNames.Tutorial, TutorialSceneMrg.BuildScene);
         catalog.AddScene(SceneNames.Loading, Loading.BuildScene);
+        catalog.AddScene(SceneNames.Main, LobbyScene.Build);
     }
 }

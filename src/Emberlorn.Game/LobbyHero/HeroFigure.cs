@@ -1,0 +1,61 @@
+using Emberlorn.Game.Hero.Avatar;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Shell;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.LobbyHero;
+
+/// <summary>The hero as he stands in the lobby, in all that he wears.</summary>
+sealed class HeroFigure : LobbyComponent
+{
+    const float Scale = 8.4f;
+
+    /// <summary>How far the soles lie below the avatar's root, in rig units.</summary>
+    const float SoleDepth = 11.7f;
+
+    static readonly Colour Ashen = new(0.35f, 0.4f, 0.4f);
+
+    int shownWing;
+
+    SceneObject m_MenuAvatar => field ??= MakeAvatar();
+
+    public static Node Layout() => Group("Figure", Halo("Light", Palette.Ember.Faded(0.2f), 640).At(0, -10));
+
+    /// <summary>Brings his equipment, wings, outline and aura up to date. A dead hero turns to ash.</summary>
+    public void Dress()
+    {
+        var dresser = Run.Get<AvatarDresser>();
+        dresser.SetHeroEquip(m_MenuAvatar);
+        if (shownWing != TotalOptionStatus.m_Wing_Index)
+            dresser.InstallWing(m_MenuAvatar, shownWing = TotalOptionStatus.m_Wing_Index);
+
+        SetLook.Show(m_MenuAvatar, HeroIsDead ? UniqueSet.None : HeroCalculateMgr.ActiveSet, "_Lobby");
+        Set_PC_Outline();
+    }
+
+    void Set_PC_Outline()
+    {
+        var outline = SetLook.OutlineOf(HeroIsDead ? UniqueSet.None : HeroCalculateMgr.GetUniqueType());
+        foreach (var part in m_MenuAvatar.FindAll<SpriteRenderer>())
+        {
+            if (part.Outline > 0)
+                part.Tint = outline;
+            else if (HeroIsDead)
+                part.Tint = Ashen with { A = part.Tint.A };
+        }
+    }
+
+    SceneObject MakeAvatar()
+    {
+        var avatar = Scene.Instantiate(HeroAvatar.Template, parent: Screen.m_PanelPC.Child("Figure"));
+        avatar.LocalPosition = new(0, LobbyLayout.GroundY + SoleDepth * Scale, 0);
+        avatar.LocalScale = new(Scale);
+        avatar.Get<Animator>(HeroAvatar.RigPath).Play("PC01_Stand");
+        return avatar;
+    }
+}

@@ -1,0 +1,29 @@
+using Emberlorn.Game.LobbyHero;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>The scene "Main": its widgets, and the object that carries a component for each feature.</summary>
+static class LobbyScene
+{
+    public static void Build(Scene scene)
+    {
+        var root = LobbyLayout.Root().Build(scene);
+        Component[] features =
+        [
+            new LobbyScreen(root),
+            new MainMenuMgr(),
+            new ScreenSetBtn_Lobby(),
+            new LobbyIntro(),
+            new NpcEvent(),
+            new CurrencyLabels(),
+            new HeroLine(),
+            new StoryProgress(),
+            new StageEntry(),
+            new HeroFigure(),
+        ];
+        var manager = scene.Create(MainMenuMgr.ObjectName);
+        foreach (var feature in features)
+            manager.Add(feature);
+    }
+}

@@ -1,0 +1,48 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyHero;
+using Emberlorn.Game.Stage;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>The order in which the lobby's features are set up, and in which they are kept current.</summary>
+sealed class MainMenuMgr : LobbyComponent
+{
+    public const string ObjectName = "MainMenuMgr";
+
+    const float RefreshPeriod = 1;
+
+    float m_OneSecondRefresh_Time;
+
+    protected override void OnCreate()
+    {
+        Time.Scale = 1;
+        Feature<ScreenSetBtn_Lobby>().Fit();
+        Feature<LobbyIntro>().ClearTheStage();
+        DataMgr.LoadFriendData();
+
+        DataMgr.APP_ACTION_COUNT++;
+        DataMgr.IS_TOWER = DataMgr.IS_DAILY_RAID = DataMgr.IS_DARKDUNGEON = DataMgr.IS_SANCTUARY = false;
+
+        Feature<HeroLine>().SetHeroInfo();
+        HeroCalculateMgr.Recalculate();
+        Feature<HeroFigure>().Dress();
+
+        if (Run.Get<EventChecker>().IsDue)
+            Feature<NpcEvent>().Start(nameof(NpcEvent.EventStart));
+        else
+            Feature<LobbyIntro>().Start(nameof(LobbyIntro.NormalStart));
+
+        Feature<StoryProgress>().SetStageDec();
+        Screen.m_Panel_Start.Child("BG/FX_Snow").Active = Run.Clocks.Device.Month is 12 or 1;
+    }
+
+    protected override void OnFrame()
+    {
+        m_OneSecondRefresh_Time += Time.Delta;
+        if (m_OneSecondRefresh_Time <= RefreshPeriod)
+            return;
+
+        m_OneSecondRefresh_Time = 0;
+        Feature<CurrencyLabels>().SetStamina();
+    }
+}

@@ -1,0 +1,49 @@
+using Emberlorn.Game;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Shell;
+
+namespace Emberlorn.Tools.Driving;
+
+/// <summary>Brings a <see cref="TestGame"/> to the lobby.</summary>
+static class LobbyDriving
+{
+    extension(TestGame)
+    {
+        /// <inheritdoc cref="InLobby(TestSetup, Action{TestGame}?)"/>
+        public static TestGame InLobby(long seed = 1, Action<TestGame>? prepare = null) =>
+            TestGame.InLobby(new TestSetup { Seed = seed }, prepare);
+
+        /// <summary>A returning player in a lobby that takes input. <paramref name="prepare"/> edits the save first.</summary>
+        public static TestGame InLobby(TestSetup setup, Action<TestGame>? prepare = null)
+        {
+            var game = TestGame.BeforeLobby(setup);
+            (game.Data.APP_ACTION_COUNT, game.Data.EVENT_PROGRESS) = (1, 1);
+            prepare?.Invoke(game);
+            return game.EnterLobby();
+        }
+
+        /// <summary>A named player who has never seen the lobby, in an empty scene with the lasting objects.</summary>
+        public static TestGame BeforeLobby(TestSetup? setup = null)
+        {
+            var game = new TestGame(setup);
+            LastingObjects.AddTo(game.Scene);
+            game.Step();
+            (game.Data.MY_NICKNAME, game.Data.GDPR_Check) = ("Wren", true);
+            return game;
+        }
+    }
+
+    extension(TestGame game)
+    {
+        /// <summary>Goes straight to the lobby, and waits out its opening.</summary>
+        public TestGame EnterLobby()
+        {
+            game.Open(SceneNames.Main).WaitForLobby();
+            return game;
+        }
+
+        /// <summary>Plays until the lobby has opened and takes input.</summary>
+        public void WaitForLobby() =>
+            game.WaitFor(() => !game.Scene.IsLoadPending && game.CanClick("ButtonGroup/Start_Btn"));
+    }
+}
