@@ -1,8 +1,9 @@
 using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Hero;
 using Emberlorn.Game.Hero.Avatar;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Stage;
-using Emberlorn.Game.Monsters;
 using Emberlorn.Platform.Particles;
 using Emberlorn.Platform.Scenes;
 
@@ -16,6 +17,7 @@ public static class GameCatalog
         var catalog = new Catalog();
         catalog.AddEffects();
         HeroAvatar.Register(catalog);
+        HeroTemplates.Register(catalog);
         EnemyTemplates.Register(catalog);
         Scenery.Register(catalog);
         ShellScenes.Register(catalog);

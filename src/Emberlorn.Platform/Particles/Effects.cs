@@ -35,6 +35,13 @@ public static class Effects
         return child.AddEffect(name, tint);
     }
 
+    /// <summary>Shows an effect from its start, even if it is showing already.</summary>
+    public static void Replay(this SceneObject effect)
+    {
+        effect.Active = false;
+        effect.Active = true;
+    }
+
     /// <summary>Tints all the particles on and below an object.</summary>
     public static void TintEffect(this SceneObject root, Colour tint)
     {

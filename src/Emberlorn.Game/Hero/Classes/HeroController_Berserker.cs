@@ -1,0 +1,84 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+using Microsoft.Extensions.Logging;
+
+namespace Emberlorn.Game.Hero;
+
+/// <summary>The hero who fights with the sword, and whose hits call his companions into the battle.</summary>
+sealed class HeroController_Berserker : HeroController_Origin
+{
+    const int FriendWrapFX_Max = 5;
+    const float WarpSeconds = 2.5f;
+    const float FlourishSeconds = 1.5f;
+
+    SummonStack stack = null!;
+    FriendButton button = null!;
+    Pool pool_FriendWrapFX = null!;
+
+    protected override float DeadZone => 0.1f;
+
+    public override void On_Friend()
+    {
+        if (stack.Summon() is not { } friend)
+        {
+            Run.Log.LogDebug("No Friend");
+            return;
+        }
+
+        var place = new Vector3(Scene.Get("Main Camera/FriendPos/PosBack").Position.X, 0, 0);
+        Scene.Instantiate(friend.CharPath, place).Send(HeroMessage.SetFriendIndex, friend.Index);
+        Start(ShowFrienWrapFX(place));
+        Sound.Play("Bull_Slash");
+        button.ShowFriendName(LocalizeMgr.GetText(friend.Name));
+        button.Show(stack);
+        Start(ShowWing());
+    }
+
+    /// <summary>A companion has left the field.</summary>
+    public void FriendCoolStart(int index) => stack.StartCooling(index);
+
+    protected override Fighter Enlist(SceneObject avatar, FighterSheet sheet, IBattle battle) =>
+        Fighter.AddTo(avatar, sheet, battle, fighter => new SwordChain(fighter));
+
+    protected override void ComboHit()
+    {
+        stack.CountHit();
+        button.Show(stack);
+    }
+
+    protected override void OnCreate()
+    {
+        var alone = DataMgr.IS_PVP || TutorialDataMgr.m_bTutorial;
+        var owned = DataMgr.FriendLevel.Index().Where(friend => friend.Item > 0 && !alone);
+        stack = new([.. owned.Select(friend => FriendTableMgr.GetInfo(friend.Index))]);
+        button = new(Controls);
+        button.Show(stack);
+        pool_FriendWrapFX = new(FriendWrapFX_Max, () => Scene.Instantiate("Effect/Fx_FriendRegen"));
+    }
+
+    protected override void OnFrame()
+    {
+        if (Fighter.IsFree && stack.Cool(Time.Delta))
+            button.Show(stack);
+    }
+
+    IEnumerator<Wait> ShowFrienWrapFX(Vector3 place)
+    {
+        if (pool_FriendWrapFX.Take() is not { } warp)
+            yield break;
+        (warp.LocalPosition, warp.Active) = (place, true);
+        yield return Wait.Seconds(WarpSeconds);
+        pool_FriendWrapFX.Return(warp);
+    }
+
+    IEnumerator<Wait> ShowWing()
+    {
+        if (Fighter.Figure.m_WingAnim is not { } wings)
+            yield break;
+        wings.Play("Act01");
+        yield return Wait.Seconds(FlourishSeconds);
+        wings.CrossFade("Idle", 0.3f);
+    }
+}

@@ -1,0 +1,83 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Particles;
+using Emberlorn.Platform.Physics;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Tweens;
+
+namespace Emberlorn.Game.Hero;
+
+/// <summary>The Archer's attack: one arrow at a time, shot without breaking stride.</summary>
+sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
+{
+    public const string ArrowTemplate = "Projectile_Obj/PlayerArrow";
+
+    const int Arrow_Max = 10;
+    const float Range = 15;
+    const float FlightSeconds = 0.2f;
+    const float ReturnSeconds = 0.22f;
+
+    /// <summary>From the ankle to over the head, so that it misses neither what crawls nor what hovers.</summary>
+    static readonly Box ArrowBounds = Box.From(-0.6f, -0.5f, 1.2f, 2.4f);
+
+    Pool pool_Arrow = null!;
+    SceneObject flash = null!;
+    SceneObject? flying;
+    Routine shot;
+
+    public static void BuildArrow(SceneObject arrow)
+    {
+        arrow.AddEffect("Hero/Arrow").Add(new SpentArrow());
+        arrow.AddChild(HitName.Arrow).Add(new Volume(ArrowBounds));
+    }
+
+    public override void Disarm()
+    {
+        shot.Stop();
+        TakeBack();
+    }
+
+    protected override void OnCreate()
+    {
+        pool_Arrow = new(Arrow_Max, () => Scene.Instantiate(ArrowTemplate).ArmedFor(Fighter));
+        flash = Object.AttachEffect("Hero/Bow");
+        flash.Active = false;
+    }
+
+    protected override void Attack()
+    {
+        if (!shot.IsRunning)
+            shot = Start(Atk_A());
+    }
+
+    IEnumerator<Wait> Atk_A()
+    {
+        var left = Fighter.m_DirLeft;
+        flash.Turned = left;
+        flash.Replay();
+        Sound.Play("Arrow_Shot");
+        if ((flying = pool_Arrow.Take()) is { } arrow)
+        {
+            (arrow.LocalPosition, arrow.Turned, arrow.Active) = (Object.LocalPosition, left, true);
+            arrow.MoveXTo(arrow.LocalX + (left ? -Range : Range), FlightSeconds);
+        }
+        yield return Seconds(ReturnSeconds);
+        TakeBack();
+        yield return Seconds(Atkdelay_Time);
+    }
+
+    void TakeBack()
+    {
+        if (flying is null)
+            return;
+        flying.CancelTweens();
+        pool_Arrow.Return(flying);
+        flying = null;
+    }
+
+    sealed class SpentArrow : Component, IProjectile
+    {
+        public void Spend() => Object.Active = false;
+    }
+}

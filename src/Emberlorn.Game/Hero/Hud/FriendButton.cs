@@ -1,0 +1,46 @@
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Hero;
+
+/// <summary>The companion button, which shows whom the stack has reached, and the banner that names who was summoned.</summary>
+sealed class FriendButton(SceneObject controls)
+{
+    public const string Name = "Button_Friend";
+
+    const float BannerSeconds = 1.8f;
+
+    readonly SceneObject button = controls.Child(Name);
+
+    readonly SceneObject banner = Callout
+        .Of("FriendName_Obj", Layout, BannerSeconds)
+        .Anchor(Side.Left, 230, 90)
+        .Build(controls);
+
+    static Node Layout =>
+        Ribbon(
+                "Obj",
+                460,
+                84,
+                Label("Label_Name", Styles.Title with { Colour = Palette.Brass }, 340, 42).At(0, 12),
+                Text("Label_Dec", "HUD_FRIEND_JOINS", Styles.Small, 340, 26).At(0, -21)
+            )
+            .SlidesIn(-460, 0, 0.35f);
+
+    public void Show(SummonStack stack)
+    {
+        var (friend, number) = (stack.Selected, button.LabelAt("Label"));
+        button.Active = stack.HasFriends;
+        button.ImageAt("Icon").SpriteName = friend?.IconName ?? "Lock";
+        button.ImageAt("Image_Blind").FillAmount = stack.Fill;
+        number.Object.Active = friend is not null;
+        number.Show($"{friend?.Index ?? 0}");
+    }
+
+    public void ShowFriendName(string name)
+    {
+        banner.LabelAt("Obj/Label_Name").Text = name;
+        banner.Get<Callout>().Show();
+    }
+}

@@ -1,0 +1,21 @@
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Game.Hero;
+
+/// <summary>Something that a skill calls into the field: a template whose volumes do the skill's harm.</summary>
+/// <param name="Seconds">How long it stays.</param>
+/// <param name="Build">Fills the template.</param>
+sealed record SkillPiece(string Path, float Seconds, Action<SceneObject> Build)
+{
+    /// <summary>It appears at the caster and faces his way, instead of in the middle of the view.</summary>
+    public bool IsAtCaster { get; init; }
+
+    public void Call(Fighter caster)
+    {
+        var x = IsAtCaster || caster.Stage is null ? caster.Object.LocalX : caster.Stage.CameraX;
+        var piece = caster.Run.Scene.Instantiate(Path, new(x, 0, 0)).ArmedFor(caster);
+        piece.Turned = IsAtCaster && caster.FacesLeft;
+        piece.Find<BladePiece>()?.Dress(caster.Sheet.Sword, caster.Sheet.Glow);
+        piece.Destroy(after: Seconds);
+    }
+}
