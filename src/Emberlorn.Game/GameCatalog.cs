@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Hero;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shell;
@@ -19,6 +20,7 @@ public static class GameCatalog
         HeroAvatar.Register(catalog);
         HeroTemplates.Register(catalog);
         EnemyTemplates.Register(catalog);
+        CompanionTemplates.Register(catalog);
         Scenery.Register(catalog);
         ShellScenes.Register(catalog);
         AvatarDresser.Register(catalog);

@@ -119,7 +119,7 @@ abstract class BossMonsterInfo : EnemyInfo
         if (unpaid || m_IsNormalBoss)
         {
             yield return Wait.Seconds(unpaid ? 3 : 2);
-            yield return Wait.For(Start(Blink(4, 0.12f)));
+            yield return Wait.For(Start(Figure.Blink(4, 0.12f)));
             Tell(BattleMessage.AddClearMob, new KillReport(Object, 0.1f));
         }
         else

@@ -39,7 +39,7 @@ abstract class EnemyInfo : GameComponent
     public int TargetSide => TargetPosX < PosX ? -1 : 1;
 
     /// <summary>-1 when it faces left, else 1.</summary>
-    public int Facing => Figure.FacesRight ? 1 : -1;
+    public int Facing => Figure.Facing;
 
     /// <summary>A hit is being taken, which keeps off further hits.</summary>
     public bool m_Hit { get; protected set; }
@@ -50,7 +50,7 @@ abstract class EnemyInfo : GameComponent
     public bool Roaring_Disable { get; private set; }
 
     /// <summary>The one animator flag that is raised.</summary>
-    public string Flag { get; private set; } = Pose.None;
+    public string Flag => Figure.Flag;
 
     /// <summary>An attack keeps it from turning.</summary>
     public bool Is_NoFlip { get; set; }
@@ -67,6 +67,7 @@ abstract class EnemyInfo : GameComponent
     }
 
     protected IBattle? Battle { get; private set; }
+    protected Muzzle Muzzle => new(Figure.Bone(Muzzle.BoneName), Facing, Team.Enemy, HitName.OfMonster(m_MonIndex), AttackTag);
     protected Quarry Quarry { get; private set; } = null!;
     protected Wounds Wounds { get; private set; } = null!;
     protected MonStatusCalculateMgr Stats => Run.Get<MonStatusCalculateMgr>();
@@ -107,14 +108,7 @@ abstract class EnemyInfo : GameComponent
     public void ShowStatus() => Wounds.ShowStatus();
 
     /// <summary>Raises one animator flag and lowers the one before.</summary>
-    public virtual void AnimSet(string flag)
-    {
-        if (flag == Flag && flag != Pose.None)
-            return;
-        Figure.Animator.Speed = flag == Pose.Walk ? Stats.GetMonsterMoveAnimSpeed() : 1;
-        Figure.Animator.SetBool(Flag, false);
-        Figure.Animator.SetBool(Flag = flag, true);
-    }
+    public virtual void AnimSet(string flag) => Figure.Raise(flag, flag == Pose.Walk ? Stats.GetMonsterMoveAnimSpeed() : 1);
 
     public void CrossFade(string state, float share)
     {
@@ -122,7 +116,7 @@ abstract class EnemyInfo : GameComponent
         Figure.Animator.CrossFadeByShare(state, share);
     }
 
-    public void FaceTarget() => Figure.FacesRight = TargetSide > 0;
+    public void FaceTarget() => Figure.Facing = TargetSide;
 
     /// <summary>Heals a share of its hit points. The bar shows it at the next hit.</summary>
     public void MonBuff_HpUp(float share)
@@ -256,14 +250,5 @@ abstract class EnemyInfo : GameComponent
         yield return Wait.For(Start(Recover(DataMgr.NormalAtk_Delay)));
         yield return Wait.Seconds(RoarSeconds - DataMgr.NormalAtk_Delay);
         Roaring_Disable = Figure.Dazed = false;
-    }
-
-    protected IEnumerator<Wait> Blink(int times, float seconds)
-    {
-        for (var i = 0; i < 2 * times; i++)
-        {
-            Figure.Visible = i % 2 == 1;
-            yield return Wait.Seconds(seconds);
-        }
     }
 }

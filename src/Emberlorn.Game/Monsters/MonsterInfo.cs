@@ -69,9 +69,9 @@ abstract class MonsterInfo : EnemyInfo
     }
 
     protected void Throw(string sprite, Vector2 force, Flight flight = Flight.Pointing, float lifetime = 2) =>
-        Act(Steps.Do(_ => Shot.Throw(this, sprite, force, flight, lifetime)));
+        Act(Steps.Do(_ => Muzzle.Throw(sprite, force, flight, lifetime)));
 
-    protected void Fling(string sprite, Spot to) => Act(Steps.Do(_ => Shot.Fling(this, sprite, to(this))));
+    protected void Fling(string sprite, Spot to) => Act(Steps.Do(_ => Muzzle.Fling(sprite, new(to(this), -1), lifetime: 0.42f)));
 
     protected sealed override void HitReaction(string name, DamagedType type)
     {
@@ -190,7 +190,7 @@ abstract class MonsterInfo : EnemyInfo
         if (IsOffCourse(PushMargin))
             return;
 
-        Figure.FacesRight = PosX < TargetPosX;
+        Figure.Facing = PosX < TargetPosX ? 1 : -1;
         var distance = Row.HitBackDist + (Math.Abs(Battle!.m_Avatar.LocalX - PosX) < PointBlank ? PointBlankPush : 0);
         Object.MoveXTo(Object.LocalX - Facing * strength * distance, seconds, Ease.ExpoOut);
     }
@@ -222,6 +222,6 @@ abstract class MonsterInfo : EnemyInfo
     {
         yield return Wait.Seconds(1.8f);
         Wounds.HideNumbers();
-        Start(Blink(6, 0.16f));
+        Start(Figure.Blink(6, 0.16f));
     }
 }

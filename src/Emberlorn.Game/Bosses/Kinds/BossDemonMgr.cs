@@ -1,6 +1,5 @@
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Monsters;
-using Emberlorn.Platform.Tweens;
 using static Emberlorn.Game.Bosses.BossSteps;
 using static Emberlorn.Game.Monsters.Steps;
 
@@ -23,13 +22,7 @@ sealed class BossDemonMgr : SpacingAwareBoss
 
     public void AtkMove() => Act(Move(ThrowingSpot, 0.36f));
 
-    public void ShootBall() =>
-        Act(
-            Do(_ =>
-                Shot.Launch(this, "Shot_Fireball", Flight.Pointing, lifetime: 0.5f)
-                    .MoveTo(new(PosX + TargetSide * BallRange, -2, 0), 0.4f)
-            )
-        );
+    public void ShootBall() => Act(Do(_ => Muzzle.Fling("Shot_Fireball", new(PosX + TargetSide * BallRange, -2), lifetime: 0.5f)));
 
     protected override void Decide()
     {

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Combat;
 using Emberlorn.Platform.Tweens;
 using static Emberlorn.Game.Monsters.MonsterSteps;
 using static Emberlorn.Game.Monsters.Steps;

@@ -1,0 +1,100 @@
+using Emberlorn.Platform;
+using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Physics;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Game.Combat;
+
+/// <summary>The body of a monster, boss or companion: a puppet drawn facing left, and its volumes.</summary>
+class FighterFigure
+{
+    public const string RigName = "Global_CTRL";
+
+    /// <summary>The bone whose volume, as it is at rest, says where the fighter can be hit.</summary>
+    const string HurtBone = "Hurtbox";
+
+    const float ShadowSpread = 1.7f;
+
+    readonly Puppet puppet;
+    readonly Renderer[] parts;
+    readonly Renderer[] bodyParts;
+
+    public FighterFigure(SceneObject root, Team team)
+    {
+        var rig = root.Child(RigName);
+        (Root, puppet, Animator) = (root, rig.Get<Puppet>(), rig.Get<Animator>());
+        Animator.EventTarget = root;
+
+        var hurt = Bone(HurtBone).Get<Volume>();
+        Matrix3x2.Invert(root.World, out var toRoot);
+        Body = root.Add(new Volume(hurt.Bounds.Transformed(hurt.Object.World * toRoot)).AsBody(team));
+        Hitboxes = [.. rig.FindAll<Volume>().Where(volume => volume != hurt).Select(volume => volume.AsAttack(team).Object)];
+        parts = [.. rig.FindAll<Renderer>(), root.Add(new GroundShadow(Body.Bounds.Width * ShadowSpread))];
+        bodyParts = [.. parts.Where(part => part is SpriteRenderer && part.Tint == Colour.Black)];
+    }
+
+    public Animator Animator { get; }
+    public Volume Body { get; }
+
+    /// <summary>The objects of its attack volumes.</summary>
+    public IReadOnlyList<SceneObject> Hitboxes { get; }
+
+    /// <summary>The one animator flag that is raised.</summary>
+    public string Flag { get; private set; } = "";
+
+    /// <summary>-1 when it faces left, 1 when it faces right.</summary>
+    public int Facing
+    {
+        get => puppet.Mirrored ? 1 : -1;
+        set
+        {
+            if (value == Facing)
+                return;
+            puppet.Mirrored = value > 0;
+            Body.Bounds = Body.Bounds.Transformed(Matrix3x2.CreateScale(-1, 1));
+        }
+    }
+
+    public bool Visible
+    {
+        set
+        {
+            foreach (var part in parts)
+                part.Visible = value;
+        }
+    }
+
+    protected SceneObject Root { get; }
+
+    /// <summary>Raises a flag and lowers the one before. The speed is that of the clip which the flag leads to.</summary>
+    public void Raise(string flag, float speed = 1)
+    {
+        if (flag == Flag && Animator.GetBool(flag))
+            return;
+        Animator.Speed = speed;
+        Animator.SetBool(Flag, false);
+        Animator.SetBool(Flag = flag, true);
+    }
+
+    /// <summary>The bone of that name, wherever it hangs.</summary>
+    public SceneObject Bone(string name) =>
+        Root.Tree().FirstOrDefault(bone => bone.Name == name) ?? throw new MissException(MissKind.Child, $"{name} in {Root}");
+
+    public void Tint(Colour colour)
+    {
+        foreach (var part in bodyParts)
+            part.Tint = colour;
+    }
+
+    /// <summary>Hides and shows it so many times, each for some seconds.</summary>
+    public IEnumerator<Wait> Blink(int times, float seconds)
+    {
+        for (var i = 0; i < 2 * times; i++)
+        {
+            Visible = i % 2 == 1;
+            yield return Wait.Seconds(seconds);
+        }
+    }
+}

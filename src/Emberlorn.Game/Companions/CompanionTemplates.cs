@@ -1,0 +1,31 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Game.Companions;
+
+/// <summary>The templates of the twenty companions and the pet.</summary>
+static class CompanionTemplates
+{
+    public const string Pet = "PC_Obj/PET01";
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddFamily(
+            "Friend/",
+            (root, name) =>
+            {
+                AddRig(root, name);
+                root.Add(new FriendController { m_FriendIndex = HitName.FriendIndex(name) });
+            }
+        );
+        catalog.AddTemplate(Pet, root => AddRig(root, "Pet").Add(new PetController()));
+        catalog.AddTemplate(PetFire.Template, PetFire.Build);
+    }
+
+    static SceneObject AddRig(SceneObject root, string puppet)
+    {
+        root.LocalScale = new(Puppet.RootScale);
+        return Puppet.AddTo(root.AddChild(FighterFigure.RigName), $"Companions/{puppet}").Object;
+    }
+}

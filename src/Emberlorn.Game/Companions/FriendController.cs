@@ -1,0 +1,228 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Monsters;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Physics;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Game.Companions;
+
+/// <summary>
+/// A summoned companion: it runs in, attacks the right-most monster or stays by the hero, and leaves when its time or
+/// its hit points have run out. Outside a battle it only stands there.
+/// </summary>
+sealed class FriendController : GameComponent
+{
+    /// <summary>Tells the battle which companion has left, so that its cool-down starts.</summary>
+    public const string LeftMessage = "FriendCoolStart";
+
+    const string RunFlag = "IsRun";
+    const float m_MoveSpeed = 16;
+    const float RunAnimSpeed = 1.2f;
+    const float SightMargin = 5;
+    const float IdleHoldSeconds = 0.5f;
+    const int DamageFontSize = 23;
+
+    static readonly Colour Red = new(1, 0, 0);
+
+    FighterFigure figure = null!;
+    FriendTableMgr.Info row = null!;
+    IBattle? battle;
+    ICourse course = null!;
+    BattleTextMgr texts = null!;
+    SceneObject? m_AttackTarget;
+    float keepTimeLeft;
+    double idleUntil;
+    bool leaving;
+
+    /// <summary>In an attack or the pause after it.</summary>
+    bool m_IsAtk;
+
+    /// <summary>In the attack itself, standing still.</summary>
+    bool m_AtkAim_Ing;
+
+    /// <summary>Flashing from a hit, which keeps off all but a boss's.</summary>
+    bool m_Hit;
+
+    /// <summary>Flashing from a boss's hit, which keeps off all.</summary>
+    bool IsBossAtk;
+
+    public required int m_FriendIndex { get; set; }
+    public long m_HP_Cur { get; private set; }
+
+    public void SetFriendIndex(int index) => m_FriendIndex = index;
+
+    /// <summary>The event by which the one companion who throws lets go.</summary>
+    public void ShootBall()
+    {
+        if (m_HP_Cur > 0)
+            new Muzzle(figure.Bone(Muzzle.BoneName), figure.Facing, Team.Hero, HitName.OfFriend(m_FriendIndex)).Throw(
+                "Shot_Firepot",
+                force: new(660, 110),
+                Flight.Spinning,
+                lifetime: 1.4f
+            );
+    }
+
+    protected override void OnCreate() => figure = new(Object, Team.Hero);
+
+    protected override void OnFirstFrame()
+    {
+        if (Scene.Find(IBattle.ObjectName) is not { } found)
+            return;
+        (battle, course) = (found.Get<IBattle>(), found.Get<ICourse>());
+        row = FriendTableMgr.GetInfo(m_FriendIndex);
+        keepTimeLeft = row.Keep_Time + TotalOptionStatus.m_FriendAddKeepTime;
+        m_HP_Cur = GetHP();
+        foreach (var hitbox in figure.Hitboxes)
+            hitbox.Name = HitName.OfFriend(m_FriendIndex);
+        texts = Scene.Get(nameof(BattleTextMgr)).Get<BattleTextMgr>();
+        texts.ValueTextAlloc(Object);
+    }
+
+    protected override void OnFrame()
+    {
+        if (battle is null || leaving)
+            return;
+        if (!battle.m_BattleStart || battle.IsOver)
+            figure.Raise(Pose.Idle);
+        else if ((keepTimeLeft -= Time.Delta) < 0)
+            Start(Leave(Pose.Idle, after: 0));
+        else if (m_AtkAim_Ing)
+            return;
+        else if (FindTarget() is { } target)
+            MoveToTarget(target);
+        else
+            MoveToPlayer(battle.m_Avatar);
+    }
+
+    protected override void OnContact(Volume other)
+    {
+        if (Object.Tag != Tags.Friend || battle!.IsOver || course.m_BossClear || IsBossAtk)
+            return;
+        if (!HitName.TryMonsterIndex(other.Object.Name, out var monster))
+            return;
+        IsBossAtk = monster > DataMgr.Boss_MinIndex;
+        if (m_Hit && !IsBossAtk)
+            return;
+
+        Start(DamageProcess());
+        var damage = (long)(float)Run.Get<MonStatusCalculateMgr>().GetMonsterATK(monster);
+        m_HP_Cur -= damage;
+        texts.ValueTextOut(Object, new BattleText(damage, Red, DamageFontSize));
+        if (m_HP_Cur >= 1)
+            return;
+        Sound.Play("Mob_01_Die");
+        Start(Leave(Pose.Dead, after: 1));
+    }
+
+    long GetHP()
+    {
+        var health = HeroCalculateMgr.TotalStat_Helth_Power();
+        return (Share(row.Hp) + Share(DataMgr.FriendAddHp[m_FriendIndex])) * (DataMgr.isFriendAwaken ? 2 : 1);
+
+        long Share(float percent) => (long)((1 + TotalOptionStatus.m_FriendAddHp) * (percent / 100 * health));
+    }
+
+    /// <summary>The monster it is after while that lives, and then the right-most one on the course.</summary>
+    SceneObject? FindTarget()
+    {
+        if (m_AttackTarget is { ActiveInHierarchy: true, Tag: not SceneObject.Untagged })
+            return m_AttackTarget;
+
+        m_AttackTarget = null;
+        foreach (var tag in (ReadOnlySpan<string>)[Tags.Monster, Tags.BossMob])
+        foreach (var enemy in Scene.WithTag(tag))
+        {
+            var inSight = enemy.LocalX > ICourse.FixedStartPoint - SightMargin && enemy.LocalX < course.m_EndPoint + SightMargin;
+            if (inSight && (m_AttackTarget is null || enemy.LocalX > m_AttackTarget.LocalX))
+                m_AttackTarget = enemy;
+        }
+        return m_AttackTarget;
+    }
+
+    void MoveToTarget(SceneObject target)
+    {
+        if (DistanceTo(target) > row.Atk_Dis)
+            RunTowards(target);
+        else if (!m_IsAtk)
+            Start(AtkToPc());
+        Face(target);
+    }
+
+    void MoveToPlayer(SceneObject hero)
+    {
+        if (DistanceTo(hero) > row.Follow_Dis && Time.Now > idleUntil)
+        {
+            RunTowards(hero);
+            Face(hero);
+            return;
+        }
+        if (Time.Now > idleUntil)
+            idleUntil = Time.Now + IdleHoldSeconds;
+        figure.Raise(Pose.Idle);
+        FirstArrival();
+    }
+
+    /// <summary>Running cuts the pause after an attack short.</summary>
+    void RunTowards(SceneObject other)
+    {
+        if (m_IsAtk)
+            EndPause();
+        Object.LocalX += Math.Sign(other.LocalX - Object.LocalX) * m_MoveSpeed * Time.Delta;
+        figure.Raise(RunFlag, RunAnimSpeed);
+    }
+
+    void Face(SceneObject other)
+    {
+        if (other.LocalX != Object.LocalX)
+            figure.Facing = Math.Sign(other.LocalX - Object.LocalX);
+    }
+
+    // Along the ground only: under a leaping hero it would otherwise shiver on the spot.
+    float DistanceTo(SceneObject other) => Math.Abs(other.LocalX - Object.LocalX);
+
+    /// <summary>From now on monsters go for it, and hurt it.</summary>
+    void FirstArrival() => Object.Tag = Tags.Friend;
+
+    IEnumerator<Wait> AtkToPc()
+    {
+        figure.Raise("Is" + row.AtkAnimName);
+        m_IsAtk = m_AtkAim_Ing = true;
+        yield return Wait.Seconds(row.Atk_Duration);
+        figure.Raise(Pose.Idle);
+        m_AtkAim_Ing = false;
+        yield return Wait.Seconds(row.AtkDelay);
+        EndPause();
+    }
+
+    void EndPause()
+    {
+        Stop(nameof(AtkToPc));
+        m_IsAtk = false;
+        FirstArrival();
+    }
+
+    IEnumerator<Wait> DamageProcess()
+    {
+        m_Hit = true;
+        figure.Tint(Red);
+        yield return Wait.Seconds(0.25f);
+        m_Hit = IsBossAtk = false;
+        figure.Tint(Colour.Black);
+    }
+
+    IEnumerator<Wait> Leave(string pose, float after)
+    {
+        Stop(nameof(AtkToPc));
+        (leaving, Object.Tag) = (true, SceneObject.Untagged);
+        figure.Raise(pose);
+        yield return Wait.Seconds(after);
+        texts.ValueTextRelease(Object);
+        yield return Wait.For(Start(figure.Blink(4, 0.16f)));
+        Scene.Send(IBattle.ObjectName, LeftMessage, m_FriendIndex);
+        Object.Destroy();
+    }
+}
