@@ -30,7 +30,10 @@ class FighterFigure
         var hurt = Bone(HurtBone).Get<Volume>();
         Matrix3x2.Invert(root.World, out var toRoot);
         Body = root.Add(new Volume(hurt.Bounds.Transformed(hurt.Object.World * toRoot)).AsBody(team));
-        Hitboxes = [.. rig.FindAll<Volume>().Where(volume => volume != hurt).Select(volume => volume.AsAttack(team).Object)];
+        Hitboxes =
+        [
+            .. rig.FindAll<Volume>().Where(volume => volume != hurt).Select(volume => volume.AsAttack(team).Object),
+        ];
         parts = [.. rig.FindAll<Renderer>(), root.Add(new GroundShadow(Body.Bounds.Width * ShadowSpread))];
         bodyParts = [.. parts.Where(part => part is SpriteRenderer && part.Tint == Colour.Black)];
     }
@@ -80,7 +83,8 @@ class FighterFigure
 
     /// <summary>The bone of that name, wherever it hangs.</summary>
     public SceneObject Bone(string name) =>
-        Root.Tree().FirstOrDefault(bone => bone.Name == name) ?? throw new MissException(MissKind.Child, $"{name} in {Root}");
+        Root.Tree().FirstOrDefault(bone => bone.Name == name)
+        ?? throw new MissException(MissKind.Child, $"{name} in {Root}");
 
     public void Tint(Colour colour)
     {

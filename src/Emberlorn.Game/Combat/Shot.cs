@@ -14,7 +14,13 @@ enum Flight
 }
 
 /// <summary>Where a fighter's shots start, which way they go (-1 or 1), and whose hits they are.</summary>
-readonly record struct Muzzle(SceneObject Bone, int Facing, Team Team, string HitName, string HitTag = SceneObject.Untagged)
+readonly record struct Muzzle(
+    SceneObject Bone,
+    int Facing,
+    Team Team,
+    string HitName,
+    string HitTag = SceneObject.Untagged
+)
 {
     public const string BoneName = "ShootBullet";
 

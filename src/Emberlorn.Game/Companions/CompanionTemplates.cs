@@ -1,5 +1,7 @@
 using Emberlorn.Game.Combat;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Companions;
@@ -9,13 +11,16 @@ static class CompanionTemplates
 {
     public const string Pet = "PC_Obj/PET01";
 
+    static readonly Colour Cyan = new(0, 1, 1);
+
     public static void Register(Catalog catalog)
     {
         catalog.AddFamily(
             "Friend/",
             (root, name) =>
             {
-                AddRig(root, name);
+                foreach (var outline in AddRig(root, name).FindAll<SpriteRenderer>().Where(part => part.Outline > 0))
+                    outline.Tint = Cyan;
                 root.Add(new FriendController { m_FriendIndex = HitName.FriendIndex(name) });
             }
         );

@@ -136,7 +136,8 @@ sealed class FriendController : GameComponent
         foreach (var tag in (ReadOnlySpan<string>)[Tags.Monster, Tags.BossMob])
         foreach (var enemy in Scene.WithTag(tag))
         {
-            var inSight = enemy.LocalX > ICourse.FixedStartPoint - SightMargin && enemy.LocalX < course.m_EndPoint + SightMargin;
+            var inSight =
+                enemy.LocalX > ICourse.FixedStartPoint - SightMargin && enemy.LocalX < course.m_EndPoint + SightMargin;
             if (inSight && (m_AttackTarget is null || enemy.LocalX > m_AttackTarget.LocalX))
                 m_AttackTarget = enemy;
         }

@@ -49,12 +49,13 @@ sealed class PetController : GameComponent
     }
 
     /// <summary>The monster it is after, while that lives.</summary>
-    SceneObject? Target => m_AttackTarget is { ActiveInHierarchy: true, Tag: not SceneObject.Untagged } ? m_AttackTarget : null;
+    SceneObject? Target =>
+        m_AttackTarget is { ActiveInHierarchy: true, Tag: not SceneObject.Untagged } ? m_AttackTarget : null;
 
     /// <summary>Brings a hatched pet along to the battle, unless that is an arena fight.</summary>
     public static void Pet_Start(Run run)
     {
-        if (run.Get<DataMgr>() is { IS_PVP: false } data && (int)data.PetState == 1)
+        if (run.Get<DataMgr>() is { IS_PVP: false, PetState: PetState.pet })
             run.Scene.Instantiate(CompanionTemplates.Pet).Child(FighterFigure.RigName).LocalPosition = Entrance;
     }
 
@@ -68,7 +69,10 @@ sealed class PetController : GameComponent
             return;
         var aim = SearchTarget() is { } target
             ? (target.Position - m_FirePoint.Position).AsVector2()
-            : BlindShot with { X = puppet.Mirrored ? -BlindShot.X : BlindShot.X };
+            : BlindShot with
+            {
+                X = puppet.Mirrored ? -BlindShot.X : BlindShot.X,
+            };
         puppet.Mirrored = aim.X < 0;
         ball.Get<PetFire>().Launch(m_FirePoint.Position, aim, balls);
     }
@@ -110,7 +114,13 @@ sealed class PetController : GameComponent
         if (!attacking)
             puppet.Mirrored = looksLeft;
         m_Anim.SetBool("Run", !attacking && (heroAnimator.GetBool("IsRun") || heroAnimator.GetBool(Pose.Walk)));
-        PetMove(looksLeft ? m_PetPosRight : m_PetPosLeft, slack: attacking ? 2 : Target is null ? 0.4f : 1, keepsHeight: attacking);
+        PetMove(
+            looksLeft ? m_PetPosRight : m_PetPosLeft,
+            slack: attacking ? 2
+                : Target is null ? 0.4f
+                : 1,
+            keepsHeight: attacking
+        );
     }
 
     /// <summary>Each cool-down counts from the end of its attack. The breath goes before the fire.</summary>
@@ -119,7 +129,11 @@ sealed class PetController : GameComponent
         m_FireCoolTime = m_PetActionState == PetActionState.Fire ? 0 : m_FireCoolTime + Time.Delta;
         m_BreathCoolTime = m_PetActionState == PetActionState.Breath ? 0 : m_BreathCoolTime + Time.Delta;
         var breathes = m_Able_Breath && m_BreathCoolTime >= m_BreathDelayTime;
-        if (m_PetActionState != PetActionState.Following || !breathes && m_FireCoolTime < m_FireDelayTime || SearchTarget() is not { } target)
+        if (
+            m_PetActionState != PetActionState.Following
+            || !breathes && m_FireCoolTime < m_FireDelayTime
+            || SearchTarget() is not { } target
+        )
             return;
         puppet.Mirrored = target.Position.X < Object.Position.X;
         Enter(breathes ? PetActionState.Breath : PetActionState.Fire);
@@ -134,7 +148,8 @@ sealed class PetController : GameComponent
 
     /// <summary>The target it has while that is in range; else the first boss in range, or the first monster.</summary>
     SceneObject? SearchTarget() =>
-        m_AttackTarget = Target is { } held && InRange(held) ? held : FirstInRange(Tags.BossMob) ?? FirstInRange(Tags.Monster);
+        m_AttackTarget =
+            Target is { } held && InRange(held) ? held : FirstInRange(Tags.BossMob) ?? FirstInRange(Tags.Monster);
 
     SceneObject? FirstInRange(string tag)
     {
@@ -145,7 +160,9 @@ sealed class PetController : GameComponent
     }
 
     bool InRange(SceneObject enemy) =>
-        Vector3.Distance(enemy.Position, Object.Position) is > DataMgr.PET_FIRE_DIST_MIN and < DataMgr.PET_FIRE_DIST_MAX;
+        Vector3.Distance(enemy.Position, Object.Position)
+            is > DataMgr.PET_FIRE_DIST_MIN
+                and < DataMgr.PET_FIRE_DIST_MAX;
 
     void PetMove(SceneObject point, float slack, bool keepsHeight)
     {

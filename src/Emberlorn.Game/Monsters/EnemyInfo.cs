@@ -67,7 +67,8 @@ abstract class EnemyInfo : GameComponent
     }
 
     protected IBattle? Battle { get; private set; }
-    protected Muzzle Muzzle => new(Figure.Bone(Muzzle.BoneName), Facing, Team.Enemy, HitName.OfMonster(m_MonIndex), AttackTag);
+    protected Muzzle Muzzle =>
+        new(Figure.Bone(Muzzle.BoneName), Facing, Team.Enemy, HitName.OfMonster(m_MonIndex), AttackTag);
     protected Quarry Quarry { get; private set; } = null!;
     protected Wounds Wounds { get; private set; } = null!;
     protected MonStatusCalculateMgr Stats => Run.Get<MonStatusCalculateMgr>();
@@ -108,7 +109,8 @@ abstract class EnemyInfo : GameComponent
     public void ShowStatus() => Wounds.ShowStatus();
 
     /// <summary>Raises one animator flag and lowers the one before.</summary>
-    public virtual void AnimSet(string flag) => Figure.Raise(flag, flag == Pose.Walk ? Stats.GetMonsterMoveAnimSpeed() : 1);
+    public virtual void AnimSet(string flag) =>
+        Figure.Raise(flag, flag == Pose.Walk ? Stats.GetMonsterMoveAnimSpeed() : 1);
 
     public void CrossFade(string state, float share)
     {

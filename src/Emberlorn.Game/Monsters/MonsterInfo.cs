@@ -71,7 +71,8 @@ abstract class MonsterInfo : EnemyInfo
     protected void Throw(string sprite, Vector2 force, Flight flight = Flight.Pointing, float lifetime = 2) =>
         Act(Steps.Do(_ => Muzzle.Throw(sprite, force, flight, lifetime)));
 
-    protected void Fling(string sprite, Spot to) => Act(Steps.Do(_ => Muzzle.Fling(sprite, new(to(this), -1), lifetime: 0.42f)));
+    protected void Fling(string sprite, Spot to) =>
+        Act(Steps.Do(_ => Muzzle.Fling(sprite, new(to(this), -1), lifetime: 0.42f)));
 
     protected sealed override void HitReaction(string name, DamagedType type)
     {

@@ -39,7 +39,7 @@ sealed class Wounds
             DarknessSet = hero.ActiveSet == UniqueSet.Darkness,
             Pet = new(
                 data.PetLevel,
-                (int)data.AwakeningState == 1,
+                data.AwakeningState == AwakeningState.ing,
                 treasures.GetInfo(TreasureKind.PetFire).level,
                 treasures.GetInfo(TreasureKind.PetBreath).level
             ),

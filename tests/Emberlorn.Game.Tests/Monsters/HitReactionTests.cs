@@ -19,8 +19,7 @@ public class HitReactionTests
     /// <summary>An enemy with hit points to spare.</summary>
     EnemyInfo Sturdy(int index, float distance = 2.5f)
     {
-        ground.Run.Get<MonStatusCalculateMgr>().MonsterLV = 100;
-        var enemy = ground.Spawn(index, distance);
+        var enemy = ground.SpawnSturdy(index, distance);
         Game.Step();
         return enemy;
     }

@@ -62,6 +62,16 @@ sealed class SparringGround : Component, IBattle, ICourse
         return enemy;
     }
 
+    /// <summary>Like <see cref="Spawn"/>, with more hit points than any trial takes.</summary>
+    public EnemyInfo SpawnSturdy(int index, float distance)
+    {
+        var stats = Run.Get<MonStatusCalculateMgr>();
+        (var level, stats.MonsterLV) = (stats.MonsterLV, int.MaxValue);
+        var enemy = Spawn(index, distance);
+        stats.MonsterLV = level;
+        return enemy;
+    }
+
     /// <summary>Touches an enemy with a volume of that name, for two frames.</summary>
     public void Strike(EnemyInfo enemy, string name = HitName.Atk)
     {
@@ -76,7 +86,7 @@ sealed class SparringGround : Component, IBattle, ICourse
     /// <summary>Strikes an enemy down with skills too strong for anything.</summary>
     public void Slay(EnemyInfo enemy)
     {
-        Hero.PlayerSkill_AtkVal = 1e9f;
+        Hero.PlayerSkill_AtkVal = 1e13f;
         for (var end = Time.Now + 20; !enemy.m_Die && Time.Now < end; )
             Strike(enemy, HitName.Skill);
     }
@@ -90,6 +100,8 @@ sealed class SparringGround : Component, IBattle, ICourse
     void SetAddGold() => Heard.Add(BattleMessage.SetAddGold);
 
     void ShowPoionLabel() => Heard.Add(BattleMessage.ShowPoionLabel);
+
+    void FriendCoolStart(int friend) => Heard.Add($"{nameof(FriendCoolStart)} {friend}");
 
     void BossAtk_ZoomOut() => Heard.Add(BattleMessage.BossAtk_ZoomOut);
 

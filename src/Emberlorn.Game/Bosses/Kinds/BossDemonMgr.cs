@@ -22,7 +22,8 @@ sealed class BossDemonMgr : SpacingAwareBoss
 
     public void AtkMove() => Act(Move(ThrowingSpot, 0.36f));
 
-    public void ShootBall() => Act(Do(_ => Muzzle.Fling("Shot_Fireball", new(PosX + TargetSide * BallRange, -2), lifetime: 0.5f)));
+    public void ShootBall() =>
+        Act(Do(_ => Muzzle.Fling("Shot_Fireball", new(PosX + TargetSide * BallRange, -2), lifetime: 0.5f)));
 
     protected override void Decide()
     {

@@ -1,0 +1,121 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Companions;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Monsters;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Physics;
+
+namespace Emberlorn.Game.Tests.Companions;
+
+public class CompanionTests
+{
+    const int Goblin = 102;
+    const int Spider = 1001;
+
+    readonly SparringGround ground = SparringGround.Open();
+
+    public static TheoryData<int> Friends => [.. Enumerable.Range(1, 20)];
+
+    TestGame Game => ground.Game;
+
+    FriendTableMgr.Info Row(int index) => ground.Run.Get<FriendTableMgr>().GetInfo(index);
+
+    FriendController Summon(int index) =>
+        Game.Scene.Instantiate(Row(index).CharPath, new(SparringGround.Middle - 10, 0, 0)).Get<FriendController>();
+
+    /// <summary>The hit points that a brief touch of a monster's weapon takes.</summary>
+    long Wound(FriendController friend, int monster)
+    {
+        var before = friend.m_HP_Cur;
+        var weapon = Game.Scene.Create(HitName.OfMonster(monster));
+        weapon.Position = friend.Object.Position;
+        weapon.Add(new Volume(Box.Around(Vector2.Zero, new(2))).AsAttack(Team.Enemy));
+        Game.Play(0.05f);
+        weapon.DestroyNow();
+        return before - friend.m_HP_Cur;
+    }
+
+    [Theory]
+    [MemberData(nameof(Friends))]
+    public void A_companion_fights_deals_its_share_is_hit_back_and_leaves(int index)
+    {
+        var goblin = ground.SpawnSturdy(Goblin, distance: 25);
+        var friend = Summon(index);
+
+        Game.WaitFor(() => goblin.HP < goblin.MaxHP, seconds: 5);
+        var share = Row(index).Atk / 100 * ground.Run.Get<HeroCalculateMgr>().TotalStat_Main_Damage();
+        Assert.Equal((long)share, goblin.MaxHP - goblin.HP);
+        Assert.DoesNotContain(BattleMessage.AddComboCnt, ground.Heard);
+
+        Game.WaitFor(() => friend.Object.Tag == Tags.Friend, seconds: 3);
+        Game.Play(0.3f);
+        var health = friend.m_HP_Cur;
+        Wound(friend, Goblin);
+        Assert.True(friend.m_HP_Cur < health);
+
+        Game.WaitFor(() => friend.IsDestroyed, seconds: Row(index).Keep_Time + 2);
+        Assert.Single(ground.Heard, $"FriendCoolStart {index}");
+        Assert.Single(Game.All("ValueText"));
+    }
+
+    [Fact]
+    public void It_cannot_be_hurt_before_it_arrives_and_only_a_boss_hits_through_its_flash()
+    {
+        var friend = Summon(20);
+        Game.Step();
+        Assert.Equal(0, Wound(friend, Goblin));
+        Game.WaitFor(() => friend.Object.Tag == Tags.Friend);
+
+        Assert.Equal(
+            [true, false, true, false],
+            new[] { Goblin, Goblin, Spider, Spider }.Select(monster => Wound(friend, monster) > 0)
+        );
+    }
+
+    [Fact]
+    public void It_goes_for_the_right_most_monster_and_falls_when_its_hit_points_are_gone()
+    {
+        var (near, far) = (ground.SpawnSturdy(Goblin, distance: 25), ground.SpawnSturdy(Goblin, distance: 50));
+        var friend = Summon(1);
+        Game.WaitFor(() => friend.Object.Tag == Tags.Friend);
+        Assert.Equal((false, true), (near.HP < near.MaxHP, far.HP < far.MaxHP));
+
+        ground.Run.Get<MonStatusCalculateMgr>().MonsterLV = 100;
+        Wound(friend, Spider);
+
+        Game.WaitFor(() => friend.IsDestroyed, seconds: 2.5f);
+    }
+
+    [Theory]
+    [InlineData(29, false)]
+    [InlineData(30, true)]
+    public void The_pet_fires_all_through_a_fight_and_breathes_once_it_is_grown(int level, bool breathes)
+    {
+        var data = Game.Data;
+        (data.PetState, data.PetLevel) = (PetState.pet, level);
+        PetController.Pet_Start(ground.Run);
+        var goblin = ground.SpawnSturdy(Goblin, distance: 3);
+        var touches = goblin.Object.Add(new SparringGround.Dummy()).Hits;
+        Game.Play(90);
+        touches.Clear();
+
+        Game.Play(15);
+
+        Assert.Contains(touches, touch => touch.Name == HitName.PetFire);
+        Assert.Equal(breathes, touches.Exists(touch => touch.Name.Contains("Breath")));
+        Assert.True(goblin.HP < goblin.MaxHP);
+    }
+
+    [Fact]
+    public void A_fire_ball_that_never_meets_the_ground_comes_back_all_the_same()
+    {
+        var pool = new Platform.Scenes.Pool(1, () => Game.Scene.Instantiate(PetFire.Template));
+        pool.Take()!.Get<PetFire>().Launch(new(0, 2, 0), aim: new(5, 1), pool);
+
+        Game.Play(2);
+
+        Assert.Equal(1, pool.FreeCount);
+    }
+}
