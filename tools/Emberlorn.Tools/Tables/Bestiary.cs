@@ -46,7 +46,7 @@ static class Bestiary
         new(704, "Glacier brute", "MonIceStoneMan", Giant, "Atk1", 6),
         // Goblins, ratfolk and frogfolk.
         new(102, "Goblin cutter", "MonGoblinSwordMaceMgr", Regular, "Atk1", 2.8f),
-        new(103, "Goblin basher", "MonGoblinSwordMaceMgr", Brute, "Atk1", 2.8f),
+        new(103, "Goblin basher", "MonGoblinSwordMaceMgr", Brute, "Atk2", 2.8f),
         new(507, "Goblin camp runner", "MonGoblinSwordMaceMgr", Quick, "Atk1", 2.8f),
         new(104, "Goblin slinger", "MonGoblinCatapultMgr", Ranged, "Atk1", 8),
         new(506, "Goblin bombardier", "MonGoblinCatapultMgr", Ranged, "Atk1", 8),
@@ -113,7 +113,7 @@ static class Bestiary
         new(802, "Goat ravager", "MonGoatMgr", Brute, "Atk2", 3.5f),
         new(803, "Goat zealot", "MonGoatMgr", Quick, "Atk3", 3),
         new(222, "Imp", "NormalMon_PublicMgr", Quick, "Atk1", 2.5f),
-        new(223, "Fire imp", "NormalMon_PublicMgr", Ranged, "Atk1", 7),
+        new(223, "Fire imp", "NormalMon_PublicMgr", Ranged, "Atk2", 7),
     ];
 
     /// <summary>The stage bosses that have lesser kin and may stand in the tower: all but the two dragons.</summary>
