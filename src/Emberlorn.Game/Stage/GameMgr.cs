@@ -2,6 +2,8 @@ using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Hero;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
@@ -25,7 +27,8 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
     public Joystick m_StickJoystick { get; } = anchor.Get<Joystick>("JoystickCanvas/StickJoystick");
     public Camera m_MainCamera { get; } = anchor.Run.Scene.Get(BattleView.MainCamera).Get<Camera>();
     public SceneObject m_BgCamera { get; } = anchor.Run.Scene.Get(BattleView.BackgroundCamera);
-    public SceneObject m_Avatar { get; private set; } = null!;
+    public HeroController_Origin m_HeroController { get; private set; } = null!;
+    public SceneObject m_Avatar => m_HeroController.m_Avatar;
 
     public bool m_BattleStart { get; set; }
     public bool IsOver { get; set; }
@@ -54,6 +57,7 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
     public void ControllBtn_Hide()
     {
         m_Button_Controll.Active = m_StickJoystick.Object.Active = false;
+        m_HeroController.Fighter.m_JoyBtn_PozX = 0;
     }
 
     /// <summary>On leaving a battle: gives the shop its turn.</summary>
@@ -66,8 +70,10 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
     protected override void OnCreate()
     {
         HeroCalculateMgr.SetInGameStatus();
+        m_HeroController = HeroController_Origin.AddTo(Object, anchor, m_StickJoystick);
         DropItemCalculateMgr.ThemeNum = StageRow.MapNum;
         DropItemCalculateMgr.Reset();
+        Run.Get<ExpCalculator>().ResetExp();
         TutorialDataMgr.m_BossAtk_Start = false;
         m_StartExp = DataMgr.EXP;
     }

@@ -1,5 +1,7 @@
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Monsters;
+using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Stage;
 
@@ -15,10 +17,13 @@ sealed class StageMgr : BattleComponent, ICourse
     public float m_EndPoint { get; set; }
     public bool m_BossClear { get; set; }
 
-    /// <summary>Where the stage boss was placed, once it is.</summary>
-    public Vector3? m_NormalStage_BossTran { get; set; }
+    /// <summary>The win has been granted. <see cref="m_BossClear"/> alone may have come too late for that.</summary>
+    public bool IsWon { get; set; }
 
-    public bool m_IsBossStage => m_NormalStage_BossTran is not null;
+    /// <summary>The stage boss, once it has been placed.</summary>
+    public StageBoss? Boss { get; set; }
+
+    public bool m_IsBossStage => Boss is not null;
 
     /// <summary>The sector being fought, from 1.</summary>
     public int m_NormalStage_NowSector { get; set; } = 1;
@@ -31,6 +36,21 @@ sealed class StageMgr : BattleComponent, ICourse
 
     protected override int Order => SetUpOrder.StageMgr;
 
+    /// <summary>Brings a monster into the battle, with its bar and its numbers.</summary>
+    public SceneObject Spawn(int monsterIndex, Vector3 place)
+    {
+        var monster = Scene.Instantiate(MonsterTableMgr.GetMonInfo(monsterIndex).Path, place);
+        monster.Get<EnemyInfo>().ShowStatus();
+        return monster;
+    }
+
+    /// <summary>Kills every enemy but a stage boss.</summary>
+    public void SlayMonsters()
+    {
+        foreach (var monster in Scene.WithTag(Tags.Monster))
+            monster.Get<EnemyInfo>().BossClearDie();
+    }
+
     protected override void OnCreate()
     {
         m_CurStage = Mode switch
@@ -40,5 +60,23 @@ sealed class StageMgr : BattleComponent, ICourse
             PlayMode.Tutorial => 0,
             _ => DataMgr.STAGE_CURRENT,
         };
+        SetMonsterLevel(Run.Get<MonStatusCalculateMgr>());
+    }
+
+    void SetMonsterLevel(MonStatusCalculateMgr monsters)
+    {
+        Action set = Mode switch
+        {
+            PlayMode.Tower => monsters.SetMonsterLV_Tower,
+            PlayMode.DailyRaid when DataMgr.m_DailyRaidState == DailyRaid.NightState => monsters.SetMonsterLV_DailyRaid_Extra,
+            PlayMode.DailyRaid => monsters.SetMonsterLV_DailyRaid_Nor,
+            PlayMode.DarkDungeon => monsters.SetMonsterLV_D_Dungeon,
+            PlayMode.Tutorial => () => monsters.MonsterLV = 1,
+            _ => monsters.SetMonsterLV,
+        };
+        set();
     }
 }
+
+/// <summary>A stage boss's monster index, and where it was placed.</summary>
+readonly record struct StageBoss(int Index, float X);

@@ -55,7 +55,7 @@ sealed class BattleClock(Label small, Label big) : BattleComponent
         m_CountDownDelay = 0;
         Show();
         if (m_CountDownTime == 0)
-            Object.Send("TimeOver");
+            Object.Get<DefeatFlow>().TimeOver();
     }
 
     void Show()

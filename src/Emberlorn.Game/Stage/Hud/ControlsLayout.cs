@@ -11,26 +11,35 @@ static class ControlsLayout
     const string Battle = GameMgr.ObjectName;
     const float ButtonSize = 84;
     const float Baseline = 72;
+    const float Pitch = 94;
 
-    public static Node Joystick => Stick("StickJoystick").Anchor(Side.BottomLeft, 166, Baseline).Hidden();
+    public static readonly Spot StickSpot = new(Side.BottomLeft, 166, Baseline, 240, ButtonSize);
+    public static readonly Spot PotionSpot = new(Side.BottomLeft, 360, Baseline, ButtonSize, ButtonSize);
+    public static readonly Spot SkillSpot = new(Side.BottomRight, -609, Baseline, 3 * Pitch + ButtonSize, ButtonSize);
+    public static readonly Spot RollSpot = new(Side.BottomRight, -340, Baseline, ButtonSize, ButtonSize);
+    public static readonly Spot JumpSpot = RollSpot with { X = RollSpot.X + Pitch };
+    public static readonly Spot AttackSpot = new(Side.BottomRight, -104, 98, 140, 140);
+    public static readonly Spot AutoSpot = new(Side.TopRight, -251, -48, 288, 44);
+
+    public static Node Joystick => Stick("StickJoystick").On(StickSpot).Hidden();
 
     public static Node Buttons =>
         Many(
             Group(
                 "Button_Group",
-                Potion.Anchor(Side.BottomLeft, 360, Baseline),
+                Potion.On(PotionSpot),
                 Many(Skill(1, Key.V), Skill(2, Key.B), Skill(3, Key.N), Skill(4, Key.M)),
                 RoundButton("Button_Rolling", "Icon_Roll", ButtonSize, Key.F)
-                    .OnPress(Battle, "OnPress_Rolling")
-                    .Anchor(Side.BottomRight, -340, Baseline),
+                    .OnPress(Battle, nameof(BattleButtons.OnPress_Rolling))
+                    .On(RollSpot),
                 RoundButton("Button_Jump", "Icon_Jump", ButtonSize, Key.W)
-                    .OnPress(Battle, "OnPress_JUMP")
-                    .Anchor(Side.BottomRight, -242, Baseline),
-                Attack.Anchor(Side.BottomRight, -104, 98)
+                    .OnPress(Battle, nameof(BattleButtons.OnPress_JUMP))
+                    .On(JumpSpot),
+                Attack.On(AttackSpot)
             ),
-            Friend.Anchor(Side.BottomLeft, 456, Baseline),
-            Switch("Btn_AutoPlay", "UI_AutoPlay", Key.F1, "OnPress_AutoPlay").Anchor(Side.TopRight, -326, -45),
-            Switch("Btn_AutoSkill", "UI_AutoSkill", Key.F2, "OnPress_AutoSkill").Anchor(Side.TopRight, -176, -45),
+            Friend.On(PotionSpot, Pitch),
+            Switch("Btn_AutoPlay", "UI_AutoPlay", Key.F1, nameof(AutoBattle.AutoPlay_Click)).On(AutoSpot, -75),
+            Switch("Btn_AutoSkill", "UI_AutoSkill", Key.F2, nameof(AutoBattle.AutoSkill_Click)).On(AutoSpot, 75),
             RoundButton("Btn_Pause", Glyphs.Pause, 64)
                 .OnClick(Battle, nameof(PauseMenu.Btn_Pause_Click))
                 .Anchor(Side.TopRight, -54, -48)
@@ -46,19 +55,19 @@ static class ControlsLayout
             )
             .WithKey(Key.Space)
             .NeverGrey()
-            .OnPress(Battle, "OnHold_ATK")
-            .OnHold(Battle, "OnHold_ATK");
+            .OnPress(Battle, nameof(BattleButtons.OnHold_ATK))
+            .OnHold(Battle, nameof(BattleButtons.OnHold_ATK));
 
     static Node Potion =>
         Round("Btn_Potion_HP", 78, Halo("Light", Palette.Health.Faded(0.6f), 84), Icon("Icon", "Potion_HP", 56))
             .Add(Count)
-            .OnClick(Battle, "Btn_Potion_HP_Click");
+            .OnClick(Battle, nameof(PotionButton.Btn_Potion_HP_Click));
 
     /// <summary>Its ring fills as the hero's hits earn a summons.</summary>
     static Node Friend =>
         Round("Button_Friend", 78, Icon("Icon", "Lock", 54))
             .Add(Image("Image_Blind", Glyphs.Ring, 80, 80).Tint(Palette.Gold).Filled(FillKind.Clockwise, 0), Count)
-            .OnPress(Battle, "OnPress_Friend")
+            .OnPress(Battle, nameof(BattleButtons.OnPress_Friend))
             .Hidden();
 
     static Node Count => Label("Label", Styles.Outlined with { Wraps = false }, 44, 28).At(27, -27);
@@ -72,8 +81,8 @@ static class ControlsLayout
             )
             .WithKey(key)
             .NeverGrey()
-            .OnPress(Battle, "OnPress_Skill", slot)
-            .Anchor(Side.BottomRight, -844 + 94 * slot, Baseline);
+            .OnPress(Battle, nameof(BattleButtons.OnPress_Skill), slot)
+            .On(SkillSpot, Pitch * (slot - 2.5f));
 
     /// <summary>A button that stays on; its "Ring" shows while it is.</summary>
     static Node Switch(string name, string textKey, Key key, string handler) =>

@@ -37,7 +37,7 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
 
     public void Btn_Pause_Click()
     {
-        if (Mode == PlayMode.Tutorial)
+        if (Mode == PlayMode.Tutorial || Object.Find<BattleTutorial>() is { IsShowing: true })
             return;
         Sound.Play("button");
         if (Time.Scale == 0)

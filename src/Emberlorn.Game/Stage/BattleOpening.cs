@@ -1,0 +1,73 @@
+using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Data;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Tweens;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>The first seconds of a battle: its title shows while the view sinks to the hero, who then gets the controls.</summary>
+sealed class BattleOpening(CentreBanner banner) : BattleComponent
+{
+    const float DescentSeconds = 1;
+
+    protected override void OnCreate()
+    {
+        GameMgr.m_MainCamera.Object.LocalPosition = new(4.2f, 10, 0);
+        GameMgr.m_BgCamera.LocalPosition = new(3.2f, -146, -BattleView.BackgroundDistance);
+        if (Mode == PlayMode.Tutorial)
+            banner.ShowFinalBattle();
+        else
+            banner.Show(Title);
+    }
+
+    protected override void OnFirstFrame() => Start(OnStart());
+
+    string Title =>
+        Mode switch
+        {
+            PlayMode.DarkDungeon => LocalizeMgr.GetText("DARK_DUNGEON"),
+            PlayMode.Sanctuary => LocalizeMgr.Format("Sanc_Level", DataMgr.SancIndexCur),
+            _ => LocalizeMgr.GetText(GameMgr.StageRow.StageTitle),
+        };
+
+    bool IsFirstPlay => Mode != PlayMode.Tower && DataMgr is { POTION_TUTORIAL: false, EXP: 0, IS_HARDCORE: false };
+
+    IEnumerator<Wait> OnStart()
+    {
+        yield return Wait.Seconds(0.8f);
+        GameMgr.m_Anchor.Child("Panel_Gradation").FadeTo(1, DescentSeconds);
+        GameMgr.m_MainCamera.Object.MoveYTo(BattleView.RestY, DescentSeconds, Ease.SineInOut);
+        GameMgr.m_BgCamera.MoveYTo(BattleView.BackgroundY + BattleView.RestY, DescentSeconds, Ease.SineInOut);
+        yield return Wait.Seconds(1.3f);
+
+        banner.Hide();
+        StartBattle();
+        yield return Wait.Seconds(0.5f);
+
+        // A battle can be over, and its controls gone, before it has quite begun.
+        GameMgr.m_StickJoystick.Object.Active = GameMgr.m_Button_Controll.Active;
+        Object.Get<AutoBattle>().NormalStage_SetAuto();
+        if (Mode == PlayMode.Tower)
+            yield return Wait.Seconds(2);
+
+        if (IsFirstPlay)
+            yield return Wait.For(Object.Get<BattleTutorial>().Begin());
+        else
+        {
+            Object.Get<PositonStateMgr>().Show_PositionState();
+            Object.Find<IllustDialogue>()?.BeginIfDue();
+        }
+        DataMgr.PLAY_COUNT++;
+    }
+
+    void StartBattle()
+    {
+        var controls = GameMgr.m_Button_Controll;
+        controls.Child("TopObj/Panel_PcState/EXPx2").Active =
+            Mode is not (PlayMode.Tower or PlayMode.Tutorial) && PotionTimerMgr.ExpPotion_EndTime() > TimeSpan.Zero;
+        controls.FadeTo(1, 0.2f);
+        Object.Get<BattleClock>().Resume();
+        (GameMgr.m_CamFollowHold, GameMgr.m_BattleStart) = (false, true);
+    }
+}

@@ -1,0 +1,44 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>Passes the battle buttons on to the hero.</summary>
+sealed class BattleButtons : BattleComponent
+{
+    /// <summary>The attack button's lock ends on this beat, however soon after a press that is.</summary>
+    const float AttackBeat = 0.2f;
+
+    float m_AtkDelay_Time;
+    bool m_IsAtkDelay;
+
+    public void OnHold_ATK()
+    {
+        if (m_IsAtkDelay || Object.Get<AutoBattle>().m_IsAutoPlay)
+            return;
+        m_IsAtkDelay = true;
+        Fighter.On_Atk();
+    }
+
+    public void OnPress_JUMP() => Fighter.On_Jump();
+
+    public void OnPress_Rolling() => Fighter.On_Rolling();
+
+    public void OnPress_Skill(ButtonMessageArgs slot) => Fighter.On_Skill(slot.Parameters);
+
+    public void OnPress_Friend() => Hero.On_Friend();
+
+    protected override void OnCreate()
+    {
+        if (DataMgr.HeroClass == HeroClass.Archer)
+            GameMgr.m_Button_Controll.ImageAt("Button_Group/Button_Atk/Icon").SpriteName = "Icon_Bow";
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_AtkDelay_Time < AttackBeat)
+            m_AtkDelay_Time += Time.Delta;
+        else
+            (m_AtkDelay_Time, m_IsAtkDelay) = (0, false);
+    }
+}
