@@ -1,6 +1,8 @@
 using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -19,30 +21,64 @@ static class PlayScenes
     {
         var mode = PlayModes.Of(scene.Run.Get<DataMgr>(), scene.Run.Get<TutorialDataMgr>());
         var backdrop = BattleView.Build(scene);
-        var anchor = Interface(mode).Build(scene).Child("UI_Camera/Anchor");
-        var controls = anchor.Child("Button_Controll");
-        var status = controls.Child("TopObj/Panel_PcState");
+        BattleOverlay.Layout.Build(scene);
+        var view = Interface(mode).Build(scene).Child("UI_Camera");
+        var anchor = view.Child("Anchor");
+        var banner = new CentreBanner(anchor.Child("MapName_Label"));
 
         var battle = scene.Create(GameMgr.ObjectName);
         battle.Add(new GameMgr(mode, anchor));
         battle.Add(new StageMgr());
         battle.Add(new BattleScenery(backdrop));
-        battle.Add(
-            new BattleClock(
-                controls.LabelAt("TopObj/NowFloor/CountDown_Label"),
-                anchor.LabelAt("CountDown_Big_Label_Obj/Label")
-            )
-        );
-        battle.Add(new GoldCounter(status.LabelAt("Label_Gold")));
-        battle.Add(new StatusNotices(anchor.Child("Poison_Label_Panel/Poison_Label")));
-        battle.Add(new PauseMenu(anchor.Child("Panel_Pause")));
+        battle.Add(new BattleOpening(banner));
+        battle.Add(new AutoBattle());
+        battle.Add(new CameraFollow(anchor.Child("Button_Controll/TopObj/GoNext")));
+        battle.Add(new CameraZoom(view.Get<Camera>()));
+        battle.Add(new CameraShake());
+        battle.Add(new DefeatFlow(anchor.Child("Panel_GameOver")));
+        AddHud(battle, anchor);
 
         if (mode == PlayMode.Tower)
+        {
             TowerBgMgr.AddTo(backdrop);
+            battle.Add(new TowerFloors(anchor.LabelAt("Button_Controll/TopObj/NowFloor/Label"), banner));
+        }
         else
-            BattleView.AddBarricades(scene);
+            AddCourse(battle, anchor);
+    }
+
+    static void AddHud(SceneObject battle, SceneObject anchor)
+    {
+        var top = anchor.Child("Button_Controll/TopObj");
+        battle.Add(new BattleButtons());
+        battle.Add(new PotionButton(anchor.Child("Button_Controll/Button_Group/Btn_Potion_HP")));
+        battle.Add(new RageGauge(top.Child("Panel_PcState/Raging_Obj")));
+        battle.Add(new GoldCounter(top.LabelAt("Panel_PcState/Label_Gold")));
+        battle.Add(new BattleClock(top.LabelAt("NowFloor/CountDown_Label"), anchor.LabelAt("CountDown_Big_Label_Obj/Label")));
+        battle.Add(new PositonStateMgr(top.Child("PositionObj")));
+        battle.Add(new StatusNotices(anchor.Child("Poison_Label_Panel/Poison_Label")));
+        battle.Add(new PauseMenu(anchor.Child("Panel_Pause")));
+    }
+
+    /// <summary>What every mode has but the tower.</summary>
+    static void AddCourse(SceneObject battle, SceneObject anchor)
+    {
+        var scene = battle.Run.Scene;
+        BattleView.AddBarricades(scene);
+        battle.Add(new SectorCourse(scene.Get("Barricade_Obj")));
+        battle.Add(new Victory(anchor.Child("StageClear_Label")));
+        battle.Add(new TimeExtension(anchor.Child("Panel_GameOver")));
+        battle.Add(new BossIntro(anchor.Child("Boss_Warning")));
+        battle.Add(new BattleTutorial(anchor.Child("Panel_Tutorial")));
+        battle.Add(new IllustDialogue(anchor.Child("Illust_Panel")));
     }
 
     static Node Interface(PlayMode mode) =>
-        Ornaments.Page(HudLayout.Panels(mode), AnnouncementLayout.Panels, DefeatLayout.Panels(mode), PauseMenu.Layout);
+        Ornaments.Page(
+            HudLayout.Panels(mode),
+            AnnouncementLayout.Panels,
+            mode == PlayMode.Tower ? Many() : Many(TutorialLayout.Panel, IllustDialogue.Layout),
+            DefeatLayout.Panels(mode),
+            PauseMenu.Layout
+        );
 }

@@ -20,7 +20,7 @@ sealed class SectorCourse(SceneObject barricadeRow) : BattleComponent
 
     int Sector => StageMgr.m_NormalStage_NowSector;
 
-    public bool IsLastSector => Sector >= plan.TotalSector;
+    bool IsLastSector => Sector >= plan.TotalSector;
 
     public IEnumerator<Wait> AddClearMob(KillReport kill)
     {

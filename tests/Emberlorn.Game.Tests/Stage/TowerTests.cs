@@ -1,0 +1,74 @@
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Stage;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Game.Tests.Stage;
+
+public class TowerTests
+{
+    [Fact]
+    public void A_new_hero_climbs_the_first_floor_by_auto_battle()
+    {
+        using var game = TestGame.InBattle(Battle.Tower());
+        game.StartAutoBattle();
+
+        game.WaitFor(() => game.TextOf("NowFloor/Label") == "2F", seconds: 200);
+
+        game.WaitFor(() => game.Enemies.Any());
+    }
+
+    [Fact]
+    public void A_floor_and_its_gems_are_stored_in_the_frame_that_clears_it()
+    {
+        using var game = TestGame.InBattle(Battle.Tower(floor: 3), game => game.Data.TOTAL_GEM = 0);
+
+        ClearFloor(game);
+
+        using var again = game.Restart();
+        Assert.Equal((4, 3), (again.Data.TOWER_FLOOR_RECORD, again.Data.TOTAL_GEM));
+    }
+
+    [Fact]
+    public void The_top_floor_repeats_and_pays_once()
+    {
+        using var game = TestGame.BeforeBattle();
+        var top = game.Run.Get<TowerDungeonTableMgr>().Rows.Count;
+        game.Data.TOTAL_GEM = 0;
+        game.StartBattle(Battle.Tower(top)).WaitForBattle();
+
+        ClearFloor(game);
+        ClearFloor(game);
+
+        Assert.Equal((top, 3), (game.Data.TOWER_FLOOR_RECORD, game.Data.TOTAL_GEM));
+    }
+
+    [Fact]
+    public void A_floor_cleared_after_the_hero_fell_does_not_count()
+    {
+        using var game = TestGame.InBattle(Battle.Tower());
+        game.SlayUntil(() => game.Shows("Mob11"));
+
+        game.LoseBattle();
+        game.Slay(game.Enemies);
+        game.Play(15);
+
+        Assert.Equal(1, game.Data.TOWER_FLOOR_RECORD);
+    }
+
+    [Theory]
+    [InlineData(1, "st")]
+    [InlineData(11, "th")]
+    [InlineData(13, "th")]
+    [InlineData(22, "nd")]
+    [InlineData(93, "rd")]
+    [InlineData(100, "th")]
+    public void Floors_are_counted_in_English(int floor, string suffix) => Assert.Equal(suffix, TowerFloors.Floor_Str(floor));
+
+    static void ClearFloor(TestGame game)
+    {
+        var stage = game.StageMgr;
+        game.WaitFor(() => !stage.m_Wait_NextFloor);
+        game.SlayUntil(() => stage.m_Wait_NextFloor);
+    }
+}
