@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Hero;
@@ -77,4 +78,6 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
         TutorialDataMgr.m_BossAtk_Start = false;
         m_StartExp = DataMgr.EXP;
     }
+
+    protected override void OnFirstFrame() => PetController.Pet_Start(Run);
 }

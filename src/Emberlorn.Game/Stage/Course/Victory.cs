@@ -31,55 +31,68 @@ sealed class Victory(SceneObject banner) : BattleComponent
         StageMgr.IsWon = true;
         StageMgr.SlayMonsters();
         Fighter.m_JoyBtn_PozX = 0;
-        Start(Mode == PlayMode.DailyRaid ? DailyRaidResult() : ResultAndNext());
+        Object.Get<BattleClock>().Halt();
+        Object.Send(ResultMessage.StageWon);
+        if (Mode == PlayMode.DailyRaid)
+            Start(DailyRaidResult());
+        else if (Mode == PlayMode.Sanctuary)
+            Start(SanctuaryResult());
+        else
+            Start(ResultAndNext(withEnding: StoreProgress()));
+    }
+
+    /// <summary>Stored before the banners, so that leaving under them loses nothing. Tells whether the story's end is due.</summary>
+    bool StoreProgress()
+    {
+        if (Mode == PlayMode.DarkDungeon)
+            DataMgr.D_DUNGEON_LEVEL += DungeonLevels.Gain(Hero.m_Pc_State.m_MaxHP, Hero.m_Pc_State.m_TotalDamage);
+
+        var endsStory = DataMgr.IsFrontier(DataMgr.Last_Stage_Index) && !DataMgr.STAGE_ALL_CLEAR;
+        StageMgr.IsPowerUp_Tutorial = DataMgr.IsFrontier(LessonStage) && DataMgr is { STAGE_DIFFICILT: 1, IS_HARDCORE: false };
+        DataMgr.AdvanceCampaign();
+        return endsStory;
     }
 
     IEnumerator<Wait> DailyRaidResult()
     {
         GameMgr.ControllBtn_Hide();
-        Object.Get<BattleClock>().Halt();
         GameMgr.m_IsStageClear = true;
         yield return Wait.Seconds(1);
         yield return Wait.For(Start(ShowBanner("Clear")));
         Object.Send(ResultMessage.DailyRaidClear_Panel_Enable, true);
     }
 
-    IEnumerator<Wait> ResultAndNext()
+    IEnumerator<Wait> SanctuaryResult()
     {
-        if (Mode == PlayMode.DarkDungeon)
-            DataMgr.D_DUNGEON_LEVEL += DungeonLevels.Gain(Hero.m_Pc_State.m_MaxHP, Hero.m_Pc_State.m_TotalDamage);
-
-        Time.Scale = SlowMotion;
-        yield return Wait.Seconds(0.5f);
-        Time.Scale = 1;
-        Start(Mode == PlayMode.Sanctuary ? SanctuaryWon() : StageWon());
-    }
-
-    IEnumerator<Wait> SanctuaryWon()
-    {
+        yield return Wait.For(Start(Savour()));
         GameMgr.ControllBtn_Hide();
         yield return Wait.For(Start(ShowBanner("Clear")));
         yield return Wait.Seconds(1);
         Object.Send(ResultMessage.SanctuaryEnd);
     }
 
-    IEnumerator<Wait> StageWon()
+    IEnumerator<Wait> ResultAndNext(bool withEnding)
     {
+        yield return Wait.For(Start(Savour()));
         yield return Wait.Seconds(1);
         GameMgr.ControllBtn_Hide();
         yield return Wait.Seconds(1);
         yield return Wait.For(Start(ShowBanner(StageMgr.m_IsBossStage ? "BossClear" : "Clear")));
 
-        if (DataMgr.IsFrontier(DataMgr.Last_Stage_Index) && !DataMgr.STAGE_ALL_CLEAR)
+        if (withEnding)
         {
             Object.Send(ResultMessage.DarkDragonClear);
             var ending = GameMgr.m_Anchor.Child("Panel_DarkDragon_Ending");
             yield return Wait.Until(() => !ending.Active);
         }
-
-        StageMgr.IsPowerUp_Tutorial = DataMgr.IsFrontier(LessonStage) && DataMgr is { STAGE_DIFFICILT: 1, IS_HARDCORE: false };
         Object.Send(ResultMessage.StageClear);
-        DataMgr.AdvanceCampaign();
+    }
+
+    IEnumerator<Wait> Savour()
+    {
+        Time.Scale = SlowMotion;
+        yield return Wait.Seconds(0.5f);
+        Time.Scale = 1;
     }
 
     IEnumerator<Wait> ShowBanner(string which)

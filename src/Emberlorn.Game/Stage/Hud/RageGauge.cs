@@ -48,7 +48,7 @@ sealed class RageGauge(SceneObject widgets) : BattleComponent
     {
         if (Mode == PlayMode.Tutorial)
             Enabled = widgets.Active = false;
-        else if (HeroCalculateMgr.ActiveSet == UniqueSet.Berserker)
+        else if (Fighter.m_BerserkerFullset)
             RageForEver();
         else
         {
@@ -73,7 +73,7 @@ sealed class RageGauge(SceneObject widgets) : BattleComponent
     void RageForEver()
     {
         Enabled = false;
-        Fighter.m_BerserkerFullset = fire.Active = true;
+        fire.Active = true;
         caption.Text = " [ff00ff]" + LocalizeMgr.GetText("BERSERKER_SET");
     }
 
