@@ -54,7 +54,9 @@ static class PlayScenes
         battle.Add(new PotionButton(anchor.Child("Button_Controll/Button_Group/Btn_Potion_HP")));
         battle.Add(new RageGauge(top.Child("Panel_PcState/Raging_Obj")));
         battle.Add(new GoldCounter(top.LabelAt("Panel_PcState/Label_Gold")));
-        battle.Add(new BattleClock(top.LabelAt("NowFloor/CountDown_Label"), anchor.LabelAt("CountDown_Big_Label_Obj/Label")));
+        battle.Add(
+            new BattleClock(top.LabelAt("NowFloor/CountDown_Label"), anchor.LabelAt("CountDown_Big_Label_Obj/Label"))
+        );
         battle.Add(new PositonStateMgr(top.Child("PositionObj")));
         battle.Add(new StatusNotices(anchor.Child("Poison_Label_Panel/Poison_Label")));
         battle.Add(new PauseMenu(anchor.Child("Panel_Pause")));

@@ -68,7 +68,8 @@ sealed class StageMgr : BattleComponent, ICourse
         Action set = Mode switch
         {
             PlayMode.Tower => monsters.SetMonsterLV_Tower,
-            PlayMode.DailyRaid when DataMgr.m_DailyRaidState == DailyRaid.NightState => monsters.SetMonsterLV_DailyRaid_Extra,
+            PlayMode.DailyRaid when DataMgr.m_DailyRaidState == DailyRaid.NightState =>
+                monsters.SetMonsterLV_DailyRaid_Extra,
             PlayMode.DailyRaid => monsters.SetMonsterLV_DailyRaid_Nor,
             PlayMode.DarkDungeon => monsters.SetMonsterLV_D_Dungeon,
             PlayMode.Tutorial => () => monsters.MonsterLV = 1,

@@ -1,6 +1,6 @@
-using Emberlorn.Platform;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Stage;
+using Emberlorn.Platform;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Stage;

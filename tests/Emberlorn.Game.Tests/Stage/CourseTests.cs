@@ -71,7 +71,9 @@ public class CourseTests
         var sides = new List<float>();
         while (game.PlayUntil(() => game.Scene.WithTag(Tags.Monster).Any(), seconds: 10))
         {
-            sides.AddRange(game.Scene.WithTag(Tags.Monster).Select(helper => helper.LocalX - game.GameMgr.m_Avatar.LocalX));
+            sides.AddRange(
+                game.Scene.WithTag(Tags.Monster).Select(helper => helper.LocalX - game.GameMgr.m_Avatar.LocalX)
+            );
             game.Slay(game.Scene.WithTag(Tags.Monster));
         }
         Assert.Equal((9, 9), (sides.Count(side => side > 15), sides.Count(side => side < -15)));
@@ -104,7 +106,10 @@ public class CourseTests
 
         data.AdvanceCampaign();
 
-        Assert.Equal((newRecord, newDifficulty, allClear), (data.STAGE_RECORD, data.STAGE_DIFFICILT, data.STAGE_ALL_CLEAR));
+        Assert.Equal(
+            (newRecord, newDifficulty, allClear),
+            (data.STAGE_RECORD, data.STAGE_DIFFICILT, data.STAGE_ALL_CLEAR)
+        );
     }
 
     [Theory]
@@ -141,7 +146,10 @@ public class CourseTests
     [Fact]
     public void A_raid_and_a_sanctuary_end_on_their_own_panels_and_leave_the_campaign_alone()
     {
-        foreach (var (battle, panel) in ((Battle, string)[])[(Battle.Raid(), "Panel_DailyRaidClear"), (Battle.Sanctuary(), "Panel_Sanctuary")])
+        foreach (
+            var (battle, panel) in ((Battle, string)[])
+                [(Battle.Raid(), "Panel_DailyRaidClear"), (Battle.Sanctuary(), "Panel_Sanctuary")]
+        )
         {
             using var game = TestGame.InBattle(battle);
             game.WinBattle();
@@ -152,5 +160,8 @@ public class CourseTests
 
     [Fact]
     public void Only_the_odd_raid_states_have_a_stage() =>
-        Assert.Equal([null, 20001, null, 20002, null, 20003, null, 20004, null], Enumerable.Range(0, 9).Select(DailyRaid.StageOf));
+        Assert.Equal(
+            [null, 20001, null, 20002, null, 20003, null, 20004, null],
+            Enumerable.Range(0, 9).Select(DailyRaid.StageOf)
+        );
 }

@@ -1,7 +1,7 @@
-using Emberlorn.Game.Hero;
-using Emberlorn.Platform;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Hero;
 using Emberlorn.Game.Stage;
+using Emberlorn.Platform;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Stage;

@@ -1,5 +1,5 @@
-using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
@@ -63,7 +63,8 @@ public class TowerTests
     [InlineData(22, "nd")]
     [InlineData(93, "rd")]
     [InlineData(100, "th")]
-    public void Floors_are_counted_in_English(int floor, string suffix) => Assert.Equal(suffix, TowerFloors.Floor_Str(floor));
+    public void Floors_are_counted_in_English(int floor, string suffix) =>
+        Assert.Equal(suffix, TowerFloors.Floor_Str(floor));
 
     static void ClearFloor(TestGame game)
     {

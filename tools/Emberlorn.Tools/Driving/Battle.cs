@@ -20,7 +20,8 @@ sealed record Battle(PlayMode Mode, Action<DataMgr> Choose)
     public static Battle Raid(int state = 1) =>
         new(
             PlayMode.DailyRaid,
-            data => (data.STAGE_CURRENT, data.m_DailyRaidState) = (DailyRaid.StageOf(state) ?? data.STAGE_CURRENT, state)
+            data =>
+                (data.STAGE_CURRENT, data.m_DailyRaidState) = (DailyRaid.StageOf(state) ?? data.STAGE_CURRENT, state)
         );
 
     public static Battle Dungeon(int number = 1) =>

@@ -67,12 +67,17 @@ static class BattleDriving
 
         /// <summary>Plays through the loading screen, if there is one, and the battle's opening.</summary>
         public void WaitForBattle() =>
-            game.WaitFor(() => !game.Scene.IsLoadPending && (game.Shows("StickJoystick") || game.Shows("Illust_Panel")));
+            game.WaitFor(() =>
+                !game.Scene.IsLoadPending && (game.Shows("StickJoystick") || game.Shows("Illust_Panel"))
+            );
 
         /// <summary>Clicks through the first battle's lessons or a dialogue, if either shows.</summary>
         public void SkipTalk()
         {
-            foreach (var (panel, button) in ((string, string)[])[("Panel_Tutorial", "Btn_Next"), ("Illust_Panel", "Btn_Skip")])
+            foreach (
+                var (panel, button) in ((string, string)[])
+                    [("Panel_Tutorial", "Btn_Next"), ("Illust_Panel", "Btn_Skip")]
+            )
                 while (game.Shows(panel))
                     if (game.CanClick($"{panel}/{button}"))
                         game.Click($"{panel}/{button}");

@@ -22,7 +22,8 @@ sealed class Barricades
     public void Break(int sector)
     {
         var (run, barricade) = (row.Run, At(sector).Child("barricade"));
-        barricade.Get<SpriteRenderer>().Sprite = run.Get<Sprites>().Get("Pupet_Sprite/ETC/barricade", "Broken_barricade");
+        barricade.Get<SpriteRenderer>().Sprite = run.Get<Sprites>()
+            .Get("Pupet_Sprite/ETC/barricade", "Broken_barricade");
         run.Scene.Instantiate("Effect/Fx_barricadeBoom", Vector3.Zero, barricade).Destroy(after: BlastSeconds);
         run.Get<SoundManager>().Play("Wood_Crash");
     }

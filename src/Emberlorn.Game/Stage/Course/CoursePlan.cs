@@ -67,7 +67,8 @@ sealed record CoursePlan(
 
     static CoursePlan FromTable(Run run, int stage, bool isRaid)
     {
-        var row = run.Get<StageMobgenTableMgr>().GetStageInfo(isRaid ? stage : run.Get<DataMgr>().GetStageLvIndex(stage));
+        var row = run.Get<StageMobgenTableMgr>()
+            .GetStageInfo(isRaid ? stage : run.Get<DataMgr>().GetStageLvIndex(stage));
         var hasBoss = !isRaid && row.MobList.Any(index => index > DataMgr.Boss_MinIndex);
         return new(
             isRaid ? 1 : row.TotalSector,

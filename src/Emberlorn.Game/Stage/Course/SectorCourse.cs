@@ -1,4 +1,5 @@
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 
@@ -15,6 +16,7 @@ sealed class SectorCourse(SceneObject barricadeRow) : BattleComponent
     CoursePlan plan = null!;
     Barricades barricades = null!;
     int m_Cur_MobCount;
+    bool holdsBoss;
 
     protected override int Order => SetUpOrder.Course;
 
@@ -50,7 +52,7 @@ sealed class SectorCourse(SceneObject barricadeRow) : BattleComponent
             StageMgr.m_NormalStage_NowSector++;
             Start(SetMobList());
         }
-        else if (StageMgr.m_IsBossStage)
+        else if (holdsBoss)
             return m_Cur_MobCount <= 1;
         else if (m_Cur_MobCount == 0)
             Object.Get<Victory>().Claim();
@@ -64,6 +66,7 @@ sealed class SectorCourse(SceneObject barricadeRow) : BattleComponent
 
         // Counted before they are placed, so that an early kill cannot empty a half-filled sector.
         m_Cur_MobCount = list.Count(index => index != 0);
+        holdsBoss = list.Any(index => index > DataMgr.Boss_MinIndex);
         yield return Wait.Seconds(0.5f);
 
         if (Sector > 1)

@@ -48,7 +48,8 @@ sealed class Victory(SceneObject banner) : BattleComponent
             DataMgr.D_DUNGEON_LEVEL += DungeonLevels.Gain(Hero.m_Pc_State.m_MaxHP, Hero.m_Pc_State.m_TotalDamage);
 
         var endsStory = DataMgr.IsFrontier(DataMgr.Last_Stage_Index) && !DataMgr.STAGE_ALL_CLEAR;
-        StageMgr.IsPowerUp_Tutorial = DataMgr.IsFrontier(LessonStage) && DataMgr is { STAGE_DIFFICILT: 1, IS_HARDCORE: false };
+        StageMgr.IsPowerUp_Tutorial =
+            DataMgr.IsFrontier(LessonStage) && DataMgr is { STAGE_DIFFICILT: 1, IS_HARDCORE: false };
         DataMgr.AdvanceCampaign();
         return endsStory;
     }

@@ -44,7 +44,10 @@ sealed class DefeatFlow(SceneObject gameOver) : BattleComponent
         var forGood = DataMgr.IS_HARDCORE && !GameMgr.m_TimeOver && Mode is not (PlayMode.Tower or PlayMode.DailyRaid);
         DataMgr.KeepFinishedRecord();
         if (Mode == PlayMode.DarkDungeon)
-            DataMgr.D_DUNGEON_LEVEL = DungeonLevels.AfterFall(DataMgr.D_DUNGEON_LEVEL, StageMgr.m_NormalStage_NowSector);
+            DataMgr.D_DUNGEON_LEVEL = DungeonLevels.AfterFall(
+                DataMgr.D_DUNGEON_LEVEL,
+                StageMgr.m_NormalStage_NowSector
+            );
         if (forGood)
             BuryHardcoreHero();
         yield return Wait.Seconds(MourningSeconds);
@@ -61,7 +64,9 @@ sealed class DefeatFlow(SceneObject gameOver) : BattleComponent
     void BuryHardcoreHero()
     {
         DataMgr.IS_HARDCORE_DIE = true;
-        foreach (var column in (Array[])[DataMgr.FriendLevel, DataMgr.FriendPiece, DataMgr.FriendAddAtk, DataMgr.FriendAddHp])
+        foreach (
+            var column in (Array[])[DataMgr.FriendLevel, DataMgr.FriendPiece, DataMgr.FriendAddAtk, DataMgr.FriendAddHp]
+        )
             Array.Clear(column);
         DataMgr.SaveFriendData();
         Run.Settings.Flush();
@@ -77,7 +82,12 @@ sealed class DefeatFlow(SceneObject gameOver) : BattleComponent
             Object.Send(ResultMessage.Panel_EXTRA_BONUS_Show, DeathOffers);
 
         var ownsBothPacks = DataMgr.LEGEND3_PACK_ISBUY && DataMgr.POWER_PACK_ISBUY;
-        if (!DataMgr.IS_HARDCORE && ItemDataMgr.Is_No3Tier_EquipSlot_Item() && !DataMgr.DiscountOfferShown && !ownsBothPacks)
+        if (
+            !DataMgr.IS_HARDCORE
+            && ItemDataMgr.Is_No3Tier_EquipSlot_Item()
+            && !DataMgr.DiscountOfferShown
+            && !ownsBothPacks
+        )
             DataMgr.Show2nd_Discount_LimitedPack = true;
     }
 

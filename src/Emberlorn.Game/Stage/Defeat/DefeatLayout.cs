@@ -50,10 +50,11 @@ static class DefeatLayout
                 Text("Continued_Label", "DarkSoul_Time_Rebirth", Styles.Body, 500, 76).At(0, -16),
                 Row(
                         gap: 24,
-                        Button("No_Btn", "UI_GIVE_UP", width: 220, height: 72).OnClick(Battle, nameof(TimeExtension.Continued_No_Click)),
+                        Button("No_Btn", "UI_GIVE_UP", width: 220, height: 72)
+                            .OnClick(Battle, nameof(TimeExtension.Continued_No_Click)),
                         PriceButton("Yes_Btn", "UI_FIGHT_ON", "gem", Primary, width: 220)
                             .OnClick(Battle, nameof(TimeExtension.Continued_Yes_Click))
-.Do(made => made.LabelAt("Label_Price").Show($"{TimeExtension.Price}"))
+                            .Do(made => made.LabelAt("Label_Price").Show($"{TimeExtension.Price}"))
                     )
                     .At(0, -112)
             )

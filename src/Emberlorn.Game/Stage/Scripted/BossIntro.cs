@@ -46,7 +46,9 @@ sealed class BossIntro(SceneObject warning) : BattleComponent
 
     IEnumerator<Wait> BossInCamera(StageBoss boss)
     {
-        warning.LabelAt("Sign/Label_Name").Text = LocalizeMgr.GetText(FormattableString.Invariant($"BossName{boss.Index}"));
+        warning.LabelAt("Sign/Label_Name").Text = LocalizeMgr.GetText(
+            FormattableString.Invariant($"BossName{boss.Index}")
+        );
         warning.Active = true;
         Object.Get<CameraZoom>().CloseInOnBoss();
         Sound.Play("Boss_Intro");

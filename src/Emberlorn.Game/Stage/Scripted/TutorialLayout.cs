@@ -21,12 +21,24 @@ static class TutorialLayout
             new("Btn_Move", "POTION_TUTO03", ControlsLayout.StickSpot, ["JoystickCanvas"]),
         ],
         [
-            new("Btn_Auto", "Auto_Tuto", ControlsLayout.AutoSpot, ["Button_Controll/Btn_AutoPlay", "Button_Controll/Btn_AutoSkill"]),
+            new(
+                "Btn_Auto",
+                "Auto_Tuto",
+                ControlsLayout.AutoSpot,
+                ["Button_Controll/Btn_AutoPlay", "Button_Controll/Btn_AutoSkill"]
+            ),
             new("Btn_Potion_HP", "POTION_TUTO01", ControlsLayout.PotionSpot, [Buttons + "Btn_Potion_HP"]),
         ],
         [new("Btn_Jump", "POTION_TUTO05", ControlsLayout.JumpSpot, [Buttons + "Button_Jump"])],
         [new("Btn_Rolling", "POTION_TUTO02", ControlsLayout.RollSpot, [Buttons + "Button_Rolling"])],
-        [new("Btn_Skill", "POTION_TUTO06", ControlsLayout.SkillSpot, [.. "1234".Select(slot => Buttons + "Button_Skill0" + slot)])],
+        [
+            new(
+                "Btn_Skill",
+                "POTION_TUTO06",
+                ControlsLayout.SkillSpot,
+                [.. "1234".Select(slot => Buttons + "Button_Skill0" + slot)]
+            ),
+        ],
     ];
 
     public static Node Panel =>

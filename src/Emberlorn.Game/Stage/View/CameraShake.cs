@@ -34,5 +34,9 @@ sealed class CameraShake : BattleComponent
     }
 
     void Begin(Vector2 amount, float restY, float seconds) =>
-        (m_originalPos, m_shakeAmount, endsAt) = (new(GameMgr.m_MainCamera.Object.LocalX, restY), amount, Time.Now + seconds);
+        (m_originalPos, m_shakeAmount, endsAt) = (
+            new(GameMgr.m_MainCamera.Object.LocalX, restY),
+            amount,
+            Time.Now + seconds
+        );
 }
