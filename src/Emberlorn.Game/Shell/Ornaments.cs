@@ -29,13 +29,16 @@ static class Ornaments
         Group(name, Flame("Flame", size * 0.52f), Image("Ring", "Spinner", size, size).Tint(Palette.Brass).Spins(1.3f));
 
     /// <summary>A weather over the whole screen.</summary>
-    public static Node Motes(Weather weather, Colour colour) =>
+    public static Node Motes(Weather weather, Colour colour) => Motes(() => new(weather) { Tint = colour });
+
+    /// <inheritdoc cref="Motes(Weather, Colour)"/>
+    public static Node Motes(Func<MoteRenderer> weather) =>
         Group(
                 "Motes",
                 Group("Field")
                     .At(0, -Screen.InterfaceHeight / 2)
                     .Scale(Screen.InterfaceHeight / MoteRenderer.FieldHeight)
-                    .With(() => new MoteRenderer(weather) { Tint = colour })
+                    .With(weather)
             )
             .Covers();
 

@@ -11,6 +11,7 @@ static class ShellScenes
         catalog.AddScene(SceneNames.GameData, GameDataSceneMgr.BuildScene);
         catalog.AddScene(SceneNames.Title, TitleLayout.BuildScene);
         catalog.AddScene(SceneNames.Tutorial, TutorialSceneMrg.BuildScene);
+        catalog.AddScene(SceneNames.MapSelect, MapSelectLayout.BuildScene);
         catalog.AddScene(SceneNames.Loading, Loading.BuildScene);
         catalog.AddScene(SceneNames.Main, LobbyScene.Build);
     }

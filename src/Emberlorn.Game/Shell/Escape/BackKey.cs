@@ -23,7 +23,7 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["ComposeListPopup_Confirm"] = (Lobby, "Compose_Cancel_Click"),
         ["ComposeListPopup"] = (Lobby, "ComposeListPopup_Close_Click"),
         ["Panel_PC_Info"] = (Lobby, "Inven_Close_Click"),
-        ["SwrodListPopup"] = ("MapSelectMgr", "SwrodListPopup_Close_Click"),
+        ["SwrodListPopup"] = (MapSelectMgr.ObjectName, nameof(SwordList.SwrodListPopup_Close_Click)),
         ["DataLoad_PopUp"] = (TitleMgr.ObjectName, nameof(CloudOffer.DataLoad_PopUp_Close_Click)),
         ["Panel_Pause"] = (Battle, "Pause_No_Click"),
     }.ToFrozenDictionary();

@@ -1,0 +1,107 @@
+using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Backdrops.Charts;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>The map selection's scene: ten charts with their stages, under a frame of buttons.</summary>
+static class MapSelectLayout
+{
+    const string Manager = MapSelectMgr.ObjectName;
+    const float BarY = 58;
+
+    public static void BuildScene(Scene scene)
+    {
+        var anchor = Ornaments
+            .Page(Veil("Night", 1), StagePanel(), StageInfoLayout.PopUp(), AttributeChart.Layout(), SwordList.Layout())
+            .Build(scene)
+            .Child("UI_Camera/Anchor");
+
+        var manager = scene.Create(Manager);
+        var (panel, popUp) = (anchor.Child("Panel_Stage"), anchor.Child("StageInfo_PopUp"));
+        var info = manager.Add(new StageInfoPopUp(popUp));
+        var maps = manager.Add(new MapSelectMgr(panel, info));
+        manager.Add(new DifficultyList(panel.Child("Obj_Bottom"), panel.Child("Btn_Cancel"), maps));
+        manager.Add(new Provisions(popUp));
+        manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
+        manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
+    }
+
+    public static string MapName(int map) => $"Map_{map:00}";
+
+    static Node StagePanel() =>
+        Group(
+            "Panel_Stage",
+            Many(Numbered(MapSelectMgr.MapCount, Map)),
+            Vignette("Vignette", Palette.Night.Faded(0.5f)),
+            Image("NamePlate", "Ui_Banner", 480, 66).Anchor(Side.Top, 0, -50),
+            Label("MapName_Label", Styles.Title with { Size = 32 }, 390, 48).Anchor(Side.Top, 0, -50),
+            RoundButton("Back_Btn", Glyphs.Back, 72)
+                .Anchor(Side.TopLeft, 60, -54)
+                .OnClick(Manager, nameof(MapSelectMgr.Back_To_MainClick)),
+            Arrow("Btn_Prev", Glyphs.ArrowLeft, -1),
+            Arrow("Btn_Next", Glyphs.ArrowRight, 1),
+            Veil("Btn_Cancel", 0.35f).OnClick(Manager, nameof(DifficultyList.Cancel_Btn_Click)).Hidden(),
+            Group(
+                "Obj_Bottom",
+                Ribbon("Ribbon", 640, 52).Anchor(Side.Bottom, 0, BarY),
+                Text("Label", "UI_SELECT_STAGE", Styles.Body, 460, 40).Anchor(Side.Bottom, 0, BarY),
+                DifficultyList.Layout(Manager).Anchor(Side.BottomLeft, 150, BarY),
+                BlankButton("Start_Btn", 290, 84, Primary)
+                    .Add(
+                        Text(
+                                "Label",
+                                "UI_CURRENT_STAGE",
+                                Styles.Value with
+                                {
+                                    Size = 17,
+                                    Colour = Palette.Ink,
+                                },
+                                250,
+                                24
+                            )
+                            .At(0, 21),
+                        Text(
+                                "Label_Big",
+                                "UI_CURRENT_PLAY",
+                                Styles.Value with
+                                {
+                                    Size = 33,
+                                    Colour = Palette.Ink,
+                                },
+                                250,
+                                46
+                            )
+                            .At(0, -10)
+                    )
+                    .Anchor(Side.BottomRight, -170, BarY + 4)
+                    .OnClick(Manager, nameof(MapSelectMgr.Current_Start_Click))
+            )
+        );
+
+    static Node Arrow(string name, string glyph, int step) =>
+        RoundButton(name, glyph, 64)
+            .Anchor(Side.Top, step * 286, -50)
+            .OnClick(Manager, nameof(MapSelectMgr.MapMove), step);
+
+    static Node Map(int map)
+    {
+        var chart = Orrowen.Charts[map - 1];
+        return Panel(
+                MapName(map),
+                Group("BG"),
+                Ornaments.Motes(() => new MoteRenderer(chart.Look)),
+                Group(
+                    "Btn_Group",
+                    Numbered(
+                        MapSelectMgr.StagesPerMap,
+                        stop => StageButton.Layout(map, stop).At(chart.Stops[stop - 1].X, chart.Stops[stop - 1].Y)
+                    )
+                )
+            )
+            .FadesIn(0.3f)
+            .Hidden();
+    }
+}
