@@ -10,11 +10,16 @@ namespace Emberlorn.Game.Stage;
 sealed class BattleOpening(CentreBanner banner) : BattleComponent
 {
     const float DescentSeconds = 1;
+    const float SkyHeight = 10;
 
     protected override void OnCreate()
     {
-        GameMgr.m_MainCamera.Object.LocalPosition = new(4.2f, 10, 0);
-        GameMgr.m_BgCamera.LocalPosition = new(3.2f, -146, -BattleView.BackgroundDistance);
+        GameMgr.m_MainCamera.Object.LocalPosition = new(4.2f, SkyHeight, 0);
+        GameMgr.m_BgCamera.LocalPosition = new(
+            4.2f,
+            BattleView.BackgroundY + SkyHeight,
+            -BattleView.BackgroundDistance
+        );
         if (Mode == PlayMode.Tutorial)
             banner.ShowFinalBattle();
         else

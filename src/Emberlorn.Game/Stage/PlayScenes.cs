@@ -20,6 +20,13 @@ static class PlayScenes
     static void Build(Scene scene)
     {
         var mode = PlayModes.Of(scene.Run.Get<DataMgr>(), scene.Run.Get<TutorialDataMgr>());
+        if (mode == PlayMode.DailyRaid && DailyRaid.StageOf(scene.Run.Get<DataMgr>().m_DailyRaidState) is null)
+        {
+            // The window closed on the way here. An empty raid would still pay for being lost.
+            scene.Load(SceneNames.Main);
+            return;
+        }
+
         var backdrop = BattleView.Build(scene);
         BattleOverlay.Layout.Build(scene);
         var view = Interface(mode).Build(scene).Child("UI_Camera");

@@ -64,7 +64,7 @@ public class CourseTests
     {
         using var game = TestGame.InBattle(Battle.Stage(103));
         game.MeetBoss();
-        game.Play(5);
+        game.Play(4.4f);
         game.GameMgr.m_BattleStart = false;
         game.Slay(game.Scene.WithTag(Tags.Monster));
 
@@ -164,4 +164,12 @@ public class CourseTests
             [null, 20001, null, 20002, null, 20003, null, 20004, null],
             Enumerable.Range(0, 9).Select(DailyRaid.StageOf)
         );
+
+    [Fact]
+    public void A_raid_between_two_windows_is_not_started()
+    {
+        using var game = TestGame.BeforeBattle().StartBattle(Battle.Raid(state: 2));
+
+        Assert.Equal((SceneNames.Main, 0), (game.Scene.Name, game.Data.PLAY_COUNT));
+    }
 }

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
@@ -52,14 +53,24 @@ static class DefeatLayout
                         gap: 24,
                         Button("No_Btn", "UI_GIVE_UP", width: 220, height: 72)
                             .OnClick(Battle, nameof(TimeExtension.Continued_No_Click)),
-                        PriceButton("Yes_Btn", "UI_FIGHT_ON", "gem", Primary, width: 220)
-                            .OnClick(Battle, nameof(TimeExtension.Continued_Yes_Click))
-                            .Do(made => made.LabelAt("Label_Price").Show($"{TimeExtension.Price}"))
+                        Buy
                     )
                     .At(0, -112)
             )
             .FadesIn(FadeSeconds)
             .Hidden();
+
+    static Node Buy
+    {
+        get
+        {
+            var ink = Styles.Value with { Size = 26, Colour = Palette.Ink };
+            var price = Label("Label_Price", ink, 22, 36, Invariant.Text(TimeExtension.Price));
+            return BlankButton("Yes_Btn", 250, 72, Primary)
+                .Add(Row(2, Text("Label", "UI_FIGHT_ON", ink, 144, 36), Icon("Icon", "gem", 38), price))
+                .OnClick(Battle, nameof(TimeExtension.Continued_Yes_Click));
+        }
+    }
 
     static Node HardcoreDeath =>
         Panel(

@@ -16,11 +16,11 @@ static class AnnouncementLayout
             "Poison_Label_Panel",
             Panel(
                     "Poison_Label",
-                    Image("Bg", "Ui_Glow", 900, 110),
                     Ribbon("Band", 760, 46),
+                    Image("Bg", "Ui_Glow", 900, 76),
                     Label("Label", Styles.Outlined with { Size = 24, Wraps = false }, 620, 36)
                 )
-                .At(0, 226)
+                .Anchor(Side.Top, 0, -174)
                 .Hidden()
         );
 
@@ -41,7 +41,7 @@ static class AnnouncementLayout
     static Node BossWarning =>
         Panel(
                 "Boss_Warning",
-                Vignette("BossRed", Colour.Hex("e0140a")).Blinks(0.35f, 0.42f),
+                Vignette("BossRed", Colour.Hex("d0140a").Faded(0.8f)).Blinks(0.35f, 0.42f),
                 Group(
                         "Sign",
                         Image("Glow", "Ui_Glow", 1300, 260).Tint(Palette.Health.Faded(0.55f)).Additive(),

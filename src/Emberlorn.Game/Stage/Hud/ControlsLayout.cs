@@ -19,7 +19,7 @@ static class ControlsLayout
     public static readonly Spot RollSpot = new(Side.BottomRight, -340, Baseline, ButtonSize, ButtonSize);
     public static readonly Spot JumpSpot = RollSpot with { X = RollSpot.X + Pitch };
     public static readonly Spot AttackSpot = new(Side.BottomRight, -104, 98, 140, 140);
-    public static readonly Spot AutoSpot = new(Side.TopRight, -251, -48, 288, 44);
+    public static readonly Spot AutoSpot = new(Side.TopRight, -258, -48, 298, 44);
 
     public static Node Joystick => Stick("StickJoystick").On(StickSpot).Hidden();
 
@@ -38,8 +38,8 @@ static class ControlsLayout
                 Attack.On(AttackSpot)
             ),
             Friend.On(PotionSpot, Pitch),
-            Switch("Btn_AutoPlay", "UI_AutoPlay", Key.F1, nameof(AutoBattle.AutoPlay_Click)).On(AutoSpot, -75),
-            Switch("Btn_AutoSkill", "UI_AutoSkill", Key.F2, nameof(AutoBattle.AutoSkill_Click)).On(AutoSpot, 75),
+            Switch("Btn_AutoPlay", "UI_AutoPlay", Key.F1, nameof(AutoBattle.AutoPlay_Click)).On(AutoSpot, -80),
+            Switch("Btn_AutoSkill", "UI_AutoSkill", Key.F2, nameof(AutoBattle.AutoSkill_Click)).On(AutoSpot, 80),
             RoundButton("Btn_Pause", Glyphs.Pause, 64)
                 .OnClick(Battle, nameof(PauseMenu.Btn_Pause_Click))
                 .Anchor(Side.TopRight, -54, -48)
@@ -49,7 +49,7 @@ static class ControlsLayout
         Round("Button_Atk", 140, Icon("Icon", "Icon_Attack", 98))
             .Add(
                 Image("Blind", Glyphs.Disc, 124, 124)
-                    .Tint(Palette.Night.Faded(0.6f))
+                    .Tint(Palette.Night.Faded(0.86f))
                     .Add(Icon("Icon", "Icon_Auto", 64).Spins(5))
                     .Hidden()
             )

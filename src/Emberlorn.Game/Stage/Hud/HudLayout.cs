@@ -40,10 +40,10 @@ static class HudLayout
                 Image("Portrait", "Ui_Round", 94, 94),
                 Icon("Icon", "", 66).At(0, 2),
                 Label("Label_LV", Reading, 90, 26).At(0, -46),
-                Image("Purse", "Ui_Plate", 170, 34).At(141, -52).Add(Icon("Coin", "coin", 26).Dock(Side.Left, 21)),
-                Label("Label_Gold", Styles.Value with { Size = 18 }, 118, 26).Align(Side.Right).At(154, -52),
+                Image("Purse", "Ui_Plate", 170, 34).At(141, -56).Add(Icon("Coin", "coin", 26).Dock(Side.Left, 21)),
+                Label("Label_Gold", Styles.Value with { Size = 18 }, 118, 26).Align(Side.Right).At(154, -56),
                 Group("EXPx2", Icon("Icon", "Potion_Exp", 36), Label("Label", Reading, 40, 24, "×2").At(30, -4))
-                    .At(250, -52)
+                    .At(250, -56)
                     .Hidden()
             )
             .Anchor(Side.TopLeft, 66, -62);
