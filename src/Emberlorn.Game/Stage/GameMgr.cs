@@ -45,9 +45,6 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
     /// <summary>Something other than the hero leads the camera.</summary>
     public bool m_CamFollowHold { get; set; } = true;
 
-    /// <summary>The hero's experience when the stage began.</summary>
-    public long m_StartExp { get; private set; }
-
     public StageTableMgr.StageInfo StageRow =>
         StageTableMgr.GetStageInfo(mode == PlayMode.Tower ? StageMgr.TowerStage : DataMgr.STAGE_CURRENT);
 
@@ -76,7 +73,6 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
         DropItemCalculateMgr.Reset();
         Run.Get<ExpCalculator>().ResetExp();
         TutorialDataMgr.m_BossAtk_Start = false;
-        m_StartExp = DataMgr.EXP;
     }
 
     protected override void OnFirstFrame() => PetController.Pet_Start(Run);

@@ -44,6 +44,7 @@ static class PlayScenes
         battle.Add(new CameraShake());
         battle.Add(new DefeatFlow(anchor.Child("Panel_GameOver")));
         AddHud(battle, anchor);
+        ResultScreens.AddTo(battle, anchor, mode);
 
         if (mode == PlayMode.Tower)
         {
@@ -88,6 +89,7 @@ static class PlayScenes
             AnnouncementLayout.Panels,
             mode == PlayMode.Tower ? Many() : Many(TutorialLayout.Panel, IllustDialogue.Layout),
             DefeatLayout.Panels(mode),
+            ResultScreens.Panels(mode),
             PauseMenu.Layout
         );
 }

@@ -10,4 +10,7 @@ static class DailyRaid
 
     /// <summary>The stage of a raid state, or null while no raid is open.</summary>
     public static int? StageOf(int state) => state is 1 or 3 or 5 or NightState ? FirstStage + state / 2 : null;
+
+    /// <summary>Names one window of one day, as it is stored when its raid has been played.</summary>
+    public static string Mark(DateTime day, int state) => $"{day.Month}{day.Day}{state}";
 }

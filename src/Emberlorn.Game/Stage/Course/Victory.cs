@@ -83,7 +83,7 @@ sealed class Victory(SceneObject banner) : BattleComponent
         if (withEnding)
         {
             Object.Send(ResultMessage.DarkDragonClear);
-            var ending = GameMgr.m_Anchor.Child("Panel_DarkDragon_Ending");
+            var ending = GameMgr.m_Anchor.Child(EndingStory.PanelName);
             yield return Wait.Until(() => !ending.Active);
         }
         Object.Send(ResultMessage.StageClear);

@@ -1,0 +1,63 @@
+using Emberlorn.Game.ItemViews;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Stage;
+
+/// <summary>The dropped items below the clear panel, and the pop-ups that they open.</summary>
+static class RewardLayout
+{
+    public const int Icons = 5;
+    public const float ButtonY = -186;
+
+    const string Battle = GameMgr.ObjectName;
+    const float IconY = 4;
+
+    public static Node Frame =>
+        Panel(
+                "Frame_Reward",
+                Window("BG", ClearLayout.Width, 290, Text("Label", "UI_SPOILS", Styles.Heading, 600, 36).At(0, 108)),
+                Text("Label_NoItem", "Could_not_GetanyItem", Styles.Body with { Colour = Palette.Quiet }, 760, 90)
+                    .At(0, -14)
+                    .Hidden(),
+                Row(50, Numbered(Icons, RewardIcon.Layout)).At(0, IconY),
+                Button("Btn_Sell", "Choose_Sell_All", Plain, 260, 64)
+                    .OnClick(Battle, nameof(RewardSale.Btn_Sell_Click))
+                    .At(-144, ButtonY)
+                    .Hidden(),
+                Button("Btn_OK", "OK", Primary, 260, 64)
+                    .OnClick(Battle, nameof(RewardScreen.RewardShowOK_Click))
+                    .At(0, ButtonY)
+                    .Hidden(),
+                Group(
+                        "GlowSelect",
+                        Highlight("Outline", 150, 150).Throbs(1.08f, 0.5f),
+                        Hint("Label_Tuto01", "POWERUP_TUTO01").At(0, 146)
+                    )
+                    .At(0, IconY)
+                    .Hidden()
+            )
+            .Hidden();
+
+    public static Node PopUps =>
+        Many(
+            ItemPopUpLayout.Of(
+                "RewardPopup",
+                ItemPopUpParts.None,
+                Group(
+                        "Now_Tutorial",
+                        Pointer("Label_Tuto02", "POWERUP_TUTO02", 176).At(22, -292),
+                        Pointer("Label_Tuto03", "POWERUP_TUTO03", 484).At(0, -210)
+                    )
+                    .Hidden()
+            ),
+            StonePopUp.Layout(),
+            SaleViews.Question(Battle)
+        );
+
+    static Node Pointer(string name, string key, float width) =>
+        Group(name, Highlight("Outline", width, 98).Blinks(0.35f, 0.5f), Hint("Hint", key).At(0, 116));
+
+    static Node Hint(string name, string key) =>
+        SpeechBubble(name, 430, 96).Edit("Label", label => label.Says(key)).Bobs(0, 6, 0.8f);
+}

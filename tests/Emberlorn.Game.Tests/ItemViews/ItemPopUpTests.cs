@@ -1,0 +1,101 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.ItemViews;
+using Emberlorn.Game.Shell;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Widgets;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Game.Tests.ItemViews;
+
+public sealed class ItemPopUpTests : IDisposable
+{
+    const int Sword = 12301;
+
+    readonly TestGame game = TestGame.BeforeLobby();
+    readonly List<ItemChange> changes = [];
+    readonly ItemPopUp popUp;
+    readonly ItemKey key;
+
+    public ItemPopUpTests()
+    {
+        var parts = ItemPopUpParts.Lock | ItemPopUpParts.Comparison | ItemPopUpParts.SaleQuestion;
+        popUp = Ornaments.Page(ItemPopUpLayout.Of("PopUp", parts)).Build(game.Scene).FindAll<ItemPopUp>().Single();
+        popUp.Changed += changes.Add;
+        key = new(game.Data.AddMyList(Sword), Sword);
+        popUp.Show(key);
+    }
+
+    CommonData? Row => game.Data.FindItem(key);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_cap_holds_until_a_limit_break_is_paid_for()
+    {
+        var (items, sword) = (game.Run.Get<ItemDataMgr>(), game.Data.Definition(Sword));
+        var cap = sword.MaxLevel(0);
+        while (Row!.level < cap)
+            items.LevelUpMyItem(key);
+        game.Data.TOTAL_GOLD = sword.Item_LevelUp_Price(cap);
+
+        items.AddStone_Result(sword.Atb, 4);
+        game.Click("LvUp_Btn");
+        Assert.False(game.Shows(LimitBreakPopUp.Name));
+
+        items.AddStone_Result(sword.Atb, 1);
+        game.Click("LvUp_Btn");
+        game.Click("Cancel_Btn");
+        game.Click("LvUp_Btn");
+        Assert.Equal(cap, Row.level);
+
+        game.Click("Limit_Break_PopUp/OK_Btn");
+        game.Click("LvUp_Btn");
+        game.Click("LvUp_Btn");
+        Assert.Equal((cap + 1, 1, 0, 0), (Row.level, Row.limitover, items.Stone_Count(sword.Atb), game.Data.TOTAL_GOLD));
+        Assert.Equal([ItemChange.LimitBroken, ItemChange.PoweredUp], changes);
+        Assert.True(game.Shows("Buy_AlertPopUp"));
+    }
+
+    [Fact]
+    public void A_locked_item_is_sold_only_after_unlocking_and_a_question()
+    {
+        game.Click("Lock_Btn");
+        game.Play(1);
+        Assert.False(game.CanClick("Sell_Btn"));
+
+        game.Click("Lock_Btn");
+        game.Click("Sell_Btn");
+        Assert.NotNull(Row);
+        game.Click("Ok_Btn");
+
+        Assert.Null(Row);
+        Assert.False(game.Shows("PopUp"));
+        Assert.Equal(ItemChange.Sold, changes[^1]);
+    }
+
+    [Fact]
+    public void Closing_in_the_middle_of_an_action_lifts_the_blind()
+    {
+        game.Click("Install_Btn");
+        Assert.True(game.Shows("Panel_Blind"));
+        Assert.False(game.Shows(ItemPopUpLayout.Comparison));
+
+        popUp.Object.Active = false;
+
+        Assert.False(game.Shows("Panel_Blind"));
+    }
+
+    [Fact]
+    public void A_held_skill_keeps_its_tooltip_open()
+    {
+        game.Play(0.5f);
+        var place = HitAreas.PlaceOf(popUp.Card.Child("SkillIcon/Skill1"))!.Value.Centre;
+        game.Run.Input.Point(PointerAction.Down, place);
+        game.Play(0.1f);
+
+        Assert.False(game.PlayUntil(() => !game.Shows("ToolTip"), 2));
+        game.Run.Input.Point(PointerAction.Up, place);
+        Assert.True(game.PlayUntil(() => !game.Shows("ToolTip"), 0.4f));
+    }
+}
