@@ -52,7 +52,10 @@ public sealed class ItemPopUpTests : IDisposable
         game.Click("Limit_Break_PopUp/OK_Btn");
         game.Click("LvUp_Btn");
         game.Click("LvUp_Btn");
-        Assert.Equal((cap + 1, 1, 0, 0), (Row.level, Row.limitover, items.Stone_Count(sword.Atb), game.Data.TOTAL_GOLD));
+        Assert.Equal(
+            (cap + 1, 1, 0, 0),
+            (Row.level, Row.limitover, items.Stone_Count(sword.Atb), game.Data.TOTAL_GOLD)
+        );
         Assert.Equal([ItemChange.LimitBroken, ItemChange.PoweredUp], changes);
         Assert.True(game.Shows("Buy_AlertPopUp"));
     }

@@ -33,7 +33,8 @@ static class DefeatLayout
                         gap: 28,
                         Button("Btn_Main", "UI_GOMAIN", width: 250, height: 70)
                             .OnClick(Battle, nameof(ResultButtons.Save_and_Comeback_Click)),
-                        Button("Btn_RePlay", "UI_RETRY", width: 250, height: 70).OnClick(Battle, nameof(ResultButtons.Result_RePlay_Click))
+                        Button("Btn_RePlay", "UI_RETRY", width: 250, height: 70)
+                            .OnClick(Battle, nameof(ResultButtons.Result_RePlay_Click))
                     )
                     .At(0, -290),
                 TimeOffer
@@ -82,7 +83,9 @@ static class DefeatLayout
                 Text("Label_Title", "UI_YOU_DIED", Verdict with { Size = 84 }, 900, 110).At(0, 36),
                 Divider(520).At(0, -30),
                 Text("Label_DEC", "UI_DIED_DEC", Styles.Body with { Size = 25 }, 760, 110).At(0, -106),
-                Button("Btn_Main", "EXIT", Danger, 260, 70).At(0, -240).OnClick(Battle, nameof(ResultButtons.Save_and_Comeback_Click))
+                Button("Btn_Main", "EXIT", Danger, 260, 70)
+                    .At(0, -240)
+                    .OnClick(Battle, nameof(ResultButtons.Save_and_Comeback_Click))
             )
             .FadesIn(FadeSeconds)
             .Hidden();

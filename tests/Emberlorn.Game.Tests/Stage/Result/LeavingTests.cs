@@ -58,8 +58,7 @@ public class LeavingTests
     [InlineData(200, "Btn_RePlay", SceneNames.Stage, 200, 1)]
     public void The_buttons_lead_on_from_a_first_clear(int stage, string button, string scene, int next, int difficulty)
     {
-        using var game = TestGame.InBattle(Battle.Frontier(stage))
-            .WinAtOnce();
+        using var game = TestGame.InBattle(Battle.Frontier(stage)).WinAtOnce();
 
         game.Click("Btn_OK", patience: 45);
         game.Click(button);
@@ -140,7 +139,9 @@ public class LeavingTests
     }
 
     static Battle Named(string mode) =>
-        new[] { Battle.Stage(101), Battle.Tower(), Battle.Dungeon(), Battle.Sanctuary(5) }.Single(battle => $"{battle.Mode}" == mode);
+        new[] { Battle.Stage(101), Battle.Tower(), Battle.Dungeon(), Battle.Sanctuary(5) }.Single(battle =>
+            $"{battle.Mode}" == mode
+        );
 
     static TestGame Looping(Battle battle) =>
         TestGame.InBattle(battle, game => (game.Data.m_bLoopStart, game.Data.STAMINA) = (true, 1));

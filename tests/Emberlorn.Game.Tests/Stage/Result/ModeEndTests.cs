@@ -12,7 +12,13 @@ public class ModeEndTests
     [InlineData(5, "18:30:00", false, 0, 10_000)]
     [InlineData(7, "23:59:59", true, 2, 0)]
     [InlineData(7, "1.00:00:01", false, 0, 10_000)]
-    public void A_raid_pays_once_and_uses_up_the_window_it_began_in(int state, string time, bool won, int gems, int gold)
+    public void A_raid_pays_once_and_uses_up_the_window_it_began_in(
+        int state,
+        string time,
+        bool won,
+        int gems,
+        int gold
+    )
     {
         var now = new DateTime(2030, 12, 18) + TimeSpan.Parse(time, CultureInfo.InvariantCulture);
         using var game = TestGame.InBattle(Battle.Raid(state), setup: new() { Now = now });
@@ -37,7 +43,10 @@ public class ModeEndTests
         using var game = TestGame.InBattle(Battle.Sanctuary(5)).Earn(100).WinAtOnce().Until("Panel_Sanctuary/OK_Btn");
         var shown = Enumerable.Range(0, 3).Select(slot => game.TextOf($"Label_Reward_{slot}"));
 
-        Assert.Equal(game.Data.FriendPiece.Where(count => count > 0).Select(count => $" X {count}").Order(), shown.Order());
+        Assert.Equal(
+            game.Data.FriendPiece.Where(count => count > 0).Select(count => $" X {count}").Order(),
+            shown.Order()
+        );
         game.Click("Panel_Sanctuary/OK_Btn");
         Assert.Equal((SceneNames.MapSelect, false, 0), (game.Scene.Name, game.Data.IS_SANCTUARY, game.Data.EXP));
     }
@@ -48,8 +57,7 @@ public class ModeEndTests
     [InlineData(4, 0)]
     public void The_ending_tells_the_lines_of_the_difficulty_that_was_won(int difficulty, int lines)
     {
-        using var game = TestGame.InBattle(Battle.Frontier(DataMgr.Last_Stage_Index, difficulty))
-            .WinAtOnce();
+        using var game = TestGame.InBattle(Battle.Frontier(DataMgr.Last_Stage_Index, difficulty)).WinAtOnce();
         var told = new List<string>();
 
         while (!game.Shows("Panel_StageClear") && game.Run.Time.RealNow < 60)
@@ -61,6 +69,9 @@ public class ModeEndTests
 
         var texts = game.Run.Get<LocalizeMgr>();
         Assert.True(game.Shows("Panel_StageClear"));
-        Assert.Equal(Enumerable.Range(1, lines).Select(n => texts.GetText($"DIFF{difficulty}_CLEAR{n}")), told.Distinct());
+        Assert.Equal(
+            Enumerable.Range(1, lines).Select(n => texts.GetText($"DIFF{difficulty}_CLEAR{n}")),
+            told.Distinct()
+        );
     }
 }

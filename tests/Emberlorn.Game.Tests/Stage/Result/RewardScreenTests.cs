@@ -18,7 +18,11 @@ public class RewardScreenTests
     [Fact]
     public void The_clear_panel_ends_on_what_was_paid()
     {
-        using var game = TestGame.InBattle(Battle.Frontier(101)).Earn(1000, 1_234_567).WinAtOnce().Until("Hero_Status_Btn");
+        using var game = TestGame
+            .InBattle(Battle.Frontier(101))
+            .Earn(1000, 1_234_567)
+            .WinAtOnce()
+            .Until("Hero_Status_Btn");
         var hero = game.Run.Get<HeroCalculateMgr>();
 
         Assert.EndsWith("1,234,567", game.TextOf("Result_Info/Label_Gold"));
@@ -79,7 +83,10 @@ public class RewardScreenTests
             game.Play(1);
         }
 
-        Assert.Equal((Sword, 1), (game.Data.GetNowEquip(EquipSlot.Sword), game.Data.GetSlotInfo(EquipSlot.Sword).level));
+        Assert.Equal(
+            (Sword, 1),
+            (game.Data.GetNowEquip(EquipSlot.Sword), game.Data.GetSlotInfo(EquipSlot.Sword).level)
+        );
         Assert.Equal(gold, game.Data.TOTAL_GOLD);
         Assert.NotEqual("FREE", game.TextOf("LvUp_Btn/Label_Price"));
         game.Click("Exit_Btn");
@@ -110,8 +117,7 @@ public class RewardScreenTests
         Assert.Equal(1, game.Run.Get<ItemDataMgr>().Stone_Count(Stone));
     }
 
-    static TestGame Field(int stage) =>
-        TestGame.InBattle(Battle.Frontier(stage));
+    static TestGame Field(int stage) => TestGame.InBattle(Battle.Frontier(stage));
 
     static TestGame Rewards(int stage, params int[] drops)
     {

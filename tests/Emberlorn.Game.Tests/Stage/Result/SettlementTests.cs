@@ -31,7 +31,7 @@ public class SettlementTests
         var (table, ledger) = (game.Run.Get<HeroEXpTableMgr>(), game.Run.Get<ExpCalculator>());
         game.Run.Get<MonStatusCalculateMgr>().SetMonsterLV();
         var needed = table.GetExpInfo(lastLevelFilled).Total_Exp + beyond - table.GetExpInfo(level - 1).Total_Exp;
-        ledger.MobKill_Exp((int)needed);
+        ledger.MobKill_Exp((int)needed / game.Run.Get<MonStatusCalculateMgr>().GetAddExp());
         game.Data.EXP = table.GetExpInfo(lastLevelFilled).Total_Exp + beyond - ledger.GetTotalMonsterExp();
         var settlement = new Settlement(game.Run);
         var before = Points(game.Data);

@@ -29,8 +29,14 @@ sealed class ResultPage : IGalleryPage
             Once("raid lost", setup => After(Field(setup, Battle.Raid()).LoseAtOnce().Until("Next_Btn"))),
             Once("raid bonus", setup => Clicked(Field(setup, Battle.Raid()).WinAtOnce(), "Next_Btn")),
             .. Each("sanctuary", setup => After(Field(setup, Battle.Sanctuary(5, 2)).WinAtOnce().Until("OK_Btn"))),
-            Once("ending escape", setup => Showing(Won(setup, battle: Battle.Frontier(200)), EndingStory.PanelName, 10)),
-            Once("ending sunrise", setup => Showing(Won(setup, battle: Battle.Frontier(200, 3)), EndingStory.PanelName, 12)),
+            Once(
+                "ending escape",
+                setup => Showing(Won(setup, battle: Battle.Frontier(200)), EndingStory.PanelName, 10)
+            ),
+            Once(
+                "ending sunrise",
+                setup => Showing(Won(setup, battle: Battle.Frontier(200, 3)), EndingStory.PanelName, 12)
+            ),
         ];
 
     static IEnumerable<GalleryEntry> Each(string name, Func<TestSetup, TestGame> play) =>

@@ -59,7 +59,9 @@ static class ClearLayout
     static Node Star(int number, string name, string sprite)
     {
         var side = number - 2;
-        return Icon(name + number, sprite, side == 0 ? 136 : 106).At(side * 126, side == 0 ? 14 : -8).Rotate(side * -14);
+        return Icon(name + number, sprite, side == 0 ? 136 : 106)
+            .At(side * 126, side == 0 ? 14 : -8)
+            .Rotate(side * -14);
     }
 
     static Node Tally() =>

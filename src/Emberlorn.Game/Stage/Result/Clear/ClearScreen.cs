@@ -68,7 +68,8 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
             yield return Wait.Frame;
         }
 
-        (Label Label, string Caption) Line(string label, string key) => (tally.LabelAt(label), LocalizeMgr.GetText(key));
+        (Label Label, string Caption) Line(string label, string key) =>
+            (tally.LabelAt(label), LocalizeMgr.GetText(key));
     }
 
     IEnumerator<Wait> ResultExp(ClearPayout paid)

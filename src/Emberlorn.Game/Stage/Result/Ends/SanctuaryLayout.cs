@@ -41,7 +41,8 @@ static class SanctuaryLayout
                 Icon("Piece", "Icon_Piece", 52).At(-64, -64),
                 Label("Label_Name", Styles.Heading with { Size = 22, Wraps = false }, 230, 30).At(0, -106),
                 Text("Label_Kind", "FriendPiece", Styles.Small with { Wraps = false }, 230, 26).At(0, -132),
-                Label($"Label_Reward_{slot}", Styles.Title with { Size = 34, Colour = Palette.Gold }, 200, 46).At(0, -170),
+                Label($"Label_Reward_{slot}", Styles.Title with { Size = 34, Colour = Palette.Gold }, 200, 46)
+                    .At(0, -170),
                 RedDot("Red").At(70, 70)
             )
             .At(0, 66)

@@ -13,7 +13,14 @@ sealed class SanctuaryResult(SceneObject panel) : ResultComponent
     const float PieceInterval = 0.12f;
     const float CountingVolume = 0.6f;
 
-    static readonly Colour[] DifficultyGlows = [new(0.25f, 1, 0.25f), new(1, 0.7f, 0.25f), new(0.65f, 0.2f, 0.6f), new(1, 0.25f, 0.25f), new(0.65f, 0.2f, 1)];
+    static readonly Colour[] DifficultyGlows =
+    [
+        new(0.25f, 1, 0.25f),
+        new(1, 0.7f, 0.25f),
+        new(0.65f, 0.2f, 0.6f),
+        new(1, 0.25f, 0.25f),
+        new(0.65f, 0.2f, 1),
+    ];
 
     public IEnumerator<Wait> SanctuaryEnd()
     {

@@ -54,7 +54,9 @@ sealed class AutoReplay(SceneObject panel) : BattleComponent
     {
         if (!IsOn)
             return;
-        var isCramped = SaveLists.Items.Any(list => DataMgr.INVEN_SLOT_MAX - DataMgr.Lists.Get(list).Count < RoomNeeded);
+        var isCramped = SaveLists.Items.Any(list =>
+            DataMgr.INVEN_SLOT_MAX - DataMgr.Lists.Get(list).Count < RoomNeeded
+        );
         if (isCramped)
             Overlay.Show("Inven_Slot_Not_Enough_Stage");
         if (isCramped || !IsAffordable)

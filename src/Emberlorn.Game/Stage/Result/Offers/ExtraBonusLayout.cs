@@ -19,7 +19,8 @@ static class ExtraBonusLayout
                 Group(
                         "TitleObj",
                         Ribbon("Band", 1100, 124),
-                        Text("EXTRA", "EXTRA_BONUS", Styles.Display with { Size = 52, Wraps = false }, 760, 70).At(0, 16),
+                        Text("EXTRA", "EXTRA_BONUS", Styles.Display with { Size = 52, Wraps = false }, 760, 70)
+                            .At(0, 16),
                         Text("Label", "EXTRA_DEC", Styles.Body with { Colour = Palette.Quiet }, 760, 32).At(0, -34)
                     )
                     .At(0, 274),

@@ -76,7 +76,10 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
         if (Goods.TryCharge(choice.Offer))
             Grant(choice);
         else
-            ShopMgr.Alert(Scene, ExtraGoods.TenderOf(choice.Offer) == Tender.Gems ? ShopMgr.GemAlert : ShopMgr.GoldAlert);
+            ShopMgr.Alert(
+                Scene,
+                ExtraGoods.TenderOf(choice.Offer) == Tender.Gems ? ShopMgr.GemAlert : ShopMgr.GoldAlert
+            );
     }
 
     /// <summary>From the shop: the advertisement has been watched.</summary>

@@ -41,8 +41,12 @@ sealed class ExtraGoods(Run run)
     {
         if (offer.IconName != "ExtraGoods_Gold")
             return offer.Value;
-        var level = TenderOf(offer) == Tender.Advertisement ? run.Get<TreasureDataMgr>().GetInfo(TreasureKind.BonusGold).level : 0;
-        return (long)run.Get<MonStatusCalculateMgr>().StageRecord_BasicGold * (offer.Value + SharesPerTreasureLevel * level);
+        var level =
+            TenderOf(offer) == Tender.Advertisement
+                ? run.Get<TreasureDataMgr>().GetInfo(TreasureKind.BonusGold).level
+                : 0;
+        return (long)run.Get<MonStatusCalculateMgr>().StageRecord_BasicGold
+            * (offer.Value + SharesPerTreasureLevel * level);
     }
 
     public bool HasRoom(Offer offer) =>

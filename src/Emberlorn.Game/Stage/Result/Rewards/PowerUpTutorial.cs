@@ -30,7 +30,8 @@ sealed class PowerUpTutorial(SceneObject rewards, ItemPopUp popUp) : BattleCompo
         popUp.Changed += EndAtPowerUp;
     }
 
-    bool IsFineSword(ItemKey drop) => DataMgr.Definition(drop.ItemIndex) is { Slot: EquipSlot.Sword, Rarity: >= Grade.Rare };
+    bool IsFineSword(ItemKey drop) =>
+        DataMgr.Definition(drop.ItemIndex) is { Slot: EquipSlot.Sword, Rarity: >= Grade.Rare };
 
     void Guide()
     {

@@ -18,8 +18,7 @@ sealed class RewardIcon : GameComponent
     public bool IsStone => Item is { } key && ItemIds.IsStone(key.ItemIndex);
 
     /// <summary>Whether a sale of several may include it, which wings are too precious for.</summary>
-    public bool IsSellable =>
-        Item is { } key && DataMgr.FindItem(key) is { IsSpare: true, Slot: not EquipSlot.Wing };
+    public bool IsSellable => Item is { } key && DataMgr.FindItem(key) is { IsSpare: true, Slot: not EquipSlot.Wing };
 
     public bool IsMarked
     {
