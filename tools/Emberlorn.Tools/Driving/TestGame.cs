@@ -37,7 +37,7 @@ sealed class TestGame : IDisposable
                 Clock = Clock,
                 Seed = Setup.Seed,
                 SaveFolder = Setup.SaveFolder,
-                Services = new() { Device = Device },
+                Services = Setup.Services with { Device = Device },
                 WindowSize = Setup.WindowSize,
             }
         );

@@ -1,3 +1,4 @@
+using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 
 namespace Emberlorn.Tools.Driving;
@@ -14,6 +15,9 @@ sealed record TestSetup
 
     /// <summary>The system's language, such as "ko".</summary>
     public string Language { get; init; } = "en";
+
+    /// <summary>The outside services, but for the device.</summary>
+    public OutsideServices Services { get; init; } = new();
 
     public MemorySaveFolder SaveFolder { get; init; } = new();
 }

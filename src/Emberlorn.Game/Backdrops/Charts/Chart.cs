@@ -19,5 +19,6 @@ sealed record Chart(Backdrop Look, Sky Sky, Vector2[] Stops, Growth Goal, Waters
 sealed record Growth(Motif Motif, float Height, int Count = 1, float Lean = 0);
 
 /// <summary>A chart's river, if it has a course from the horizon down, and its pools.</summary>
-/// <param name="Glows">Whether they shine with their own light instead of the sky's.</param>
-sealed record Waters(Vector2[] River, int Pools, bool Glows = false);
+/// <param name="Colour">In hexadecimal.</param>
+/// <param name="Glows">Whether they light their banks.</param>
+sealed record Waters(string Colour, Vector2[] River, int Pools, bool Glows = false);

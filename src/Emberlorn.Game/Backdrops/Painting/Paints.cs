@@ -22,14 +22,7 @@ static class Paints
         /// <summary>Covers the canvas with a vertical gradient; the stops go from the bottom up.</summary>
         public void Grade(SKBlendMode blend, params (float Y, SKColor Colour)[] stops)
         {
-            var (bottom, top) = (stops[0].Y, stops[^1].Y);
-            using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, bottom),
-                new SKPoint(0, top),
-                [.. stops.Select(stop => stop.Colour)],
-                [.. stops.Select(stop => (stop.Y - bottom) / (top - bottom))],
-                SKShaderTileMode.Clamp
-            );
+            using var shader = Gradient(stops);
             using var paint = new SKPaint
             {
                 Shader = shader,
@@ -62,6 +55,19 @@ static class Paints
             canvas.DrawPath(path, paint);
         }
 
+        /// <summary>Fills a shape with a vertical gradient; the stops go from the bottom up.</summary>
+        public void Fill(SKPath path, params (float Y, SKColor Colour)[] stops)
+        {
+            using var shader = Gradient(stops);
+            using var paint = new SKPaint
+            {
+                Shader = shader,
+                IsAntialias = true,
+                IsDither = true,
+            };
+            canvas.DrawPath(path, paint);
+        }
+
         /// <summary>Paints three times, a period apart, so that what leaves one edge comes in at the other.</summary>
         public void Wrapped(float period, Action paint)
         {
@@ -73,5 +79,17 @@ static class Paints
                 canvas.Restore();
             }
         }
+    }
+
+    static SKShader Gradient((float Y, SKColor Colour)[] stops)
+    {
+        var (bottom, top) = (stops[0].Y, stops[^1].Y);
+        return SKShader.CreateLinearGradient(
+            new SKPoint(0, bottom),
+            new SKPoint(0, top),
+            [.. stops.Select(stop => stop.Colour)],
+            [.. stops.Select(stop => (stop.Y - bottom) / (top - bottom))],
+            SKShaderTileMode.Clamp
+        );
     }
 }

@@ -1,6 +1,7 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Backdrops.Charts;
 using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -36,8 +37,9 @@ static class MapSelectLayout
             "Panel_Stage",
             Many(Numbered(MapSelectMgr.MapCount, Map)),
             Vignette("Vignette", Palette.Night.Faded(0.5f)),
-            Image("NamePlate", "Ui_Banner", 480, 66).Anchor(Side.Top, 0, -50),
-            Label("MapName_Label", Styles.Title with { Size = 32 }, 390, 48).Anchor(Side.Top, 0, -50),
+            Shade("Shade", Palette.Night.Faded(0.9f), 0, 130).FullWidth().Rotate(180).Anchor(Side.Bottom, 0, 64),
+            Image("NamePlate", "Ui_Banner", 480, 66).Anchor(Side.Bottom, 0, BarY + 10),
+            Label("MapName_Label", Styles.Title with { Size = 32 }, 390, 48).Anchor(Side.Bottom, 0, BarY + 10),
             RoundButton("Back_Btn", Glyphs.Back, 72)
                 .Anchor(Side.TopLeft, 60, -54)
                 .OnClick(Manager, nameof(MapSelectMgr.Back_To_MainClick)),
@@ -46,8 +48,8 @@ static class MapSelectLayout
             Veil("Btn_Cancel", 0.35f).OnClick(Manager, nameof(DifficultyList.Cancel_Btn_Click)).Hidden(),
             Group(
                 "Obj_Bottom",
-                Ribbon("Ribbon", 640, 52).Anchor(Side.Bottom, 0, BarY),
-                Text("Label", "UI_SELECT_STAGE", Styles.Body, 460, 40).Anchor(Side.Bottom, 0, BarY),
+                Text("Label", "UI_SELECT_STAGE", Styles.Outlined with { Size = 17, Bold = false }, 460, 24)
+                    .Anchor(Side.Bottom, 0, 21),
                 DifficultyList.Layout(Manager).Anchor(Side.BottomLeft, 150, BarY),
                 BlankButton("Start_Btn", 290, 84, Primary)
                     .Add(
@@ -83,7 +85,7 @@ static class MapSelectLayout
 
     static Node Arrow(string name, string glyph, int step) =>
         RoundButton(name, glyph, 64)
-            .Anchor(Side.Top, step * 286, -50)
+            .Anchor(Side.Bottom, step * 286, BarY + 10)
             .OnClick(Manager, nameof(MapSelectMgr.MapMove), step);
 
     static Node Map(int map)
@@ -91,7 +93,7 @@ static class MapSelectLayout
         var chart = Orrowen.Charts[map - 1];
         return Panel(
                 MapName(map),
-                Group("BG"),
+                Group("BG").With(() => new SpriteRenderer(null)),
                 Ornaments.Motes(() => new MoteRenderer(chart.Look)),
                 Group(
                     "Btn_Group",

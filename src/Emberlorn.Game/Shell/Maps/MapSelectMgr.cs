@@ -67,10 +67,12 @@ sealed class MapSelectMgr(SceneObject m_Panel_Stage, StageInfoPopUp info) : Game
         m_MapNum = number;
         Map.Active = true;
 
-        // A chart is large, so it is painted only once the player turns to it.
-        var picture = Map.Child("BG");
-        if (picture.Find<SpriteRenderer>() is null)
-            picture.Add(new SpriteRenderer(ChartPainter.Picture(Run.Content, number)));
+        // A chart is large, so only those within a page's turn are given their pictures.
+        for (var near = Math.Max(1, number - 1); near <= Math.Min(MapCount, number + 1); near++)
+            m_Panel_Stage.Get<SpriteRenderer>(MapSelectLayout.MapName(near) + "/BG").Sprite = ChartPainter.Picture(
+                Run.Content,
+                near
+            );
 
         m_Panel_Stage.LabelAt("MapName_Label").Text = LocalizeMgr.GetText($"StageName{number}");
         m_Panel_Stage.Child("Btn_Prev").Clickable = number > 1;

@@ -19,7 +19,7 @@ sealed class StageButton(int stage) : GameComponent
                 Group(
                     "Fx_Portal",
                     Halo("Glow", Colour.Hex("8a5cff").Faded(0.8f), 160).Throbs(1.1f, 1.3f),
-                    Image("Swirl", "Spinner", 98, 98).Tint(Colour.Hex("d8c4ff")).Spins(3)
+                    Sunburst("Rays", Colour.Hex("b48cff"), 170)
                 ),
                 Group(
                     "Ring_Img",

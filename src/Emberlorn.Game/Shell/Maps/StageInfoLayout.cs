@@ -91,30 +91,38 @@ static class StageInfoLayout
 
     static Node Supplies() =>
         Many(
-                Heading("Label_STAMINA", "UI_STAMINA").At(0, 92),
-                Heading("Label_Potion", "UI_POTION").At(0, -4),
+                Heading("Label_Potion", "UI_POTION").At(0, 90),
+                Divider(Width).At(0, -102),
                 Group(
                     "Info",
-                    Supply("Stamina", "Icon_Stamina", "Label_Count").At(0, 48),
                     Many(
                         Numbered(
                             PotionCount,
                             row =>
-                                Supply($"Potion{row}", "", row == PotionCount ? "Label_Count" : "Available_time")
-                                    .At(0, -row * 48)
+                                Supply(
+                                        $"Potion{row}",
+                                        "",
+                                        "Label_Name",
+                                        row == PotionCount ? "Label_Count" : "Available_time"
+                                    )
+                                    .At(0, 96 - row * 50)
                         )
-                    )
+                    ),
+                    Supply("Stamina", "Icon_Stamina", "Label_STAMINA", "Label_Count")
+                        .Edit("Label_STAMINA", label => label.Says("UI_STAMINA"))
+                        .Add(Label("Label_Name", Styles.Value with { Colour = Palette.Good }, 140, 34).At(70, 0))
+                        .At(0, -150)
                 )
             )
             .At(Right, 0);
 
-    static Node Supply(string name, string icon, string value) =>
+    static Node Supply(string name, string icon, string caption, string value) =>
         Strip(
             name,
             Width,
             44,
             Icon("Icon", icon, 38).Dock(Side.Left, 30),
-            Label("Label_Name", Styles.Body with { Size = 20 }, 280, 34).Align(Side.Left).At(-48, 0),
+            Label(caption, Styles.Body with { Size = 20 }, 280, 34).Align(Side.Left).At(-48, 0),
             Label(value, Styles.Value, 140, 34).Align(Side.Right).Dock(Side.Right, -86)
         );
 
