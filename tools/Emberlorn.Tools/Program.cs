@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Emberlorn.Tools.Gallery;
+using Emberlorn.Tools.Playtest;
 using Emberlorn.Tools.Tables;
 
-var tools = new RootCommand("Tools for Emberlorn's developers.") { GalleryCommand.Create(), TablesCommand.Create() };
+var tools = new RootCommand("Tools for Emberlorn's developers.") { GalleryCommand.Create(), TablesCommand.Create(), PlaytestCommand.Create() };
 return tools.Parse(args).Invoke();

@@ -1,0 +1,184 @@
+using Emberlorn.Game;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
+using Emberlorn.Platform;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Playtest;
+
+/// <summary>A player with no plan, who does whatever can be done and must never break anything.</summary>
+sealed class Monkey
+{
+    const int LifeMinutes = 15;
+
+    /// <summary>No screen may offer nothing to click for this long.</summary>
+    const float DeadEndSeconds = 100;
+
+    static readonly IReadOnlyList<Key> Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
+    static readonly IReadOnlyList<Vector2> Windows = [new(1280, 720), new(1024, 768), new(1680, 720), new(640, 900), new(1920, 1080)];
+    static readonly IReadOnlyList<string> Words = ["Wren", "렌", "[ff0000]x", "a|b", "\b\b", " ", "Ember Knight The Very Long"];
+
+    readonly RandomSource random;
+    readonly SortedSet<string> visited = new(StringComparer.Ordinal);
+    readonly Queue<string> lastDeeds = [];
+    TestGame game;
+    double secondsOfPastRuns;
+
+    Monkey(long seed)
+    {
+        random = new(seed);
+        var setup = new TestSetup
+        {
+            Seed = seed,
+            Now = new DateTime(2030, 1, 1).AddMinutes(random.Range(0, 365 * 24 * 60)),
+            WindowSize = random.Pick(Windows),
+            Language = random.Pick(["en", "ko"]),
+        };
+        game = OneIn(4) ? TestGame.Launch(setup) : TestGame.InLobby(setup, MakeVeteran);
+    }
+
+    double Seconds => secondsOfPastRuns + game.Run.Time.RealNow;
+    bool InBattle => game.Scene.Name is SceneNames.Stage or SceneNames.Tower;
+
+    /// <summary>So many minutes, as lives with seeds of their own, so that a failing one can be played again alone.</summary>
+    public static IReadOnlyList<Trial> Trials(long seed, int minutes) =>
+        [
+            .. Enumerable
+                .Range(0, (minutes + LifeMinutes - 1) / LifeMinutes)
+                .Select(life => new Trial($"monkey --seed {seed + life} --minutes {LifeMinutes}", () => new Monkey(seed + life).Live())),
+        ];
+
+    string Live()
+    {
+        try
+        {
+            while (Seconds < LifeMinutes * 60)
+            {
+                Act();
+                game.Play(OneIn(3) ? 0 : random.Range(0, 0.8f));
+                SaveChecks.Check(game);
+                visited.Add(game.Scene.Name);
+                if (game.Run.QuitRequested)
+                    Restart();
+            }
+            return string.Join(' ', visited);
+        }
+        catch (PlayException failure)
+        {
+            throw new PlayException($"{failure.Message}\nafter: {string.Join(", ", lastDeeds)}");
+        }
+    }
+
+    void Act()
+    {
+        switch (random.Range(0, 1000))
+        {
+            case < 2:
+                Restart();
+                break;
+            case < 10:
+                game.Run.Screen.WindowSize = random.Pick(Windows);
+                break;
+            case < 14:
+                game.Clock.Advance(TimeSpan.FromMinutes(random.Range(1, 600)));
+                break;
+            case < 20:
+                game.Run.SetFocus(false);
+                game.Run.SetFocus(true);
+                break;
+            case < 60:
+                Note("Esc");
+                game.Press(Key.Escape);
+                break;
+            case < 90:
+                game.Type(random.Pick(Words));
+                break;
+            case < 140:
+                Drag();
+                break;
+            case < 200:
+                game.ClickAt(AnyPoint());
+                break;
+            case < 800 when InBattle && game.CanClick("Button_Jump"):
+                Fight();
+                break;
+            default:
+                ClickSomething();
+                break;
+        }
+    }
+
+    void Fight()
+    {
+        // Left to himself he would hardly ever see a result screen.
+        if (OneIn(5) && game.GameMgr is { m_BattleStart: true, IsOver: false } && !game.Run.Get<TutorialDataMgr>().m_bTutorial)
+            game.Slay(game.Enemies);
+        else
+            game.Press(random.Pick(Keys), random.Range(0, 1f));
+    }
+
+    void ClickSomething()
+    {
+        var areas = game.Run.Pointer.Areas;
+        if (!areas.Clickable.Any())
+        {
+            game.WaitFor(() => game.Run.QuitRequested || areas.Clickable.Any(), DeadEndSeconds, "anything to click");
+            return;
+        }
+
+        // By name first, so that sixty cells of a grid are no likelier than the one button that closes it.
+        var kinds = areas.Clickable.GroupBy(area => area.Object.Name.TrimEnd([.. "0123456789"])).ToList();
+        var target = random.Pick(random.Pick(kinds).ToList());
+        var point = areas.FindPointOn(target)!.Value;
+        Note($"{target.Object.Parent?.Name}/{target.Object.Name}");
+        game.ClickAt(point);
+        if (OneIn(6))
+            game.ClickAt(point);
+    }
+
+    void Drag()
+    {
+        var input = game.Run.Input;
+        var (start, end) = (AnyPoint(), AnyPoint());
+        input.Point(PointerAction.Wheel, start, random.Range(-3, 4));
+        input.Point(PointerAction.Down, start);
+        game.Play(0.1f);
+        input.Point(PointerAction.Move, end);
+        game.Play(random.Range(0, 0.6f));
+        input.Point(PointerAction.Up, end);
+    }
+
+    void Restart()
+    {
+        Note("restart");
+        secondsOfPastRuns = Seconds;
+        game = game.Restart();
+    }
+
+    /// <summary>Gives the player some way behind him, so that there is something to do on every screen.</summary>
+    void MakeVeteran(TestGame start)
+    {
+        var data = start.Data;
+        var level = random.Range(1, DataMgr.LEVEL_MAX + 1);
+        (data.EXP, data.POTION_TUTORIAL) = (start.Run.Get<HeroEXpTableMgr>().Rows[level].Total_Exp - 1, true);
+        (data.STAGE_RECORD, data.STAGE_DIFFICILT) = (random.Range(101, 201), random.Range(1, 6));
+        (data.TOTAL_GOLD, data.TOTAL_GEM) = (random.Pick<long>([0, 50_000, 9_000_000_000]), random.Pick([0, 40, 90_000]));
+        (data.PetState, data.PetLevel) = (random.Pick([PetState.egg, PetState.pet]), random.Range(1, 61));
+
+        var items = start.Run.Get<HeroItemTableMgr>().Rows.Keys.ToList();
+        for (var count = random.Pick([0, 30, 200]); count > 0; count--)
+            data.AddMyList(OneIn(5) ? random.Range(101, 110) : random.Pick(items));
+    }
+
+    void Note(string deed)
+    {
+        lastDeeds.Enqueue(deed);
+        if (lastDeeds.Count > 8)
+            lastDeeds.Dequeue();
+    }
+
+    bool OneIn(int chances) => random.Range(0, chances) == 0;
+
+    Vector2 AnyPoint() => game.Run.Screen.WindowSize * new Vector2(random.Range(0f, 1), random.Range(0f, 1));
+}
