@@ -3,5 +3,10 @@ using Emberlorn.Tools.Gallery;
 using Emberlorn.Tools.Playtest;
 using Emberlorn.Tools.Tables;
 
-var tools = new RootCommand("Tools for Emberlorn's developers.") { GalleryCommand.Create(), TablesCommand.Create(), PlaytestCommand.Create() };
+var tools = new RootCommand("Tools for Emberlorn's developers.")
+{
+    GalleryCommand.Create(),
+    TablesCommand.Create(),
+    PlaytestCommand.Create(),
+};
 return tools.Parse(args).Invoke();

@@ -16,8 +16,24 @@ sealed class Monkey
     const float DeadEndSeconds = 100;
 
     static readonly IReadOnlyList<Key> Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
-    static readonly IReadOnlyList<Vector2> Windows = [new(1280, 720), new(1024, 768), new(1680, 720), new(640, 900), new(1920, 1080)];
-    static readonly IReadOnlyList<string> Words = ["Wren", "렌", "[ff0000]x", "a|b", "\b\b", " ", "Ember Knight The Very Long"];
+    static readonly IReadOnlyList<Vector2> Windows =
+    [
+        new(1280, 720),
+        new(1024, 768),
+        new(1680, 720),
+        new(640, 900),
+        new(1920, 1080),
+    ];
+    static readonly IReadOnlyList<string> Words =
+    [
+        "Wren",
+        "렌",
+        "[ff0000]x",
+        "a|b",
+        "\b\b",
+        " ",
+        "Ember Knight The Very Long",
+    ];
 
     readonly RandomSource random;
     readonly SortedSet<string> visited = new(StringComparer.Ordinal);
@@ -46,7 +62,10 @@ sealed class Monkey
         [
             .. Enumerable
                 .Range(0, (minutes + LifeMinutes - 1) / LifeMinutes)
-                .Select(life => new Trial($"monkey --seed {seed + life} --minutes {LifeMinutes}", () => new Monkey(seed + life).Live())),
+                .Select(life => new Trial(
+                    $"monkey --seed {seed + life} --minutes {LifeMinutes}",
+                    () => new Monkey(seed + life).Live()
+                )),
         ];
 
     string Live()
@@ -112,7 +131,11 @@ sealed class Monkey
     void Fight()
     {
         // Left to himself he would hardly ever see a result screen.
-        if (OneIn(5) && game.GameMgr is { m_BattleStart: true, IsOver: false } && !game.Run.Get<TutorialDataMgr>().m_bTutorial)
+        if (
+            OneIn(5)
+            && game.GameMgr is { m_BattleStart: true, IsOver: false }
+            && !game.Run.Get<TutorialDataMgr>().m_bTutorial
+        )
             game.Slay(game.Enemies);
         else
             game.Press(random.Pick(Keys), random.Range(0, 1f));
@@ -163,7 +186,10 @@ sealed class Monkey
         var level = random.Range(1, DataMgr.LEVEL_MAX + 1);
         (data.EXP, data.POTION_TUTORIAL) = (start.Run.Get<HeroEXpTableMgr>().Rows[level].Total_Exp - 1, true);
         (data.STAGE_RECORD, data.STAGE_DIFFICILT) = (random.Range(101, 201), random.Range(1, 6));
-        (data.TOTAL_GOLD, data.TOTAL_GEM) = (random.Pick<long>([0, 50_000, 9_000_000_000]), random.Pick([0, 40, 90_000]));
+        (data.TOTAL_GOLD, data.TOTAL_GEM) = (
+            random.Pick<long>([0, 50_000, 9_000_000_000]),
+            random.Pick([0, 40, 90_000])
+        );
         (data.PetState, data.PetLevel) = (random.Pick([PetState.egg, PetState.pet]), random.Range(1, 61));
 
         var items = start.Run.Get<HeroItemTableMgr>().Rows.Keys.ToList();

@@ -11,8 +11,15 @@ static class PlaytestCommand
 
     static Command MonkeyCommand()
     {
-        var (seed, minutes) = (Seed(), new Option<int>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 60 });
-        var command = new Command("monkey", "Clicks, types, resizes and restarts at random on every screen.") { seed, minutes };
+        var (seed, minutes) = (
+            Seed(),
+            new Option<int>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 60 }
+        );
+        var command = new Command("monkey", "Clicks, types, resizes and restarts at random on every screen.")
+        {
+            seed,
+            minutes,
+        };
         command.SetAction(parsed => Trial.PlayAll(Monkey.Trials(parsed.GetValue(seed), parsed.GetValue(minutes))));
         return command;
     }

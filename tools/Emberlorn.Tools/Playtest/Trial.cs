@@ -24,7 +24,8 @@ sealed record Trial(string Name, Func<string> Play)
                 catch (Exception exception)
                 {
                     Interlocked.Increment(ref failed);
-                    outcome = $"FAILED: {(exception is PlayException or MissException ? exception.Message : exception)}";
+                    outcome =
+                        $"FAILED: {(exception is PlayException or MissException ? exception.Message : exception)}";
                 }
                 Console.WriteLine($"[{Interlocked.Increment(ref done)}/{trials.Count}] {trial.Name}: {outcome}");
             }
