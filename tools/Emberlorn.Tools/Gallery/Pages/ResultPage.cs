@@ -48,7 +48,7 @@ sealed class ResultPage : IGalleryPage
         TestGame.InBattle(battle ?? Battle.Stage(102), prepare, setup);
 
     static TestGame Won(TestSetup setup, int exp = 120, Battle? battle = null, Action<TestGame>? prepare = null) =>
-        Field(setup, battle, prepare).Earn(exp, 12_480, RareSword, 1204, 103, 3407).WinAtOnce();
+        After(Field(setup, battle, prepare), 3).Earn(exp, 12_480, RareSword, 1204, 103, 3407).WinAtOnce();
 
     static void Loop(TestGame game) => game.Data.m_bLoopStart = true;
 

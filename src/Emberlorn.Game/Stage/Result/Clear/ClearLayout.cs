@@ -13,7 +13,7 @@ static class ClearLayout
     public const float Width = 900;
 
     /// <summary>Where the stat gains and the rewards stand.</summary>
-    public const float LowerY = -168;
+    public const float LowerY = -152;
 
     const string Battle = GameMgr.ObjectName;
 
@@ -36,7 +36,7 @@ static class ClearLayout
                 Festive(),
                 StarRank().At(0, 304),
                 Tally().At(0, 116),
-                LevelUp().At(0, -70),
+                LevelUp().At(0, -84),
                 StatPanel().At(0, LowerY),
                 RewardLayout.Frame.At(0, LowerY),
                 WaysOut(mode).At(0, -290)
@@ -97,6 +97,7 @@ static class ClearLayout
         Group(
                 "LevelUp",
                 Ribbon("Band", 900, 104),
+ Group("Burst"),
                 Text("Label", "UI_LEVEL_UP", Styles.Display with { Colour = Palette.Gold, Wraps = false }, 700, 90)
             )
             .PopsIn(2.2f, 0.35f)
@@ -135,7 +136,8 @@ static class ClearLayout
         [
             Button("Btn_Main", "UI_GOMAIN", Plain, ButtonWidth, ButtonHeight)
                 .OnClick(Battle, nameof(ResultButtons.Save_and_Comeback_Click)),
-            PriceButton("Btn_RePlay", "UI_AGAIN", "Icon_Stamina", hasNext ? Plain : Primary, ButtonWidth, ButtonHeight)
+            Button("Btn_RePlay", "UI_AGAIN", hasNext ? Plain : Primary, ButtonWidth, ButtonHeight)
+                .Add(CurrencyPill("Cost", "Icon_Stamina", 130).Edit("Label", label => label.Align(Side.Centre)).Scale(0.8f).Dock(Side.Bottom, 0, -10))
                 .OnClick(Battle, nameof(ResultButtons.Result_RePlay_Click)),
             Button("Btn_Next", "UI_NEXT", Primary, ButtonWidth, ButtonHeight)
                 .OnClick(Battle, nameof(ResultButtons.Result_ToNext_Click)),

@@ -45,7 +45,7 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
         Object.Send(nameof(ExtraBonusPanel.Panel_EXTRA_BONUS_Show), (int)ExtraBonusKind.Clear);
 
         var cost = Run.Get<StaminaGate>().CostText(Object.Get<ResultButtons>().ReplayCost);
-        panel.LabelAt("Frame_Btn/Btn_RePlay/Label_Price").Text = cost.Replace('\n', ' ');
+        panel.LabelAt("Frame_Btn/Btn_RePlay/Cost/Label").Text = cost.Replace('\n', ' ');
         yield return Wait.Seconds(Seconds);
 
         foreach (var part in leaving)
@@ -104,7 +104,7 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
     {
         var cheer = panel.Child("LevelUp");
         cheer.Active = true;
-        Scene.Instantiate("Effect/UI_HeroLevelUp", cheer.LocalPosition, panel).Destroy(4);
+        Scene.Instantiate("Effect/UI_HeroLevelUp", parent: cheer.Child("Burst"));
         Sound.Play("LevelUp");
         yield return Wait.Seconds(LevelUpTime);
         cheer.Active = false;

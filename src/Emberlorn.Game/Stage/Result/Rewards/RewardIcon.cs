@@ -31,7 +31,7 @@ sealed class RewardIcon : GameComponent
                 $"Icon{number}",
                 Sunburst("Light", Colour.Clear, 230),
                 ItemCell.Layout("Cell", Size),
-                Label("Label_Name", Styles.Outlined with { Size = 17 }, 158, 54).Align(Side.Top).At(0, -94),
+                Label("Label_Name", Styles.Outlined with { Size = 17 }, 158, 54).Align(Side.Top).At(0, -97),
                 Label("Failure", Styles.Outlined with { Size = 18, Colour = Palette.Bad }, Size - 10, Size - 10),
                 Group(
                         "Check_Img",

@@ -31,8 +31,8 @@ static class RewardLayout
                     .Hidden(),
                 Group(
                         "GlowSelect",
-                        Highlight("Outline", 150, 150).Throbs(1.08f, 0.5f),
-                        Hint("Label_Tuto01", "POWERUP_TUTO01").At(0, 146)
+                        Highlight("Outline", 138, 138).Throbs(1.06f, 0.5f),
+                        Hint("Label_Tuto01", "POWERUP_TUTO01").At(0, 142).Bobs(0, 6, 0.8f)
                     )
                     .At(0, IconY)
                     .Hidden()
@@ -46,8 +46,8 @@ static class RewardLayout
                 ItemPopUpParts.None,
                 Group(
                         "Now_Tutorial",
-                        Pointer("Label_Tuto02", "POWERUP_TUTO02", 176).At(22, -292),
-                        Pointer("Label_Tuto03", "POWERUP_TUTO03", 484).At(0, -210)
+                        Pointer("Label_Tuto02", "POWERUP_TUTO02", x: 22, width: 176).At(0, -292),
+                        Pointer("Label_Tuto03", "POWERUP_TUTO03", x: 0, width: 484).At(0, -210)
                     )
                     .Hidden()
             ),
@@ -55,9 +55,13 @@ static class RewardLayout
             SaleViews.Question(Battle)
         );
 
-    static Node Pointer(string name, string key, float width) =>
-        Group(name, Highlight("Outline", width, 98).Blinks(0.35f, 0.5f), Hint("Hint", key).At(0, 116));
+    /// <summary>Outlines a button of the item card, and explains it from beside the card.</summary>
+    static Node Pointer(string name, string key, float x, float width) =>
+        Group(
+            name,
+            Highlight("Outline", width, 98).At(x, 0).Blinks(0.35f, 0.5f),
+            Hint("Hint", key).Size(390, 124).Edit("Tail", tail => tail.Dock(Side.Left, -5).Rotate(-90)).At(474, 0).Bobs(6, 0, 0.8f)
+        );
 
-    static Node Hint(string name, string key) =>
-        SpeechBubble(name, 430, 96).Edit("Label", label => label.Says(key)).Bobs(0, 6, 0.8f);
+    static Node Hint(string name, string key) => SpeechBubble(name, 430, 96).Edit("Label", label => label.Says(key));
 }
