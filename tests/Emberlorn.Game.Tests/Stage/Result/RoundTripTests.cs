@@ -24,7 +24,13 @@ public class RoundTripTests
     [InlineData("raid", true, RaidButtons, SceneNames.Main, false)]
     [InlineData("raid", false, RaidButtons, SceneNames.Main, false)]
     [InlineData("tower", false, DefeatButtons, SceneNames.Main, true)]
-    public void A_battle_is_left_with_what_its_kills_earned(string mode, bool won, string buttons, string scene, bool paysExp)
+    public void A_battle_is_left_with_what_its_kills_earned(
+        string mode,
+        bool won,
+        string buttons,
+        string scene,
+        bool paysExp
+    )
     {
         var battle = mode switch
         {

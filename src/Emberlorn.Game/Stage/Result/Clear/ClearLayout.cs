@@ -97,7 +97,7 @@ static class ClearLayout
         Group(
                 "LevelUp",
                 Ribbon("Band", 900, 104),
- Group("Burst"),
+                Group("Burst"),
                 Text("Label", "UI_LEVEL_UP", Styles.Display with { Colour = Palette.Gold, Wraps = false }, 700, 90)
             )
             .PopsIn(2.2f, 0.35f)
@@ -137,7 +137,12 @@ static class ClearLayout
             Button("Btn_Main", "UI_GOMAIN", Plain, ButtonWidth, ButtonHeight)
                 .OnClick(Battle, nameof(ResultButtons.Save_and_Comeback_Click)),
             Button("Btn_RePlay", "UI_AGAIN", hasNext ? Plain : Primary, ButtonWidth, ButtonHeight)
-                .Add(CurrencyPill("Cost", "Icon_Stamina", 130).Edit("Label", label => label.Align(Side.Centre)).Scale(0.8f).Dock(Side.Bottom, 0, -10))
+                .Add(
+                    CurrencyPill("Cost", "Icon_Stamina", 130)
+                        .Edit("Label", label => label.Align(Side.Centre))
+                        .Scale(0.8f)
+                        .Dock(Side.Bottom, 0, -10)
+                )
                 .OnClick(Battle, nameof(ResultButtons.Result_RePlay_Click)),
             Button("Btn_Next", "UI_NEXT", Primary, ButtonWidth, ButtonHeight)
                 .OnClick(Battle, nameof(ResultButtons.Result_ToNext_Click)),

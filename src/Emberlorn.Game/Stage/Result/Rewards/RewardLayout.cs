@@ -60,7 +60,11 @@ static class RewardLayout
         Group(
             name,
             Highlight("Outline", width, 98).At(x, 0).Blinks(0.35f, 0.5f),
-            Hint("Hint", key).Size(390, 124).Edit("Tail", tail => tail.Dock(Side.Left, -5).Rotate(-90)).At(474, 0).Bobs(6, 0, 0.8f)
+            Hint("Hint", key)
+                .Size(390, 124)
+                .Edit("Tail", tail => tail.Dock(Side.Left, -5).Rotate(-90))
+                .At(474, 0)
+                .Bobs(6, 0, 0.8f)
         );
 
     static Node Hint(string name, string key) => SpeechBubble(name, 430, 96).Edit("Label", label => label.Says(key));
