@@ -54,6 +54,7 @@ public sealed record BuildSettings
     public string SupportAddress { get; init; } = "support@emberlorn.example";
     public string PrivacyPolicy { get; init; } = "https://emberlorn.example/privacy";
     public string StorePage { get; init; } = "https://emberlorn.example/store";
+    public string SocialPage { get; init; } = "https://emberlorn.example/community";
     public string URL_KR { get; init; } = "https://emberlorn.example/ko";
     public string URL_JP { get; init; } = "https://emberlorn.example/ja";
     public string URL_CN { get; init; } = "https://emberlorn.example/zh";

@@ -31,8 +31,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
         ];
         var alert = OverlayLayout
             .Notice("Buy_AlertPopUp", null, Button("OK_Btn", "OK", Primary).Dismisses())
-            .Edit("Label", label => label.Size(510, 96).At(0, 24))
-            .Add(Image("Medal", "Ui_Round", 104, 104).Dock(Side.Top, 0, -4), Icon("Icon", "", 70).Dock(Side.Top, 0, -4))
+            .Medal("")
             .Depth(100);
         root.Add(new ShopMgr(alert.Build(root.Run.Scene.Get(OverlayLayout.AnchorName))));
     }

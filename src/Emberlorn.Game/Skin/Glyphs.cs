@@ -26,6 +26,13 @@ static class Glyphs
     public const string Sound = "Ui_Sound";
     public const string Music = "Ui_Music";
     public const string Clock = "Ui_Clock";
+    public const string Globe = "Ui_Globe";
+    public const string Cloud = "Ui_Cloud";
+    public const string Quill = "Ui_Quill";
+    public const string Book = "Ui_Book";
+    public const string Letter = "Ui_Letter";
+    public const string Heart = "Ui_Heart";
+    public const string Buzz = "Ui_Buzz";
     public const string Disc = "Ui_Disc";
     public const string Ring = "Ui_Ring";
     public const string EmptyStar = "Ui_Star_Empty";

@@ -70,4 +70,10 @@ static class OverlayLayout
             Text("Label", key, Styles.Body with { Size = 25 }, 510, 130).At(0, 42),
             Row(gap: 24, buttons).Dock(Side.Bottom, 0, 66)
         );
+
+    /// <summary>Crowns a <see cref="Notice"/> with a round "Icon".</summary>
+    public static Node Medal(this Node notice, string icon) =>
+        notice
+            .Edit("Label", label => label.Size(510, 96).At(0, 24))
+            .Add(Image("Medal", "Ui_Round", 104, 104).Dock(Side.Top, 0, -4), Icon("Icon", icon, 70).Dock(Side.Top, 0, -4));
 }

@@ -8,16 +8,11 @@ namespace Emberlorn.Game.Shell;
 /// <summary>The plate under the hero, with his level, name and experience.</summary>
 sealed class HeroLine : LobbyComponent
 {
-    public const float Width = 470;
-
-    public static Node Layout() =>
-        Group(
-                "ExpPer",
-                BlankButton("StatusInfo_Btn", Width, 72),
-                Label("Label", Styles.Value with { Size = 24 }, 370, 32).Align(Side.Left).At(-30, 13),
-                Bar("Bar", Palette.Experience, Width - 40, 20).At(0, -15)
-            )
-            .At(0, -330);
+    public static Node Layout(float width) =>
+        Many(
+            Label("Label", Styles.Value with { Size = 23 }, width - 90, 30).Align(Side.Left).At(-23, 12),
+            Bar("Bar", Palette.Experience, width - 40, 20).At(0, -14)
+        );
 
     /// <summary>Redraws the plate and the currencies.</summary>
     public void SetHeroInfo()

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -25,8 +26,10 @@ static class LobbyLayout
         Panel(
             "Panel_Start",
             Backdrop(),
-            Panel("Panel_PC", HeroFigure.Layout(), HeroLine.Layout()),
-            Panel("MainInfo", StoryProgress.Layout().Anchor(Side.BottomRight, -222, 226)).FadesIn(0.25f),
+            Panel("Panel_PC", HeroFigure.Layout(), StatusDrawer.Layout()),
+            MainInfo(),
+            EquippedSlots.Layout().Anchor(Side.Left, 66, -36),
+            InventoryPanel.Layout().Anchor(Side.Right, -356, -10),
             ButtonGroup(),
             NpcEvent.Layout()
         );
@@ -38,14 +41,42 @@ static class LobbyLayout
             Ornaments.Motes(Weather.Snow, Colour.White).Named("FX_Snow")
         );
 
+    /// <summary>What gives way to the inventory: the modes down the left edge, and the next stage.</summary>
+    static Node MainInfo() =>
+        Panel(
+                "MainInfo",
+                Column(36, DarkDungeonEntry.Opener(), HardcoreSwitch.Opener(), DailyRaidEntry.Opener())
+                    .Anchor(Side.TopLeft, 80, -262),
+                DailyRaidEntry.TestButton().Anchor(Side.TopLeft, 230, -110),
+                StoryProgress.Layout().Anchor(Side.BottomRight, -222, 222)
+            )
+            .FadesIn(0.25f);
+
     static Node ButtonGroup() =>
         Panel(
             "ButtonGroup",
             TopBar("TopBlock"),
             Image("Logo", "Illustrations/Logo", 186, 62).Anchor(Side.TopLeft, 112, -35),
-            CurrencyLabels.Layout().Anchor(Side.TopRight, -466, -35),
-            StageEntry.Layout().Anchor(Side.BottomRight, -158, 58)
+            ClassSwitch.Layout().Anchor(Side.TopLeft, 316, -35),
+            CurrencyLabels.Layout().Anchor(Side.TopRight, -462, -35),
+            OptionsMenu.Opener().Anchor(Side.TopRight, -48, -35),
+            Row(12, InventoryPanel.Opener(), TowerEntry.Opener(), StageEntry.Opener()).Anchor(Side.BottomRight, -356, 58)
         );
 
-    static Node PopUps() => Group("Anchor_PopUp");
+    static Node PopUps() =>
+        Group(
+            "Anchor_PopUp",
+            ItemInspector.Layout(),
+            StonePopUp.Layout(),
+            SaleViews.Question(MainMenuMgr.ObjectName),
+            TowerEntry.Layout(),
+            DarkDungeonEntry.Layout(),
+            DailyRaidEntry.Layout(),
+            HardcoreSwitch.Layout(),
+            OptionsLayout.Layout(),
+            NicknameChange.Layout(),
+            AccountServices.Layout(),
+            TutorialMgr.Layout(),
+            SetUpWatchdog.Layout()
+        );
 }

@@ -19,11 +19,29 @@ static class LobbyScene
             new CurrencyLabels(),
             new HeroLine(),
             new StoryProgress(),
+            new SetUpWatchdog(),
             new StageEntry(),
+            new TowerEntry(),
+            new DailyRaidEntry(),
+            new DarkDungeonEntry(),
+            new HardcoreSwitch(),
+            new OptionsMenu(),
+            new LanguageMenu(),
+            new NicknameChange(),
+            new AccountServices(),
             new HeroFigure(),
+            new EquippedSlots(),
+            new StatusPanel(),
+            new StatusDrawer(),
+            new ClassSwitch(),
+            new InventoryPanel(),
+            new InventoryGrid(),
+            new ItemInspector(),
+            new MultiSale(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)
             manager.Add(feature);
+        scene.Create(TutorialMgr.ObjectName).Add(new TutorialMgr(manager.Get<LobbyScreen>()));
     }
 }

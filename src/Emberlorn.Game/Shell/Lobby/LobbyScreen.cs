@@ -12,6 +12,8 @@ sealed class LobbyScreen(SceneObject root) : Component
     public SceneObject m_Panel_Start { get; } = root.Child(Front);
     public SceneObject m_PanelPC { get; } = root.Child($"{Front}/Panel_PC");
     public SceneObject m_ExpPer { get; } = root.Child($"{Front}/Panel_PC/ExpPer");
+    public SceneObject m_PanelPC_Info { get; } = root.Child($"{Front}/Panel_PC_Info");
+    public SceneObject m_InstallSlot { get; } = root.Child($"{Front}/InstallIcon");
     public SceneObject m_PanelNpc { get; } = root.Child($"{Front}/Panel_Npc");
     public SceneObject m_MainInfo { get; } = root.Child($"{Front}/MainInfo");
     public SceneObject m_ButtonGroup { get; } = root.Child($"{Front}/ButtonGroup");

@@ -16,6 +16,7 @@ sealed class MainMenuMgr : LobbyComponent
     protected override void OnCreate()
     {
         Time.Scale = 1;
+        Feature<SetUpWatchdog>().Start(nameof(SetUpWatchdog.DataErrorCheck));
         Feature<ScreenSetBtn_Lobby>().Fit();
         Feature<LobbyIntro>().ClearTheStage();
         DataMgr.LoadFriendData();
@@ -24,8 +25,12 @@ sealed class MainMenuMgr : LobbyComponent
         DataMgr.IS_TOWER = DataMgr.IS_DAILY_RAID = DataMgr.IS_DARKDUNGEON = DataMgr.IS_SANCTUARY = false;
 
         Feature<HeroLine>().SetHeroInfo();
-        HeroCalculateMgr.Recalculate();
-        Feature<HeroFigure>().Dress();
+        Feature<HardcoreSwitch>().ShowMode();
+        Feature<DailyRaidEntry>().DailyRaid_Awake();
+        Feature<TowerEntry>().SetTowerDungeonFloor();
+        Feature<ClassSwitch>().ShowOtherClass();
+        Feature<InventoryPanel>().TabRefresh();
+        Feature<EquippedSlots>().ResetSlot();
 
         if (Run.Get<EventChecker>().IsDue)
             Feature<NpcEvent>().Start(nameof(NpcEvent.EventStart));
@@ -44,5 +49,6 @@ sealed class MainMenuMgr : LobbyComponent
 
         m_OneSecondRefresh_Time = 0;
         Feature<CurrencyLabels>().SetStamina();
+        Feature<DailyRaidEntry>().DailyRaid_Update();
     }
 }

@@ -1,30 +1,118 @@
 using Emberlorn.Game;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Gallery.Pages;
 
-/// <summary>The lobby and its pop-ups.</summary>
+/// <summary>The lobby, its inventory and their pop-ups, each reached by clicks.</summary>
 sealed class LobbyPage : IGalleryPage
 {
+    const string Pack = "Inven_Btn";
+    const string Options = "Option_Btn";
+
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
-            new(
-                "Lobby/Main",
-                () =>
-                {
-                    var game = TestGame.InLobby();
-                    game.Play(1);
-                    return game.Run;
-                }
-            ),
-            new(
-                "Lobby/Dialogue",
-                () =>
-                {
-                    var game = TestGame.BeforeLobby().Open(SceneNames.Main);
-                    game.Play(7);
-                    return game.Run;
-                }
-            ),
+            .. Windows.Each("Lobby/Welcome", setup => FirstVisit(setup, clicks: 0)),
+            .. Windows.Each("Lobby/Tour", setup => FirstVisit(setup, clicks: 4)),
+            .. Screen("Camp"),
+            .. Screen("Tower", "Tower_Btn"),
+            .. Screen("Dungeon", "DarkDungeon_Btn"),
+            .. Screen("Raid", "DailyRaid_Btn"),
+            .. Screen("Options", Options),
+            .. Screen("Language", Options, "Language_Btn"),
+            .. Screen("Nickname", Options, "Nickname_Change_Btn"),
+            .. Screen("Cloud", Options, "Cloud_Btn"),
+            .. Screen("Credits", Options, "Credit_Btn"),
+            .. Screen("Inventory", Pack),
+            .. Screen("Status", Pack, "Tab2", "AllStatusInfo_Btn"),
+            .. Screen("Stones", Pack, "Tab4"),
+            .. Screen("Treasures", Pack, "Tab5"),
+            .. Screen("Selling", Pack, "Choose_Sell_Btn", "Item2", "Item4", "Item8"),
+            .. Screen("Item", Pack, "Item3"),
+            Picture("Worn item", Veteran, Pack, "Icon2"),
+            Picture("Stone", Veteran, Pack, "Tab4", "Item2"),
+            Picture("Sale", Veteran, Pack, "Choose_Sell_All_Btn", "Choose_Sell_Confirm_Btn"),
+            Picture("Limit break", Veteran, Pack, "Item2", "LvUp_Btn"),
+            Picture("New player", _ => { }, Pack, "Tab3"),
+            Picture("Full set", Champion, Pack),
+            Picture("Winter night", game => game.Clock.Advance(TimeSpan.FromDays(220.6)), "DailyRaid_Btn"),
+            Picture("Fallen", Fallen),
+            Picture("Rebirth", Fallen, "StatusInfo_Btn"),
+            new("Lobby/Broken", () => Broken().Run),
         ];
+
+    static IEnumerable<GalleryEntry> Screen(string name, params string[] clicks) =>
+        Windows.Each($"Lobby/{name}", setup => Play(setup, Veteran, clicks));
+
+    static GalleryEntry Picture(string name, Action<TestGame> prepare, params string[] clicks) =>
+        new($"Lobby/{name}", () => Play(new(), prepare, clicks).Run);
+
+    static TestGame Play(TestSetup setup, Action<TestGame> prepare, string[] clicks)
+    {
+        var game = TestGame.InLobby(setup, prepare);
+        foreach (var button in clicks)
+        {
+            game.Play(0.6f);
+            game.Click(button);
+        }
+        game.Run.Input.Point(Platform.PointerAction.Move, Vector2.Zero);
+        game.Play(1.5f);
+        return game;
+    }
+
+    static TestGame FirstVisit(TestSetup setup, int clicks)
+    {
+        var game = TestGame.BeforeLobby(setup).Open(SceneNames.Main);
+        for (var i = 0; i < clicks; i++)
+            game.Click("Skip_Btn");
+        game.Play(6);
+        return game;
+    }
+
+    static TestGame Broken()
+    {
+        var game = TestGame.BeforeLobby();
+        game.Data.EVENT_PROGRESS = 1;
+        game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
+        game.Open(SceneNames.Main).Find("MainMenuMgr").Get<Game.Shell.LobbyIntro>().StopAll();
+        game.Play(5);
+        return game;
+    }
+
+    static void Veteran(TestGame game)
+    {
+        var data = game.Data;
+        game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
+        game.ReachLevel(47);
+        data.EXP += game.Run.Get<HeroCalculateMgr>().Basic_MaxExp(47) * 5 / 8;
+        data.HERO_STATUS += game.Run.Get<HeroCalculateMgr>().Hero_LevelUP_Add_Status_Reset(47);
+        (data.TOTAL_GOLD, data.TOTAL_GEM, data.MY_KEY, data.STAMINA) = (1_204_880, 340, 12, 18);
+        (data.STAGE_RECORD, data.TOWER_FLOOR_RECORD) = (144, 13);
+
+        for (var i = 0; i < 21; i++)
+        {
+            var rank = 100 * (i * 3 % 5 + 1) + i % 8 + 1;
+            var sword = game.Give(11_000 + 1000 * (i % 7) + rank, level: i * 7 % 20);
+            game.Give(1000 * (i % 4 + 1) + rank, level: i % 3 * 4);
+            if (i % 8 == 1)
+                game.Run.Get<ItemActions>().ToggleLock(sword);
+        }
+        game.Give(13_207, level: 40);
+        foreach (var item in (int[])[12_508, 1408, 2407, 3306, 4507, UniqueSets.PlainWing])
+            game.Wear(item, level: item % 23 + 4);
+        for (var stone = 101; stone <= 107; stone++)
+            data.AddMyList(stone, addCnt: stone * 7 % 19 + 5);
+        foreach (var treasure in (int[])[1, 2, 4, 6, 9, 12, 17])
+            game.Run.Get<TreasureDataMgr>().TreasureLevelUP(treasure, treasure % 3 + 1);
+    }
+
+    static void Champion(TestGame game)
+    {
+        Veteran(game);
+        game.ReachLevel(140);
+        game.WearSet(UniqueSet.Inferno, level: 120);
+    }
+
+    static void Fallen(TestGame game) => game.Data.IS_HARDCORE = game.Data.IS_HARDCORE_DIE = true;
 }

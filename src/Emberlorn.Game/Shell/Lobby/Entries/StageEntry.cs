@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
@@ -9,11 +8,8 @@ sealed class StageEntry : LobbyComponent
 {
     const int FewestFreeSlots = 5;
 
-    public static Node Layout() =>
-        Button("Start_Btn", "UI_START", Primary, 272, 84)
-            .Edit("Label", label => label.Size(176, 60).FontSize(32).At(32, 0))
-            .Add(Icon("Icon", "Icon_Battle", 64).Dock(Side.Left, 48))
-            .OnClick(Lobby, nameof(OnClickStart));
+    public static Node Opener() =>
+        LobbyPieces.PictureButton("Start_Btn", "Icon_Battle", "UI_START", (272, 84), 32, Primary).OnClick(Lobby, nameof(OnClickStart));
 
     public void OnClickStart()
     {

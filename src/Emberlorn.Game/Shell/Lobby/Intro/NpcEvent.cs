@@ -129,6 +129,8 @@ sealed class NpcEvent : LobbyComponent
 
         Screen.m_MainInfo.Active = true;
         Screen.m_ButtonGroup.FadeTo(1, 0.5f);
+        if (DataMgr.APP_ACTION_COUNT == 1)
+            Scene.Send(TutorialMgr.ObjectName, nameof(TutorialMgr.TutorialStart));
         yield return Wait.Seconds(0.5f);
 
         Visit.Active = false;

@@ -1,0 +1,105 @@
+using System.Collections.Immutable;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>The first visit's tour of the menu: a box for each main button, which is lifted over the veil meanwhile.</summary>
+sealed class TutorialMgr(LobbyScreen screen) : GameComponent
+{
+    public const string ObjectName = "TutorialMgr";
+
+    const string PanelName = "Tutorial_Panel";
+    const float OpeningPause = 2;
+    const float ReadingTime = 1;
+    const float PointerLift = 76;
+
+    static readonly ImmutableArray<Step> Steps =
+    [
+        new("UI_INVEN", "TUTO_DEC_1", "Inven_Btn"),
+        new("UI_TOWER", "TUTO_DEC_3", "Tower_Btn"),
+        new("UI_START", "TUTO_DEC_4", "Start_Btn"),
+        new("Lobby_Keeper", "TUTO_DEC_5", Button: null),
+    ];
+
+    readonly SceneObject m_Tutorial_Panel = screen.m_Anchor_PopUp.Child(PanelName);
+
+    int NowNum;
+    SceneObject? lifted;
+
+    SceneObject Box => m_Tutorial_Panel.Child("Box");
+    SceneObject Pointer => m_Tutorial_Panel.Child("Pointer");
+    SceneObject m_Next_Btn => Box.Child("Next_Btn");
+
+    public static Node Layout() =>
+        Panel(
+                PanelName,
+                Veil("Backdrop", 0.66f),
+                Group("Pointer", Icon("Arrow", Glyphs.ArrowDown, 52).Tint(Palette.Gold).Bobs(0, 12, 0.45f)).Hidden(),
+                Window(
+                        "Box",
+                        668,
+                        270,
+                        Icon("Portrait", "Portrait_Keeper", 170).At(-216, 0),
+                        Label("Label_Title", Styles.Heading with { Size = 28 }, 410, 40).Align(Side.Left).At(94, 88),
+                        Label("Label_Dec", Styles.Body, 410, 110).Align(Side.TopLeft).At(94, 8),
+                        Button("Next_Btn", "UI_NEXT", Primary, 160, 52)
+                            .At(220, -80)
+                            .OnClick(ObjectName, nameof(NextClick))
+                            .PopsIn()
+                    )
+                    .Anchor(Side.BottomRight, -356, 316)
+                    .PopsIn()
+                    .Hidden()
+            )
+            .FadesIn(0.5f)
+            .Hidden();
+
+    public IEnumerator<Wait> TutorialStart()
+    {
+        m_Tutorial_Panel.Active = true;
+        yield return Wait.Seconds(OpeningPause);
+        Start(Explain(Steps[NowNum]));
+    }
+
+    public void NextClick()
+    {
+        Sound.Play("button");
+        Box.Active = false;
+        Lift(null);
+        if (++NowNum < Steps.Length)
+            Start(Explain(Steps[NowNum]));
+        else
+            m_Tutorial_Panel.Active = false;
+    }
+
+    IEnumerator<Wait> Explain(Step step)
+    {
+        Box.LabelAt("Label_Title").Text = LocalizeMgr.GetText(step.Title);
+        Box.LabelAt("Label_Dec").Text = LocalizeMgr.Format(step.Text, DataMgr.TowerGetSoul);
+        (Box.Active, m_Next_Btn.Active) = (true, false);
+        Lift(step.Button is null ? null : screen.m_ButtonGroup.Child(step.Button));
+        yield return Wait.Seconds(ReadingTime);
+        m_Next_Btn.Active = true;
+    }
+
+    /// <summary>Puts back the button that was lifted, and lifts another: it shows in full colour but takes no click.</summary>
+    void Lift(SceneObject? button)
+    {
+        lifted?.SetParent(screen.m_ButtonGroup);
+        lifted?.Clickable = true;
+        lifted = button;
+        Pointer.Active = button is not null;
+        if (button is null)
+            return;
+
+        button.SetParent(m_Tutorial_Panel);
+        button.Get<Button>().GreysOut = button.Clickable = false;
+        Pointer.LocalPosition = button.LocalPosition + new Vector3(0, PointerLift, 0);
+    }
+
+    sealed record Step(string Title, string Text, string? Button);
+}

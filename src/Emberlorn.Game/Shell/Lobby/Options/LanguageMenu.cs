@@ -1,0 +1,78 @@
+using System.Collections.Immutable;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>The choice of language, which opens the lobby anew.</summary>
+sealed class LanguageMenu : LobbyComponent
+{
+    const string Name = "PopUP_Language";
+
+    static readonly ImmutableArray<Choice> Choices =
+    [
+        new("Btn_Korean", "Korean", "한국어"),
+        new("Btn_English", "English", "English"),
+        new("Btn_Jpanese", "Japanese", "日本語"),
+        new("Btn_Chinese", "Chinese_CH", "简体中文"),
+        new("Btn_Tiwan", "Chinese_TW", "繁體中文"),
+        new("Btn_Russian", "Russian", "Русский"),
+        new("Btn_Portugal", "Portuguese", "Português"),
+        new("Btn_Italian", "Italian", "Italiano"),
+        new("Btn_Spain", "Spanish", "Español"),
+        new("Btn_Turky", "Turkish", "Türkçe"),
+        new("Btn_French", "French", "Français"),
+        new("Btn_German", "German", "Deutsch"),
+    ];
+
+    string chosen = "";
+
+    SceneObject Menu => PopUpNamed(OptionsLayout.Name).Child(Name);
+
+    public static Node Layout() =>
+        PopUp(
+                Name,
+                "UI_LANGUAGE",
+                (780, 490),
+                Grid(columns: 3, gap: 12, [.. Choices.Select(ButtonOf)]).At(0, 42),
+                Button("Confirm_Btn", "UI_LANGUAGE_OK", Primary, 224)
+                    .Dock(Side.Bottom, 0, 70)
+                    .OnClick(Lobby, nameof(Comfirm_Language))
+            )
+            .Closable();
+
+    public void Language_Btn_Click()
+    {
+        Mark(Language.Named(DataMgr.LANGUAGE).Name);
+        Menu.Active = true;
+    }
+
+    public void Btn_Language_Click(ButtonMessageArgs button) => Mark(Choices[button.Parameters].Language);
+
+    public void Comfirm_Language()
+    {
+        PlayClick();
+        DataMgr.LANGUAGE = chosen;
+        LocalizeMgr.Init();
+        HeroItemTableMgr.Init();
+        Scene.Load(SceneNames.Main);
+    }
+
+    void Mark(string language)
+    {
+        PlayClick();
+        chosen = language;
+        foreach (var choice in Choices)
+            Menu.Child(choice.Button).Child("Check").Active = choice.Language == language;
+    }
+
+    static Node ButtonOf(Choice choice, int index) =>
+        Button(choice.Button, null, width: 224)
+            .Edit("Label", label => label.FontSize(22).Set<Label>(made => made.Text = choice.OwnName))
+            .Add(Highlight("Check", 236, 72).Add(Icon("Tick", Glyphs.Tick, 26).Tint(Palette.Gold).At(-84, 0)))
+            .OnClick(Lobby, nameof(Btn_Language_Click), index);
+
+    sealed record Choice(string Button, string Language, string OwnName);
+}
