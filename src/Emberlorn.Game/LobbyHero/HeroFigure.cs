@@ -13,7 +13,12 @@ namespace Emberlorn.Game.LobbyHero;
 /// <summary>The hero as he stands in the lobby, in all that he wears.</summary>
 sealed class HeroFigure : LobbyComponent
 {
-    const float Scale = 8.4f;
+    const float Scale = 7.8f;
+
+    /// <summary>He stands to the right of his plate, which gives his wings room.</summary>
+    const float Lead = 60;
+
+    const float GhostAlpha = 0.6f;
 
     /// <summary>How far the soles lie below the avatar's root, in rig units.</summary>
     const float SoleDepth = 11.7f;
@@ -22,9 +27,11 @@ sealed class HeroFigure : LobbyComponent
 
     int shownWing;
 
+    SceneObject Figure => Screen.m_PanelPC.Child("Figure");
     SceneObject m_MenuAvatar => field ??= MakeAvatar();
 
-    public static Node Layout() => Group("Figure", Halo("Light", Palette.Ember.Faded(0.2f), 640).At(0, -10));
+    public static Node Layout() =>
+        Panel("Figure", Halo("Light", Palette.Ember.Faded(0.2f), 640).At(0, -10)).At(Lead, 0);
 
     /// <summary>Brings his equipment, wings, outline and aura up to date. A dead hero turns to ash.</summary>
     public void Dress()
@@ -36,6 +43,7 @@ sealed class HeroFigure : LobbyComponent
 
         SetLook.Show(m_MenuAvatar, HeroIsDead ? UniqueSet.None : HeroCalculateMgr.ActiveSet, "_Lobby");
         Set_PC_Outline();
+        Figure.Alpha = HeroIsDead ? GhostAlpha : 1;
     }
 
     void Set_PC_Outline()
@@ -52,7 +60,7 @@ sealed class HeroFigure : LobbyComponent
 
     SceneObject MakeAvatar()
     {
-        var avatar = Scene.Instantiate(HeroAvatar.Template, parent: Screen.m_PanelPC.Child("Figure"));
+        var avatar = Scene.Instantiate(HeroAvatar.Template, parent: Figure);
         avatar.LocalPosition = new(0, LobbyLayout.GroundY + SoleDepth * Scale, 0);
         avatar.LocalScale = new(Scale);
         avatar.Get<Animator>(HeroAvatar.RigPath).Play("PC01_Stand");

@@ -13,6 +13,7 @@ sealed class InventoryCell : GameComponent
 {
     const float Size = 104;
     const float UnownedAlpha = 0.25f;
+    const float SmallPrintLightening = 0.3f;
 
     ItemCell Cell => Object.Get<ItemCell>();
     Label Name => Object.LabelAt("name");
@@ -55,7 +56,9 @@ sealed class InventoryCell : GameComponent
     public void Show(Treasure treasure)
     {
         var (row, owned) = (TreasureTableMgr.GetInfo(treasure.index), treasure.level > 0);
-        Object.Get<CellLook>().Show(row.IconName, owned ? Palette.Brass : Colour.Clear, 0, owned ? $"+ {treasure.level}" : "");
+        Object
+            .Get<CellLook>()
+            .Show(row.IconName, owned ? Palette.Brass : Colour.Clear, 0, owned ? $"+ {treasure.level}" : "");
         Object.Child("Icon").Alpha = owned ? 1 : UnownedAlpha;
         (Name.Text, Name.Tint) = (LocalizeMgr.GetText(row.Name), owned ? Palette.Brass : Palette.Quiet.Faded(0.6f));
     }
@@ -66,6 +69,7 @@ sealed class InventoryCell : GameComponent
     void Offer(int itemIndex)
     {
         DataMgr.WriteName(Name, itemIndex);
+        Name.Tint = Colour.Lerp(Name.Tint, Palette.Parchment, SmallPrintLightening);
         Object.Clickable = true;
     }
 }

@@ -31,7 +31,14 @@ sealed class InventoryGrid : LobbyComponent
         Many(
             ScrollView("Item_Panel", 624, 446, TreasureHeader().At(0, 104), CellGrid("Item_Grid", Columns, 120, 146))
                 .At(0, 32),
-            Ribbon("Empty", 560, 56, Text("Label", "UI_INVEN_EMPTY", Styles.Body, 400, 44)).At(0, 54),
+            Well(
+                    "Empty",
+                    600,
+                    430,
+                    Icon("Icon", "Icon_Inventory", 130).Alpha(0.3f).At(0, 40),
+                    Text("Label", "UI_INVEN_EMPTY", Styles.Small with { Size = 22 }, 400, 44).At(0, -60)
+                )
+                .At(0, 30),
             Label("Holding_Count_Label", Styles.Body with { Size = 21, Wraps = false }, 596, 40)
                 .Align(Side.Left)
                 .At(0, -226)
@@ -97,7 +104,7 @@ sealed class InventoryGrid : LobbyComponent
     /// <summary>Shows the rows, and after them as many empty places as square the grid off.</summary>
     void Fill<TRow>(IReadOnlyList<TRow> rows, Action<InventoryCell, TRow> show)
     {
-        var places = Math.Max(FewestCells, (rows.Count + Columns - 1) / Columns * Columns);
+        var places = rows.Count == 0 ? 0 : Math.Max(FewestCells, (rows.Count + Columns - 1) / Columns * Columns);
         while (cells.Count < places)
             cells.Add(InventoryCell.Layout(cells.Count).Build(ItemGrid).Get<InventoryCell>());
 

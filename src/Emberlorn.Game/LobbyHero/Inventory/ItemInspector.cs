@@ -18,7 +18,12 @@ sealed class ItemInspector : LobbyComponent
     ItemPopUp m_Panel_Inven_PopUp => PopUpNamed(Name).Get<ItemPopUp>();
 
     public static Node Layout() =>
-        ItemPopUpLayout.Of(Name, Parts, Arrow("Prev_Btn", Glyphs.ArrowLeft, -1), Arrow("Next_Btn", Glyphs.ArrowRight, 1));
+        ItemPopUpLayout.Of(
+            Name,
+            Parts,
+            Arrow("Prev_Btn", Glyphs.ArrowLeft, -1),
+            Arrow("Next_Btn", Glyphs.ArrowRight, 1)
+        );
 
     public void ItemPopUp_Info(ItemKey item) => m_Panel_Inven_PopUp.Show(item);
 

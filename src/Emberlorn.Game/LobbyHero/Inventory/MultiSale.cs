@@ -24,8 +24,10 @@ sealed class MultiSale : LobbyComponent
         Row(
             10,
             Many(
-                    Button(AllButton, "Choose_Sell_All", Plain, 150, 52).OnClick(Lobby, nameof(Choose_Sell_All_Btn_Click)),
-                    Button(ConfirmButton, "Confirm", Danger, 150, 52).OnClick(Lobby, nameof(Choose_Sell_Confirm_Btn_Click))
+                    Button(AllButton, "Choose_Sell_All", Plain, 150, 52)
+                        .OnClick(Lobby, nameof(Choose_Sell_All_Btn_Click)),
+                    Button(ConfirmButton, "Confirm", Danger, 150, 52)
+                        .OnClick(Lobby, nameof(Choose_Sell_Confirm_Btn_Click))
                 )
                 .Size(150, 52),
             Button(ChooseButton, null, Plain, 170, 52).OnClick(Lobby, nameof(Choose_Sell_Btn_Click))

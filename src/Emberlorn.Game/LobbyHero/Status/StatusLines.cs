@@ -27,14 +27,20 @@ static class StatusLines
     public static ImmutableArray<StatusLine> Combat { get; } =
     [
         Total("Damage_Rise", hero => "+ " + Percent(hero.m_Calcul_Damage_Rise)),
-        Total("AtK_Per_Second", hero => "+ " + Percent(hero.m_Calcul_AtK_Per_Second, 10 * hero.Run.Level(TreasureKind.AttackSpeed))),
+        Total(
+            "AtK_Per_Second",
+            hero => "+ " + Percent(hero.m_Calcul_AtK_Per_Second, 10 * hero.Run.Level(TreasureKind.AttackSpeed))
+        ),
         Total("Crit_Chance", hero => Percent(hero.m_Calcul_Crit_Chance)),
         Total("Crit_Damage", hero => Percent(hero.m_Calcul_Crit_Damage)),
         Total("Cooltime", hero => $"- {ItemTexts.Real(100 * hero.m_Calcul_Cooltime)}%"),
         Total("Evg_DamageReduce", hero => Percent(hero.m_Calcul_Evg_DamageReduce)),
         Total("Dodge_Chance", hero => Percent(hero.m_Calcul_Dodge_Chance)),
         Total("Def_Power", hero => Whole(hero.m_Calcul_Def_Power)),
-        Total("Move_Speed_Rise", hero => "+ " + Percent(hero.m_Calcul_Move_Speed_Rise, 5 * hero.Run.Level(TreasureKind.MoveSpeed))),
+        Total(
+            "Move_Speed_Rise",
+            hero => "+ " + Percent(hero.m_Calcul_Move_Speed_Rise, 5 * hero.Run.Level(TreasureKind.MoveSpeed))
+        ),
     ];
 
     public static ImmutableArray<StatusLine> Resistances { get; } =
@@ -71,7 +77,8 @@ static class StatusLines
 
     static int Level(this Run run, TreasureKind treasure) => run.Get<TreasureDataMgr>().GetInfo(treasure).level;
 
-    static string Percent(float share, int morePoints = 0) => $"{ItemTexts.Real((100 * share + morePoints).Rounded(1))}%";
+    static string Percent(float share, int morePoints = 0) =>
+        $"{ItemTexts.Real((100 * share + morePoints).Rounded(1))}%";
 
     static string Whole(float value) => $"{value.RoundedToLong()}";
 }

@@ -75,5 +75,8 @@ static class OverlayLayout
     public static Node Medal(this Node notice, string icon) =>
         notice
             .Edit("Label", label => label.Size(510, 96).At(0, 24))
-            .Add(Image("Medal", "Ui_Round", 104, 104).Dock(Side.Top, 0, -4), Icon("Icon", icon, 70).Dock(Side.Top, 0, -4));
+            .Add(
+                Image("Medal", "Ui_Round", 104, 104).Dock(Side.Top, 0, -4),
+                Icon("Icon", icon, 70).Dock(Side.Top, 0, -4)
+            );
 }

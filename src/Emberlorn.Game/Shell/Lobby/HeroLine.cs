@@ -10,8 +10,9 @@ sealed class HeroLine : LobbyComponent
 {
     public static Node Layout(float width) =>
         Many(
-            Label("Label", Styles.Value with { Size = 23 }, width - 90, 30).Align(Side.Left).At(-23, 12),
-            Bar("Bar", Palette.Experience, width - 40, 20).At(0, -14)
+            Label("Label", Styles.Value with { Size = 23 }, width - 150, 30).Align(Side.Left).At(-53, 12),
+            Label("Percent", Styles.Small with { Size = 17 }, 64, 26).Align(Side.Right).At(width / 2 - 84, 11),
+            Bar("Bar", Palette.Experience, width - 40, 18).At(0, -15)
         );
 
     /// <summary>Redraws the plate and the currencies.</summary>
@@ -26,7 +27,7 @@ sealed class HeroLine : LobbyComponent
         var plate = Screen.m_ExpPer;
         var colour = HeroIsDead ? "[ff0000]" : "[ffffff]";
         plate.LabelAt("Label").Text = $"{colour}Lv.{level} {Markup.Escape(DataMgr.MY_NICKNAME)}";
-        plate.LabelAt("Bar/Label").Show($"{fill * 100:0.0}%");
+        plate.LabelAt("Percent").Show($"{fill * 100:0.0}%");
         plate.Get<Slider>("Bar").Value = fill;
     }
 }

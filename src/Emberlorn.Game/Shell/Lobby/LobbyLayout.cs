@@ -41,13 +41,13 @@ static class LobbyLayout
             Ornaments.Motes(Weather.Snow, Colour.White).Named("FX_Snow")
         );
 
-    /// <summary>What gives way to the inventory: the modes down the left edge, and the next stage.</summary>
+    /// <summary>What gives way to the inventory: the modes, and the next stage.</summary>
     static Node MainInfo() =>
         Panel(
                 "MainInfo",
-                Column(36, DarkDungeonEntry.Opener(), HardcoreSwitch.Opener(), DailyRaidEntry.Opener())
-                    .Anchor(Side.TopLeft, 80, -262),
-                DailyRaidEntry.TestButton().Anchor(Side.TopLeft, 230, -110),
+                Row(44, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
+                    .Anchor(Side.TopRight, -212, -136),
+                DailyRaidEntry.TestButton().Anchor(Side.TopRight, -490, -136),
                 StoryProgress.Layout().Anchor(Side.BottomRight, -222, 222)
             )
             .FadesIn(0.25f);
@@ -60,7 +60,8 @@ static class LobbyLayout
             ClassSwitch.Layout().Anchor(Side.TopLeft, 316, -35),
             CurrencyLabels.Layout().Anchor(Side.TopRight, -462, -35),
             OptionsMenu.Opener().Anchor(Side.TopRight, -48, -35),
-            Row(12, InventoryPanel.Opener(), TowerEntry.Opener(), StageEntry.Opener()).Anchor(Side.BottomRight, -356, 58)
+            Row(12, InventoryPanel.Opener(), TowerEntry.Opener(), StageEntry.Opener())
+                .Anchor(Side.BottomRight, -356, 58)
         );
 
     static Node PopUps() =>

@@ -31,7 +31,7 @@ static class LobbyPieces
 
     /// <summary>The round button of a mode, with an "aura" for when it is lit.</summary>
     public static Node ModeButton(string name, string icon, string key) =>
-        MenuButton(name, icon, key, 88, labelWidth: 140)
+        MenuButton(name, icon, key, 88, labelWidth: 130)
             .Edit("Label", label => label.Dock(Side.Bottom, 0, -10))
             .Add(Icon("aura", Glyphs.Ring, 100).Tint(Palette.Health).Additive().Blinks(0.25f, 0.8f).Hidden());
 
@@ -40,7 +40,7 @@ static class LobbyPieces
     {
         modeButton.Child("aura").Active = lit;
         modeButton.ImageAt("Icon").Tint = lit ? Colour.White : Unlit;
-        modeButton.LabelAt("Label").Tint = lit ? Palette.Bad : Palette.Quiet;
+        modeButton.LabelAt("Label").Tint = lit ? Palette.Gold : Palette.Quiet;
     }
 
     /// <summary>The pop-up before a mode: a "Vista" of its place, with what stands in it, over a "Label_Dec".</summary>

@@ -88,7 +88,7 @@ sealed class LobbyPage : IGalleryPage
         data.EXP += game.Run.Get<HeroCalculateMgr>().Basic_MaxExp(47) * 5 / 8;
         data.HERO_STATUS += game.Run.Get<HeroCalculateMgr>().Hero_LevelUP_Add_Status_Reset(47);
         (data.TOTAL_GOLD, data.TOTAL_GEM, data.MY_KEY, data.STAMINA) = (1_204_880, 340, 12, 18);
-        (data.STAGE_RECORD, data.TOWER_FLOOR_RECORD) = (144, 13);
+        (data.STAGE_RECORD, data.TOWER_FLOOR_RECORD) = (144, 29);
 
         for (var i = 0; i < 21; i++)
         {

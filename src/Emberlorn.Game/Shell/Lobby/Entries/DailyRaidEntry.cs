@@ -56,7 +56,7 @@ sealed class DailyRaidEntry : LobbyComponent
     {
         var now = Run.Clocks.Steady;
         var state = DataMgr.m_DailyRaidState = TestNum > 0 ? TestNum.Value * 2 - 1 : RaidHours.StateAt(now);
-        var barred = TestNum is null ? DataMgr.DailyRaidLast == DailyRaid.MarkOf(now, state) : TestNum == 0;
+        var barred = TestNum is null ? DataMgr.DailyRaidLast == DailyRaid.Mark(now, state) : TestNum == 0;
         playable = barred ? null : DailyRaid.StageOf(state);
         m_DRaid_Btn.Light(playable is not null);
     }

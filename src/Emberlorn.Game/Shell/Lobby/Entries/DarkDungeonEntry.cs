@@ -30,7 +30,9 @@ sealed class DarkDungeonEntry : LobbyComponent
             .Add(
                 LobbyPieces.Standing("Label_Level"),
                 LobbyPieces.EnterButton("Go_Btn", StaminaGate.DungeonCost).OnClick(Lobby, nameof(Go_DarkDungeon_Click)),
-                Button("Test_Btn", null, width: 250, height: 40).At(200, 236).OnClick(Lobby, nameof(Test_Dungeon11_Click))
+                Button("Test_Btn", null, width: 250, height: 40)
+                    .At(200, 236)
+                    .OnClick(Lobby, nameof(Test_Dungeon11_Click))
             )
             .Closable();
 

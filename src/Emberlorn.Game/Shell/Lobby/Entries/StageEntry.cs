@@ -9,7 +9,9 @@ sealed class StageEntry : LobbyComponent
     const int FewestFreeSlots = 5;
 
     public static Node Opener() =>
-        LobbyPieces.PictureButton("Start_Btn", "Icon_Battle", "UI_START", (272, 84), 32, Primary).OnClick(Lobby, nameof(OnClickStart));
+        LobbyPieces
+            .PictureButton("Start_Btn", "Icon_Battle", "UI_START", (272, 84), 32, Primary)
+            .OnClick(Lobby, nameof(OnClickStart));
 
     public void OnClickStart()
     {

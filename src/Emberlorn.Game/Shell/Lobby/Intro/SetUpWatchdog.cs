@@ -19,7 +19,8 @@ sealed class SetUpWatchdog : LobbyComponent
                 Label("Label_ID", Styles.Value with { Colour = Palette.Brass }, 620, 34).Literal().At(0, -18),
                 Row(
                         16,
-                        Button("ID_Copy_Btn", "GameID_Copy").OnClick(Lobby, nameof(AccountServices.ID_Copy_ButtonClick)),
+                        Button("ID_Copy_Btn", "GameID_Copy")
+                            .OnClick(Lobby, nameof(AccountServices.ID_Copy_ButtonClick)),
                         Button("Save_Btn", "Cloud_Save").OnClick(Lobby, nameof(AccountServices.SaveDataButtonClick)),
                         Button("CS_Btn", "CS_Text", Primary).OnClick(Lobby, nameof(AccountServices.CS_ButtonClick))
                     )

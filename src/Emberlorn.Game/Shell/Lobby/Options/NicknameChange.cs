@@ -23,7 +23,11 @@ sealed class NicknameChange : LobbyComponent
                 InputField("InPut").At(0, 22),
                 Button("Confirm_Btn", "Nickname_Changed_Btn", Primary, 340, 68)
                     .Edit("Label", label => label.Size(196, 44).FontSize(24).At(-54, 0))
-                    .Add(CurrencyPill("Price", "gem", 104).Edit("Label", price => price.Set<Label>(made => made.Show($"{Price}"))).At(104, 0))
+                    .Add(
+                        CurrencyPill("Price", "gem", 104)
+                            .Edit("Label", price => price.Set<Label>(made => made.Show($"{Price}")))
+                            .At(104, 0)
+                    )
                     .Dock(Side.Bottom, 0, 74)
                     .OnClick(Lobby, nameof(Nickname_ConfirmClick))
             )

@@ -17,12 +17,17 @@ static class OptionsLayout
         PopUp(
                 Name,
                 "UI_OPTION",
-                (910, 560),
+                (910, 520),
                 Column(Gap, Switches(), Divider(800).Size(800, 12), Entries()).Named("Item_Panel").At(0, 30),
-                Label("Ver_Label", Styles.Small, 160, 30, $"Ver.{BuildSettings.Version}").Align(Side.Left).At(-328, -218),
-                Label("ID_Label", Styles.Small with { Wraps = false }, 470, 30).Literal().Align(Side.Right).At(10, -218),
+                Label("Ver_Label", Styles.Small, 160, 30, $"Ver.{BuildSettings.Version}")
+                    .Align(Side.Left)
+                    .At(-328, -200),
+                Label("ID_Label", Styles.Small with { Wraps = false }, 470, 30)
+                    .Literal()
+                    .Align(Side.Right)
+                    .At(10, -200),
                 Button("COPY_Btn", "GameID_Copy", width: 150, height: 46)
-                    .At(335, -218)
+                    .At(335, -200)
                     .OnClick(Lobby, nameof(AccountServices.ID_Copy_ButtonClick))
             )
             .Closable()
@@ -42,7 +47,12 @@ static class OptionsLayout
                 Entry("Vibration_Btn", Glyphs.Buzz, null, nameof(OptionsMenu.Vibration_Click), 2 * EntryWidth + Gap)
                     .Edit("Label", label => label.Size(70, 40).Dock(Side.Right, -52))
                     .Add(Label("Label_Dec", Styles.Body with { Size = 20, Wraps = false }, 380, 40).At(-12, 0)),
-                Entry("Nickname_Change_Btn", Glyphs.Quill, "Nickname_Changed_Btn", nameof(NicknameChange.Nickname_Change_Btn_Click))
+                Entry(
+                    "Nickname_Change_Btn",
+                    Glyphs.Quill,
+                    "Nickname_Changed_Btn",
+                    nameof(NicknameChange.Nickname_Change_Btn_Click)
+                )
             )
         );
 
