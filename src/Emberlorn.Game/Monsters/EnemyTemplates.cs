@@ -54,6 +54,21 @@ static class EnemyTemplates
         catalog.AddTemplate(DropItemMgr.Template, DropItemMgr.Build);
     }
 
+    /// <summary>The attacks for which a puppet has gear of their own.</summary>
+    public static IEnumerable<string> VariantsOf(SceneObject rig) => GearOf(rig).Select(AttackOf).Distinct();
+
+    /// <summary>Shows the gear of one attack, and hides that of the others.</summary>
+    public static void Equip(SceneObject rig, string attack)
+    {
+        foreach (var bone in GearOf(rig))
+            bone.Active = AttackOf(bone) == attack;
+    }
+
+    static IEnumerable<SceneObject> GearOf(SceneObject rig) =>
+        rig.Tree().Where(bone => bone.Name.StartsWith(VariantBone, StringComparison.Ordinal));
+
+    static string AttackOf(SceneObject gear) => gear.Name.Split('_')[1];
+
     static void Build(SceneObject root, string path)
     {
         if (
@@ -67,10 +82,7 @@ static class EnemyTemplates
         root.LocalScale = new(Puppet.RootScale);
         var rig = root.AddChild(EnemyFigure.RigName);
         Puppet.AddTo(rig, $"{(isBoss ? "Bosses" : "Monsters")}/{kind}", LightOf(root.Run));
-
-        var ownVariant = VariantBone + root.Run.Get<MonsterTableMgr>().GetMonInfo(index).AtkAnimName;
-        foreach (var bone in rig.Tree().Where(bone => bone.Name.StartsWith(VariantBone, StringComparison.Ordinal)))
-            bone.Active = bone.Name == ownVariant || bone.Name.StartsWith(ownVariant + "_", StringComparison.Ordinal);
+        Equip(rig, root.Run.Get<MonsterTableMgr>().GetMonInfo(index).AtkAnimName);
 
         var smoke = root.AttachEffect(isBoss ? "Fx_BossDieSmoke" : "Fx_DieSmoke");
         (smoke.Name, smoke.Active) = (EnemyFigure.SmokeName, false);

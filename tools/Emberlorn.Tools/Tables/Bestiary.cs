@@ -74,7 +74,7 @@ static class Bestiary
         new(227, "Frost berserker", "MonVikingMgr", Brute, "Atk2", 5),
         new(408, "Dwarf miner", "MonDwarfMgr", Regular, "Atk1", 2.8f),
         new(409, "Dwarf hammerer", "MonDwarfMgr", Brute, "Atk2", 3),
-        new(410, "Dwarf blaster", "MonDwarfMgr", Ranged, "Atk3", 8),
+        new(410, "Dwarf axe thrower", "MonDwarfMgr", Ranged, "Atk3", 8),
         new(901, "Eclipse knight", "MonCrusadeMgr", Regular, "Atk1", 3.5f),
         new(902, "Eclipse templar", "MonCrusadeMgr", Brute, "Atk2", 3.5f),
         new(903, "Eclipse warden", "MonCrusadeMgr", Brute, "Atk3", 3.5f),

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
 using Emberlorn.Platform.Graphics;
@@ -60,7 +61,10 @@ sealed class Puppets : IGalleryPage
             (cell, i) =>
             {
                 var rig = Stand(cell, name, new(extent.Centre.X / 2, extent.Min.Y + side * 0.36f));
-                rig.Get<Animator>().Play(moments[i].Clip.Name, moments[i].Time);
+                var (clip, time) = moments[i];
+                if (EnemyTemplates.VariantsOf(rig).Contains(clip.Name))
+                    EnemyTemplates.Equip(rig, clip.Name);
+                rig.Get<Animator>().Play(clip.Name, time);
                 VolumeOutlines.AddTo(rig);
             },
             Sky
@@ -88,6 +92,8 @@ sealed class Puppets : IGalleryPage
         var rig = cell.AddChild(name);
         (rig.LocalPosition, rig.LocalScale) = (new(-centre, 0), new(Puppet.RootScale));
         Puppet.AddTo(rig, name);
+        if (EnemyTemplates.VariantsOf(rig).Min() is { } first)
+            EnemyTemplates.Equip(rig, first);
         rig.Find<Animator>()?.Speed = 0;
         return rig;
     }
