@@ -11,6 +11,13 @@ sealed record EffectNode(string[] Path)
 
     public bool IsOff { get; init; }
     public Vector2 Position { get; init; }
+
+    /// <summary>How much farther away it lies than its parent.</summary>
+    public float Depth { get; init; }
+
+    /// <summary>Seconds that are added to the delay of each of its emitters.</summary>
+    public float Delay { get; init; }
+
     public Vector2 Scale { get; init; } = Vector2.One;
     public float Rotation { get; init; }
     public int Layer { get; init; } = UsualLayer;
@@ -22,7 +29,7 @@ sealed record EffectNode(string[] Path)
     {
         var node = Path.Aggregate(root, (parent, name) => parent.FindChild(name) ?? parent.AddChild(name));
         node.Active &= !IsOff;
-        node.LocalPosition += new Vector3(Position, 0);
+        node.LocalPosition += new Vector3(Position, Depth);
         node.LocalScale *= Scale;
         node.Rotation += Rotation;
         if (Emitters.Length > 0)

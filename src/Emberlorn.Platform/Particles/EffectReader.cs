@@ -18,8 +18,11 @@ sealed class EffectReader(Run run)
         openFiles.Add(path);
         foreach (var line in ScriptLine.Read(run.Content, path))
             Read(line);
-        return [.. nodes];
+        return [.. nodes.Select(Delayed)];
     }
+
+    static EffectNode Delayed(EffectNode node) =>
+        node with { Emitters = [.. node.Emitters.Select(emitter => emitter with { Delay = emitter.Delay + node.Delay })] };
 
     static Vector2 Point(ScriptLine line) => new(line.Number(), line.Number());
 
@@ -39,12 +42,14 @@ sealed class EffectReader(Run run)
         return stops.Count > 0 ? [.. stops] : throw line.Error("a colour such as #ff8800 is expected");
     }
 
-    static EffectNode Describe(EffectNode node, ScriptLine line) =>
+    EffectNode Describe(EffectNode node, ScriptLine line) =>
         line.Word() switch
         {
             "off" => node with { IsOff = true },
             "at" => node with { Position = Point(line) },
             "scale" when line.Number() is var x => node with { Scale = new(x, line.TakeNumber() ?? x) },
+            "depth" => node with { Depth = line.Number() },
+            "after" => node with { Delay = including.Delay + line.Number() },
             "rotate" => node with { Rotation = line.Number() },
             "order" => node with { Layer = (int)line.Number() },
             "tint" => node with { Tint = Colours(line)[0] },
@@ -105,6 +110,7 @@ sealed class EffectReader(Run run)
         {
             Tint = including.Tint,
             Layer = including.Layer,
+            Delay = including.Delay,
             InRealTime = including.InRealTime,
         };
         while (!line.AtEnd)
