@@ -1,6 +1,9 @@
+using Emberlorn.Game.Arena;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Hero;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
@@ -25,6 +28,17 @@ sealed class AutoBattle : BattleComponent
     /// <summary>A scripted scene has the hero.</summary>
     public bool m_StopAutoPlay { get; set; }
 
+    /// <summary>Presses a fighter's attack if his target is near enough, and now and then one of his skills first.</summary>
+    public static void Strike(Fighter fighter, float distance, bool useSkills)
+    {
+        if (Math.Abs(distance) >= AttackRange)
+            return;
+        var random = fighter.Run.Random;
+        if (useSkills && random.Range(1, 10) <= 4)
+            fighter.On_Skill(random.Range(1, 40) / 10 + 1);
+        fighter.On_Atk();
+    }
+
     /// <summary>Takes up the player's choices of last time.</summary>
     public void NormalStage_SetAuto() => Switch(DataMgr.IS_AUTOPLAY, DataMgr.IS_AUTOSKILL);
 
@@ -43,11 +57,18 @@ sealed class AutoBattle : BattleComponent
     {
         if (!m_IsAutoPlay)
             return;
-        DataMgr.IS_AUTOSKILL = !m_IsAutoSkill;
-        NormalStage_SetAuto();
+        Switch(play: true, skills: !m_IsAutoSkill);
+        if (Mode != PlayMode.Arena)
+            DataMgr.IS_AUTOSKILL = m_IsAutoSkill;
     }
 
     protected override void OnCreate() => Switch(play: false, skills: false);
+
+    protected override void OnFirstFrame()
+    {
+        if (Mode == PlayMode.Arena)
+            Start(TakeOver());
+    }
 
     protected override void OnFrame()
     {
@@ -62,6 +83,13 @@ sealed class AutoBattle : BattleComponent
             Hero.SetJoyStick(0);
         else if (m_IsAutoPlay && !GameMgr.IsOver && !StageMgr.m_BossClear)
             Play(period: Fighter.m_DistCheckTime);
+    }
+
+    /// <summary>The arena is fought automatically, whatever the player's choices, until he switches that off.</summary>
+    IEnumerator<Wait> TakeOver()
+    {
+        yield return Wait.Seconds(ArenaFight.WarmUpSeconds);
+        Switch(play: true, skills: true);
     }
 
     void Switch(bool play, bool skills)
@@ -91,17 +119,13 @@ sealed class AutoBattle : BattleComponent
             return;
 
         m_AtkTime = 0;
-        if (Math.Abs(m_NearMobDist) >= AttackRange)
-            return;
-        if (m_IsAutoSkill && Run.Random.Range(1, 10) <= 4)
-            Fighter.On_Skill(Run.Random.Range(1, 40) / 10 + 1);
-        Fighter.On_Atk();
+        Strike(Fighter, m_NearMobDist, m_IsAutoSkill);
     }
 
     void Check_Distance_Move()
     {
         m_NearMobDist = GameMgr.m_Avatar.LocalX >= StageMgr.m_EndPoint ? -OutOfSight : OutOfSight;
-        var anyone = Seek(Tags.Monster) | Seek(Tags.BossMob);
+        var anyone = Seek(Tags.Monster) | Seek(Mode == PlayMode.Arena ? Tags.Enemy : Tags.BossMob);
         Hero.SetJoyStick(anyone ? Math.Sign(m_NearMobDist) : 0);
     }
 

@@ -10,6 +10,7 @@ namespace Emberlorn.Game.Stage;
 sealed class BattleOpening(CentreBanner banner) : BattleComponent
 {
     const float DescentSeconds = 1;
+    const float OpponentView = 25;
     const float SkyHeight = 10;
 
     protected override void OnCreate()
@@ -33,6 +34,7 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
         {
             PlayMode.DarkDungeon => LocalizeMgr.GetText("DARK_DUNGEON"),
             PlayMode.Sanctuary => LocalizeMgr.Format("Sanc_Level", DataMgr.SancIndexCur),
+            PlayMode.Arena => "BATTLE START",
             _ => LocalizeMgr.GetText(GameMgr.StageRow.StageTitle),
         };
 
@@ -47,11 +49,17 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
         yield return Wait.Seconds(1.3f);
 
         banner.Hide();
-        StartBattle();
+        ShowControls();
+        if (Mode == PlayMode.Arena)
+            yield return Wait.For(Start(ShowOpponent()));
+        Object.Get<BattleClock>().Resume();
+        (GameMgr.m_CamFollowHold, GameMgr.m_BattleStart) = (false, true);
         yield return Wait.Seconds(0.5f);
 
         // A battle can be over, and its controls gone, before it has quite begun.
         GameMgr.m_StickJoystick.Object.Active = GameMgr.m_Button_Controll.Active;
+        if (Mode == PlayMode.Arena)
+            yield break;
         Object.Get<AutoBattle>().NormalStage_SetAuto();
         if (Mode == PlayMode.Tower)
             yield return Wait.Seconds(2);
@@ -66,13 +74,19 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
         DataMgr.PLAY_COUNT++;
     }
 
-    void StartBattle()
+    IEnumerator<Wait> ShowOpponent()
+    {
+        GameMgr.m_MainCamera.Object.MoveXTo(OpponentView, 1.5f, Ease.SineInOut);
+        GameMgr.m_BgCamera.MoveXTo(OpponentView, 1.5f, Ease.SineInOut);
+        yield return Wait.Seconds(1.6f);
+    }
+
+    void ShowControls()
     {
         var controls = GameMgr.m_Button_Controll;
         controls.Child("TopObj/Panel_PcState/EXPx2").Active =
-            Mode is not (PlayMode.Tower or PlayMode.Tutorial) && PotionTimerMgr.ExpPotion_EndTime() > TimeSpan.Zero;
+            Mode is not (PlayMode.Tower or PlayMode.Tutorial or PlayMode.Arena)
+            && PotionTimerMgr.ExpPotion_EndTime() > TimeSpan.Zero;
         controls.FadeTo(1, 0.2f);
-        Object.Get<BattleClock>().Resume();
-        (GameMgr.m_CamFollowHold, GameMgr.m_BattleStart) = (false, true);
     }
 }

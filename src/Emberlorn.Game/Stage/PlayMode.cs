@@ -11,13 +11,15 @@ enum PlayMode
     DarkDungeon,
     DailyRaid,
     Tower,
+    Arena,
 }
 
 /// <summary>Reads the mode from the flags that the entry screens have set.</summary>
 static class PlayModes
 {
     public static PlayMode Of(DataMgr data, TutorialDataMgr tutorial) =>
-        data.IS_TOWER ? PlayMode.Tower
+        data.IS_PVP ? PlayMode.Arena
+        : data.IS_TOWER ? PlayMode.Tower
         : data.IS_DAILY_RAID ? PlayMode.DailyRaid
         : data.IS_DARKDUNGEON ? PlayMode.DarkDungeon
         : tutorial.m_bTutorial ? PlayMode.Tutorial

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Arena;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
@@ -42,10 +43,16 @@ static class PlayScenes
         battle.Add(new CameraFollow(anchor.Child("Button_Controll/TopObj/GoNext")));
         battle.Add(new CameraZoom(view.Get<Camera>()));
         battle.Add(new CameraShake());
-        battle.Add(new DefeatFlow(anchor.Child("Panel_GameOver")));
         AddHud(battle, anchor);
-        ResultScreens.AddTo(battle, anchor, mode);
+        if (mode == PlayMode.Arena)
+        {
+            BattleView.AddArena(backdrop);
+            battle.Add(new ArenaFight());
+            return;
+        }
 
+        battle.Add(new DefeatFlow(anchor.Child("Panel_GameOver")));
+        ResultScreens.AddTo(battle, anchor, mode);
         if (mode == PlayMode.Tower)
         {
             TowerBgMgr.AddTo(backdrop);
@@ -70,7 +77,7 @@ static class PlayScenes
         battle.Add(new PauseMenu(anchor.Child("Panel_Pause")));
     }
 
-    /// <summary>What every mode has but the tower.</summary>
+    /// <summary>What every mode has but the tower and the arena.</summary>
     static void AddCourse(SceneObject battle, SceneObject anchor)
     {
         var scene = battle.Run.Scene;
@@ -87,9 +94,8 @@ static class PlayScenes
         Ornaments.Page(
             HudLayout.Panels(mode),
             AnnouncementLayout.Panels,
-            mode == PlayMode.Tower ? Many() : Many(TutorialLayout.Panel, IllustDialogue.Layout),
-            DefeatLayout.Panels(mode),
-            ResultScreens.Panels(mode),
+            mode is PlayMode.Tower or PlayMode.Arena ? Many() : Many(TutorialLayout.Panel, IllustDialogue.Layout),
+            mode == PlayMode.Arena ? Many() : Many(DefeatLayout.Panels(mode), ResultScreens.Panels(mode)),
             PauseMenu.Layout
         );
 }

@@ -10,7 +10,7 @@ sealed class StageMgr : BattleComponent, ICourse
 {
     public const int TowerStage = 10000;
 
-    /// <summary>The number of the stage in play; 0 in the tutorial.</summary>
+    /// <summary>The number of the stage in play; 0 in the tutorial and the arena.</summary>
     public int m_CurStage { get; private set; }
 
     public float m_StartPoint { get; set; }
@@ -57,7 +57,7 @@ sealed class StageMgr : BattleComponent, ICourse
         {
             PlayMode.Tower => TowerStage,
             PlayMode.DailyRaid => DailyRaid.StageOf(DataMgr.m_DailyRaidState) ?? 0,
-            PlayMode.Tutorial => 0,
+            PlayMode.Tutorial or PlayMode.Arena => 0,
             _ => DataMgr.STAGE_CURRENT,
         };
         SetMonsterLevel(Run.Get<MonStatusCalculateMgr>());

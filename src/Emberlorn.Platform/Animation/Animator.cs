@@ -68,10 +68,10 @@ public sealed class Animator : Component
     }
 
     /// <summary>Starts a state, even the current one, and blends into it from the pose of this moment.</summary>
-    public void CrossFade(string state, float seconds)
+    public void CrossFade(string state, float seconds, float at = 0)
     {
         if (Find(state) is { } next)
-            Enter(next, seconds);
+            Enter(next, seconds, at);
     }
 
     /// <summary>A cross-fade that lasts a share of the new state's length.</summary>

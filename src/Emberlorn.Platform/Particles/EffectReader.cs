@@ -22,7 +22,10 @@ sealed class EffectReader(Run run)
     }
 
     static EffectNode Delayed(EffectNode node) =>
-        node with { Emitters = [.. node.Emitters.Select(emitter => emitter with { Delay = emitter.Delay + node.Delay })] };
+        node with
+        {
+            Emitters = [.. node.Emitters.Select(emitter => emitter with { Delay = emitter.Delay + node.Delay })],
+        };
 
     static Vector2 Point(ScriptLine line) => new(line.Number(), line.Number());
 

@@ -1,4 +1,5 @@
 using Emberlorn.Game;
+using Emberlorn.Game.Arena;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Stage;
 
@@ -26,6 +27,18 @@ sealed record Battle(PlayMode Mode, Action<DataMgr> Choose)
 
     public static Battle Dungeon(int number = 1) =>
         new(PlayMode.DarkDungeon, data => (data.STAGE_CURRENT, data.m_D_DungeonNum) = (30000 + number, number));
+
+    /// <summary>Against one of the built-in opponents, as he is or with changes.</summary>
+    public static Battle Arena(int level = 20, Func<Opponent, Opponent>? change = null) =>
+        new(
+            PlayMode.Arena,
+            data =>
+            {
+                var record = data.Run.Get<PvP_Enemy_Info>();
+                record.Test_Enemy(level);
+                record.Enemy = change?.Invoke(record.Enemy) ?? record.Enemy;
+            }
+        );
 
     public static Battle Sanctuary(int level = 1, int difficulty = 1) =>
         new(

@@ -55,6 +55,7 @@ static class BattleDriving
         public TestGame StartBattle(Battle battle)
         {
             var data = game.Data;
+            data.IS_PVP = battle.Mode == PlayMode.Arena;
             data.IS_TOWER = battle.Mode == PlayMode.Tower;
             data.IS_DAILY_RAID = battle.Mode == PlayMode.DailyRaid;
             data.IS_DARKDUNGEON = battle.Mode == PlayMode.DarkDungeon;

@@ -28,8 +28,16 @@ sealed class AvatarDresser(Run run)
             SetSprite_Equip(avatar, item);
     }
 
-    /// <summary>Shows one item on the avatar. A sword also sets the colour that the skills take.</summary>
+    /// <summary>Shows one item on the player's avatar. A sword also sets the colour that his skills take.</summary>
     public void SetSprite_Equip(SceneObject avatar, int item)
+    {
+        Wear(avatar, item);
+        if (DataMgr.Definition(item).Slot == EquipSlot.Sword)
+            DataMgr.GradeColor = run.Get<HeroCalculateMgr>().GetGradeColor(item);
+    }
+
+    /// <summary>Shows one item on anybody's avatar.</summary>
+    public void Wear(SceneObject avatar, int item)
     {
         var outfit = OutfitOf(item);
         foreach (var part in outfit.Sprites)
@@ -37,7 +45,7 @@ sealed class AvatarDresser(Run run)
         if (outfit is not { Glow: { } glow, TrailPath: { } trail })
             return;
 
-        var colour = DataMgr.GradeColor = run.Get<HeroCalculateMgr>().GetGradeColor(item);
+        var colour = run.Get<HeroCalculateMgr>().GetGradeColor(item);
         var halo = avatar.Child(glow.Path);
         halo.Get<SpriteRenderer>().Sprite = SpriteOf(glow);
         (halo.Find<SwordGlowDisplay>() ?? halo.Add(new SwordGlowDisplay())).SwordChange(colour);

@@ -9,7 +9,6 @@ namespace Emberlorn.Game.Hero;
 /// <summary>The player's side of the hero, on the battle's object: it makes his fighter and ties it to the controls and the HUD.</summary>
 abstract class HeroController_Origin : GameComponent
 {
-    const int ArcherClass = 1;
     const float HitShakeSeconds = 0.16f;
     const float TutorialShieldSeconds = 10;
 
@@ -38,7 +37,7 @@ abstract class HeroController_Origin : GameComponent
     public static HeroController_Origin AddTo(SceneObject gameMgr, SceneObject anchor, Joystick stick)
     {
         HeroController_Origin hero =
-            gameMgr.Run.Settings.GetInt(DataMgr.CLASS_CHANGE) == ArcherClass
+            gameMgr.Run.Get<DataMgr>().HeroClass == HeroClass.Archer
                 ? new HeroController_Archer()
                 : new HeroController_Berserker();
         gameMgr.Run.Scene.Together(() => gameMgr.Add(hero).Init_Start(anchor, stick));

@@ -167,8 +167,8 @@ sealed class Fighter : GameComponent, IFighter
             Object.MoveYTo(0, DropSeconds, Ease.ExpoOut);
     }
 
-    /// <summary>Ends all that he was doing, because the battle is over. He falls, unless he has won.</summary>
-    public void PcControllOver(bool won = false)
+    /// <summary>Ends all that he was doing, because the battle is over. He falls, unless he is left standing.</summary>
+    public void PcControllOver(bool standing = false)
     {
         Skills.BreakOff();
         Finisher.BreakOff();
@@ -178,7 +178,7 @@ sealed class Fighter : GameComponent, IFighter
         Interrupt();
         Stage?.HideBubble();
         (m_JoyBtn_PozX, Figure.Speed) = (0, 1);
-        Figure.Animator.CrossFade(won ? HeroClip.Idle : HeroClip.Die, 0.1f);
+        Figure.Animator.CrossFade(standing ? HeroClip.Idle : HeroClip.Die, 0.1f);
     }
 
     /// <summary>Stands him up again once the battle goes on, out of harm's way for a while.</summary>

@@ -14,7 +14,7 @@ sealed record DashSkill(int Number) : AttackSkill(Number)
     public override IEnumerable<Wait> Steps(Cast cast)
     {
         var fighter = cast.Fighter;
-        cast.Pose(HeroClip.Dash, 0.1f, HitName.Skill);
+        cast.Pose(HeroClip.Dash, HitName.Skill);
         fighter.Stage?.ShowHorizon(true);
         yield return Wait.Seconds(GatherSeconds);
 

@@ -24,12 +24,12 @@ readonly record struct Cast(Fighter Fighter, string Cry)
 {
     public void Shout(HeroSkill skill) => Fighter.Stage?.ShowBubble(Cry, skill.BubbleSeconds);
 
-    public void Play(string sound, float delay = 0) => Fighter.Run.Get<SoundManager>().Play(sound, delay);
+    public void Play(string sound) => Fighter.Run.Get<SoundManager>().Play(sound);
 
     /// <summary>Enters a clip, and names the hits of the weapon in it.</summary>
-    public void Pose(string clip, float fade, string hitName)
+    public void Pose(string clip, string hitName, float at = 0)
     {
-        Fighter.Figure.Animator.CrossFade(clip, fade);
+        Fighter.Figure.Animator.CrossFade(clip, 0.1f, at);
         Fighter.Figure.m_PcBullet.Name = hitName;
     }
 }

@@ -20,9 +20,15 @@ sealed record Leap(string Clip, float Reach, float Crouch, float Rise, float Han
     /// <summary>Straight up, and down onto one knee.</summary>
     public static Leap Plunge { get; } = new(HeroClip.Leap, Reach: 2, Crouch: 0, Rise: 0.5f, Hang: 0.4f, Drop: 0.2f);
 
+    /// <summary>The plunge in less than half the time.</summary>
+    public static Leap Hop { get; } = Plunge with { Rise = 0.15f, Hang = 0.1f, Drop = 0.1f, ClipStart = 0.4f };
+
     /// <summary>A somersault that ends in a cut.</summary>
     public static Leap Cleave { get; } =
         new(HeroClip.Cleave, Reach: 3.5f, Crouch: 0.25f, Rise: 0.4f, Hang: 0.45f, Drop: 0.2f) { Cuts = true };
+
+    /// <summary>The seconds of its clip that it leaves out.</summary>
+    public float ClipStart { get; init; }
 
     /// <summary>The sword swings on the way down, and he shouts only as he lands.</summary>
     public bool Cuts { get; init; }
@@ -62,7 +68,7 @@ sealed record LeapSkill(int Number, SkillPiece Piece, string ImpactSound) : Atta
         var (fighter, avatar) = (cast.Fighter, cast.Fighter.Object);
         var rise = fighter.Footwork.IsJumpUp ? RiseFromJump : RiseFromGround;
         fighter.Footwork.Halt();
-        cast.Pose(Leap.Clip, Leap.Cuts ? 0.1f : 0, HitName.Atk);
+        cast.Pose(Leap.Clip, HitName.Atk, Leap.ClipStart);
         cast.Play("Attack_Air02");
         if (HoldsPet)
             fighter.Stage?.HoldPet(true);

@@ -11,7 +11,7 @@ sealed record RoarSkill(int Number, SkillPiece Piece) : AttackSkill(Number)
 
     public override IEnumerable<Wait> Steps(Cast cast)
     {
-        cast.Pose(HeroClip.Roar, 0.1f, HitName.Roaring);
+        cast.Pose(HeroClip.Roar, HitName.Roaring);
         cast.Shout(this);
         cast.Fighter.Stage?.Darken(true);
         Piece.Call(cast.Fighter);

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Arena;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
@@ -34,8 +35,11 @@ sealed class BattleClock(Label small, Label big) : BattleComponent
     {
         var stage = StageMgr.m_CurStage;
         var row = StageMobgenTableMgr.GetStageInfo(Mode == PlayMode.DailyRaid ? stage : DataMgr.GetStageLvIndex(stage));
-        (m_CountDownTime, m_RankTime) = (row.LimitTime, row.RankTime);
-        m_Use_TimePotion = PotionTimerMgr.NoTimeLimit_EndTime() > TimeSpan.Zero;
+        (m_CountDownTime, m_RankTime) = (
+            Mode == PlayMode.Arena ? ArenaFight.m_PvP_MaxPlayTime : row.LimitTime,
+            row.RankTime
+        );
+        m_Use_TimePotion = Mode != PlayMode.Arena && PotionTimerMgr.NoTimeLimit_EndTime() > TimeSpan.Zero;
         if (IsUntimed || m_Use_TimePotion)
             small.Text = LocalizeMgr.GetText("TimePotionInGame");
         else
@@ -55,7 +59,7 @@ sealed class BattleClock(Label small, Label big) : BattleComponent
         m_CountDownDelay = 0;
         Show();
         if (m_CountDownTime == 0)
-            Object.Get<DefeatFlow>().TimeOver();
+            Object.Send(nameof(DefeatFlow.TimeOver));
     }
 
     void Show()
@@ -63,8 +67,8 @@ sealed class BattleClock(Label small, Label big) : BattleComponent
         var (minutes, seconds) = Math.DivRem((int)m_CountDownTime, 60);
         var urgent = m_CountDownTime < UrgentBelow;
         small.Show($"{(urgent ? Urgent : "")}{minutes:00}:{seconds:00}");
-        big.Object.Active = urgent;
-        if (urgent)
+        big.Object.Active = urgent && Mode != PlayMode.Arena;
+        if (big.Object.Active)
             big.Text = small.Text;
     }
 }

@@ -23,7 +23,8 @@ static class ControlsLayout
 
     public static Node Joystick => Stick("StickJoystick").On(StickSpot).Hidden();
 
-    public static Node Buttons =>
+    /// <param name="drop">How much lower than usual the buttons in the top corner stand.</param>
+    public static Node Buttons(float drop) =>
         Many(
             Group(
                 "Button_Group",
@@ -38,11 +39,13 @@ static class ControlsLayout
                 Attack.On(AttackSpot)
             ),
             Friend.On(PotionSpot, Pitch),
-            Switch("Btn_AutoPlay", "UI_AutoPlay", Key.F1, nameof(AutoBattle.AutoPlay_Click)).On(AutoSpot, -80),
-            Switch("Btn_AutoSkill", "UI_AutoSkill", Key.F2, nameof(AutoBattle.AutoSkill_Click)).On(AutoSpot, 80),
+            Switch("Btn_AutoPlay", "UI_AutoPlay", Key.F1, nameof(AutoBattle.AutoPlay_Click))
+                .On(AutoSpot with { Y = AutoSpot.Y - drop }, -80),
+            Switch("Btn_AutoSkill", "UI_AutoSkill", Key.F2, nameof(AutoBattle.AutoSkill_Click))
+                .On(AutoSpot with { Y = AutoSpot.Y - drop }, 80),
             RoundButton("Btn_Pause", Glyphs.Pause, 64)
                 .OnClick(Battle, nameof(PauseMenu.Btn_Pause_Click))
-                .Anchor(Side.TopRight, -54, -48)
+                .Anchor(Side.TopRight, -54, -48 - drop)
         );
 
     static Node Attack =>

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
@@ -7,6 +8,9 @@ namespace Emberlorn.Game.Stage;
 /// <summary>What lies over a running battle: the hero's state at the top left, the clock, the radar and the controls.</summary>
 static class HudLayout
 {
+    /// <summary>The height of the top right corner, which the arena gives to the opponent.</summary>
+    const float OpponentRoom = 116;
+
     static readonly TextStyle Reading = Styles.Outlined with { Size = 18, Wraps = false };
 
     public static Node Panels(PlayMode mode) =>
@@ -16,10 +20,28 @@ static class HudLayout
             Panel(
                     "Button_Controll",
                     Group("TopObj", HeroState, Clock(mode), PositonStateMgr.Layout, GoNext),
-                    ControlsLayout.Buttons
+                    ControlsLayout.Buttons(drop: mode == PlayMode.Arena ? OpponentRoom : 0)
                 )
                 .Alpha(0),
             Group("JoystickCanvas", ControlsLayout.Joystick)
+        );
+
+    /// <summary>A fighter's portrait, level and hit points.</summary>
+    /// <param name="side">1 for the left corner, where the bar runs to the right; -1 for the right.</param>
+    public static Node Vitals(int side) =>
+        Many(
+            Image("HP_Frame", "Ui_Bar", 344, 34).At(side * 196, 15),
+            Image("HP_bar", "Ui_Bar_Fill", 326, 24)
+                .Tint(Palette.Health)
+                .Filled(side > 0 ? FillKind.FromLeft : FillKind.FromRight, 1)
+                .At(side * 200, 15),
+            Text("Label_Title", "Name_Main_HP", Reading with { Size = 15 }, 50, 24)
+                .Align(side > 0 ? Side.Left : Side.Right)
+                .At(side * 76, 15),
+            Label("Label_HP", Reading, 250, 28).At(side * 222, 15),
+            Image("Portrait", "Ui_Round", 94, 94),
+            Icon("Icon", "", 66).At(0, 2),
+            Label("Label_LV", Reading, 90, 26).At(0, -46)
         );
 
     /// <summary>Keeps the displays legible over the brightest sky.</summary>
@@ -33,13 +55,7 @@ static class HudLayout
         Group(
                 "Panel_PcState",
                 Rage,
-                Image("HP_Frame", "Ui_Bar", 344, 34).At(196, 15),
-                Image("HP_bar", "Ui_Bar_Fill", 326, 24).Tint(Palette.Health).At(200, 15),
-                Text("Label_Title", "Name_Main_HP", Reading with { Size = 15 }, 50, 24).Align(Side.Left).At(76, 15),
-                Label("Label_HP", Reading, 250, 28).At(222, 15),
-                Image("Portrait", "Ui_Round", 94, 94),
-                Icon("Icon", "", 66).At(0, 2),
-                Label("Label_LV", Reading, 90, 26).At(0, -46),
+                Vitals(side: 1),
                 Image("Purse", "Ui_Plate", 170, 34).At(141, -56).Add(Icon("Coin", "coin", 26).Dock(Side.Left, 21)),
                 Label("Label_Gold", Styles.Value with { Size = 18 }, 118, 26).Align(Side.Right).At(154, -56),
                 Group("EXPx2", Icon("Icon", "Potion_Exp", 36), Label("Label", Reading, 40, 24, "×2").At(30, -4))

@@ -69,7 +69,7 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
     {
         Sound.Play("button");
         Time.Scale = 1;
-        DataMgr.m_bLoopStart = false;
+        DataMgr.m_bLoopStart = DataMgr.IS_PVP = false;
         Sound.KeepMusicAcrossScenes = false;
         GameMgr.ShowMobileAds();
         Scene.Load(SceneNames.Main);

@@ -31,7 +31,7 @@ sealed class PotionButton(SceneObject button) : BattleComponent
     {
         if (Mode == PlayMode.Tutorial)
             return;
-        Stock(Math.Min(DataMgr.MY_HP_POTION, DataMgr.HP_POTION_USE_LIMIT));
+        Stock(Mode == PlayMode.Arena ? 0 : Math.Min(DataMgr.MY_HP_POTION, DataMgr.HP_POTION_USE_LIMIT));
         button.Active = m_Potion_HP_UseAble_Cnt > 0;
     }
 

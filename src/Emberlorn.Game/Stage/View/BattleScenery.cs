@@ -8,6 +8,7 @@ namespace Emberlorn.Game.Stage;
 sealed class BattleScenery(SceneObject panel) : BattleComponent
 {
     const string TutorialPiece = "BG_09";
+    const string ArenaTheme = "Arena";
     const float Dimmed = 0.6f;
 
     readonly SceneObject blind = panel.Child("bg_Blind/bg_Blind");
@@ -16,11 +17,11 @@ sealed class BattleScenery(SceneObject panel) : BattleComponent
 
     protected override void OnCreate()
     {
-        var place = GameMgr.StageRow.PrefabPath;
+        var place = Mode == PlayMode.Arena ? ArenaTheme : GameMgr.StageRow.PrefabPath;
         Sound.PlayMusic(place);
-        if (Mode == PlayMode.Tower)
+        if (Mode is PlayMode.Tower or PlayMode.Arena)
         {
-            panel.Child("BG_Tower").Active = true;
+            panel.Child(Mode == PlayMode.Tower ? "BG_Tower" : "BG_Arena").Active = true;
             return;
         }
 
