@@ -50,6 +50,8 @@ public class BestiaryTests
         {
             var ground = SparringGround.Open();
             var monster = ground.Spawn(index, distance);
+            // Spawned within reach, it would swing before it had turned.
+            monster.Figure.Facing = -Math.Sign(distance);
             ground.Game.WaitFor(() => monster.m_IsAtk);
             ground.Game.WaitFor(() => !monster.m_IsAtk);
             Assert.True(ground.Hero.Hits.Count > 0, $"{kind} misses from {distance}.");
