@@ -28,6 +28,12 @@ sealed class AutoBattle : BattleComponent
     /// <summary>A scripted scene has the hero.</summary>
     public bool m_StopAutoPlay { get; set; }
 
+    /// <summary>A swing roots a swordsman, but the archer would run through his target and shoot past it.</summary>
+    bool HasClearShot =>
+        Hero is HeroController_Archer
+        && Math.Abs(m_NearMobDist) < AttackRange
+        && Math.Sign(m_NearMobDist) == Fighter.Facing;
+
     /// <summary>Presses a fighter's attack if his target is near enough, and now and then one of his skills first.</summary>
     public static void Strike(Fighter fighter, float distance, bool useSkills)
     {
@@ -126,7 +132,7 @@ sealed class AutoBattle : BattleComponent
     {
         m_NearMobDist = GameMgr.m_Avatar.LocalX >= StageMgr.m_EndPoint ? -OutOfSight : OutOfSight;
         var anyone = Seek(Tags.Monster) | Seek(Mode == PlayMode.Arena ? Tags.Enemy : Tags.BossMob);
-        Hero.SetJoyStick(anyone ? Math.Sign(m_NearMobDist) : 0);
+        Hero.SetJoyStick(anyone && !HasClearShot ? Math.Sign(m_NearMobDist) : 0);
     }
 
     /// <summary>Takes the nearest enemy of a tag if it is the nearest yet, and tells whether any is on the course.</summary>

@@ -19,6 +19,15 @@ public class CourseTests
     }
 
     [Fact]
+    public void An_archer_in_auto_battle_stands_to_shoot_and_so_clears_a_sector()
+    {
+        using var game = TestGame.InBattle(Battle.Stage(101), game => game.Data.HeroClass = HeroClass.Archer);
+        game.StartAutoBattle();
+
+        Assert.True(game.PlayUntil(() => game.StageMgr.m_NormalStage_NowSector == 2, seconds: 40));
+    }
+
+    [Fact]
     public void The_way_on_opens_only_when_the_sector_is_empty()
     {
         using var game = TestGame.InBattle(Battle.Stage(101));

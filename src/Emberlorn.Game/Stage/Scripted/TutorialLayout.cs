@@ -54,7 +54,15 @@ static class TutorialLayout
     static Node Next =>
         HitArea("Btn_Next", 0, 0)
             .FullScreen()
-            .Add(Text("Label", "UI_CLICK_ON", Styles.Title with { Size = 26 }, 500, 40).At(0, 70).Blinks(0.35f, 0.7f))
+            .Add(
+                Ribbon(
+                        "Band",
+                        640,
+                        56,
+                        Text("Label", "UI_CLICK_ON", Styles.Title with { Size = 26 }, 400, 40).Blinks(0.6f, 0.7f)
+                    )
+                    .At(0, 80)
+            )
             .OnClick(GameMgr.ObjectName, nameof(BattleTutorial.Panel_Tutorial_Click))
             .Hidden();
 
