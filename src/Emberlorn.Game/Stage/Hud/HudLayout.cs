@@ -101,7 +101,7 @@ static class HudLayout
                     )
                     .Bobs(20, 0, 0.45f)
             )
-            .Anchor(Side.Right, -140, 20)
+            .Anchor(Side.Right, -140, -36)
             .Hidden();
 
     static Node Chevron(int number) =>
