@@ -12,7 +12,6 @@ sealed class DarkDungeonEntry : LobbyComponent
     const string Name = "Panel_DarkDungeon_PopUp";
     const int LeastLevel = 40;
     const int Layouts = 11;
-    const int StageBase = 30000;
 
     /// <summary>A developer's switch: always the last layout.</summary>
     bool IsDungeon11;
@@ -58,8 +57,7 @@ sealed class DarkDungeonEntry : LobbyComponent
         if (!Run.Get<StaminaGate>().TryPay(StaminaGate.DungeonCost))
             return;
         DataMgr.IS_DARKDUNGEON = true;
-        DataMgr.m_D_DungeonNum = IsDungeon11 ? Layouts : Run.Random.Range(1, Layouts + 1);
-        DataMgr.STAGE_CURRENT = StageBase + DataMgr.m_D_DungeonNum;
+        DataMgr.ChooseDungeon(IsDungeon11 ? Layouts : Run.Random.Range(1, Layouts + 1));
         Loading.Open(Scene, SceneNames.Stage);
     }
 

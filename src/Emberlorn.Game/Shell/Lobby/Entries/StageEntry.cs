@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
@@ -6,8 +7,6 @@ namespace Emberlorn.Game.Shell;
 /// <summary>The start button, which leads to the map.</summary>
 sealed class StageEntry : LobbyComponent
 {
-    const int FewestFreeSlots = 5;
-
     public static Node Opener() =>
         LobbyPieces
             .PictureButton("Start_Btn", "Icon_Battle", "UI_START", (272, 84), 32, Primary)
@@ -19,7 +18,7 @@ sealed class StageEntry : LobbyComponent
         if (!CheckAlive())
             return;
 
-        if (SaveLists.Items.Any(list => DataMgr.INVEN_SLOT_MAX - DataMgr.Lists.Get(list).Count < FewestFreeSlots))
+        if (!DataMgr.HasRoomForDrops)
             Overlay.Show("Inven_Slot_Not_Enough_Stage");
         DataMgr.CURRENT_STAGE_DIFFICILT = DataMgr.STAGE_DIFFICILT;
         DataMgr.STAGE_CURRENT = DataMgr.STAGE_RECORD;

@@ -12,9 +12,6 @@ sealed class AutoReplay(SceneObject panel) : BattleComponent
 {
     const float m_LoopStartTime_Max = 5;
 
-    /// <summary>A stage may drop this many items, and every list must have room for them.</summary>
-    const int RoomNeeded = RewardLayout.Icons;
-
     readonly Label count = panel.LabelAt("Label_Count");
     readonly Image dial = panel.ImageAt("Dial");
 
@@ -54,9 +51,7 @@ sealed class AutoReplay(SceneObject panel) : BattleComponent
     {
         if (!IsOn)
             return;
-        var isCramped = SaveLists.Items.Any(list =>
-            DataMgr.INVEN_SLOT_MAX - DataMgr.Lists.Get(list).Count < RoomNeeded
-        );
+        var isCramped = !DataMgr.HasRoomForDrops;
         if (isCramped)
             Overlay.Show("Inven_Slot_Not_Enough_Stage");
         if (isCramped || !IsAffordable)

@@ -6,8 +6,6 @@ namespace Emberlorn.Game.Stage;
 /// <summary>The ways out of a won or lost battle: again, onward, or home. Each keeps the kills' experience.</summary>
 sealed class ResultButtons : ResultComponent
 {
-    const int DungeonStages = 30000;
-
     /// <summary>The last two dungeons are only ever drawn in the lobby.</summary>
     const int LastReplayDungeon = 9;
 
@@ -77,10 +75,7 @@ sealed class ResultButtons : ResultComponent
         // Winning the last stage has moved the player on to a difficulty at which that stage is not open yet.
         DataMgr.CURRENT_STAGE_DIFFICILT = playedDifficulty;
         if (Mode == PlayMode.DarkDungeon)
-        {
-            DataMgr.m_D_DungeonNum = Run.Random.Range(1, LastReplayDungeon + 1);
-            DataMgr.STAGE_CURRENT = DungeonStages + DataMgr.m_D_DungeonNum;
-        }
+            DataMgr.ChooseDungeon(Run.Random.Range(1, LastReplayDungeon + 1));
         return true;
     }
 

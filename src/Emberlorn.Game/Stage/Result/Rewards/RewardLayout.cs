@@ -7,11 +7,9 @@ namespace Emberlorn.Game.Stage;
 /// <summary>The dropped items below the clear panel, and the pop-ups that they open.</summary>
 static class RewardLayout
 {
-    public const int Icons = 5;
-    public const float ButtonY = -186;
-
     const string Battle = GameMgr.ObjectName;
     const float IconY = 4;
+    const float ButtonY = -186;
 
     public static Node Frame =>
         Panel(
@@ -20,7 +18,7 @@ static class RewardLayout
                 Text("Label_NoItem", "Could_not_GetanyItem", Styles.Body with { Colour = Palette.Quiet }, 760, 90)
                     .At(0, -14)
                     .Hidden(),
-                Row(50, Numbered(Icons, RewardIcon.Layout)).At(0, IconY),
+                Row(50, Numbered(BattleEntry.MostDrops, RewardIcon.Layout)).At(0, IconY),
                 Button("Btn_Sell", "Choose_Sell_All", Plain, 260, 64)
                     .OnClick(Battle, nameof(RewardSale.Btn_Sell_Click))
                     .At(-144, ButtonY)
