@@ -18,17 +18,21 @@ sealed class IllustDialogue(SceneObject panel) : BattleComponent
         Panel(
                 "Illust_Panel",
                 Veil("Backdrop", 0.45f),
-                Many(
+                Group(
+                        "Box",
                         Window("Window", 960, 210).At(110, 0),
                         Halo("Glow", Palette.Rage.Faded(0.4f), 460).At(-450, 40),
                         Icon("Porait_Img", "", 300).At(-450, 40),
                         Label("Label_Name", Styles.Heading with { Size = 28 }, 800, 40).Align(Side.Left).At(140, 54),
                         Label("Label_Dilog", Styles.Body with { Size = 27 }, 800, 96).Align(Side.TopLeft).At(140, -22)
                     )
-                    .At(0, -250),
+                    .Anchor(Side.Bottom, 0, 150),
                 HitArea("Btn_Skip", 0, 0)
                     .FullScreen()
-                    .Add(Icon("Arrow", Glyphs.ArrowDown, 32).Tint(Palette.Gold).At(540, -310).Bobs(0, -8, 0.4f))
+                    .Add(
+                        Group("Cue", Icon("Arrow", Glyphs.ArrowDown, 32).Tint(Palette.Gold).Bobs(0, -8, 0.4f))
+                            .Anchor(Side.Bottom, 540, 90)
+                    )
                     .OnClick(GameMgr.ObjectName, nameof(IlustAction_SkipClick))
                     .Hidden()
             )
@@ -58,8 +62,8 @@ sealed class IllustDialogue(SceneObject panel) : BattleComponent
 
     IEnumerator<Wait> DoIlustAction()
     {
-        panel.LabelAt("Label_Name").Text = LocalizeMgr.GetText(Row.ImgName);
-        panel.ImageAt("Porait_Img").SpriteName = Row.ImgName;
+        panel.LabelAt("Box/Label_Name").Text = LocalizeMgr.GetText(Row.ImgName);
+        panel.ImageAt("Box/Porait_Img").SpriteName = Row.ImgName;
         Hold(true);
         yield return Wait.Seconds(1);
         Start(SayNextLine());
@@ -67,7 +71,7 @@ sealed class IllustDialogue(SceneObject panel) : BattleComponent
 
     IEnumerator<Wait> SayNextLine()
     {
-        var line = panel.LabelAt("Label_Dilog");
+        var line = panel.LabelAt("Box/Label_Dilog");
         line.Text = LocalizeMgr.GetText(FormattableString.Invariant($"{Row.Index}_{++m_IllustDilog_Count}"));
         line.Object.Alpha = 0;
         line.Object.FadeTo(1, FadeSeconds);

@@ -19,7 +19,7 @@ sealed class Battles : IGalleryPage
             .. Each("Boss", Battle.Stage(BossStage), game => game.MeetBoss(), after: 1.6f),
             .. Each("Banner", Battle.Stage(101), game => Then(game.WinBattle, game, "StageClear_Label")),
             .. Each("Pause", Battle.Stage(101), game => game.Click("Btn_Pause")),
-            .. Each("Defeat", Battle.Stage(101), game => Then(game.LoseBattle, game, "Panel_GameOver")),
+            .. Each("Defeat", Battle.Stage(101), game => Then(game.LoseBattle, game, "Panel_GameOver"), after: 2),
             .. Each("Time over", Battle.Stage(101), game => Then(game.RunOutOfTime, game, "TimeOver_Panel")),
             .. Each(
                 "Hardcore death",
