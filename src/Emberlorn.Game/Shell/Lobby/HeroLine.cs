@@ -12,7 +12,8 @@ sealed class HeroLine : LobbyComponent
         Many(
             Label("Label", Styles.Value with { Size = 23 }, width - 150, 30).Align(Side.Left).At(-53, 12),
             Label("Percent", Styles.Small with { Size = 17 }, 64, 26).Align(Side.Right).At(width / 2 - 84, 11),
-            Bar("Bar", Palette.Experience, width - 40, 18).At(0, -15)
+            Bar("Bar", Palette.Experience, width - 40, 18).At(0, -15),
+ Highlight("Call", width + 12, 80).Blinks(0.2f, 0.7f)
         );
 
     /// <summary>Redraws the plate and the currencies.</summary>
@@ -28,6 +29,7 @@ sealed class HeroLine : LobbyComponent
         var colour = HeroIsDead ? "[ff0000]" : "[ffffff]";
         plate.LabelAt("Label").Text = $"{colour}Lv.{level} {Markup.Escape(DataMgr.MY_NICKNAME)}";
         plate.LabelAt("Percent").Show($"{fill * 100:0.0}%");
+        plate.Child("Call").Active = HeroIsDead;
         plate.Get<Slider>("Bar").Value = fill;
     }
 }

@@ -1,6 +1,8 @@
 using Emberlorn.Game;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.Shell;
+using Emberlorn.Platform;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Gallery.Pages;
@@ -30,7 +32,8 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Treasures", Pack, "Tab5"),
             .. Screen("Selling", Pack, "Choose_Sell_Btn", "Item2", "Item4", "Item8"),
             .. Screen("Item", Pack, "Item3"),
-            Picture("Worn item", Veteran, Pack, "Icon2"),
+            Picture("Tower demon", game => game.Data.TOWER_FLOOR_RECORD = 27, "Tower_Btn"),
+ Picture("Worn item", Veteran, Pack, "Icon2"),
             Picture("Stone", Veteran, Pack, "Tab4", "Item2"),
             Picture("Sale", Veteran, Pack, "Choose_Sell_All_Btn", "Choose_Sell_Confirm_Btn"),
             Picture("Limit break", Veteran, Pack, "Item2", "LvUp_Btn"),
@@ -56,7 +59,7 @@ sealed class LobbyPage : IGalleryPage
             game.Play(0.6f);
             game.Click(button);
         }
-        game.Run.Input.Point(Platform.PointerAction.Move, Vector2.Zero);
+        game.Run.Input.Point(PointerAction.Move, Vector2.Zero);
         game.Play(1.5f);
         return game;
     }
@@ -75,7 +78,7 @@ sealed class LobbyPage : IGalleryPage
         var game = TestGame.BeforeLobby();
         game.Data.EVENT_PROGRESS = 1;
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
-        game.Open(SceneNames.Main).Find("MainMenuMgr").Get<Game.Shell.LobbyIntro>().StopAll();
+        game.Open(SceneNames.Main).Find(MainMenuMgr.ObjectName).Get<LobbyIntro>().StopAll();
         game.Play(5);
         return game;
     }
