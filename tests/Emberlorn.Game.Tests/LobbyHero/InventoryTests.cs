@@ -1,14 +1,14 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
-using Emberlorn.Game.LobbyHero;
-using Emberlorn.Platform.Widgets;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
+using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.LobbyHero;
 
@@ -50,14 +50,20 @@ public sealed class InventoryTests : IDisposable
 
         game.Click("LvUp_Btn");
         Assert.True(ShownDamage > wornDamage);
-        Assert.Equal(("7", " +20", " +20"), (game.TextOf("Label_MyGold"), game.TextOf("Icon1/level"), game.TextOf("Item1/level")));
+        Assert.Equal(
+            ("7", " +20", " +20"),
+            (game.TextOf("Label_MyGold"), game.TextOf("Icon1/level"), game.TextOf("Item1/level"))
+        );
         game.ClickEach("LvUp_Btn", "Limit_Break_PopUp/OK_Btn", "Exit_Btn");
         Assert.Equal(1, game.Data.FindItem(sword)!.limitover);
         Assert.True(AttackInBattle() > firstAttack);
 
         game.ClickEach("Inven_Btn", "Item2", "Install_Btn", "Exit_Btn", "Item2", "Sell_Btn", "ReSale_PopUp/Ok_Btn");
         Assert.Null(game.Data.FindItem(sword));
-        Assert.Equal(NumerSetMgr.Comma3rd(7 + game.Data.Definition(FireSword).GetItemSellPrice(20)), game.TextOf("Label_MyGold"));
+        Assert.Equal(
+            NumerSetMgr.Comma3rd(7 + game.Data.Definition(FireSword).GetItemSellPrice(20)),
+            game.TextOf("Label_MyGold")
+        );
         Assert.EndsWith("1 / 60", game.TextOf("Holding_Count_Label"));
         Assert.Equal((firstBlade, firstDamage), (Blade, ShownDamage));
     }

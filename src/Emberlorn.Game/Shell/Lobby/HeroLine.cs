@@ -13,7 +13,7 @@ sealed class HeroLine : LobbyComponent
             Label("Label", Styles.Value with { Size = 23 }, width - 150, 30).Align(Side.Left).At(-53, 12),
             Label("Percent", Styles.Small with { Size = 17 }, 64, 26).Align(Side.Right).At(width / 2 - 84, 11),
             Bar("Bar", Palette.Experience, width - 40, 18).At(0, -15),
- Highlight("Call", width + 12, 80).Blinks(0.2f, 0.7f)
+            Highlight("Call", width + 12, 80).Blinks(0.2f, 0.7f)
         );
 
     /// <summary>Redraws the plate and the currencies.</summary>

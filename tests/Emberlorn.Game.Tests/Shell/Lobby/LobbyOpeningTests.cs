@@ -93,7 +93,12 @@ public class LobbyOpeningTests
     [Theory]
     [InlineData(12, 0.25, "Lv.12", "25.0%")]
     [InlineData(149, 1.5, "Lv.150", "0.0%")]
-    public void The_heros_plate_shows_his_level_and_his_share_of_the_next(int level, double share, string shown, string percent)
+    public void The_heros_plate_shows_his_level_and_his_share_of_the_next(
+        int level,
+        double share,
+        string shown,
+        string percent
+    )
     {
         using var game = TestGame.InLobby(prepare: game =>
         {

@@ -75,11 +75,13 @@ public class ModeEntryTests
         Assert.False(game.Shows("Panel_DarkDungeon_PopUp"));
 
         game.Data.STAMINA = 400;
-        var stages = Enumerable.Range(0, 200).Select(_ =>
-        {
-            game.Scene.Send(MainMenuMgr.ObjectName, nameof(DarkDungeonEntry.Go_DarkDungeon_Click));
-            return game.Data.STAGE_CURRENT;
-        });
+        var stages = Enumerable
+            .Range(0, 200)
+            .Select(_ =>
+            {
+                game.Scene.Send(MainMenuMgr.ObjectName, nameof(DarkDungeonEntry.Go_DarkDungeon_Click));
+                return game.Data.STAGE_CURRENT;
+            });
         Assert.Equal(Enumerable.Range(30001, 11), stages.Distinct().Order());
     }
 
@@ -107,7 +109,10 @@ public class ModeEntryTests
         Assert.Equal(stage == 20004 ? "SOUL +2" : "SOUL +1", game.TextOf("Win_Btn/Label_Reward"));
         game.Click(RaidStart);
         game.WaitForScene(SceneNames.Loading);
-        Assert.Equal((stage.Value, true, stamina), (game.Data.STAGE_CURRENT, game.Data.IS_DAILY_RAID, game.Data.STAMINA));
+        Assert.Equal(
+            (stage.Value, true, stamina),
+            (game.Data.STAGE_CURRENT, game.Data.IS_DAILY_RAID, game.Data.STAMINA)
+        );
     }
 
     [Fact]

@@ -33,7 +33,7 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Selling", Pack, "Choose_Sell_Btn", "Item2", "Item4", "Item8"),
             .. Screen("Item", Pack, "Item3"),
             Picture("Tower demon", game => game.Data.TOWER_FLOOR_RECORD = 27, "Tower_Btn"),
- Picture("Worn item", Veteran, Pack, "Icon2"),
+            Picture("Worn item", Veteran, Pack, "Icon2"),
             Picture("Stone", Veteran, Pack, "Tab4", "Item2"),
             Picture("Sale", Veteran, Pack, "Choose_Sell_All_Btn", "Choose_Sell_Confirm_Btn"),
             Picture("Limit break", Veteran, Pack, "Item2", "LvUp_Btn"),
