@@ -13,13 +13,9 @@ sealed class ScreenSet(InterfaceCamera view) : GameComponent
 
     readonly float authoredSize = view.Camera.Size;
 
-    /// <summary>The size, on a screen of some aspect, of a camera that was authored for 16:9.</summary>
-    public static float SizeAt(float aspect, float authoredSize) =>
-        Math.Max(1, authoredSize + (AuthoredAspect - aspect) - Slack);
-
     public void Fit()
     {
-        view.Camera.Size = SizeAt(Run.Screen.Aspect, authoredSize);
+        view.Camera.Size = Math.Max(1, authoredSize + (AuthoredAspect - Run.Screen.Aspect) - Slack);
         view.FitAnchors();
     }
 

@@ -1,12 +1,14 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
 
-/// <summary>The scene before every battle: a tip, and then the scene that <see cref="DataMgr.m_NextScene"/> names.</summary>
+/// <summary>The scene before every battle: a tip over the place ahead, and then the scene that <see cref="DataMgr.m_NextScene"/> names.</summary>
 sealed class Loading(Label m_TipLabel) : GameComponent
 {
     public const int TipTotal = 25;
@@ -22,13 +24,17 @@ sealed class Loading(Label m_TipLabel) : GameComponent
 
     public static void BuildScene(Scene scene)
     {
+        var data = scene.Run.Get<DataMgr>();
+        var place = BattleScenery.PieceOf(PlayModes.Of(data, scene.Run.Get<TutorialDataMgr>()), data);
         var root = Ornaments
             .Page(
-                Ornaments.Hearth(),
-                Ornaments.Spinner("Spinner", 170).At(0, 110),
-                Label("Label_Loading", Styles.Heading, 400, 40).At(0, -20).With(() => new LabeConnectUI("UI_LOADING")),
-                Divider(520).At(0, -66),
-                Label("Label_TIP", Styles.Body with { Size = 27 }, 900, 90).At(0, -136).FadesIn(0.3f)
+                Group("Place").Do(made => Scenery.FillScreen(made, place)).Covers(),
+                Vignette("Vignette", Palette.Night),
+                Ornaments.Spinner("Spinner", 88).Anchor(Side.BottomRight, -92, 108),
+                Label("Label_Loading", Styles.Small, 160, 30)
+                    .Anchor(Side.BottomRight, -92, 42)
+                    .With(() => new LabeConnectUI("UI_LOADING")),
+                Label("Label_TIP", Styles.Body with { Size = 27 }, 960, 90).Anchor(Side.Bottom, 0, 88).FadesIn(0.3f)
             )
             .Build(scene);
         scene.Create("LoadingMgr").Add(new Loading(root.LabelAt("UI_Camera/Anchor/Label_TIP")));

@@ -1,4 +1,6 @@
 using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -12,6 +14,17 @@ sealed class BattleScenery(SceneObject panel) : BattleComponent
     const float Dimmed = 0.6f;
 
     readonly SceneObject blind = panel.Child("bg_Blind/bg_Blind");
+
+    /// <summary>The name of the backdrop that a battle is fought before.</summary>
+    public static string PieceOf(PlayMode mode, DataMgr data) =>
+        mode switch
+        {
+            PlayMode.Tutorial => TutorialPiece,
+            PlayMode.Tower => "Tower",
+            PlayMode.Arena => "Arena",
+            PlayMode.DarkDungeon => FormattableString.Invariant($"Dark/BG_{data.m_D_DungeonNum:00}"),
+            _ => data.Run.Get<StageTableMgr>().GetStageInfo(data.STAGE_CURRENT).PrefabPath,
+        };
 
     public void SetFarBg(bool clear) => blind.FadeTo(clear ? 0 : Dimmed, clear ? 0.3f : 0.2f);
 
@@ -27,12 +40,6 @@ sealed class BattleScenery(SceneObject panel) : BattleComponent
 
         // A replay reloads the scene, and must not start the music anew.
         Sound.KeepMusicAcrossScenes = true;
-        var piece = Mode switch
-        {
-            PlayMode.Tutorial => TutorialPiece,
-            PlayMode.DarkDungeon => FormattableString.Invariant($"Dark/BG_{DataMgr.m_D_DungeonNum:00}"),
-            _ => place,
-        };
-        Scene.Instantiate(Scenery.Folder + piece, parent: panel);
+        Scene.Instantiate(Scenery.Folder + PieceOf(Mode, DataMgr), parent: panel);
     }
 }

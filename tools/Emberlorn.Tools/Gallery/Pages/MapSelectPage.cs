@@ -30,7 +30,7 @@ sealed class MapSelectPage : IGalleryPage
 
     static TestGame After(TestSetup setup, int record, params string[] clicks)
     {
-        var game = TestGame.AtTitle(setup);
+        var game = TestGame.BeforeLobby(setup);
         for (var stage = DataMgr.First_Stage_Index; stage < record; stage++)
             game.Data.SetStage_Record(stage, stars: 1 + stage % DataMgr.STARS_MAX);
         game.Data.STAGE_RECORD = record;

@@ -15,6 +15,16 @@ sealed class ShellPage : IGalleryPage
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
             .. Windows.Each("Shell/Logo", setup => After(TestGame.Launch(setup), 1.5f)),
+            .. Windows.Each(
+                "Shell/Connecting",
+                setup =>
+                    After(
+                        new TestGame(setup with { Services = new() { SignIn = new SilentSignIn() } }).Open(
+                            SceneNames.GameData
+                        ),
+                        3
+                    )
+            ),
             .. FromTitle("Title", Welcome),
             .. FromTitle("Consent", game => game.Click("Check_Btn"), seconds: 4),
             .. FromTitle(
@@ -35,6 +45,15 @@ sealed class ShellPage : IGalleryPage
                 .SelectMany(slide => FromTitle($"Story {slide + 1}", game => game.SignUp(), 3 + slide * SlideTime)),
             .. FromTitle("Loading", game => game.Open(SceneNames.Loading)),
             .. OverTitle("Quit", game => game.Press(Key.Escape)),
+            .. OverTitle(
+                "Message box",
+                game =>
+                    game.Scene.Send(
+                        Overlay.ObjectName,
+                        nameof(EscMgr.EscShowMsgBox),
+                        game.Run.Get<LocalizeMgr>().GetText("CS_Mail_Dec")
+                    )
+            ),
             .. OverTitle("Busy", game => game.Run.Get<Overlay>().ShowLoading(true)),
             .. OverTitle("Network check", game => game.Scene.Send(Overlay.ObjectName, nameof(EscMgr.NetworkCheckMsg))),
             .. OverTitle(
