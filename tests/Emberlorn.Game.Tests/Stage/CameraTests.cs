@@ -37,6 +37,17 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_jump_leaves_the_ground_where_it_is_on_the_screen()
+    {
+        using var game = Undisturbed();
+        var camera = game.GameMgr.m_MainCamera.Object;
+
+        game.Press(Key.W);
+
+        Assert.False(game.PlayUntil(() => camera.LocalY > 0, seconds: 2));
+    }
+
+    [Fact]
     public void The_view_stays_wide_after_a_boss_s_great_attack()
     {
         using var game = Undisturbed();

@@ -92,14 +92,12 @@ public class EveryModeTests
 
     static TestGame Enter(string[] buttons, bool strong, Action<DataMgr>? prepare = null)
     {
-        var game = TestGame.InLobby(
-            prepare: game =>
-            {
-                prepare?.Invoke(game.Data);
-                game.Data.POTION_TUTORIAL = true;
-                Outfit(game, strong);
-            }
-        );
+        var game = TestGame.InLobby(prepare: game =>
+        {
+            prepare?.Invoke(game.Data);
+            game.Data.POTION_TUTORIAL = true;
+            Outfit(game, strong);
+        });
         foreach (var button in buttons)
         {
             game.Click(button);

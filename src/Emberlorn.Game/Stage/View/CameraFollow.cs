@@ -14,6 +14,7 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
     /// <summary>The archer sees as much further as he needs to shoot.</summary>
     const float ArcherLead = 4;
 
+    const float Headroom = 5;
     const float BackgroundRise = 1.7f;
 
     float m_StartPoint;
@@ -47,7 +48,7 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
     void Follow()
     {
         var (hero, main, far) = (GameMgr.m_Avatar.LocalPosition, GameMgr.m_MainCamera.Object, GameMgr.m_BgCamera);
-        var goal = new Vector2(hero.X + (Fighter.FacesLeft ? LeadLeft : LeadRight), hero.Y + BattleView.RestY);
+        var goal = new Vector2(hero.X + (Fighter.FacesLeft ? LeadLeft : LeadRight), Rise(hero.Y) + BattleView.RestY);
         var aim = Hero is HeroController_Archer ? (Fighter.m_DirLeft ? -ArcherLead : ArcherLead) : 0;
         var atEdge = Math.Max(main.LocalX, hero.X) < m_StartPoint || Math.Min(main.LocalX, hero.X) > m_EndPoint;
 
@@ -60,6 +61,9 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
         main.LocalY += (goal.Y - main.LocalY) * share;
         far.LocalY += (goal.Y + BattleView.BackgroundY - far.LocalY) * Time.Delta * BackgroundRise;
     }
+
+    /// <summary>The ground lies low on the screen, so the view only nods at a leap until the hero would leave its top.</summary>
+    static float Rise(float height) => Math.Max(0.2f * height, height - Headroom);
 
     IEnumerator<Wait> CloseGoObj()
     {
