@@ -14,5 +14,5 @@ include Hero/Thunderbolt
 node bolt5 at 4 0 after 1.7 scale 1.35 1
 include Hero/Thunderbolt
 node clouds order 6
-burst 30 Effects/Skills/cloud at 0 7.4 area 24 1.6 angle 0 speed -0.6..0.6 life 2.5 size 5..8 fade 0 1 1 1 1 1 1 1 1 0.6 0 normal
-stream 14 bolt for 2 at 0 6.4 area 18 1 life 0.08..0.14 size 2..4 turn -20..20 colour #c8d4ff
+burst 30 Effects/Skills/cloud at 0 6.6 area 24 1.6 angle 0 speed -0.6..0.6 life 2.5 size 5..8 fade 0 1 1 1 1 1 1 1 1 0.6 0 normal
+stream 14 bolt for 2 at 0 5.8 area 18 1 life 0.08..0.14 size 2..4 turn -20..20 colour #c8d4ff

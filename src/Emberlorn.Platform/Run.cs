@@ -22,7 +22,7 @@ public sealed class Run : IDisposable
         Content = setup.Content;
         Services = setup.Services;
         SaveFolder = setup.SaveFolder;
-        Random = new(setup.Seed);
+        Random = setup.Random ?? new(setup.Seed);
         Screen = new(setup.WindowSize);
         Misses = new(Log);
         Settings = new(SaveFolder, Log);

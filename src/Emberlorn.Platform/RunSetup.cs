@@ -16,5 +16,9 @@ public sealed record RunSetup
     public TimeProvider Clock { get; init; } = TimeProvider.System;
     public ILogger Log { get; init; } = NullLogger.Instance;
     public long Seed { get; init; }
+
+    /// <summary>Dice to use in place of those of the <see cref="Seed"/>.</summary>
+    public RandomSource? Random { get; init; }
+
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 }

@@ -1,4 +1,5 @@
 // The moment a buff takes hold, in its node's tint.
+node . order -9
 sprite glow life 0.45 size 8
 sprite pillar at 0 -1.55 life 0.6 size 3.6 aspect 2.2 growx 1 0.8 0.2 fade 0.9 0.6 0 normal
 sprite ring at 0 -1.55 life 0.5 size 9 aspect 0.14 grow 0.1 0.8 1 normal

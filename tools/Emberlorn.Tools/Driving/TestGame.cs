@@ -36,6 +36,7 @@ sealed class TestGame : IDisposable
                 Content = Content,
                 Clock = Clock,
                 Seed = Setup.Seed,
+                Random = Setup.Random,
                 SaveFolder = Setup.SaveFolder,
                 Services = Setup.Services with { Device = Device },
                 WindowSize = Setup.WindowSize,

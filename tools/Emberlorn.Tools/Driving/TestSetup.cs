@@ -1,4 +1,5 @@
 using Emberlorn.Platform.Services;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Storage;
 
 namespace Emberlorn.Tools.Driving;
@@ -7,6 +8,9 @@ namespace Emberlorn.Tools.Driving;
 sealed record TestSetup
 {
     public long Seed { get; init; } = 1;
+
+    /// <summary>Loaded dice, in place of those of the seed.</summary>
+    public RandomSource? Random { get; init; }
 
     /// <summary>The device's local time at launch: a noon in May, unless a test needs another.</summary>
     public DateTime Now { get; init; } = new(2030, 5, 14, 12, 0, 0);

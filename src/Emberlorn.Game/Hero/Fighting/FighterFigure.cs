@@ -37,7 +37,8 @@ sealed class FighterFigure
         this.avatar = avatar;
         var rig = avatar.Child(HeroAvatar.RigPath);
         (puppet, Animator) = (rig.Get<Puppet>(), rig.Get<Animator>());
-        Hip = avatar.Child(HeroAvatar.HipPath);
+        // In a crowd he stays in front of the enemy who shares his depth.
+        rig.Get<SortGroup>().SortOrder = 1;
         m_WingAnim = avatar.Run.Get<AvatarDresser>().InstallWing(avatar, sheet.Wing);
         SetLook.Show(avatar, sheet.Set);
 
@@ -45,7 +46,7 @@ sealed class FighterFigure
         if (sheet.Team == Team.Enemy)
             avatar.Get<Volume>().AsBody(Team.Enemy);
 
-        var sprites = Hip.FindAll<SpriteRenderer>().ToList();
+        var sprites = rig.FindAll<SpriteRenderer>().ToList();
         body = [.. sprites.Where(sprite => sprite.Tint == Colour.Black)];
         outline = [.. sprites.Where(sprite => sprite.Outline > 0)];
         TintOutline(sheet.Outline);
@@ -53,7 +54,6 @@ sealed class FighterFigure
 
     public Animator Animator { get; }
     public Animator? m_WingAnim { get; }
-    public SceneObject Hip { get; }
 
     /// <summary>The weapon's volume. Its name tells whoever it touches what kind of hit it is.</summary>
     public SceneObject m_PcBullet { get; }
@@ -105,7 +105,7 @@ sealed class FighterFigure
         {
             if (value == Iced)
                 return;
-            (ice ??= avatar.AttachEffect("Frozen_Size2")).Active = value;
+            (ice ??= avatar.AttachEffect("Frozen_PC")).Active = value;
             Speed = 1;
             PcBlack();
         }

@@ -6,27 +6,30 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Hero;
 
-/// <summary>What a fighter shouts, over his head and on the side of the screen that has more room.</summary>
+/// <summary>What a fighter shouts, beside his head, on the side of the screen that has more room.</summary>
 sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject bubble) : Component
 {
-    const float Width = 270;
-    const float Height = 60;
-    const float TailInset = 90;
+    const float Widest = 340;
+    const float Height = 46;
+    const float Margin = 22;
 
-    /// <summary>From the fighter's root to the tip of the tail, in world units.</summary>
-    static readonly Vector3 Mouth = new(0, 2.9f, 0);
+    /// <summary>From his head to the bubble's nearer end, so that it hides nothing that rises over him.</summary>
+    const float Clearance = 44;
+
+    /// <summary>From the fighter's root to the top of his head, in world units.</summary>
+    static readonly Vector3 Crown = new(0, 2.3f, 0);
 
     public static FighterBubble Over(SceneObject speaker, SceneObject anchor, SceneObject camera)
     {
-        var bubble = SpeechBubble("Bubble", Width, Height)
+        var bubble = SpeechBubble("Bubble", Widest, Height)
             .Edit(
                 "Label",
-                label => label.Set<Label>(text => text.Style = text.Style with { Bold = true, Wraps = false })
+                label => label.Fill(Margin, 6).Set<Label>(text => text.Style = text.Style with { Size = 20, Bold = true, Wraps = false })
             )
             .PopsIn(0.6f)
             .Hidden();
         var root = Group("Panel_bubble", bubble).Depth(-1).Build(anchor);
-        root.Add(new WorldFollower(camera.Get<Camera>()) { Target = speaker, Offset = Mouth });
+        root.Add(new WorldFollower(camera.Get<Camera>()) { Target = speaker, Offset = Crown });
         return root.Add(new FighterBubble(speaker, camera, root.Child("Bubble")));
     }
 
@@ -45,10 +48,12 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
     IEnumerator<Wait> ToShowBubble(string text, float seconds)
     {
         var side = camera.LocalX > speaker.LocalX ? 1 : -1;
-        var tail = bubble.Child("Tail");
-        (tail.LocalX, tail.Turned) = (-side * TailInset, side < 0);
-        bubble.LabelAt("Label").Text = text;
-        (bubble.LocalPosition, bubble.Active) = (new(side * (TailInset + 20), Height * 0.75f, 0), true);
+        var (label, tail) = (bubble.LabelAt("Label"), bubble.Child("Tail"));
+        label.Text = text;
+        var half = label.TextArea.Width / 2 + Margin;
+        bubble.Get<Image>().Width = 2 * half;
+        (tail.LocalX, tail.Turned) = (-side * (half - 1.5f * Margin), side < 0);
+        (bubble.LocalPosition, bubble.Active) = (new(side * (half + Clearance), Height * 0.75f, 0), true);
         yield return Wait.Seconds(seconds);
         bubble.Active = false;
     }

@@ -3,6 +3,7 @@ using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Gallery.Pages;
@@ -16,10 +17,10 @@ sealed class HeroInBattle : IGalleryPage
     static readonly float[][] Moments =
     [
         [1, 1.65f, 2.5f],
-        [0.3f, 0.45f, 1.1f],
+        [0.3f, 1.08f, 1.85f],
         [0.9f, 1.5f, 2.25f],
         [0.85f, 1.65f, 2.5f],
-        [1.17f, 1.35f, 2.5f],
+        [1.2f, 1.35f, 2.5f],
         [0.15f, 1, 2],
         [0.95f, 1.6f, 2.6f],
         [1.05f, 1.85f, 2.5f],
@@ -83,7 +84,15 @@ sealed class HeroInBattle : IGalleryPage
     {
         var game = Approach(game => game.Learn(skill), gap: 7);
         game.Press(Key.V);
-        game.Play(seconds);
+        return Watch(game, seconds);
+    }
+
+    /// <summary>Plays on and paints every frame, because particles are left behind only where they were seen.</summary>
+    static Run Watch(TestGame game, float seconds)
+    {
+        var (painter, list) = (new ScenePainter(), new DrawList());
+        for (var end = game.Run.Time.RealNow + seconds; game.Run.Time.RealNow < end; game.Step())
+            painter.Paint(game.Scene, list);
         return game.Run;
     }
 
@@ -101,8 +110,8 @@ sealed class HeroInBattle : IGalleryPage
     static Run Shoot()
     {
         var game = Approach(game => game.Data.HeroClass = HeroClass.Archer, gap: 13);
-        game.Press(Key.Space, 0.07f);
-        return game.Run;
+        game.Press(Key.Space);
+        return Watch(game, 0.07f);
     }
 
     static Run Summon()
@@ -126,7 +135,7 @@ sealed class HeroInBattle : IGalleryPage
     {
         var even = Battle.Arena(
             110,
-            opponent => opponent with { EnemyAtk = 2000, EnemyDefDamageReduce = 0.5f, EnemyWingIndex = 202 }
+            opponent => opponent with { EnemyAtk = 1000, EnemyMaxHP = 3000, EnemyDefDamageReduce = 0.5f, EnemyWingIndex = 202 }
         );
         var game = TestGame.InBattle(even, game => game.WearSet(UniqueSet.Blizzard), setup);
         game.WaitFor(() => moment(game), seconds: 120);

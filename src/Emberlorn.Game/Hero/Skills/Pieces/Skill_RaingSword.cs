@@ -27,7 +27,7 @@ sealed class Skill_RaingSword : BladePiece
             var sword = root.AddChild(SwordName + number);
             (sword.Active, sword.LocalPosition) = (false, new((number - 4) * Spacing, SkyHeight, 0));
             var blade = AddBlade(sword.AddEffect("Hero/FallingSword"), size: 2.6f);
-            (blade.LocalY, blade.Rotation) = (3.6f, 180);
+            (blade.LocalY, blade.Rotation) = (3, 180);
             TimedHit.AddTo(sword, HitName.Skill, Box.From(-Spacing / 2, -2, Spacing, 6), (0, FallSeconds));
         }
         root.Add(new Skill_RaingSword());

@@ -18,10 +18,13 @@ sealed class Skill_SmashSword(SceneObject blade, SceneObject blow) : BladePiece
     const float RestSeconds = 0.65f;
     const float LiftSeconds = 0.75f;
 
+    /// <summary>Just behind the caster, whom it would hide.</summary>
+    static readonly Vector3 Grip = new(1, 0.5f, 0.01f);
+
     public static void Build(SceneObject root)
     {
         var blade = AddBlade(root, Size);
-        (blade.LocalY, blade.Rotation) = (0.5f, RaisedAngle);
+        (blade.LocalPosition, blade.Rotation) = (Grip, RaisedAngle);
         var blow = root.AddChild("Trail").AddEffect("Hero/Cleave");
         foreach (var start in new[] { 0, FallSeconds + RestSeconds + LiftSeconds })
             TimedHit.AddTo(
