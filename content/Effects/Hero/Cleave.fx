@@ -1,9 +1,9 @@
 // One fall of the giant sword. It lands after 0.22 s.
 node arc at 1 0.5 depth 2
-sprite slash delay 0.1 life 0.35 size 23 turn 44 spin -90 fade 0 1 0.7 0 colour #ff5a14 untinted
-sprite slash delay 0.1 life 0.35 size 23 turn 40 spin -90 fade 0 0.6 0.3 0 colour #ffc060
-sprite edge delay 0.1 life 0.3 size 23.2 turn 42 spin -90 fade 0 1 0.8 0 colour #fff2c0 normal untinted
-stream 300 spark for 0.14 delay 0.1 radius 8..11.5 angle 10..80 orbit -120 life 0.2..0.35 size 0.2 stretch 0.04 colour #fff2c0 #ff7a2a untinted
+sprite slash delay 0.1 life 0.26 size 20.5 turn 44 spin -90 fade 0 1 0.7 0 colour #ff5a14 untinted
+sprite slash delay 0.1 life 0.26 size 20.5 turn 40 spin -90 fade 0 0.6 0.3 0 colour #ffc060
+sprite edge delay 0.1 life 0.24 size 20.7 turn 42 spin -90 fade 0 1 0.8 0 colour #fff2c0 normal untinted
+stream 300 spark for 0.14 delay 0.1 radius 7..10 angle 10..80 orbit -120 life 0.2..0.35 size 0.2 stretch 0.04 colour #fff2c0 #ff7a2a untinted
 node blow at 6.5 -0.7 after 0.22
 sprite glow life 0.5 size 20 aspect 0.5 colour #ff8a2e untinted
 burst 4 Effects/Skills/crack at 0 -0.3 area 8 0.2 life 1.1 size 6..8 fade 1 1 1 0 colour #ffffff #ffd060 #ff4a14 normal untinted

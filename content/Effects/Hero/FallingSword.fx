@@ -1,5 +1,5 @@
 // What goes with one of the falling swords, whose point is at the bottom. It bites after 0.2 s.
-node shine order 3
+node shine depth 2
 sprite beam at 0 4 life 1.2 size 11.5 aspect 0.26 turn 90 growy 1 1 0.6 0.5 0 fade 0.9 0.8 0.5 0.3 0 colour #58c0ff untinted
 sprite glow at 0 1 life 1.2 size 3 aspect 2.4 fade 0.9 0.9 0.6 0
 stream 40 streak for 0.2 at 0 5 area 1.6 5 life 0.2 size 3 turn -90 aspect 0.5 colour #d8f0ff untinted trail

@@ -6,7 +6,6 @@ using Emberlorn.Game.Items;
 using Emberlorn.Game.Stage;
 using Emberlorn.Game.Tests.Hero;
 using Emberlorn.Platform;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Arena;
 
@@ -28,7 +27,10 @@ public sealed class ArenaFightTests : IDisposable
     [InlineData(50, true)]
     public void Each_built_in_opponent_fights_to_an_end_that_is_over_for_both(int level, bool champion)
     {
-        game = TestGame.InBattle(Battle.Arena(level), champion ? game => game.WearSet(UniqueSet.Lightning, level: 120) : null);
+        game = TestGame.InBattle(
+            Battle.Arena(level),
+            champion ? game => game.WearSet(UniqueSet.Lightning, level: 120) : null
+        );
 
         game.WaitFor(() => game.Shows("Panel_PvP_Result"), seconds: 200);
         var (winner, loser) = champion ? (game.Hero, Enemy) : (Enemy, game.Hero);
@@ -64,17 +66,23 @@ public sealed class ArenaFightTests : IDisposable
     [InlineData("Bat3", 1000, 1, false)]
     [InlineData(HitName.Combo, 1000, 0, false)]
     [InlineData(HitName.Arrow, 1000, 0, false)]
-    public void The_heros_blow_passes_the_arena_factor_defence_resistance_treasure_and_set(string name, int roll, int times, bool critical)
+    public void The_heros_blow_passes_the_arena_factor_defence_resistance_treasure_and_set(
+        string name,
+        int roll,
+        int times,
+        bool critical
+    )
     {
         Begin(
-            opponent => opponent with
-            {
-                EnemyDefDamageReduce = 0.25f,
-                Resistances = [500, 500, 500, 500, 500, 500, 500],
-                EnemyTreasureResistance = 2,
-                EnemyTreasureDamageDown = 3,
-                EnemyUniqueSet = UniqueSet.Berserker,
-            },
+            opponent =>
+                opponent with
+                {
+                    EnemyDefDamageReduce = 0.25f,
+                    Resistances = [500, 500, 500, 500, 500, 500, 500],
+                    EnemyTreasureResistance = 2,
+                    EnemyTreasureDamageDown = 3,
+                    EnemyUniqueSet = UniqueSet.Berserker,
+                },
             game => game.WearSet(UniqueSet.Inferno, level: 100)
         );
         var hero = game.Run.Get<HeroCalculateMgr>();
@@ -88,13 +96,23 @@ public sealed class ArenaFightTests : IDisposable
     [Fact]
     public void The_opponents_skill_scales_his_blow_knocks_the_hero_back_and_feeds_no_rage()
     {
-        Begin(opponent => opponent with { EnemyAtk = 1000, EnemyTreasureSkillAtk = 2, EnemySkillAll = new(117, 0, 0, 0) });
+        Begin(opponent =>
+            opponent with
+            {
+                EnemyAtk = 1000,
+                EnemyTreasureSkillAtk = 2,
+                EnemySkillAll = new(117, 0, 0, 0),
+            }
+        );
         var guard = game.Run.Get<PlayerNumbers>().GuardAgainst(game.Data.Definition(Enemy.Sheet.Sword).Element);
         var start = game.Hero.Object.LocalX;
         Enemy.On_Skill(1);
 
         var blow = (long)(170 * (Enemy.Skills.Slots[0].Row.Atk * 0.01f + 0.2f));
-        Assert.Equal((long)((long)((1 - guard.Defence) * blow * (1 - guard.Resistance)) * 1.43f), Hit(game.Hero, HitName.Skill));
+        Assert.Equal(
+            (long)((long)((1 - guard.Defence) * blow * (1 - guard.Resistance)) * 1.43f),
+            Hit(game.Hero, HitName.Skill)
+        );
 
         game.Play(1.5f);
         Assert.Equal(0, Hit(game.Hero, HitName.Atk));
@@ -133,7 +151,10 @@ public sealed class ArenaFightTests : IDisposable
 
         Hit(Enemy, HitName.Atk);
         game.Play(0.27f);
-        Assert.Equal((true, 0, "none"), (Enemy.Status.Is_Blizzard_Frozen, Enemy.Figure.Animator.Speed, Enemy.Figure.m_PcBullet.Name));
+        Assert.Equal(
+            (true, 0, "none"),
+            (Enemy.Status.Is_Blizzard_Frozen, Enemy.Figure.Animator.Speed, Enemy.Figure.m_PcBullet.Name)
+        );
         Hit(Enemy, HitName.Roaring);
         game.Play(0.27f);
         Assert.Equal((false, true), (Enemy.Status.Is_Blizzard_Frozen, Enemy.m_bStun));

@@ -19,8 +19,14 @@ public class OpponentRecordTests
         record.Test_Enemy(111);
 
         var enemy = record.Enemy;
-        Assert.Equal(("CRIMSON GUARD", 112, 7.33f, 0.52f), (enemy.EnemyName, enemy.EnemyLevel, enemy.EnemyCriDmg, enemy.EnemyCooltime));
-        Assert.Equal((new SwordSkills(101, 110, 106, 107), UniqueSet.Inferno), (enemy.EnemySkillAll, enemy.EnemyUniqueSet));
+        Assert.Equal(
+            ("CRIMSON GUARD", 112, 7.33f, 0.52f),
+            (enemy.EnemyName, enemy.EnemyLevel, enemy.EnemyCriDmg, enemy.EnemyCooltime)
+        );
+        Assert.Equal(
+            (new SwordSkills(101, 110, 106, 107), UniqueSet.Inferno),
+            (enemy.EnemySkillAll, enemy.EnemyUniqueSet)
+        );
         Assert.Equal((6543.47f, 0), (enemy.ResistanceTo(Element.Wind), enemy.ResistanceTo(default)));
     }
 
@@ -32,7 +38,10 @@ public class OpponentRecordTests
 
         record.SetPvpEnemyInfo([.. values, 203]);
         record.SetPvpEnemyInfo(values);
-        Assert.Equal((203, 9_000_000_000, 31), (record.Enemy.EnemyWingIndex, record.Enemy.EnemyMaxHP, record.Enemy.EnemyTreasureSkillAtk));
+        Assert.Equal(
+            (203, 9_000_000_000, 31),
+            (record.Enemy.EnemyWingIndex, record.Enemy.EnemyMaxHP, record.Enemy.EnemyTreasureSkillAtk)
+        );
 
         record.InitPvpEnemyInfo();
         Assert.Equal(("", 0), (record.Enemy.EnemyName, record.Enemy.EnemyWingIndex));

@@ -4,7 +4,6 @@ using Emberlorn.Game.Hero;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Hero;
 
@@ -12,14 +11,33 @@ public class MashingTests
 {
     const int Bouts = 25;
 
-    static readonly Key[] Keys = [Key.Space, Key.Space, Key.Space, Key.W, Key.W, Key.F, Key.A, Key.D, Key.V, Key.B, Key.N, Key.M];
+    static readonly Key[] Keys =
+    [
+        Key.Space,
+        Key.Space,
+        Key.Space,
+        Key.W,
+        Key.W,
+        Key.F,
+        Key.A,
+        Key.D,
+        Key.V,
+        Key.B,
+        Key.N,
+        Key.M,
+    ];
 
     [Theory]
     [InlineData(1, false, false, 101, 102, 110, 111)]
     [InlineData(2, false, true, 105, 106, 113, 116)]
     [InlineData(3, false, false, 0, 0, 0, 0)]
     [InlineData(4, true, false, 102, 104, 115, 118)]
-    public void Minutes_of_mashing_never_leave_him_stuck_untouchable_or_in_the_air(int seed, bool archer, bool berserk, params int[] skills)
+    public void Minutes_of_mashing_never_leave_him_stuck_untouchable_or_in_the_air(
+        int seed,
+        bool archer,
+        bool berserk,
+        params int[] skills
+    )
     {
         using var yard = new Yard(game =>
         {
@@ -42,10 +60,14 @@ public class MashingTests
                 game.Run.Input.Release(key);
             game.Play(8);
             hero.BloodySkill_HpUp(long.MaxValue);
-            Assert.Equal((true, false, 0, HeroClip.Idle), (hero.IsFree, hero.IsInvulnerable, yard.Avatar.LocalY, yard.Clip));
+            Assert.Equal(
+                (true, false, 0, HeroClip.Idle),
+                (hero.IsFree, hero.IsInvulnerable, yard.Avatar.LocalY, yard.Clip)
+            );
             Assert.Equal((1, false), (hero.Figure.Animator.Speed, hero.m_SkillZoomIn));
-            Assert.True(yard.Suffer() > 0);
             yard.Sounds.Clear();
+            yard.Suffer();
+            Assert.Contains("PcHit", yard.Sounds);
             yard.Tap(Key.Space);
             Assert.True(archer ? yard.Sounds.Contains("Arrow_Shot") : !hero.IsFree);
         }

@@ -1,7 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
 using Emberlorn.Platform;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Hero;
 
@@ -48,7 +47,9 @@ public class MovementTests
     {
         using var yard = new Yard();
         yard.Avatar.LocalX = yard.Hero.m_EndPoint - 2;
-        var stick = yard.Game.Run.Pointer.Areas.FindPointOn(yard.Game.Find("StickJoystick").Get<Platform.Widgets.HitArea>())!.Value;
+        var stick = yard
+            .Game.Run.Pointer.Areas.FindPointOn(yard.Game.Find("StickJoystick").Get<Platform.Widgets.HitArea>())!
+            .Value;
 
         yard.Game.Run.Input.Point(PointerAction.Down, stick);
         yard.Game.Run.Input.Point(PointerAction.Move, stick + new Vector2(60, 0));

@@ -2,7 +2,6 @@ using Emberlorn.Game.Hero;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Hero;
 
@@ -37,12 +36,15 @@ public class SkillTests
         if (skill == 111)
             Assert.True(dummy.Roaring_Disable);
         else
-            Assert.True(dummy.MaxHP - dummy.HP >= (long)(yard.Game.Run.Get<HeroCalculateMgr>().Basic_ATK * slot.Row.Atk * 0.0099f));
+            Assert.True(
+                dummy.MaxHP - dummy.HP
+                    >= (long)(yard.Game.Run.Get<HeroCalculateMgr>().Basic_ATK * slot.Row.Atk * 0.0099f)
+            );
 
         yard.Game.ClearField();
         Assert.Equal(0.6f, yard.SecondsUntil(() => !yard.Hero.IsInvulnerable), Yard.Slack);
         yard.Play(3);
-        Assert.Empty(yard.Game.Scene.Roots.Except(before).Where(root => root.Active));
+        Assert.DoesNotContain(yard.Game.Scene.Roots.Except(before), root => root.Active);
         Assert.Equal(0, yard.Game.Find("bg_Blind/bg_Blind").Alpha);
     }
 
@@ -63,7 +65,11 @@ public class SkillTests
         Assert.Equal(slot.Row.Atk, yard.SecondsUntil(() => !yard.Game.Shows(aura)), 0.02f);
 
         Assert.Equal(("", own), (Boons(), yard.A));
-        Assert.Equal(1 - slot.Row.Atk / slot.CoolTime, yard.Game.Find("Button_Skill02/Image_Blind").Get<Image>().FillAmount, 0.01f);
+        Assert.Equal(
+            1 - slot.Row.Atk / slot.CoolTime,
+            yard.Game.Find("Button_Skill02/Image_Blind").Get<Image>().FillAmount,
+            0.01f
+        );
 
         string Boons() =>
             string.Join(
@@ -108,7 +114,9 @@ public class SkillTests
         yard.Game.WaitFor(() => yard.Hero.IsFree);
         yard.Tap(Key.V);
         yard.Tap(Key.M);
-        Assert.False(yard.Hero.IsSkillAll || yard.Game.CanClick("Button_Skill01") || yard.Game.CanClick("Button_Skill04"));
+        Assert.False(
+            yard.Hero.IsSkillAll || yard.Game.CanClick("Button_Skill01") || yard.Game.CanClick("Button_Skill04")
+        );
 
         Assert.Equal(roar.Row.CoolTime, yard.SecondsUntil(() => roar.IsReady), Yard.Slack);
         Assert.True(yard.Game.CanClick("Button_Skill01"));

@@ -1,7 +1,6 @@
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Hero;
 using Emberlorn.Platform;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Hero;
 

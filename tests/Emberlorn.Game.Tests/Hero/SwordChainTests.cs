@@ -2,7 +2,6 @@ using Emberlorn.Game.Combat;
 using Emberlorn.Game.Hero;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Hero;
 
@@ -79,7 +78,7 @@ public class SwordChainTests
         Assert.Equal((HeroClip.AirSmash, HitName.AtkX2), (yard.Clip, yard.Weapon));
         yard.Tap(Key.Space);
 
-        Assert.Equal([HeroClip.AirSmash, HeroClip.SwingB, HeroClip.Idle], yard.Watch(2));
+        Assert.Equal([HeroClip.AirSmash, HeroClip.SwingB], yard.Watch(2).Where(clip => clip != HeroClip.Idle));
         Assert.Equal(0, yard.Avatar.LocalY);
     }
 

@@ -6,7 +6,6 @@ using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Hero;
 
@@ -16,8 +15,16 @@ public class WoundTests
     [InlineData(false, 1, 1, 4000)]
     [InlineData(true, 1, 1, 6000)]
     [InlineData(true, 1.3f, 0.8f, 6240)]
-    public void A_monsters_blow_passes_defence_resistance_poison_and_luck(bool critical, float poison, float luck, long damage) =>
-        Assert.Equal(damage, new Guard(0.2f, Guard.ShareOf(500, 0), 0) { PetLuck = luck }.MobDamageCalcu(10_000, critical, poison));
+    public void A_monsters_blow_passes_defence_resistance_poison_and_luck(
+        bool critical,
+        float poison,
+        float luck,
+        long damage
+    ) =>
+        Assert.Equal(
+            damage,
+            new Guard(0.2f, Guard.ShareOf(500, 0), 0) { PetLuck = luck }.MobDamageCalcu(10_000, critical, poison)
+        );
 
     [Fact]
     public void Treasures_truncate_one_after_another_and_huge_blows_saturate()
@@ -35,7 +42,11 @@ public class WoundTests
     [InlineData(Yard.Boss, HitTag.DefenceDown, 1.5f)]
     [InlineData(Yard.Goblin, HitTag.AttackDown, 1)]
     [InlineData(Yard.Goblin, HitTag.Stun, 1)]
-    public void Each_kind_of_hit_costs_its_share_and_only_a_plain_one_feeds_or_heeds_rage(int monster, string tag, float poison)
+    public void Each_kind_of_hit_costs_its_share_and_only_a_plain_one_feeds_or_heeds_rage(
+        int monster,
+        string tag,
+        float poison
+    )
     {
         using var yard = Strong();
         var plain = tag == HitTag.Plain;
@@ -95,10 +106,16 @@ public class WoundTests
         yard.Suffer(tag: HitTag.AttackDown);
 
         yard.Play(1);
-        Assert.Equal((false, true, true), (yard.Game.Shows("Green"), yard.Game.Shows("Purple"), hero.m_bAtkDebuff_Boss));
+        Assert.Equal(
+            (false, true, true),
+            (yard.Game.Shows("Green"), yard.Game.Shows("Purple"), hero.m_bAtkDebuff_Boss)
+        );
         Assert.NotEqual(hero.Sheet.Outline, outline.Tint);
         Assert.Equal(3, yard.SecondsUntil(() => !hero.m_bAtkDebuff), Yard.Slack);
-        Assert.Equal((false, false, hero.Sheet.Outline), (yard.Game.Shows("Fx_Poison"), hero.m_bAtkDebuff_Boss, outline.Tint));
+        Assert.Equal(
+            (false, false, hero.Sheet.Outline),
+            (yard.Game.Shows("Fx_Poison"), hero.m_bAtkDebuff_Boss, outline.Tint)
+        );
     }
 
     [Theory]
@@ -128,7 +145,10 @@ public class WoundTests
 
         state.Hp_PotionUp();
         yard.Play(2.04f);
-        Assert.Equal(1 + (state.m_MaxHP * 0.35f).RoundedToLong() + 2 * (state.m_MaxHP * 0.007f).RoundedToLong(), state.m_NowHp);
+        Assert.Equal(
+            1 + (state.m_MaxHP * 0.35f).RoundedToLong() + 2 * (state.m_MaxHP * 0.007f).RoundedToLong(),
+            state.m_NowHp
+        );
 
         yard.Hero.BloodySkill_HpUp(long.MaxValue);
         Assert.Equal((state.m_MaxHP, state.m_MaxHP - 1), (state.m_NowHp, state.m_TotalDamage));
@@ -185,7 +205,9 @@ public class WoundTests
     static Yard Strong()
     {
         var yard = new Yard(game => game.WearSet(UniqueSet.Inferno, level: 20));
-        yard.Game.Run.Get<MonStatusCalculateMgr>().MonsterLV = 14;
+        var monsters = yard.Game.Run.Get<MonStatusCalculateMgr>();
+        while (Blow(yard, Yard.Goblin) < 50)
+            monsters.MonsterLV++;
         return yard;
     }
 
@@ -194,6 +216,8 @@ public class WoundTests
         var (run, hero) = (yard.Game.Run, yard.Game.Run.Get<HeroCalculateMgr>());
         var resistance = hero.m_Calcul_Res(hero.GetStageAtb(102));
         var attack = run.Get<MonStatusCalculateMgr>().GetMonsterATK(monster);
-        return ((1 - hero.m_Calcul_Def_DamageReduce) * attack * (1 - resistance / (resistance + 500)) * poison).RoundedToLong();
+        return (
+            (1 - hero.m_Calcul_Def_DamageReduce) * attack * (1 - resistance / (resistance + 500)) * poison
+        ).RoundedToLong();
     }
 }

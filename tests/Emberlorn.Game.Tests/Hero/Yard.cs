@@ -4,7 +4,6 @@ using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Scenes;
-using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Hero;
 

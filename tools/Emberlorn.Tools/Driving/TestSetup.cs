@@ -1,5 +1,5 @@
-using Emberlorn.Platform.Services;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 
 namespace Emberlorn.Tools.Driving;

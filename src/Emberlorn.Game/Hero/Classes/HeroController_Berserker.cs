@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
@@ -10,6 +11,10 @@ namespace Emberlorn.Game.Hero;
 sealed class HeroController_Berserker : HeroController_Origin
 {
     const int FriendWrapFX_Max = 5;
+
+    /// <summary>Where a companion comes in, from the middle of the view.</summary>
+    const float m_FriendPos_Back = -7.5f;
+
     const float WarpSeconds = 2.5f;
     const float FlourishSeconds = 1.5f;
 
@@ -27,7 +32,7 @@ sealed class HeroController_Berserker : HeroController_Origin
             return;
         }
 
-        var place = new Vector3(Scene.Get("Main Camera/FriendPos/PosBack").Position.X, 0, 0);
+        var place = new Vector3(Scene.Get(BattleView.MainCamera).LocalX + m_FriendPos_Back, 0, 0);
         Scene.Instantiate(friend.CharPath, place).Send(HeroMessage.SetFriendIndex, friend.Index);
         Start(ShowFrienWrapFX(place));
         Sound.Play("Bull_Slash");

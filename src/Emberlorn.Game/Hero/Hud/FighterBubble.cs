@@ -24,7 +24,10 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
         var bubble = SpeechBubble("Bubble", Widest, Height)
             .Edit(
                 "Label",
-                label => label.Fill(Margin, 6).Set<Label>(text => text.Style = text.Style with { Size = 20, Bold = true, Wraps = false })
+                label =>
+                    label
+                        .Fill(Margin, 6)
+                        .Set<Label>(text => text.Style = text.Style with { Size = 20, Bold = true, Wraps = false })
             )
             .PopsIn(0.6f)
             .Hidden();

@@ -67,7 +67,7 @@ sealed class Pc_State(Fighter fighter) : FighterPart(fighter)
     /// <summary>Heals him by what his bats drank.</summary>
     public void BloodySkill_HpUp(long amount)
     {
-        if (IsDown)
+        if (IsDown || amount == 0)
             return;
         Heal(amount);
         ShowNumber(new(amount, Drained, NumberSize));

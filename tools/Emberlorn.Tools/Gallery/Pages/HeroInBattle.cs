@@ -57,7 +57,14 @@ sealed class HeroInBattle : IGalleryPage
             new("Hero/Battle/Stunned", () => Suffer(HitTag.Stun, 1)),
             .. Windows.Each(
                 "Arena/Fight",
-                setup => Duel(setup, game => game.OfBattle<ArenaFight>().Enemy.m_Pc_State.Share < 0.9f)
+                setup =>
+                    Duel(
+                        setup,
+                        game =>
+                            game.OfBattle<ArenaFight>().Enemy.m_Pc_State.Share < 0.9f
+                            && !game.Hero.IsSkillAll
+                            && game.Hero.Attacks.IsSwinging
+                    )
             ),
             new(
                 "Arena/Frozen",
@@ -135,7 +142,14 @@ sealed class HeroInBattle : IGalleryPage
     {
         var even = Battle.Arena(
             110,
-            opponent => opponent with { EnemyAtk = 1000, EnemyMaxHP = 3000, EnemyDefDamageReduce = 0.5f, EnemyWingIndex = 202 }
+            opponent =>
+                opponent with
+                {
+                    EnemyAtk = 1000,
+                    EnemyMaxHP = 3000,
+                    EnemyDefDamageReduce = 0.5f,
+                    EnemyWingIndex = 202,
+                }
         );
         var game = TestGame.InBattle(even, game => game.WearSet(UniqueSet.Blizzard), setup);
         game.WaitFor(() => moment(game), seconds: 120);

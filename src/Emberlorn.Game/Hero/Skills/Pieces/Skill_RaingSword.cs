@@ -18,6 +18,9 @@ sealed class Skill_RaingSword : BladePiece
     const float Interval = 0.3f;
     const float StaySeconds = 1.2f;
 
+    /// <summary>So high that the point just bites the ground, and behind the fighters, whom it would hide.</summary>
+    static readonly Vector3 Grip = new(0, 2.6f, 1);
+
     static readonly int[] FallOrder = [2, 4, 6, 1, 3, 5, 7];
 
     public static void Build(SceneObject root)
@@ -26,8 +29,8 @@ sealed class Skill_RaingSword : BladePiece
         {
             var sword = root.AddChild(SwordName + number);
             (sword.Active, sword.LocalPosition) = (false, new((number - 4) * Spacing, SkyHeight, 0));
-            var blade = AddBlade(sword.AddEffect("Hero/FallingSword"), size: 2.6f);
-            (blade.LocalY, blade.Rotation) = (3, 180);
+            var blade = AddBlade(sword.AddEffect("Hero/FallingSword"), size: 2.3f);
+            (blade.LocalPosition, blade.Rotation) = (Grip, 180);
             TimedHit.AddTo(sword, HitName.Skill, Box.From(-Spacing / 2, -2, Spacing, 6), (0, FallSeconds));
         }
         root.Add(new Skill_RaingSword());

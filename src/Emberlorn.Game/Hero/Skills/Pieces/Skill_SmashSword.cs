@@ -11,7 +11,7 @@ namespace Emberlorn.Game.Hero;
 sealed class Skill_SmashSword(SceneObject blade, SceneObject blow) : BladePiece
 {
     const float Size = 5.6f;
-    const float Reach = 12.5f;
+    const float Reach = 12;
     const float RaisedAngle = 35;
     const float LandedAngle = -93;
     const float FallSeconds = 0.22f;
