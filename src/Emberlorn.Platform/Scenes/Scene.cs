@@ -26,6 +26,9 @@ public sealed class Scene
     /// <summary>Frames played since the scene was built. At 0 no first-frame hook has run, so it is not fit to show.</summary>
     public long Age { get; private set; }
 
+    /// <summary>Set after giving hidden objects large art, to have a window paint it before it is needed.</summary>
+    public bool WantsRehearsal { get; set; }
+
     public bool IsLoadPending => pending is not null;
     public IReadOnlyList<SceneObject> Roots => RootList;
 

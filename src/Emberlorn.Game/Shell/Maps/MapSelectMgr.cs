@@ -73,6 +73,7 @@ sealed class MapSelectMgr(SceneObject m_Panel_Stage, StageInfoPopUp info) : Game
                 Run.Content,
                 near
             );
+        Scene.WantsRehearsal = true;
 
         m_Panel_Stage.LabelAt("MapName_Label").Text = LocalizeMgr.GetText($"StageName{number}");
         m_Panel_Stage.Child("Btn_Prev").Clickable = number > 1;

@@ -54,9 +54,10 @@ public sealed class FrameComposer : IDisposable
         }
         IsLoading &= !isComplete;
 
-        if (!IsLoading && rehearsals < RehearsalAges.Length && run.Scene.Age >= RehearsalAges[rehearsals])
+        var isDue = rehearsals < RehearsalAges.Length && run.Scene.Age >= RehearsalAges[rehearsals];
+        if (!IsLoading && (isDue || run.Scene.WantsRehearsal))
         {
-            rehearsals++;
+            (rehearsals, run.Scene.WantsRehearsal) = (rehearsals + (isDue ? 1 : 0), false);
             painter.Rehearse(run.Scene, list);
             mesher.Rehearse(list, size);
         }
