@@ -51,7 +51,7 @@ static class AnnouncementLayout
                             .Blinks(0.55f, 0.42f),
                         Label("Label_Name", Styles.Title with { Size = 26 }, 800, 36).At(0, -34)
                     )
-                    .At(0, 270)
+                    .At(0, -285)
                     .SlidesIn(900, 0, 0.5f)
             )
             .FadesIn(0.2f)
