@@ -167,6 +167,6 @@ static class Bestiary
             new(983, "Ice golem", "BossIceGolem", MidBoss),
             new(984, "Ice worm", "BossIceWorm", MidBoss, Magic: DefenceDown),
             new(1029, "Dark dragon", "BossDarkDragon", Dragon),
-            new(1031, "Ice dragon", "BossIceDragon", Dragon, Magic: DefenceDown),
+            new(1031, "Ice dragon", "BossIceDragon", Dragon, Magic: DefenceDown, Sight: 20),
         ];
 }

@@ -5,6 +5,7 @@ namespace Emberlorn.Tools.Tables;
 /// <param name="Attack">One of the attack names that its class knows.</param>
 /// <param name="Reach">The distance from which it attacks; a boss's class has its own.</param>
 /// <param name="Magic">The tag of its first magic attack, and Magic2 of its second.</param>
+/// <param name="Sight">From how far it notices the hero, if its attacks outreach the usual range.</param>
 sealed record Monster(
     int Index,
     string Name,
@@ -13,7 +14,8 @@ sealed record Monster(
     string Attack = "Atk1",
     float Reach = 3,
     string Magic = Monster.NoMagic,
-    string Magic2 = Monster.NoMagic
+    string Magic2 = Monster.NoMagic,
+    float? Sight = null
 )
 {
     public const string NoMagic = "none";

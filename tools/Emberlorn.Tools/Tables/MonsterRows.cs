@@ -55,7 +55,7 @@ static class MonsterRows
             Crit: 1,
             AtkDelay: build.Pause,
             AtkDist: monster.Reach,
-            PcDist: isBoss || reinforces ? LongSight : Sight,
+            PcDist: monster.Sight ?? (isBoss || reinforces ? LongSight : Sight),
             HitBackDist: build.Push,
             NoHitAct: build.Steady,
             SuperArmor: build.Unshakable,
