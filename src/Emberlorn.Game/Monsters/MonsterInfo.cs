@@ -12,6 +12,9 @@ abstract class MonsterInfo : EnemyInfo
     /// <summary>How far behind the monster in front it waits.</summary>
     const float QueueGap = 3;
 
+    /// <summary>Behind a slower monster it halts every few frames, which must not show.</summary>
+    const float ShuffleSeconds = 0.2f;
+
     /// <summary>Beyond the course by this much it walks back, whatever the range.</summary>
     const float StrayMargin = 4;
 
@@ -23,6 +26,7 @@ abstract class MonsterInfo : EnemyInfo
     const float CorpseSeconds = 3;
 
     bool m_Move;
+    double lastStep;
     float heroDownFor;
 
     /// <summary>Its attack, up to the pause that follows.</summary>
@@ -128,8 +132,7 @@ abstract class MonsterInfo : EnemyInfo
     {
         if (Distance > Row.AtkDist && Distance <= Quarry.m_MoveToPc_Dist || IsOffCourse(StrayMargin))
         {
-            // The queue holds only those who are not walking yet.
-            m_Move |= !IsBlocked(Tags.Monster, QueueGap);
+            m_Move = !IsBlocked(Tags.Monster, QueueGap);
         }
         else if (Distance <= Row.AtkDist && !m_IsAtk)
         {
@@ -141,6 +144,11 @@ abstract class MonsterInfo : EnemyInfo
         {
             AnimSet(Pose.Walk);
             StepToTarget();
+            lastStep = Time.Now;
+        }
+        else if (Flag == Pose.Walk && Time.Now > lastStep + ShuffleSeconds)
+        {
+            AnimSet(Pose.Idle);
         }
         if (Distance >= 0.1f && !Is_NoFlip)
             FaceTarget();

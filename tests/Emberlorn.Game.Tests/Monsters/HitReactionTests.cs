@@ -118,6 +118,19 @@ public class HitReactionTests
     }
 
     [Fact]
+    public void A_monster_waits_behind_the_one_in_front_and_steps_up_when_that_falls()
+    {
+        var (first, second) = (Sturdy(Goblin, distance: 6), Sturdy(Goblin, distance: 12));
+        Game.Play(6);
+        Assert.InRange(second.Object.LocalX - first.Object.LocalX, 2.8f, 3);
+        Assert.Equal(Pose.Idle, second.Flag);
+
+        first.BossClearDie();
+
+        Game.WaitFor(() => second.m_IsAtk, seconds: 3);
+    }
+
+    [Fact]
     public void The_coiled_snake_takes_no_hit()
     {
         var snake = Sturdy(Snake);
