@@ -45,8 +45,8 @@ static class LobbyLayout
     static Node MainInfo() =>
         Panel(
                 "MainInfo",
-                Row(44, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
-                    .Anchor(Side.TopRight, -212, -136),
+                Row(52, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
+                    .Anchor(Side.TopRight, -220, -136),
                 DailyRaidEntry.TestButton().Anchor(Side.TopRight, -490, -136),
                 StoryProgress.Layout().Anchor(Side.BottomRight, -222, 222)
             )
