@@ -1,7 +1,9 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
+using Emberlorn.Game.Items;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Stage;
@@ -59,6 +61,18 @@ public class HudTests
         game.Play(0.2f);
         Assert.False(hero.Fighter.m_BerserkerMode_On);
         Assert.Equal("Rage [ff00ff]0%", game.TextOf("Label_Rage"));
+    }
+
+    [Fact]
+    public void The_berserker_s_set_keeps_the_gauge_full_and_burning()
+    {
+        using var game = TestGame.InBattle(Battle.Stage(101), game => game.WearSet(UniqueSet.Berserker));
+
+        game.OfBattle<RageGauge>().Add_Anger(100);
+        game.Play(8);
+
+        Assert.Equal((0f, 1f), (game.Data.AngerGauge_SavedVal, game.Find("RAGE_bar").Get<Image>().FillAmount));
+        Assert.True(game.Shows("Raging_Obj/Fire"));
     }
 
     [Fact]

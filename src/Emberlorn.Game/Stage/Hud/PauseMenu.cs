@@ -74,4 +74,7 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
         GameMgr.ShowMobileAds();
         Scene.Load(SceneNames.Main);
     }
+
+    protected override void OnCreate() =>
+        GameMgr.m_Button_Controll.Child("Btn_Pause").Active = Mode != PlayMode.Tutorial;
 }
