@@ -43,6 +43,9 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
             Point(bone, (string?)bone.Attribute("data-pivot")) ?? (transform is null ? parentPivot : Vector2.Zero);
         bone.SetAttributeValue("data-pivot", FormattableString.Invariant($"{pivot.X} {pivot.Y}"));
 
+        if (bone.Attribute("data-effect") is not null && bone.Descendants().Any(shape => Is(shape, "volume")))
+            throw Error(bone, "an effect's bone measures in world units, so a volume goes beside it and not on it");
+
         var (shift, turn, scale) = ReadTransform(bone, transform ?? "");
         var joint = Vector2.Transform(pivot * scale, Matrix3x2.CreateRotation(float.DegreesToRadians(turn))) + shift;
 
