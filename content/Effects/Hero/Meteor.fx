@@ -1,4 +1,5 @@
-// It falls for half a second and bursts on the node's origin.
+// It falls for half a second and bursts on the ground.
+node stone at 0 -0.7
 sprite Effects/Skills/meteor angle 125 radius 14 speed -27 life 0.5 size 8 turn -55 fade 1 1 normal
 sprite glow angle 125 radius 14 speed -27 life 0.5 size 6 fade 0.8 0.8 colour #ff8a2e
 sprite glow at 0 0.8 delay 0.5 life 0.5 size 12 fade 1 0.4 0 colour #ff8a2e

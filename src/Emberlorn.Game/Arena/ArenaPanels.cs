@@ -47,7 +47,7 @@ sealed class ArenaPanels
                     .PopsIn(2, 0.35f),
                 Label("Label_Dec", Styles.Body with { Size = 24 }, 900, 36).At(0, 186).Literal(),
                 Button("Btn_Main", "UI_GOMAIN", Primary, 260, 70)
-                    .At(0, -306)
+                    .Anchor(Side.Bottom, 0, 94)
                     .OnClick(GameMgr.ObjectName, nameof(PauseMenu.Pause_Comeback_Click))
             )
             .FadesIn(0.3f)

@@ -1,6 +1,7 @@
 using Emberlorn.Game.Arena;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Hero;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Stage;
@@ -17,20 +18,16 @@ public sealed class ArenaFightTests : IDisposable
     ArenaFight Fight => game.OfBattle<ArenaFight>();
     Fighter Enemy => Fight.Enemy;
 
+    public static IEnumerable<object[]> Pairings =>
+        from level in (int[])[20, 50, 80, 110, 140]
+        from champion in (bool[])[false, true]
+        select new object[] { level, champion };
+
     [Theory]
-    [InlineData(20, false)]
-    [InlineData(50, false)]
-    [InlineData(80, false)]
-    [InlineData(110, false)]
-    [InlineData(140, false)]
-    [InlineData(20, true)]
-    [InlineData(50, true)]
+    [MemberData(nameof(Pairings))]
     public void Each_built_in_opponent_fights_to_an_end_that_is_over_for_both(int level, bool champion)
     {
-        game = TestGame.InBattle(
-            Battle.Arena(level),
-            champion ? game => game.WearSet(UniqueSet.Lightning, level: 120) : null
-        );
+        game = TestGame.InBattle(Battle.Arena(level), champion ? MakeChampion : null);
 
         game.WaitFor(() => game.Shows("Panel_PvP_Result"), seconds: 200);
         var (winner, loser) = champion ? (game.Hero, Enemy) : (Enemy, game.Hero);
@@ -221,6 +218,17 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>A hero at the end of his road: the last level, every treasure at its best, and a whole set.</summary>
+    static void MakeChampion(TestGame game)
+    {
+        game.ReachLevel(DataMgr.LEVEL_MAX);
+        game.Data.HERO_STATUS = new(100, 100, 100, 100, 50, 50, 50, 50);
+        foreach (var treasure in game.Run.Get<TreasureTableMgr>().Rows.Values)
+            game.Run.Get<TreasureDataMgr>()
+                .TreasureLevelUP(treasure.Index, treasure.MaxLevel is 0 ? 50 : treasure.MaxLevel);
+        game.WearSet(UniqueSet.Lightning, level: 120);
+    }
 
     /// <summary>A fight in which neither side does anything by itself, against one who never dodges and hardly falls.</summary>
     void Begin(Func<Opponent, Opponent>? change = null, Action<TestGame>? prepare = null)

@@ -1,4 +1,3 @@
-using Emberlorn.Game.Combat;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
@@ -124,24 +123,11 @@ public sealed class HeroAvatarTests
         Assert.Empty(run.Misses.All);
     }
 
-    Target Monster(float x, float height)
-    {
-        var monster = run.Scene.Create("Monster");
-        monster.LocalX = x;
-        monster.Add(new Volume(Box.From(-0.6f, -0.7f, 1.2f, height)).AsBody(Team.Enemy));
-        return monster.Add(new Target());
-    }
+    Target Monster(float x, float height) => Target.At(run.Scene, x, height);
 
     void Play(float seconds)
     {
         for (var i = 0; i < seconds * GameTime.FramesPerSecond; i++)
             run.Step();
-    }
-
-    sealed class Target : Component
-    {
-        public List<double> Touches { get; } = [];
-
-        protected override void OnContact(Volume other) => Touches.Add(Time.Now);
     }
 }

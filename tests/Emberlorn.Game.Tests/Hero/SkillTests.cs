@@ -1,6 +1,9 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
+using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Animation;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Hero;
@@ -154,6 +157,59 @@ public class SkillTests
         }
 
         Assert.Equal([0, -13, -1], turns);
+    }
+
+    [Fact]
+    public void The_sprint_never_outruns_the_view_although_its_hits_hold_the_camera()
+    {
+        using var yard = new Yard(game => game.Learn(102));
+        var camera = yard.Game.GameMgr.m_MainCamera;
+        yard.Play(3);
+
+        yard.Tap(Key.V);
+        yard.Watch(
+            2.7f,
+            () =>
+            {
+                yard.CountHits(1);
+                var reach = camera.Size * yard.Game.Run.Screen.Aspect - 1;
+                Assert.InRange(yard.Avatar.LocalX - camera.Object.LocalX, -reach, reach);
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(101)]
+    [InlineData(104)]
+    [InlineData(114)]
+    public void What_falls_from_the_sky_strikes_the_whole_view_but_only_where_it_lands(int skill)
+    {
+        using var yard = new Yard(game => game.Learn(skill));
+        yard.Play(4);
+        var middle = yard.Game.GameMgr.m_MainCamera.Object.LocalX;
+        var targets = Enumerable.Range(-9, 19).Select(x => Target.At(yard.Game.Scene, middle + x, 1.3f)).ToList();
+
+        yard.Tap(Key.V, 5);
+
+        Assert.All(targets, target => Assert.NotEmpty(target.Touches));
+        Assert.Empty(targets.Select(target => target.Touches.AsEnumerable()).Aggregate(Enumerable.Intersect));
+    }
+
+    [Fact]
+    public void The_archer_takes_up_his_sword_for_a_skill_and_his_bow_again_after_it()
+    {
+        using var yard = new Yard(game =>
+        {
+            game.Data.HeroClass = HeroClass.Archer;
+            game.Learn(102);
+        });
+        var (dummy, bow) = (yard.Dummy(6), yard.Avatar.Get<Animator>(HeroAvatar.BowPath));
+
+        yard.Tap(Key.V, 1);
+        Assert.Equal((true, false), (dummy.HP < dummy.MaxHP, bow.Object.Active));
+        yard.Play(2);
+
+        Assert.Equal((false, "Draw"), (yard.Hero.Figure.m_PcBullet.Active, bow.State));
     }
 
     [Fact]

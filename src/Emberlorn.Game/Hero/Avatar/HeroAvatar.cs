@@ -11,9 +11,11 @@ namespace Emberlorn.Game.Hero.Avatar;
 static class HeroAvatar
 {
     public const string Template = "PC_Obj/PC01";
+    public const string ArcherTemplate = "PC_Obj/PC01_Archer";
     public const string RigPath = "Global_CTRL";
     public const string HipPath = $"{RigPath}/Hip";
     public const string SwordPath = $"{HipPath}/spine/arm_R/bone_21/bone_hand-R/Sword";
+    public const string BowPath = $"{HipPath}/spine/arm_L/fore_L/hand_L/Bow";
     public const string OverHeadPath =
         $"{RigPath}/Hip_CTRL_GRP/Hip_CTRL/spine_CTRL_GRP/spine_CTRL/head_CTRL_GRP/head_CTRL";
 
@@ -23,9 +25,20 @@ static class HeroAvatar
     static readonly Vector3 PetRest = new(30, 32, 0);
     static readonly Vector3 PetAttack = new(14, 44, 0);
 
-    public static void Register(Catalog catalog) => catalog.AddTemplate(Template, Build);
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddTemplate(Template, avatar => Build(avatar, clips: "Hero"));
+        catalog.AddTemplate(ArcherTemplate, BuildArcher);
+    }
 
-    static void Build(SceneObject avatar)
+    static void BuildArcher(SceneObject avatar)
+    {
+        Build(avatar, clips: "Archer");
+        avatar.Child($"{HipPath}/spine/Quiver").Active = true;
+        Animator.AddTo(avatar.Child(BowPath), "Bow", Puppet.Pixel);
+    }
+
+    static void Build(SceneObject avatar, string clips)
     {
         avatar.Tag = Tags.Player;
         avatar.LocalScale = new(Puppet.RootScale);
@@ -33,7 +46,7 @@ static class HeroAvatar
         avatar.Add(new GroundShadow(ShadowWidth));
 
         var rig = avatar.AddChild(RigPath);
-        Puppet.AddTo(rig, "Hero");
+        Puppet.AddTo(rig, "Hero", clips: clips);
         rig.Add(new AnimEvent_PC());
         avatar.Get<Volume>(SwordPath).AsAttack(Team.Hero).Owner = avatar;
 

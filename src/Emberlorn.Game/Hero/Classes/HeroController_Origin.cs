@@ -25,6 +25,8 @@ abstract class HeroController_Origin : GameComponent
     /// <summary>The HUD's "Button_Controll".</summary>
     protected SceneObject Controls { get; private set; } = null!;
 
+    protected virtual string AvatarTemplate => HeroAvatar.Template;
+
     /// <summary>A stick that is pushed less than this counts as at rest.</summary>
     protected abstract float DeadZone { get; }
 
@@ -81,7 +83,7 @@ abstract class HeroController_Origin : GameComponent
 
     void Init_Start(SceneObject anchor, Joystick stick)
     {
-        var (avatar, player) = (Scene.Instantiate(HeroAvatar.Template), Run.Get<PlayerNumbers>());
+        var (avatar, player) = (Scene.Instantiate(AvatarTemplate), Run.Get<PlayerNumbers>());
         Run.Get<AvatarDresser>().SetHeroEquip(avatar);
         Fighter = Enlist(avatar, player.Sheet, Object.Get<IBattle>());
         Fighter.Stage = new FighterStage(Fighter, Object, anchor) { IsPlayers = true };

@@ -1,5 +1,8 @@
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Particles;
 using Emberlorn.Platform.Physics;
 using Emberlorn.Platform.Routines;
@@ -8,7 +11,7 @@ using Emberlorn.Platform.Tweens;
 
 namespace Emberlorn.Game.Hero;
 
-/// <summary>The Archer's attack: one arrow at a time, shot without breaking stride.</summary>
+/// <summary>The Archer's attack: one arrow at a time, shot without breaking stride. He takes up his sword only for a skill.</summary>
 sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
 {
     public const string ArrowTemplate = "Projectile_Obj/PlayerArrow";
@@ -18,13 +21,20 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
     const float FlightSeconds = 0.2f;
     const float ReturnSeconds = 0.22f;
 
+    /// <summary>From a shot until he draws again, in time to be ready when the reload is over.</summary>
+    const float NockSeconds = 0.36f;
+
     /// <summary>From the ankle to over the head, so that it misses neither what crawls nor what hovers.</summary>
     static readonly Box ArrowBounds = Box.From(-0.6f, -0.5f, 1.2f, 2.4f);
 
     Pool pool_Arrow = null!;
+    Animator bow = null!;
     SceneObject flash = null!;
     SceneObject? flying;
     Routine shot;
+    double nocksAt;
+
+    bool IsAiming => Fighter.IsFree || Fighter.Footwork.IsJumpUp;
 
     public static void BuildArrow(SceneObject arrow)
     {
@@ -43,6 +53,15 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
         pool_Arrow = new(Arrow_Max, () => Scene.Instantiate(ArrowTemplate).ArmedFor(Fighter));
         flash = Object.AttachEffect("Hero/Bow");
         flash.Active = false;
+        bow = Object.Get<Animator>(HeroAvatar.BowPath);
+        bow.Object.Get<SpriteRenderer>("BowGlow").Tint = Fighter.Sheet.Glow;
+        OnFrame();
+    }
+
+    protected override void OnFrame()
+    {
+        (bow.Object.Active, Figure.m_PcBullet.Active) = (!Fighter.IsSkillAll, Fighter.IsSkillAll);
+        bow.SetBool("IsDrawn", IsAiming && Time.Now >= nocksAt);
     }
 
     protected override void Attack()
@@ -54,7 +73,7 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
     IEnumerator<Wait> Atk_A()
     {
         var left = Fighter.m_DirLeft;
-        flash.Turned = left;
+        (flash.Turned, nocksAt) = (left, Time.Now + NockSeconds);
         flash.Replay();
         Sound.Play("Arrow_Shot");
         if ((flying = pool_Arrow.Take()) is { } arrow)

@@ -31,7 +31,7 @@ sealed class Fighter : GameComponent, IFighter
 
     public FighterSheet Sheet { get; }
     public IBattle Battle { get; }
-    public FighterFigure Figure { get; }
+    public AvatarFigure Figure { get; }
     public Pace Pace { get; }
     public HeroSkillMgr Skills { get; }
     public Footwork Footwork { get; }

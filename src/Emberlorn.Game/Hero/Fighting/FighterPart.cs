@@ -6,7 +6,7 @@ namespace Emberlorn.Game.Hero;
 abstract class FighterPart(Fighter fighter) : GameComponent
 {
     protected Fighter Fighter => fighter;
-    protected FighterFigure Figure => fighter.Figure;
+    protected AvatarFigure Figure => fighter.Figure;
     protected Pace Pace => fighter.Pace;
 
     protected static Wait Seconds(float seconds) => Wait.Seconds(seconds);

@@ -16,8 +16,16 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
     /// <summary>From his head to the bubble's nearer end, so that it hides nothing that rises over him.</summary>
     const float Clearance = 44;
 
+    /// <summary>It changes sides when he has run this many world units past the middle of the view.</summary>
+    const float Overshoot = 2;
+
     /// <summary>From the fighter's root to the top of his head, in world units.</summary>
     static readonly Vector3 Crown = new(0, 2.3f, 0);
+
+    int side;
+
+    /// <summary>How far the middle of the view lies to the speaker's right, in world units.</summary>
+    float Room => camera.LocalX - speaker.LocalX;
 
     public static FighterBubble Over(SceneObject speaker, SceneObject anchor, SceneObject camera)
     {
@@ -48,16 +56,27 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
         bubble.Active = false;
     }
 
+    protected override void OnFrame()
+    {
+        if (bubble.Active && side * Room < -Overshoot)
+            TakeSide();
+    }
+
     IEnumerator<Wait> ToShowBubble(string text, float seconds)
     {
-        var side = camera.LocalX > speaker.LocalX ? 1 : -1;
-        var (label, tail) = (bubble.LabelAt("Label"), bubble.Child("Tail"));
-        label.Text = text;
-        var half = label.TextArea.Width / 2 + Margin;
-        bubble.Get<Image>().Width = 2 * half;
-        (tail.LocalX, tail.Turned) = (-side * (half - 1.5f * Margin), side < 0);
-        (bubble.LocalPosition, bubble.Active) = (new(side * (half + Clearance), Height * 0.75f, 0), true);
+        bubble.LabelAt("Label").Text = text;
+        TakeSide();
+        bubble.Active = true;
         yield return Wait.Seconds(seconds);
         bubble.Active = false;
+    }
+
+    void TakeSide()
+    {
+        side = Room > 0 ? 1 : -1;
+        var (half, tail) = (bubble.LabelAt("Label").TextArea.Width / 2 + Margin, bubble.Child("Tail"));
+        bubble.Get<Image>().Width = 2 * half;
+        (tail.LocalX, tail.Turned) = (-side * (half - 1.5f * Margin), side < 0);
+        bubble.LocalPosition = new(side * (half + Clearance), Height * 0.75f, 0);
     }
 }

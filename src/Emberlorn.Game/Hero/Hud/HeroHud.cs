@@ -40,17 +40,10 @@ sealed class HeroHud(Fighter fighter, SceneObject anchor, SceneObject controls) 
     (SkillSlot, HitArea, Image) SetSkill(SkillSlot slot, string name)
     {
         var button = controls.Child($"Button_Group/{name}");
-        Paint(button, slot);
-        if (anchor.FindChild($"Panel_Tutorial/Right_Btns/Btn_Skill/{name}") is { } likeness)
-            Paint(likeness, slot);
-        return (slot, button.Get<HitArea>(), button.ImageAt("Image_Blind"));
-    }
-
-    void Paint(SceneObject button, SkillSlot slot)
-    {
         var (icon, ring) = (button.ImageAt("Icon"), button.ImageAt("IconColor"));
         (icon.SpriteName, icon.Tint) = slot.Index == 0 ? ("Skil_Lock", Locked) : (slot.Row.IconName, Colour.White);
         (ring.Tint, ring.Visible) = (fighter.Sheet.Glow, slot.Index != 0);
+        return (slot, button.Get<HitArea>(), button.ImageAt("Image_Blind"));
     }
 
     IEnumerator<Wait> Flash()

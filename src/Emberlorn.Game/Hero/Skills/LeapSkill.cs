@@ -77,7 +77,7 @@ sealed record LeapSkill(int Number, SkillPiece Piece, string ImpactSound) : Atta
         if (Leap.Crouch > 0)
             yield return Wait.Seconds(Leap.Crouch);
 
-        if (Turns)
+        if (Turns && !fighter.m_RoadEnd)
             fighter.Atk_Direction();
         var travel = fighter.InputSide == 0 || fighter.m_RoadEnd ? 0 : Leap.Reach * fighter.Facing;
         yield return Wait.Seconds(AimSeconds);

@@ -14,6 +14,9 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
     /// <summary>The archer sees as much further as he needs to shoot.</summary>
     const float ArcherLead = 4;
 
+    /// <summary>The least that shows before a hero who is casting.</summary>
+    const float RoomAhead = 4.5f;
+
     const float Headroom = 5;
     const float BackgroundRise = 1.7f;
 
@@ -43,6 +46,19 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
         Follow();
         Zoom.Step();
         Shake.Step();
+        if (Fighter.IsSkillAll)
+            KeepInView();
+    }
+
+    /// <summary>A sprint is faster than the easing, and its hits hold the view still, so he drags the cameras along.</summary>
+    void KeepInView()
+    {
+        var (main, far, facing) = (GameMgr.m_MainCamera, GameMgr.m_BgCamera, Fighter.Facing);
+        var hindmost = GameMgr.m_Avatar.LocalX - facing * (main.Size * Run.Screen.Aspect - RoomAhead);
+        if ((hindmost - main.Object.LocalX) * facing > 0)
+            main.Object.LocalX = hindmost;
+        if ((hindmost - far.LocalX) * facing > 0)
+            far.LocalX = hindmost;
     }
 
     void Follow()

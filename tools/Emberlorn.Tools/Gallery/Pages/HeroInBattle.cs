@@ -50,22 +50,17 @@ sealed class HeroInBattle : IGalleryPage
             ),
             new("Hero/Battle/Swing", () => Fight(game => game.Hero.Finisher.m_ComboCnt >= 2, 0.05f)),
             new("Hero/Battle/Finisher", () => Fight(game => game.Hero.ShowAtkCombo, 0.75f)),
-            new("Hero/Battle/Arrow", Shoot),
+            new("Hero/Archer/Ready", () => AsArcher(key: null, 0)),
+            new("Hero/Archer/Shot", () => AsArcher(Key.Space, 0.07f)),
+            new("Hero/Archer/Run", () => AsArcher(Key.A, 0.5f)),
+            new("Hero/Archer/Jump", () => AsArcher(Key.W, 0.3f)),
+            new("Hero/Archer/Roll", () => AsArcher(Key.F, 0.2f)),
+            new("Hero/Archer/Skill", () => AsArcher(Key.V, 1)),
             new("Hero/Battle/Summon", Summon),
             new("Hero/Battle/Hit", () => Suffer(HitTag.Plain, 0.05f)),
             new("Hero/Battle/Poisoned", () => Suffer(HitTag.DefenceDown, 1)),
             new("Hero/Battle/Stunned", () => Suffer(HitTag.Stun, 1)),
-            .. Windows.Each(
-                "Arena/Fight",
-                setup =>
-                    Duel(
-                        setup,
-                        game =>
-                            game.OfBattle<ArenaFight>().Enemy.m_Pc_State.Share < 0.9f
-                            && !game.Hero.IsSkillAll
-                            && game.Hero.Attacks.IsSwinging
-                    )
-            ),
+            .. Windows.Each("Arena/Fight", setup => Duel(setup, AreCrossingSwords)),
             new(
                 "Arena/Frozen",
                 () => Duel(new(), game => game.OfBattle<ArenaFight>().Enemy.Status.Is_Blizzard_Frozen).Run
@@ -114,11 +109,19 @@ sealed class HeroInBattle : IGalleryPage
         return game;
     }
 
-    static Run Shoot()
+    static Run AsArcher(Key? key, float seconds)
     {
-        var game = Approach(game => game.Data.HeroClass = HeroClass.Archer, gap: 13);
-        game.Press(Key.Space);
-        return Watch(game, 0.07f);
+        var game = Approach(
+            game =>
+            {
+                game.Data.HeroClass = HeroClass.Archer;
+                game.Learn(FirstSkill);
+            },
+            gap: 13
+        );
+        if (key is { } held)
+            game.Run.Input.Press(held);
+        return Watch(game, seconds);
     }
 
     static Run Summon()
@@ -136,6 +139,14 @@ sealed class HeroInBattle : IGalleryPage
         game.Touch(game.Hero, HitName.OfMonster(101), tag);
         game.Play(later);
         return game.Run;
+    }
+
+    static bool AreCrossingSwords(TestGame game)
+    {
+        var (hero, enemy) = (game.Hero, game.OfBattle<ArenaFight>().Enemy);
+        return hero.Attacks.IsSwinging
+            && enemy.Attacks.IsSwinging
+            && (enemy.Object.LocalX - hero.Object.LocalX) * hero.Facing > 3;
     }
 
     static TestGame Duel(TestSetup setup, Func<TestGame, bool> moment)

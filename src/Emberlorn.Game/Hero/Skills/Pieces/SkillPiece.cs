@@ -7,8 +7,10 @@ namespace Emberlorn.Game.Hero;
 /// <param name="Build">Fills the template.</param>
 sealed record SkillPiece(string Path, float Seconds, Action<SceneObject> Build)
 {
-    /// <summary>It appears at the caster and faces his way, instead of in the middle of the view.</summary>
-    public bool IsAtCaster { get; init; }
+    /// <summary>This piece, appearing at the caster and facing his way instead of in the middle of the view.</summary>
+    public SkillPiece AtCaster() => this with { IsAtCaster = true };
+
+    bool IsAtCaster { get; init; }
 
     public void Call(Fighter caster)
     {

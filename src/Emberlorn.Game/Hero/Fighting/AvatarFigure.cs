@@ -21,7 +21,7 @@ enum Gait
 }
 
 /// <summary>A fighter's puppet: its poses, its weapon's volume, its colours, and the ice or stars that hold it.</summary>
-sealed class FighterFigure
+sealed class AvatarFigure
 {
     static readonly Colour Frost = new(0, 1, 1);
 
@@ -32,7 +32,7 @@ sealed class FighterFigure
     SceneObject? stars;
     SceneObject? ice;
 
-    public FighterFigure(SceneObject avatar, FighterSheet sheet)
+    public AvatarFigure(SceneObject avatar, FighterSheet sheet)
     {
         this.avatar = avatar;
         var rig = avatar.Child(HeroAvatar.RigPath);
