@@ -6,10 +6,14 @@ using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Companions;
 
-/// <summary>The templates of the twenty companions and the pet.</summary>
+/// <summary>The templates of the twenty companions, the pet and its egg.</summary>
 static class CompanionTemplates
 {
     public const string Pet = "PC_Obj/PET01";
+    public const string Egg = "PC_Obj/EGG01";
+
+    /// <summary>Bolder than the hero's, as it is what tells friend from foe in a crowd.</summary>
+    const float OutlineWidth = 2.6f * Puppet.Pixel;
 
     static readonly Colour Cyan = new(0, 1, 1);
 
@@ -20,11 +24,12 @@ static class CompanionTemplates
             (root, name) =>
             {
                 foreach (var outline in AddRig(root, name).FindAll<SpriteRenderer>().Where(part => part.Outline > 0))
-                    outline.Tint = Cyan;
+                    (outline.Tint, outline.Outline) = (Cyan, OutlineWidth);
                 root.Add(new FriendController { m_FriendIndex = HitName.FriendIndex(name) });
             }
         );
         catalog.AddTemplate(Pet, root => AddRig(root, "Pet").Add(new PetController()));
+        catalog.AddTemplate(Egg, root => AddRig(root, "Egg"));
         catalog.AddTemplate(PetFire.Template, PetFire.Build);
     }
 

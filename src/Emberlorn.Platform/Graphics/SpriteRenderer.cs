@@ -6,7 +6,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Above 0, only the sprite's silhouette is drawn, grown by this much: an outline for whatever lies on top.</summary>
-    public float Outline { get; init; }
+    public float Outline { get; set; }
 
     public override void Draw(DrawList list)
     {

@@ -23,7 +23,11 @@ public sealed class TableSpriteTests : IDisposable
     [InlineData("RouletteFreeTable", "IconName")]
     [InlineData("RouletteBuyTable", "IconName")]
     [InlineData("StageEventTable", "ImgName")]
-    public void Every_icon_that_a_table_names_exists(string table, string column)
+    [InlineData("FriendTable", "IconName")]
+    [InlineData("FriendTable", "IconName", "_Big")]
+    [InlineData("FriendPieceTabel", "IconName")]
+    [InlineData("FriendPieceBuyTabel", "IconName")]
+    public void Every_icon_that_a_table_names_exists(string table, string column, string suffix = "")
     {
         var rows = run
             .Content.ReadText($"Data/{table}.csv")
@@ -35,7 +39,7 @@ public sealed class TableSpriteTests : IDisposable
         var names = rows.Skip(1).Select(row => row[cell]).Except(["NONE"]).ToList();
 
         Assert.NotEmpty(names);
-        Assert.All(names, name => Assert.NotNull(Sprites.Find(name)));
+        Assert.All(names, name => Assert.NotNull(Sprites.Find(name + suffix)));
     }
 
     [Fact]

@@ -1,0 +1,54 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Platform;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Gallery.Pages;
+
+/// <summary>The twenty companions in rows beside the hero, and some of them in a battle with the pet.</summary>
+sealed class CompanionsPage : IGalleryPage
+{
+    const int InRow = 5;
+    const float Gap = 3.2f;
+
+    static readonly string[] Backdrops = ["Map01a", "Map04a", "Map08a", "Map09a"];
+
+    public IEnumerable<GalleryEntry> Entries(Studio studio) =>
+        [
+            .. Backdrops.Select((_, row) => new GalleryEntry($"Companions/Line-up {row + 1}", () => LineUp(row))),
+            new("Companions/Fire ball", () => Fight(HitName.PetFire, after: 0.1f, 1, 13)),
+            new("Companions/Breath", () => Fight("PetAttack_Breath", after: 0.7f, 10, 20)),
+        ];
+
+    static Run LineUp(int row)
+    {
+        var ground = SparringGround.Open(backdrop: Backdrops[row]);
+        ground.m_BattleStart = false;
+        ground.m_Avatar.LocalX -= Gap * 1.5f;
+        for (var place = 0; place < InRow; place++)
+            Summon(ground.Run, row * InRow + place + 1, SparringGround.Middle + Gap * (place - 0.3f));
+        ground.Game.Play(0.5f);
+        return ground.Run;
+    }
+
+    /// <summary>A stage, a moment after one of the pet's attacks has shown.</summary>
+    static Run Fight(string petAttack, float after, params int[] friends)
+    {
+        var game = TestGame.InBattle(
+            Battle.Stage(105),
+            game => (game.Data.PetState, game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL)
+        );
+        game.StartAutoBattle();
+        game.Play(7);
+        foreach (var friend in friends)
+            Summon(game.Run, friend, game.Hero.Object.LocalX - friend % InRow);
+        game.Play(1);
+        game.WaitFor(() => game.Shows(petAttack), seconds: 30);
+        game.Play(after);
+        return game.Run;
+    }
+
+    static void Summon(Run run, int friend, float x) =>
+        run.Scene.Instantiate(run.Get<FriendTableMgr>().GetInfo(friend).CharPath, new(x, 0, 0));
+}
