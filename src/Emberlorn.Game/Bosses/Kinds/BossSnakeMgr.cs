@@ -16,7 +16,16 @@ sealed class BossSnakeMgr : RangeBandBoss
             Bands = [Below(float.PositiveInfinity, Either(InNine(3), AtkToPc2, AtkToPc1))],
             BreaksOff = true,
             AtkToPc1 = [Anim(Coiled), Hold(1.15f), Sound("KingSnake_Atk0"), Hold(1.35f), Rest(2)],
-            AtkToPc2 = [Anim("IsAtk2"), Hold(2), Move(OtherSide, 1), Hold(2), Sound("KingSnake_Atk2"), Hold(1.5f)],
+            AtkToPc2 =
+            [
+                Anim("IsAtk2"),
+                Hold(2),
+                Move(OtherSide, 1),
+                Do(FaceBack),
+                Hold(2),
+                Sound("KingSnake_Atk2"),
+                Hold(1.5f),
+            ],
         };
 
     protected override bool IsGuarded => Flag == Coiled;
@@ -26,6 +35,9 @@ sealed class BossSnakeMgr : RangeBandBoss
         if (Distance < Quarry.m_MoveToPc_Dist)
             base.Decide();
     }
+
+    /// <summary>Turns it, while it is underground, so that it surfaces facing its prey.</summary>
+    static void FaceBack(EnemyInfo snake) => snake.Figure.Facing = OtherSide(snake) < snake.TargetPosX ? 1 : -1;
 
     static float OtherSide(EnemyInfo snake)
     {
