@@ -9,33 +9,17 @@ public class FirstEveningTests
     public void A_new_player_gets_from_the_logo_to_a_cleared_stage_and_finds_it_all_there_after_a_restart()
     {
         using var game = TestGame.Launch();
-        game.SignUp("Wren");
-        ClickThrough(game, until: () => game.Scene.Name == SceneNames.Loading, "Btn_Skip");
-
-        game.WaitForBattle();
-        game.StartAutoBattle();
-        ClickThrough(
-            game,
-            until: () => game.Scene.Name == SceneNames.Main,
-            "Panel_Tutorial/Btn_Next",
-            "Illust_Panel/Btn_Skip"
-        );
+        game.PlayOpening();
         Assert.False(game.Run.Get<TutorialDataMgr>().m_bTutorial);
 
-        ClickThrough(
-            game,
-            until: () => game.Scene.Name == SceneNames.MapSelect,
-            "Next_Btn",
-            "Panel_Npc/Skip_Btn",
-            "ButtonGroup/Start_Btn"
-        );
+        game.Click("ButtonGroup/Start_Btn");
         var (stamina, gold) = (game.Data.STAMINA, game.Data.TOTAL_GOLD);
         game.Click("Btn_Group/Btn1");
         game.Click("Btn_Start");
         game.WaitForBattle();
         Assert.True(game.PlayByAutoBattle());
 
-        ClickThrough(game, until: () => game.Scene.Name == SceneNames.Main, "Hero_Status_Btn", "Btn_OK", "Btn_Main");
+        game.ClickThrough(until: () => game.Scene.Name == SceneNames.Main, "Hero_Status_Btn", "Btn_OK", "Btn_Main");
         game.WaitForLobby();
         var earned = Progress(game.Data);
         Assert.Equal(("Wren", 102, stamina - 1), (earned.Name, earned.Record, earned.Stamina));
@@ -60,20 +44,4 @@ public class FirstEveningTests
             data.TOTAL_GOLD,
             data.AllItems.Count()
         );
-
-    /// <summary>Clicks whichever of some buttons offers itself, a few times a second.</summary>
-    static void ClickThrough(TestGame game, Func<bool> until, params string[] buttons)
-    {
-        const float Patience = 600;
-        var deadline = game.Run.Time.RealNow + Patience;
-        while (!game.PlayUntil(until, seconds: 0.25f))
-        {
-            if (game.Run.Time.RealNow > deadline)
-                throw game.Failure(
-                    $"Stuck, with {string.Join(", ", game.Run.Pointer.Areas.Clickable.Select(area => area.Object))} to click."
-                );
-            if (Array.Find(buttons, game.CanClick) is { } button)
-                game.Click(button);
-        }
-    }
 }

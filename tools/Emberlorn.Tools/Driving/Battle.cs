@@ -25,7 +25,15 @@ sealed record Battle(PlayMode Mode, Action<DataMgr> Choose)
                 (data.STAGE_CURRENT, data.m_DailyRaidState) = (DailyRaid.StageOf(state) ?? data.STAGE_CURRENT, state)
         );
 
-    public static Battle Dungeon(int number = 1) => new(PlayMode.DarkDungeon, data => data.ChooseDungeon(number));
+    public static Battle Dungeon(int number = 1, int? level = null) =>
+        new(
+            PlayMode.DarkDungeon,
+            data =>
+            {
+                data.ChooseDungeon(number);
+                data.D_DUNGEON_LEVEL = level ?? data.D_DUNGEON_LEVEL;
+            }
+        );
 
     /// <summary>Against one of the built-in opponents, as he is or with changes.</summary>
     public static Battle Arena(int level = 20, Func<Opponent, Opponent>? change = null) =>

@@ -129,6 +129,20 @@ sealed class TestGame : IDisposable
     /// <summary>Clicks a button where it is on the screen, once it can be reached. It fails if it stays hidden or covered.</summary>
     public void Click(string button, float patience = 10) => ClickAt(Reach(button, patience));
 
+    /// <summary>Clicks the first of some buttons that offers itself, a few times a second, until something holds.</summary>
+    public void ClickThrough(Func<bool> until, params string[] buttons)
+    {
+        const float Patience = 600;
+        var deadline = Run.Time.RealNow + Patience;
+        while (!PlayUntil(until, seconds: 0.25f))
+        {
+            if (Run.Time.RealNow > deadline)
+                throw Failure($"Stuck, with {string.Join(", ", Run.Pointer.Areas.Clickable.Select(area => area.Object))} to click.");
+            if (Array.Find(buttons, CanClick) is { } button)
+                Click(button);
+        }
+    }
+
     public void ClickAt(Vector2 point) => HoldAt(point, 0);
 
     public void Hold(string button, float seconds) => HoldAt(Reach(button, patience: 10), seconds);

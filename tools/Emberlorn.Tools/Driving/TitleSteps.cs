@@ -29,5 +29,16 @@ static class TitleSteps
             game.Click("Label_Start");
             game.WaitForScene(SceneNames.Tutorial);
         }
+
+        /// <summary>From the first title through the story, the first battle and the lobby's tour.</summary>
+        public void PlayOpening()
+        {
+            game.SignUp();
+            game.ClickThrough(until: () => game.Scene.Name == SceneNames.Loading, "Btn_Skip");
+            game.WaitForBattle();
+            game.StartAutoBattle();
+            game.ClickThrough(until: () => game.Scene.Name == SceneNames.Main, "Panel_Tutorial/Btn_Next", "Illust_Panel/Btn_Skip");
+            game.ClickThrough(until: () => game.CanClick("ButtonGroup/Start_Btn"), "Next_Btn", "Panel_Npc/Skip_Btn");
+        }
     }
 }

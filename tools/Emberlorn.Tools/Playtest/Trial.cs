@@ -31,6 +31,6 @@ sealed record Trial(string Name, Func<string> Play)
             }
         );
         Console.WriteLine($"playtest: {trials.Count - failed} passed, {failed} failed");
-        return failed == 0 ? 0 : 1;
+        return failed == 0 && trials.Count > 0 ? 0 : 1;
     }
 }

@@ -26,4 +26,7 @@ sealed record GearKind(EquipSlot Slot, int List, int FirstId, params (string Spr
     public static GearKind Necklace { get; } = new(EquipSlot.Necklace, 3, 4000);
 
     public static IReadOnlyList<GearKind> All { get; } = [Sword, Helmet, Armor, Ring, Necklace];
+
+    /// <summary>The identifier of an ordinary piece; only a sword's tells its attribute.</summary>
+    public int IdOf(int grade, int tier, int attribute = 0) => FirstId + 1000 * attribute + 100 * grade + tier;
 }

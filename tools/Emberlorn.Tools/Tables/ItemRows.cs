@@ -120,7 +120,7 @@ static class ItemRows
     static Item Gear(GearKind kind, int grade, int tier) =>
         Equipment(kind, grade, tier, 1 + ((int)kind.Slot + grade + tier) % Attributes, look: $"{tier:00}") with
         {
-            Index = kind.FirstId + 100 * grade + tier,
+            Index = kind.IdOf(grade, tier),
             Name = $"{kind.Slot}Name{tier}",
         };
 
@@ -128,7 +128,7 @@ static class ItemRows
     static Item Sword(int attribute, int grade, int tier) =>
         Equipment(GearKind.Sword, grade, tier, attribute, look: $"{(tier + 1) / 2}_{attribute}") with
         {
-            Index = GearKind.Sword.FirstId + 1000 * attribute + 100 * grade + tier,
+            Index = GearKind.Sword.IdOf(grade, tier, attribute),
             Name = $"SwordName{tier}_{attribute}",
         };
 

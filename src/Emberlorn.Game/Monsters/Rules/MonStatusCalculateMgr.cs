@@ -26,6 +26,8 @@ sealed class MonStatusCalculateMgr(Run run)
 
     MonsterLevelTableMgr.MonInfo Level => levels.GetMonInfo(MonsterLV);
 
+    public static int LevelOfDungeon(int dungeonLevel) => 3 * dungeonLevel + 37;
+
     public void SetMonsterLV() => MonsterLV = LevelOf(data.STAGE_CURRENT, data.CURRENT_STAGE_DIFFICILT);
 
     public void SetMonsterLV_Tower() => MonsterLV = data.TOWER_FLOOR_RECORD;
@@ -34,7 +36,7 @@ sealed class MonStatusCalculateMgr(Run run)
 
     public void SetMonsterLV_DailyRaid_Extra() => MonsterLV = run.Get<HeroCalculateMgr>().HeroLevel + ExtraRaidLevels;
 
-    public void SetMonsterLV_D_Dungeon() => MonsterLV = 3 * data.D_DUNGEON_LEVEL + 37;
+    public void SetMonsterLV_D_Dungeon() => MonsterLV = LevelOfDungeon(data.D_DUNGEON_LEVEL);
 
     /// <summary>Hit points, also in the tutorial and the dark dungeon, which have their own rules.</summary>
     public long GetMonsterHP(int mobIndex) =>

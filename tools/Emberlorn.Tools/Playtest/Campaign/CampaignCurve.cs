@@ -1,0 +1,78 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Tools.Driving;
+using static System.FormattableString;
+
+namespace Emberlorn.Tools.Playtest;
+
+/// <summary>What it took to get past one stage, and the hero and the bout of the last attempt.</summary>
+/// <param name="Attempts">The battles since the stage before fell, replays of earlier stages included.</param>
+sealed record StageRecord(int Stage, int Attempts, int HeroLevel, float Damage, float Toughness, Bout Bout)
+{
+    public const string Header = "stage attempts level seconds health  damage toughness";
+
+    public override string ToString() =>
+        Invariant(
+            $"{Stage, 5} {Attempts, 8} {HeroLevel, 5} {Bout.Seconds, 7:0} {100 * Bout.Health, 5:0}% {Damage, 7:0} {Toughness, 9:0}"
+        );
+}
+
+/// <summary>One player's way through the campaign, and the targets that it must meet.</summary>
+sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages)
+{
+    const int LastEasyStage = 105;
+    const int MostAtOneStage = 15;
+    const int FewestAttempts = 110;
+    const int MostAttempts = 300;
+    const int ShortestClear = 40;
+    const int LongestClear = 150;
+
+    int Attempts => Stages.Sum(stage => stage.Attempts);
+    double TypicalSeconds => Stages.Select(stage => stage.Bout.Seconds).Order().ElementAt(Stages.Count / 2);
+
+    /// <summary>The targets that were missed. A part of the campaign cannot take too few attempts.</summary>
+    public IEnumerable<string> Faults
+    {
+        get
+        {
+            foreach (var (stage, attempts, _, _, _, bout) in Stages)
+                if (!bout.Won || attempts > (stage <= LastEasyStage ? 1 : MostAtOneStage))
+                    yield return $"Stage {stage} {(bout.Won ? "took" : "still stood after")} {attempts} attempts.";
+            if (Attempts > MostAttempts || (Stages[^1].Stage == DataMgr.Last_Stage_Index && Attempts < FewestAttempts))
+                yield return $"The campaign should take {FewestAttempts} to {MostAttempts} attempts.";
+            if (TypicalSeconds is < ShortestClear or > LongestClear)
+                yield return $"A typical clear should last {ShortestClear} to {LongestClear} s.";
+        }
+    }
+
+    /// <summary>Plays up to a stage, or to the first that the player gives up on.</summary>
+    public static CampaignCurve Play(long seed, HeroClass heroClass, int lastStage, Action<StageRecord>? onStage = null)
+    {
+        var player = new CampaignPlayer(seed, heroClass);
+        List<StageRecord> stages = [];
+        for (var stage = DataMgr.First_Stage_Index; stage <= lastStage && stages is [] or [.., { Bout.Won: true }]; stage++)
+        {
+            stages.Add(player.Conquer(stage, patience: 2 * MostAtOneStage));
+            onStage?.Invoke(stages[^1]);
+        }
+        return new(stages);
+    }
+
+    /// <summary>Prints the curve as it is played, each line under the player's name.</summary>
+    public static Trial Trial(long seed, HeroClass heroClass, int lastStage) =>
+        new(
+            $"campaign --seed {seed} --class {heroClass}",
+            () =>
+            {
+                var curve = Play(seed, heroClass, lastStage, stage => Console.WriteLine($"{stage}  {heroClass} {seed}"));
+                return curve.Faults.Any() ? throw new PlayException(string.Join(' ', curve.Faults.Append($"({curve})"))) : $"{curve}";
+            }
+        );
+
+    public override string ToString()
+    {
+        var worst = Stages.MaxBy(stage => stage.Attempts)!;
+        return Invariant(
+            $"{Stages.Count} stages in {Attempts} attempts, at most {worst.Attempts} (stage {worst.Stage}), typically {TypicalSeconds:0} s, hero level {Stages[^1].HeroLevel}"
+        );
+    }
+}
