@@ -28,6 +28,9 @@ static class HitName
 
     public const string Bat = "Bat";
     public const string Arrow = "Arrow";
+
+    /// <summary>An arrow that only a boss stops.</summary>
+    public const string PiercingArrow = "Piercing" + Arrow;
     public const string PetAttack = "PetAttack";
     public const string PetFire = "PetAttack_Fire";
     public const string Friend = "Friend";

@@ -165,7 +165,8 @@ abstract class EnemyInfo : GameComponent
             Tell(BattleMessage.AddComboCnt);
         m_Hit = true;
         HP -= Wounds.Take(name, type, IsCountered);
-        other.Object.FindAbove<IProjectile>()?.Spend();
+        if (IsBoss || name != HitName.PiercingArrow)
+            other.Object.FindAbove<IProjectile>()?.Spend();
         HitReaction(name, type);
     }
 

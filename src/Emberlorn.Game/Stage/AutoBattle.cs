@@ -121,11 +121,15 @@ sealed class AutoBattle : BattleComponent
             m_MobDistTime = 0;
             Check_Distance_Move();
         }
-        if ((m_AtkTime += Time.Delta) <= period)
-            return;
+        if ((m_AtkTime += Time.Delta) > period)
+        {
+            m_AtkTime = 0;
+            Strike(Fighter, m_NearMobDist, m_IsAutoSkill);
+        }
 
-        m_AtkTime = 0;
-        Strike(Fighter, m_NearMobDist, m_IsAutoSkill);
+        // The bow queues nothing, so a press that came just before its reload ended would cost a whole period.
+        if (HasClearShot)
+            Fighter.On_Atk();
     }
 
     void Check_Distance_Move()

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
 using Emberlorn.Platform;
@@ -114,14 +115,16 @@ public class MovementTests
     }
 
     [Fact]
-    public void The_archer_shoots_on_the_run_at_his_own_rate_and_an_arrow_is_spent_on_the_first_it_hits()
+    public void The_archer_shoots_on_the_run_at_his_own_rate_and_an_arrow_passes_through_all_that_it_hits()
     {
         using var yard = new Yard(game => game.Data.HeroClass = HeroClass.Archer);
-        var (near, far) = (yard.Dummy(9), yard.Dummy(13));
+        var line = ((float[])[0.3f, 9, 13]).Select(yard.Dummy).ToList();
 
+        // As after a turn that was asked for during a skill, and never made.
+        yard.Hero.m_DirLeft = true;
         yard.Game.Click("Button_Atk");
         yard.Play(0.3f);
-        Assert.Equal((true, false), (near.HP < near.MaxHP, far.HP < far.MaxHP));
+        Assert.All(line, monster => Assert.True(monster.HP < monster.MaxHP));
 
         yard.Game.ClearField(heroX: 30);
         yard.Play(0.5f);
@@ -138,13 +141,13 @@ public class MovementTests
     {
         using var yard = new Yard(game => (game.Data.HeroClass, game.Data.TOTAL_GEM) = (HeroClass.Archer, 5));
         yard.Tap(Key.Space, 0.05f);
-        Assert.True(yard.Game.Shows("Arrow"));
+        Assert.True(yard.Game.Shows(HitName.PiercingArrow));
 
         yard.Game.Scene.Send("GameMgr", "TimeOver");
-        Assert.False(yard.Game.Shows("Arrow"));
+        Assert.False(yard.Game.Shows(HitName.PiercingArrow));
         yard.Game.Click("Yes_Btn");
         yard.Tap(Key.Space, 0.05f);
 
-        Assert.True(yard.Game.Shows("Arrow"));
+        Assert.True(yard.Game.Shows(HitName.PiercingArrow));
     }
 }

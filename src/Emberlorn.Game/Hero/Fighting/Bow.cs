@@ -11,7 +11,10 @@ using Emberlorn.Platform.Tweens;
 
 namespace Emberlorn.Game.Hero;
 
-/// <summary>The Archer's attack: one arrow at a time, shot without breaking stride. He takes up his sword only for a skill.</summary>
+/// <summary>
+/// The Archer's attack: one arrow at a time, shot without breaking stride and through all but a boss. He takes up his
+/// sword only for a skill.
+/// </summary>
 sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
 {
     public const string ArrowTemplate = "Projectile_Obj/PlayerArrow";
@@ -24,8 +27,11 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
     /// <summary>From a shot until he draws again, in time to be ready when the reload is over.</summary>
     const float NockSeconds = 0.36f;
 
-    /// <summary>From the ankle to over the head, so that it misses neither what crawls nor what hovers.</summary>
-    static readonly Box ArrowBounds = Box.From(-0.6f, -0.5f, 1.2f, 2.4f);
+    /// <summary>
+    /// From the ankle to over the head, so that it misses neither what crawls nor what hovers. Its tail is as long as
+    /// two frames' flight, or it would be past an enemy at point-blank range before the first physics step.
+    /// </summary>
+    static readonly Box ArrowBounds = Box.From(-2.5f, -0.5f, 3.1f, 2.4f);
 
     Pool pool_Arrow = null!;
     Animator bow = null!;
@@ -39,7 +45,7 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
     public static void BuildArrow(SceneObject arrow)
     {
         arrow.AddEffect("Hero/Arrow").Add(new SpentArrow());
-        arrow.AddChild(HitName.Arrow).Add(new Volume(ArrowBounds));
+        arrow.AddChild(HitName.PiercingArrow).Add(new Volume(ArrowBounds));
     }
 
     public override void Disarm()
@@ -72,7 +78,7 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
 
     IEnumerator<Wait> Atk_A()
     {
-        var left = Fighter.m_DirLeft;
+        var left = Fighter.FacesLeft;
         (flash.Turned, nocksAt) = (left, Time.Now + NockSeconds);
         flash.Replay();
         Sound.Play("Arrow_Shot");
