@@ -137,7 +137,9 @@ sealed class TestGame : IDisposable
         while (!PlayUntil(until, seconds: 0.25f))
         {
             if (Run.Time.RealNow > deadline)
-                throw Failure($"Stuck, with {string.Join(", ", Run.Pointer.Areas.Clickable.Select(area => area.Object))} to click.");
+                throw Failure(
+                    $"Stuck, with {string.Join(", ", Run.Pointer.Areas.Clickable.Select(area => area.Object))} to click."
+                );
             if (Array.Find(buttons, CanClick) is { } button)
                 Click(button);
         }

@@ -37,7 +37,11 @@ static class TitleSteps
             game.ClickThrough(until: () => game.Scene.Name == SceneNames.Loading, "Btn_Skip");
             game.WaitForBattle();
             game.StartAutoBattle();
-            game.ClickThrough(until: () => game.Scene.Name == SceneNames.Main, "Panel_Tutorial/Btn_Next", "Illust_Panel/Btn_Skip");
+            game.ClickThrough(
+                until: () => game.Scene.Name == SceneNames.Main,
+                "Panel_Tutorial/Btn_Next",
+                "Illust_Panel/Btn_Skip"
+            );
             game.ClickThrough(until: () => game.CanClick("ButtonGroup/Start_Btn"), "Next_Btn", "Panel_Npc/Skip_Btn");
         }
     }

@@ -6,7 +6,8 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>The command that plays the game without a window. The same seed gives the same result.</summary>
 static class PlaytestCommand
 {
-    public static Command Create() => new("playtest", "Plays the game without a window.") { CampaignCommand(), SweepCommand(), MonkeyCommand() };
+    public static Command Create() =>
+        new("playtest", "Plays the game without a window.") { CampaignCommand(), SweepCommand(), MonkeyCommand() };
 
     static Option<long> Seed() => new("--seed") { Description = "Decides every roll.", DefaultValueFactory = _ => 1 };
 
@@ -28,18 +29,28 @@ static class PlaytestCommand
     {
         var (seed, classes) = (Seed(), Classes());
         var players = Number("--players", "Of each class, with the seeds that follow.", 1);
-        var last = Number("--to", "The last stage.", DataMgr.Last_Stage_Index, DataMgr.First_Stage_Index, DataMgr.Last_Stage_Index);
-        var command = new Command("campaign", "Plays Normal as a new player, and checks the curve.") { seed, classes, players, last };
+        var last = Number(
+            "--to",
+            "The last stage.",
+            DataMgr.Last_Stage_Index,
+            DataMgr.First_Stage_Index,
+            DataMgr.Last_Stage_Index
+        );
+        var command = new Command("campaign", "Plays Normal as a new player, and checks the curve.")
+        {
+            seed,
+            classes,
+            players,
+            last,
+        };
         command.SetAction(parsed =>
         {
             Console.WriteLine(StageRecord.Header);
-            return Trial.PlayAll(
-                [
-                    .. from player in Enumerable.Range(0, parsed.GetValue(players))
-                    from heroClass in parsed.GetRequiredValue(classes)
-                    select CampaignCurve.Trial(parsed.GetValue(seed) + player, heroClass, parsed.GetValue(last)),
-                ]
-            );
+            return Trial.PlayAll([
+                .. from player in Enumerable.Range(0, parsed.GetValue(players))
+                from heroClass in parsed.GetRequiredValue(classes)
+                select CampaignCurve.Trial(parsed.GetValue(seed) + player, heroClass, parsed.GetValue(last)),
+            ]);
         });
         return command;
     }
@@ -48,9 +59,22 @@ static class PlaytestCommand
     {
         var (seed, classes, every) = (Seed(), Classes(), Number("--every", "Plays one battle in so many.", 1));
         var only = new Option<string>("--only") { Description = "Such as tower, stage/2 or stage/2/103." };
-        var command = new Command("sweep", "Fights every battle with a suitably geared hero.") { seed, classes, only, every };
+        var command = new Command("sweep", "Fights every battle with a suitably geared hero.")
+        {
+            seed,
+            classes,
+            only,
+            every,
+        };
         command.SetAction(parsed =>
-            Trial.PlayAll(Sweep.Trials(parsed.GetValue(seed), parsed.GetRequiredValue(classes), parsed.GetValue(only), parsed.GetValue(every)))
+            Trial.PlayAll(
+                Sweep.Trials(
+                    parsed.GetValue(seed),
+                    parsed.GetRequiredValue(classes),
+                    parsed.GetValue(only),
+                    parsed.GetValue(every)
+                )
+            )
         );
         return command;
     }

@@ -49,7 +49,11 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages)
     {
         var player = new CampaignPlayer(seed, heroClass);
         List<StageRecord> stages = [];
-        for (var stage = DataMgr.First_Stage_Index; stage <= lastStage && stages is [] or [.., { Bout.Won: true }]; stage++)
+        for (
+            var stage = DataMgr.First_Stage_Index;
+            stage <= lastStage && stages is [] or [.., { Bout.Won: true }];
+            stage++
+        )
         {
             stages.Add(player.Conquer(stage, patience: 2 * MostAtOneStage));
             onStage?.Invoke(stages[^1]);
@@ -63,8 +67,15 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages)
             $"campaign --seed {seed} --class {heroClass}",
             () =>
             {
-                var curve = Play(seed, heroClass, lastStage, stage => Console.WriteLine($"{stage}  {heroClass} {seed}"));
-                return curve.Faults.Any() ? throw new PlayException(string.Join(' ', curve.Faults.Append($"({curve})"))) : $"{curve}";
+                var curve = Play(
+                    seed,
+                    heroClass,
+                    lastStage,
+                    stage => Console.WriteLine($"{stage}  {heroClass} {seed}")
+                );
+                return curve.Faults.Any()
+                    ? throw new PlayException(string.Join(' ', curve.Faults.Append($"({curve})")))
+                    : $"{curve}";
             }
         );
 

@@ -75,7 +75,14 @@ sealed class Outfitter(TestGame game)
         var build = new HeroBuild(
             new(data.HERO_STATUS, [.. worn.Values]),
             TreasureLevels.None,
-            new(Tier(EquipSlot.Sword), Tier(EquipSlot.Helmet), Tier(EquipSlot.Armor), Tier(EquipSlot.Ring), Tier(EquipSlot.Necklace), Tier(EquipSlot.Wing)),
+            new(
+                Tier(EquipSlot.Sword),
+                Tier(EquipSlot.Helmet),
+                Tier(EquipSlot.Armor),
+                Tier(EquipSlot.Ring),
+                Tier(EquipSlot.Necklace),
+                Tier(EquipSlot.Wing)
+            ),
             data.Definition(sword.item).APS,
             UniqueSet.None
         );

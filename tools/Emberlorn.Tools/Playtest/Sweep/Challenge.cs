@@ -24,7 +24,9 @@ sealed record Challenge(string Name, Battle Battle, Kit Kit, bool ShouldWin = tr
 
             // A climb has no end, but each floor pays gems.
             var bout = Bout.Fight(game, Battle.Mode == PlayMode.Tower ? () => game.Data.TOTAL_GEM > gems : null);
-            bouts.Add($"{bout} (level {Kit.MonsterLevel}, damage {hero.m_Calcul_Main_Damage:0}, toughness {hero.m_Calcul_Main_Toughness:0})");
+            bouts.Add(
+                $"{bout} (level {Kit.MonsterLevel}, damage {hero.m_Calcul_Main_Damage:0}, toughness {hero.m_Calcul_Main_Toughness:0})"
+            );
             if (bout.Won == ShouldWin)
                 return string.Join(", then ", bouts);
             if (!ShouldWin)

@@ -16,7 +16,8 @@ static class Sweep
     const int DeepestDungeon = 38;
 
     /// <summary>A raid's monsters have the hero's level, so each is tried by a hero of every tier.</summary>
-    static IEnumerable<int> RaidLevels => Enumerable.Sequence(Balance.LevelsPerTier / 2, DataMgr.LEVEL_MAX, Balance.LevelsPerTier);
+    static IEnumerable<int> RaidLevels =>
+        Enumerable.Sequence(Balance.LevelsPerTier / 2, DataMgr.LEVEL_MAX, Balance.LevelsPerTier);
 
     static IEnumerable<Stage> Stages =>
         from difficulty in Stage.Difficulties
@@ -27,7 +28,11 @@ static class Sweep
     public static IEnumerable<Challenge> Challenges =>
         [
             .. from stage in Stages
-            select new Challenge($"stage/{stage.Difficulty}/{stage.Number}", Battle.Stage(stage.Number, stage.Difficulty), new(stage.Level)),
+            select new Challenge(
+                $"stage/{stage.Difficulty}/{stage.Number}",
+                Battle.Stage(stage.Number, stage.Difficulty),
+                new(stage.Level)
+            ),
             .. from stage in Stages
             where stage is { Difficulty: > 1, Place: Map.StageCount }
             select new Challenge(
@@ -38,14 +43,23 @@ static class Sweep
             ),
             .. from difficulty in Stage.Difficulties
             from level in Enumerable.Range(1, GrowthRows.SanctuaryLevelCount)
-            select new Challenge($"sanctuary/{difficulty}/{level}", Battle.Sanctuary(level, difficulty), new(Stage.OfSanctuary(level, difficulty).Level)),
+            select new Challenge(
+                $"sanctuary/{difficulty}/{level}",
+                Battle.Sanctuary(level, difficulty),
+                new(Stage.OfSanctuary(level, difficulty).Level)
+            ),
             .. from state in Enumerable.Sequence(1, DailyRaid.NightState, 2)
             from level in RaidLevels
             select new Challenge($"raid/{DailyRaid.StageOf(state)}/{level}", Battle.Raid(state), new(level)),
             .. from level in Enumerable.Range(1, DeepestDungeon)
             let layout = 1 + (level - 1) % DungeonLayouts
-            select new Challenge($"dungeon/{layout}/{level}", Battle.Dungeon(layout, level), new(MonStatusCalculateMgr.LevelOfDungeon(level))),
-            .. from floor in TowerRows.All() select new Challenge($"tower/{floor.Index}", Battle.Tower(floor.Index), new(floor.Index)),
+            select new Challenge(
+                $"dungeon/{layout}/{level}",
+                Battle.Dungeon(layout, level),
+                new(MonStatusCalculateMgr.LevelOfDungeon(level))
+            ),
+            .. from floor in TowerRows.All()
+            select new Challenge($"tower/{floor.Index}", Battle.Tower(floor.Index), new(floor.Index)),
         ];
 
     /// <param name="only">Keeps the battles whose names are this, or go on from it after a slash.</param>
@@ -53,9 +67,14 @@ static class Sweep
     public static IReadOnlyList<Trial> Trials(long seed, IEnumerable<HeroClass> classes, string? only, int every) =>
         [
             .. from challenge in Challenges
-                .Where(challenge => only is null || $"{challenge.Name}/".StartsWith($"{only}/", StringComparison.Ordinal))
+                .Where(challenge =>
+                    only is null || $"{challenge.Name}/".StartsWith($"{only}/", StringComparison.Ordinal)
+                )
                 .Where((_, place) => place % every == 0)
             from heroClass in classes
-            select new Trial($"sweep --seed {seed} --class {heroClass} --only {challenge.Name}", () => challenge.Play(seed, heroClass)),
+            select new Trial(
+                $"sweep --seed {seed} --class {heroClass} --only {challenge.Name}",
+                () => challenge.Play(seed, heroClass)
+            ),
         ];
 }

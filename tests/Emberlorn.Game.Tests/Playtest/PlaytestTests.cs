@@ -1,0 +1,62 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Tools.Playtest;
+
+namespace Emberlorn.Game.Tests.Playtest;
+
+public class PlaytestTests
+{
+    [Fact]
+    public void The_same_seed_gives_the_same_campaign_and_another_seed_another()
+    {
+        var curves = ((long[])[7, 7, 8])
+            .AsParallel()
+            .AsOrdered()
+            .Select(seed => CampaignCurve.Play(seed, HeroClass.Berserker, lastStage: 103).Stages)
+            .ToList();
+
+        Assert.Equal(curves[0], curves[1]);
+        Assert.NotEqual(curves[0], curves[2]);
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_battle_of_the_sweep()
+    {
+        var challenge = Sweep.Challenges.Single(challenge => challenge.Name == "stage/3/103");
+
+        Assert.Equal(challenge.Play(7, HeroClass.Archer), challenge.Play(7, HeroClass.Archer));
+    }
+
+    [Theory]
+    [InlineData(150, 1, 12, 60, null)]
+    [InlineData(150, 1, 16, 60, "Stage 150 took 16")]
+    [InlineData(105, 1, 12, 60, "Stage 105 took 12")]
+    [InlineData(150, 1, 9, 60, "110 to 300 attempts")]
+    [InlineData(150, 4, 4, 60, "110 to 300 attempts")]
+    [InlineData(150, 1, 12, 39, "40 to 150 s")]
+    [InlineData(150, 1, 12, 151, "40 to 150 s")]
+    public void A_curve_is_held_to_its_targets(int hardest, int usually, int atHardest, int seconds, string? fault)
+    {
+        var curve = new CampaignCurve([
+            .. from stage in Enumerable.Range(101, 100)
+            let attempts = stage == hardest ? atHardest
+            : stage <= 105 ? 1
+            : usually
+            select new StageRecord(stage, attempts, 1, 1, 1, new(Won: true, seconds, Health: 1)),
+        ]);
+
+        if (fault is null)
+            Assert.Empty(curve.Faults);
+        else
+            Assert.Contains(fault, Assert.Single(curve.Faults));
+    }
+
+    [Fact]
+    public void A_battle_in_which_nobody_can_be_reached_is_a_stall()
+    {
+        using var game = TestGame.InBattle(Battle.Stage(101));
+        foreach (var enemy in game.Enemies)
+            enemy.LocalX = 1000;
+
+        Assert.Contains("Stalled", Assert.Throws<PlayException>(() => Bout.Fight(game)).Message);
+    }
+}
