@@ -14,8 +14,9 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
     /// <summary>The archer sees as much further as he needs to shoot.</summary>
     const float ArcherLead = 4;
 
-    /// <summary>The least that shows before a hero who is casting.</summary>
+    // The least that shows before and behind a hero who is casting.
     const float RoomAhead = 4.5f;
+    const float RoomBehind = 2.4f;
 
     const float Headroom = 5;
     const float BackgroundRise = 1.7f;
@@ -50,15 +51,15 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
             KeepInView();
     }
 
-    /// <summary>A sprint is faster than the easing, and its hits hold the view still, so he drags the cameras along.</summary>
+    /// <summary>A sprint outruns the easing, a shake holds the view still and a zoom narrows it, so he drags it along.</summary>
     void KeepInView()
     {
-        var (main, far, facing) = (GameMgr.m_MainCamera, GameMgr.m_BgCamera, Fighter.Facing);
-        var hindmost = GameMgr.m_Avatar.LocalX - facing * (main.Size * Run.Screen.Aspect - RoomAhead);
-        if ((hindmost - main.Object.LocalX) * facing > 0)
-            main.Object.LocalX = hindmost;
-        if ((hindmost - far.LocalX) * facing > 0)
-            far.LocalX = hindmost;
+        var (hero, main, far) = (GameMgr.m_Avatar.LocalX, GameMgr.m_MainCamera, GameMgr.m_BgCamera);
+        var half = main.Size * Run.Screen.Aspect;
+        var (left, right) = Fighter.FacesLeft ? (RoomAhead, RoomBehind) : (RoomBehind, RoomAhead);
+        var (least, most) = (hero + right - half, hero - left + half);
+        main.Object.LocalX = Math.Min(Math.Max(main.Object.LocalX, least), most);
+        far.LocalX = Math.Min(Math.Max(far.LocalX, least), most);
     }
 
     void Follow()
