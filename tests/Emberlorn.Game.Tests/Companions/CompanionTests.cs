@@ -5,6 +5,7 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Animation;
 using Emberlorn.Platform.Physics;
 
 namespace Emberlorn.Game.Tests.Companions;
@@ -106,6 +107,38 @@ public class CompanionTests
         Assert.Contains(touches, touch => touch.Name == HitName.PetFire);
         Assert.Equal(breathes, touches.Exists(touch => touch.Name.Contains("Breath")));
         Assert.True(goblin.HP < goblin.MaxHP);
+    }
+
+    [Fact]
+    public void A_breath_that_is_cut_short_goes_out_and_the_pet_attacks_again()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, 30);
+        PetController.Pet_Start(ground.Run);
+        ground.SpawnSturdy(Goblin, distance: 3);
+        Game.WaitFor(() => Game.Shows("PetAttack_Breath"), seconds: 15);
+        var pet = Game.Find($"PET01(Clone)/{FighterFigure.RigName}").Get<PetController>();
+
+        pet.SetAttackCancel(true);
+        Game.Play(0.2f);
+        Assert.False(Game.Shows("PetAttack_Breath"));
+        pet.SetAttackCancel(false);
+
+        Game.WaitFor(() => Game.Shows(HitName.PetFire), seconds: 5);
+    }
+
+    [Fact]
+    public void Every_attack_plays_by_the_name_of_its_state_for_as_long_as_its_row_says()
+    {
+        Game.Scene.Get(IBattle.ObjectName).Name = "No battle";
+        foreach (var index in Enumerable.Range(1, 20))
+        {
+            var animator = Summon(index).Object.Get<Animator>(FighterFigure.RigName);
+            animator.Play(Row(index).AtkAnimName);
+            Game.Play(Row(index).Atk_Duration - 0.1f);
+            Assert.Equal(Row(index).AtkAnimName, animator.State);
+            Game.Play(0.2f);
+            Assert.Equal("Idle", animator.State);
+        }
     }
 
     [Fact]

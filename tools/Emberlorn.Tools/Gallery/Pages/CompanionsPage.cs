@@ -18,7 +18,7 @@ sealed class CompanionsPage : IGalleryPage
         [
             .. Backdrops.Select((_, row) => new GalleryEntry($"Companions/Line-up {row + 1}", () => LineUp(row))),
             new("Companions/Fire ball", () => Fight(HitName.PetFire, after: 0.1f, 1, 13)),
-            new("Companions/Breath", () => Fight("PetAttack_Breath", after: 0.7f, 10, 20)),
+            new("Companions/Breath", () => Fight("PetAttack_Breath", after: 0.6f, 14, 20)),
         ];
 
     static Run LineUp(int row)
@@ -44,6 +44,7 @@ sealed class CompanionsPage : IGalleryPage
         foreach (var friend in friends)
             Summon(game.Run, friend, game.Hero.Object.LocalX - friend % InRow);
         game.Play(1);
+        game.WaitFor(() => !game.Shows(petAttack));
         game.WaitFor(() => game.Shows(petAttack), seconds: 30);
         game.Play(after);
         return game.Run;
