@@ -62,6 +62,19 @@ public class BossTests
         Assert.Single(ground.Heard, ground.m_BossClear ? BattleMessage.BossClear : BattleMessage.AddClearMob);
     }
 
+    [Fact]
+    public void The_lancer_who_does_not_turn_for_his_stamp_still_hits_a_hero_behind_him()
+    {
+        const int Lancer = 1007;
+        var ground = SparringGround.Open();
+        var boss = ground.Spawn(Lancer, distance: -3.9f);
+
+        ground.Game.Play(1.5f);
+
+        Assert.Equal(-boss.TargetSide, boss.Facing);
+        Assert.Contains(ground.Hero.Hits, hit => hit.Name == $"Mob{Lancer}");
+    }
+
     /// <summary>The middle and the far edge of each band. The snake's one band is endless; it is tried at sword's length and beyond.</summary>
     static IEnumerable<float> DistancesIn(BossSheet sheet)
     {
