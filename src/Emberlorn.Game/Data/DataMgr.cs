@@ -12,12 +12,10 @@ sealed class DataMgr
     public const int LEVEL_MAX = 149;
     public const int INVEN_SLOT_MAX = 60;
     public const int INSTALL_SLOT_MAX = 6;
-    public const int SKILL_COUNT_MAX = 5;
     public const int First_Stage_Index = 101;
     public const int Last_Stage_Index = 200;
     public const int DIFFICULTY_MAX = 5;
     public const int STARS_MAX = 3;
-    public const int PORTAL_DIFF_MAX = DIFFICULTY_MAX + 1;
     public const int TowerGetSoul = 3;
     public const string CLASS_CHANGE = "ClassChange";
 
@@ -105,6 +103,9 @@ sealed class DataMgr
 
     /// <summary>This build shows developer aids.</summary>
     public bool IsTest => Run.Get<BuildSettings>().IsTest;
+
+    /// <summary>A developer aid: the lobby gives up its set-up half way, as it would on a save that it cannot show.</summary>
+    public bool IsTest_DataError { get; set; }
 
     // Freeze chances in thousandths; the developer panel changes them.
     public int FrozenProb_NormMob { get; set; } = FreezeChance;

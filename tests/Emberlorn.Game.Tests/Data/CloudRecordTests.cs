@@ -5,6 +5,35 @@ namespace Emberlorn.Game.Tests.Data;
 
 public sealed class CloudRecordTests : IDisposable
 {
+    // The key that each field is saved under; a star marks a protected one.
+    const string FieldKeys = """
+        MyAccountNo* IsSpecialSoulBuy* ACHIVE_GET_GOLD* ACHIVE_KILL_MOB* ACHIVE_LIMIT_BREAK* ACHIVE_POWER_UP*
+        ACHIVE_HARD_DIE* DROP_VIBRATION POTION_TUTORIAL USER_REVIEW AppActionCount* TowerFloorRecord* StageDfficult*
+        YouDieCount* PlayCount* BestScore* TotalGold* TotalGem* Stamina* StageRecord* StageCurrent* Exp* Exp_HardCore*
+        LONG_EXP LONG_EXP_HARDCORE StageDfficult_Record* Stage_All_Clear* StageDfficult_Record_HardCore*
+        Stage_All_Clear_HardCore* ListHeroSlot* MyHpPotion* HeroStatus* List_SwordStatus* List_EquipStatus*
+        List_AccStatus* List_Stone* FaceBook_Like Twitter_Follow IsHardCore* IsHardCoreDie* TowerFloorRecord_HardCore*
+        StageDfficult_HardCore* TotalGold_HardCore* Stamina_HardCore* StageRecord_HardCore* StageCurrent_HardCore*
+        MyHpPotion_HardCore* ListHeroSlot_HardCore* HeroStatus_HardCore* List_SwordStatus_HardCore*
+        List_EquipStatus_HardCore* List_AccStatus_HardCore* List_Stone_HardCore* Language Legend_Pack_Tier8
+        Legend_Pack_Tier13 LegendPakage_StartTime SpecialSoul_StartTime BasicPackage_StartTime
+        BurningPackage_StartTime PremiumPackage_StartTime IsBasicPackageBuy IsBurningPackageBuy IsPremiumPackageBuy
+        IsBasicPackageActive IsBurningPackageActive IsPremiumPackageActive IS_0315_UPDATE IS_0324_UPDATE
+        IS_0405_UPDATE IS_0420_UPDATE PetState PetName PetLevel PetGrowth AwakeningState FirstPetName HatchTime
+        GrowthWaitTime AwakeningTime NoTimeLimit_EndTime_Normal NoTimeLimit_EndTime_HardCore ExpDouble_EndTime_Normal
+        ExpDouble_EndTime_HardCore TimeStamina_EndTime_Normal TimeStamina_EndTime_HardCore LastSaveTime_Normal
+        LastSaveTime_HardCore DailyRaidLast ClassChange OpenMoreGam LastFloorGetReward FreeGold_RemainTime
+        FreeSoul_RemainTime GachaTicket01Count* GachaTicket12Count* MY_KEY List_Treasure List_Treasure_HardCore
+        RankReawrd_Get_Progress DailyReawrd_Win_Count DailyReawrd_TimeToday DailyReawrd_IsGet IS_0925_UPDATE
+        D_Dungeon_Level D_Dungeon_HardCore_Level POWER_PACK_ISBUY DRAGON_PACK_ISBUY BURNING_PACK_ISBUY
+        ESSENCE_PACK_ISBUY LEGEND13_PACK_ISBUY LEGEND8_PACK_ISBUY LEGEND3_PACK_ISBUY SOULS_PACK_ISBUY
+        STARTER_PACK_ISBUY FIRST_PACK_ISBUY ESSENCE_PACK_LAST_DATE SKILL_CHANGE_COUPON SKILL_PACK_ISBUY
+        POWERSTONE_PACK_ISBUY IS_MaxLv150_UPDATE RouletteWaitTime PvPTodayEndTime Premium_Spin_Coupon
+        Show2nd_Discount_LimitedPack PVPTodayCount Purchase_Record FriendData FriendData_Hardcore
+        Premium_DailyRoulette_able FriendBuyRouletteWaitTime FriendGachaTime FRIENDS_FULL_PACK_BUY IS_2018_02_UPDATE
+        IS_BERSERKER_FULL_PACK_BUY MyAppleID* GDPR_Check TotalGoldLong TotalGoldLong_HardCore
+        """;
+
     readonly SaveRig source = SaveRig.Veteran();
     readonly SaveRig device = new();
 
@@ -62,6 +91,50 @@ public sealed class CloudRecordTests : IDisposable
             ],
             new[] { 0, 17, 23, 40, 53, 72, 77, 89, 96, 102, 105, 111, 136 }.Select(index => fields[index])
         );
+    }
+
+    [Fact]
+    public void Each_field_is_loaded_into_its_own_key()
+    {
+        const string CheckSuffix = "_encryption_check";
+
+        string KeyWrittenBy(CloudField field, string text)
+        {
+            foreach (var key in device.Saved().Keys)
+                device.Settings.Delete(key);
+            field.Read(text)!(device.Data.Store);
+            var written = device.Saved().Keys;
+            return written.First() + (written.Contains(written.First() + CheckSuffix) ? "*" : "");
+        }
+
+        var fields = CloudFields.Blocks.Append(CloudFields.LongGold).SelectMany(block => block);
+
+        Assert.Equal(
+            FieldKeys.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries),
+            fields.Zip(Fields(), KeyWrittenBy)
+        );
+    }
+
+    [Fact]
+    public void A_record_written_with_decimal_commas_keeps_its_fractions()
+    {
+        var fields = Fields();
+        foreach (var index in new[] { 32, 34, 127 })
+            fields[index] = fields[index].Replace('.', ',');
+
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields)));
+        device.Restart();
+
+        Assert.Equal(source.Progress(), device.Progress());
+    }
+
+    [Fact]
+    public void A_record_with_an_item_that_fits_no_slot_is_refused()
+    {
+        var fields = Fields();
+        fields[32] = fields[32].Replace("SlotNum='1'", "SlotNum='7'");
+
+        AssertRefused(CloudRecord.Encode(fields));
     }
 
     [Fact]

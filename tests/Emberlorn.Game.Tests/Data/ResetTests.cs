@@ -65,6 +65,17 @@ public sealed class ResetTests : IDisposable
     }
 
     [Fact]
+    public void The_treasure_reset_empties_both_modes()
+    {
+        Data.TreasureDataSet();
+
+        Assert.All(
+            GameModes.Both,
+            mode => Assert.Equal(new int[40], Data.Lists.Get(SaveLists.Treasures, mode).Select(row => row.level))
+        );
+    }
+
+    [Fact]
     public void The_developer_reset_leaves_a_new_player_without_gems()
     {
         Data.IS_HARDCORE = true;

@@ -34,6 +34,25 @@ public sealed class SaveListTests
     }
 
     [Fact]
+    public void The_other_lists_keep_their_own_attributes_and_blanks() =>
+        Assert.Equal(
+            [
+                "<DataSet> <Row SlotIndex='4' SKEY='Y' Item='801' InvenIndex='7' Level='30' LimitOver='2'/></DataSet>",
+                "<DataSet> <Row sNum='105' Rank1='3' Rank2='2' Rank3='1' Rank4='0' Rank5='2'/></DataSet>",
+                "<DataSet> <Row Index='9' Item='109' Count='12'/></DataSet>",
+                "<DataSet> <Row Index='5' Level='2'/> <Row Index='6' Level='0'/></DataSet>",
+                "<DataSet> <Row Power='1' Agility='2' Intelli='3' Hp='4' Skill='5' Def='6' Dodge='7' Luck='8' /> </DataSet>",
+            ],
+            [
+                RowFormats.Slot.Write([new(4, true, 801, 7, 30, 2)]),
+                RowFormats.Stars.Write([new(105, 3, 2, 1, 0, 2)]),
+                RowFormats.Stone.Write([new(9, 109, 12)]),
+                RowFormats.Treasure.Write([new(5, 2), new(6, 0)]),
+                RowFormats.StatPoints.Write([new(1, 2, 3, 4, 5, 6, 7, 8)]),
+            ]
+        );
+
+    [Fact]
     public void Rows_are_walked_from_the_last_whatever_their_layout()
     {
         var rows = RowFormats.Stone.Read(

@@ -37,6 +37,27 @@ public sealed class StartupTests
     }
 
     [Theory]
+    [InlineData(
+        "HeroStatus_HardCore",
+        "<DataSet><Row Power='26' Agility='15' Intelli='9' Hp='18' Skill='16' Def='17' Dodge='11' Luck='7' /></DataSet>"
+    )]
+    [InlineData(
+        "StageDfficult_Record",
+        "<DataSet><Row sNum='101' Rank1='0' Rank2='0' Rank3='0' Rank4='0' Rank5='0' /><Row sNum='102'"
+    )]
+    [InlineData("List_AccStatus", "<DataSet></DataSet>")]
+    [InlineData("IsSpecialSoulBuy", "0")]
+    [InlineData("IsPremiumPackageActive", "0")]
+    [InlineData("FaceBook_Like", "False")]
+    [InlineData("LastSaveTime_HardCore", "2030-03-04 20:00:00")]
+    public void A_new_player_is_saved_in_the_texts_that_every_version_reads(string key, string start)
+    {
+        using var rig = new SaveRig();
+
+        Assert.StartsWith(start, rig.Saved()[key], StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("tr-TR", "de-DE")]
     [InlineData("de-DE", "ar-SA")]
     public void A_restart_changes_nothing_even_in_another_culture(string savedIn, string loadedIn)

@@ -146,7 +146,7 @@ public sealed class StoredValueTests : IDisposable
     public void A_damaged_part_of_the_companion_text_leaves_only_its_own_array_alone()
     {
         static string Part(string value, int count) => string.Join('/', Enumerable.Repeat(value, count));
-        rig.Settings.SetText("FriendData", $"{Part("2", 21)}_{Part("3", 20)}_{Part("1.5", 21)}_{Part("x", 21)}");
+        rig.Settings.SetText("FriendData", $"{Part("2", 21)}_{Part("3", 20)}_{Part("1,5", 21)}_{Part("x", 21)}");
 
         Data.LoadFriendData();
 

@@ -125,7 +125,17 @@ public sealed class HeroCalculateTests : IDisposable
         Assert.DoesNotContain(StatPoints.None, rolls);
         foreach (var (stat, threshold) in StatPoints.Stats.Zip([70, 50, 50, 65, 40, 40, 40, 20]))
             Assert.Equal((threshold - 1) / 99.0, rolls.Average(gains => gains.In(stat)), tolerance: 0.015);
+    }
+
+    [Fact]
+    public void A_stat_reset_deals_one_roll_for_each_level_after_the_first_and_saves_nothing()
+    {
+        using var twin = new ItemRig();
+        var nineRolls = Enumerable.Range(0, 9).Aggregate(StatPoints.None, (sum, _) => sum + twin.Hero.GetLvupValue());
+
         Assert.Equal(StatPoints.None, Hero.Hero_LevelUP_Add_Status_Reset(1));
+        Assert.Equal(nineRolls, Hero.Hero_LevelUP_Add_Status_Reset(10));
+        Assert.Equal(StatPoints.Base, rig.Data.HERO_STATUS);
     }
 
     [Fact]

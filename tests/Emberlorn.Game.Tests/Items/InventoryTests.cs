@@ -152,13 +152,26 @@ public sealed class InventoryTests : IDisposable
 
         Items.Change_Skill(sword, 117, 3);
         Items.Reset_ItemOption(sword, swordRoll);
-        Items.Reset_ItemOption(wing, wingRoll);
+        Items.Reset_ItemOption(wing, wingRoll with { Wing = wingRoll.Wing with { Special = 0 } });
 
         Assert.Equal(
             (skills with { Skill3 = 117 }, swordRoll.Options),
-            (rig.Row(sword).Skills, rig.Row(sword).Options)
+            (Items.GetItem_SkillList(sword), rig.Row(sword).Options)
         );
         Assert.Equal(wingRoll.Wing with { Special = 3.5f }, rig.Row(wing).WingBonus);
+    }
+
+    [Fact]
+    public void Low_gear_means_that_the_normal_hero_wears_nothing_of_tier_three()
+    {
+        rig.Wear(1502);
+        var helmet = rig.Give(1103);
+        Assert.True(Items.Is_No3Tier_EquipSlot_Item());
+
+        Items.InstallSlot_Result(helmet);
+        Data.IS_HARDCORE = true;
+
+        Assert.False(Items.Is_No3Tier_EquipSlot_Item());
     }
 
     [Fact]

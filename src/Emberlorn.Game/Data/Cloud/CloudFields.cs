@@ -14,7 +14,7 @@ static class CloudFields
     [
         [
             Text(Nickname),
-            Protected("IsSpecialSoulBuy"),
+            Integer(SpecialSoulBought),
             Protected("ACHIVE_GET_GOLD"),
             Protected("ACHIVE_KILL_MOB"),
             Protected("ACHIVE_LIMIT_BREAK"),
@@ -74,12 +74,7 @@ static class CloudFields
             SavedText(BasicPackageStart),
             SavedText(BurningPackageStart),
             SavedText(PremiumPackageStart), // 60
-            Plain("IsBasicPackageBuy"),
-            Plain("IsBurningPackageBuy"),
-            Plain("IsPremiumPackageBuy"),
-            Plain("IsBasicPackageActive"),
-            Plain("IsBurningPackageActive"),
-            Plain("IsPremiumPackageActive"),
+            .. TimedPackageFlags.Select(flag => Integer(flag)),
             Integer(Update0315),
             Integer(Update0324),
             Integer(Update0405),

@@ -10,14 +10,16 @@ namespace Emberlorn.Game.Data;
 /// <param name="Absent">What it reads as in a save from before it existed; null if every row must have it.</param>
 sealed record RowAttribute<TRow>(string Name, Func<TRow, string> Write, string? Absent = null);
 
+/// <summary>Where a list's text has its blanks. The reader minds none of them, but each list has always had its own.</summary>
+sealed record RowSpacing(string RowStart, string RowEnd, string ListEnd = "</DataSet>")
+{
+    public static RowSpacing Tight { get; } = new("<Row", " />");
+    public static RowSpacing Indented { get; } = new(" <Row", "/>");
+    public static RowSpacing Loose { get; } = new(" <Row", " />", " </DataSet>");
+}
+
 /// <summary>Writes rows of one kind as a "DataSet" text, and reads them back.</summary>
-sealed class RowFormat<TRow>(
-    RowAttribute<TRow>[] attributes,
-    Func<RowCells, TRow> build,
-    string rowStart = " <Row",
-    string rowEnd = "/>",
-    string listEnd = "</DataSet>"
-)
+sealed class RowFormat<TRow>(RowAttribute<TRow>[] attributes, Func<RowCells, TRow> build, RowSpacing spacing)
 {
     static readonly XmlReaderSettings NoDocumentTypes = new()
     {
@@ -25,8 +27,9 @@ sealed class RowFormat<TRow>(
         IgnoreWhitespace = true,
     };
 
-    public string Write(IEnumerable<TRow> rows)
+    public string Write(IEnumerable<TRow> rows, RowSpacing? instead = null)
     {
+        var (rowStart, rowEnd, listEnd) = instead ?? spacing;
         var text = new StringBuilder("<DataSet>");
         foreach (var row in rows)
         {
@@ -75,9 +78,8 @@ sealed class RowCells(IEnumerable<string> texts)
 
     public int Int() => Invariant.Int(left.Dequeue()) ?? throw new FormatException("Not a whole number.");
 
-    // Older versions wrote fractions with the device's decimal separator. They never grouped digits.
     // A bonus that does not read is lost alone, instead of taking every item of the list with it.
-    public float Float() => Invariant.Float(left.Dequeue().Replace(',', '.')) ?? 0;
+    public float Float() => Invariant.Float(left.Dequeue()) ?? 0;
 
     public float[] Floats(int count) => [.. Enumerable.Range(0, count).Select(_ => Float())];
 

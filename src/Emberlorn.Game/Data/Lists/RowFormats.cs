@@ -37,8 +37,7 @@ static class RowFormats
                 },
             ],
             ReadItem,
-            rowStart: "<Row",
-            rowEnd: " />"
+            RowSpacing.Tight
         );
 
     public static RowFormat<InstallList> Slot { get; } =
@@ -51,7 +50,8 @@ static class RowFormats
                 new("Level", row => Text(row.level)),
                 new("LimitOver", row => Text(row.limitover)),
             ],
-            cells => new(cells.Int(), cells.Flag(), cells.Int(), cells.Int(), cells.Int(), cells.Int())
+            cells => new(cells.Int(), cells.Flag(), cells.Int(), cells.Int(), cells.Int(), cells.Int()),
+            RowSpacing.Indented
         );
 
     public static RowFormat<Stage_Record> Stars { get; } =
@@ -64,7 +64,8 @@ static class RowFormats
                 new("Rank4", row => Text(row.Rank4), Absent: Zero),
                 new("Rank5", row => Text(row.Rank5), Absent: Zero),
             ],
-            cells => Stage_Record.Of(cells.Int(), _ => cells.Int())
+            cells => Stage_Record.Of(cells.Int(), _ => cells.Int()),
+            RowSpacing.Indented
         );
 
     public static RowFormat<StoneList> Stone { get; } =
@@ -74,13 +75,15 @@ static class RowFormats
                 new("Item", row => Text(row.item)),
                 new("Count", row => Text(row.Count)),
             ],
-            cells => new(cells.Int(), cells.Int(), cells.Int())
+            cells => new(cells.Int(), cells.Int(), cells.Int()),
+            RowSpacing.Indented
         );
 
     public static RowFormat<Treasure> Treasure { get; } =
         new(
             [new("Index", row => Text(row.index)), new("Level", row => Text(row.level))],
-            cells => new(cells.Int(), cells.Int())
+            cells => new(cells.Int(), cells.Int()),
+            RowSpacing.Indented
         );
 
     public static RowFormat<HeroBK> StatPoints { get; } =
@@ -96,13 +99,15 @@ static class RowFormats
                 new("Luck", row => Text(row.Luck)),
             ],
             c => new(c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int(), c.Int()),
-            rowEnd: " />",
-            listEnd: " </DataSet>"
+            RowSpacing.Loose
         );
 
     static CommonData ReadItem(RowCells cells)
     {
         var item = new CommonData(cells.Int(), cells.Flag(), cells.Int(), cells.Int(), cells.Int(), cells.Int());
+        if (item.slotNum is < 1 or > DataMgr.INSTALL_SLOT_MAX)
+            throw new FormatException("The item fits no slot.");
+
         var earlyOptions = cells.Floats(EarlyOptions.Length);
         return item with
         {

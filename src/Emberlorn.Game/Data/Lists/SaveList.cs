@@ -18,7 +18,7 @@ sealed class SaveList<TRow>(Stored<string> text, RowFormat<TRow> format, IReadOn
 
     public IReadOnlyList<TRow> StartingRows => starting;
 
-    public override string StartingText => format.Write(starting);
+    public override string StartingText => format.Write(starting, RowSpacing.Tight);
 
     public override bool Reads(string text) => format.Read(text) is not null;
 }

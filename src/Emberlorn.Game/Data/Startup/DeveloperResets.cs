@@ -54,6 +54,9 @@ static class DeveloperResets
                 Stage_Record.Of(stage, d => d < diff || (d == diff && stage <= cleared) ? DataMgr.STARS_MAX : 0);
         }
 
+        /// <summary>Takes every treasure from both modes.</summary>
+        public void TreasureDataSet() => data.Store.SetBoth(SaveLists.Treasures.Text, SaveLists.Treasures.StartingText);
+
         /// <summary>Puts the pet back into its egg.</summary>
         public void PetReset()
         {

@@ -23,6 +23,14 @@ static class PlayDataSetting
         SaveKeys.PremiumPackageStart,
     ];
 
+    static readonly Stored<int>[] StartingZeros =
+    [
+        SaveKeys.AppActionCount,
+        SaveKeys.PlayCount,
+        SaveKeys.SpecialSoulBought,
+        .. SaveKeys.TimedPackageFlags,
+    ];
+
     extension(DataMgr data)
     {
         /// <summary>Writes a new player of both modes.</summary>
@@ -30,8 +38,6 @@ static class PlayDataSetting
         {
             var store = data.Store;
             data.TOTAL_GEM = StartingGems;
-            data.APP_ACTION_COUNT = 0;
-            data.PLAY_COUNT = 0;
             data.POTION_TUTORIAL = false;
             data.USER_REVIEW = false;
             data.DROP_VIBRATION = DefaultDropVibration;
@@ -48,6 +54,8 @@ static class PlayDataSetting
                 store.Set(SaveKeys.TowerFloorRecord, mode, 1);
             }
 
+            foreach (var number in StartingZeros)
+                store.Set(number, 0);
             foreach (var time in StartingTimes)
                 store.SetBoth(time, data.Run.Clocks.Device);
             foreach (var list in SaveLists.All)
@@ -66,7 +74,7 @@ static class PlayDataSetting
             data.RestartCampaign(GameMode.Hardcore);
             data.FriendReset();
             data.HERO_STATUS = SaveLists.StatPoints.StartingRows[0];
-            data.Lists.Set(SaveLists.Stars, SaveLists.Stars.StartingRows);
+            data.Store.Set(SaveLists.Stars.Text, SaveLists.Stars.StartingText);
             foreach (var list in SaveLists.Items)
                 data.Lists.Set(list, data.Lists.Get(list).SelectMany(row => row.sKey ? Replacement(row, list) : [row]));
             data.Lists.RebuildSlots(GameMode.Hardcore);

@@ -25,8 +25,11 @@ static class Invariant
     public static long? Long(string text) =>
         long.TryParse(text, NumberStyles.Integer, Culture, out var value) ? value : null;
 
+    // Older versions wrote fractions with the device's decimal separator. They never grouped digits.
     public static float? Float(string text) =>
-        float.TryParse(text, NumberStyles.Float, Culture, out var value) && float.IsFinite(value) ? value : null;
+        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, Culture, out var value) && float.IsFinite(value)
+            ? value
+            : null;
 
     public static bool? Bool(string text) => bool.TryParse(text, out var value) ? value : null;
 

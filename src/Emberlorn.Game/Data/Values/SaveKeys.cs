@@ -98,7 +98,19 @@ static class SaveKeys
         DiscountOfferShown = Plain("Show2nd_Discount_LimitedPack").Flag(),
         FacebookLike = FlagText("FaceBook_Like"),
         TwitterFollow = FlagText("Twitter_Follow");
-    public static readonly Stored<int> EssencePacks = Plain("ESSENCE_PACK_ISBUY");
+    public static readonly Stored<int> EssencePacks = Plain("ESSENCE_PACK_ISBUY"),
+        SpecialSoulBought = Protected("IsSpecialSoulBuy");
+
+    /// <summary>Of packages that are sold no more, in the order of the cloud record, which still carries them.</summary>
+    public static readonly IReadOnlyList<Stored<int>> TimedPackageFlags =
+    [
+        Plain("IsBasicPackageBuy"),
+        Plain("IsBurningPackageBuy"),
+        Plain("IsPremiumPackageBuy"),
+        Plain("IsBasicPackageActive"),
+        Plain("IsBurningPackageActive"),
+        Plain("IsPremiumPackageActive"),
+    ];
     public static readonly Stored<DateTime?> EssencePackLastDate = Time("ESSENCE_PACK_LAST_DATE"),
         LegendPackageStart = Time("LegendPakage_StartTime"),
         SpecialSoulStart = Time("SpecialSoul_StartTime"),

@@ -32,18 +32,30 @@ static class OptionTexts
         public string OptName(ItemOption option) =>
             roller.Text(option == ItemOption.Intelli ? "Opt_Intelligence" : $"Opt_{option}");
 
-        string OptionLine(int itemIndex, ItemOption option, float value)
+        /// <summary>What an option of an item can roll, to follow its value: " [5 - 15]%".</summary>
+        public string OptionRange(int itemIndex, ItemOption option)
         {
             var (min, max) = roller.GetOptionMinMax(itemIndex, option);
-            var (shown, unit, range) = option.Unit switch
-            {
-                OptionUnit.Fraction => (value * 100, "%", Range(min.Rounded(), max.Rounded())),
-                OptionUnit.Seconds => (value, roller.Text("UI_SECOND"), Range(min, max)),
-                _ => (value, "", Range(min.Rounded(), max.Rounded())),
-            };
-            var sign = option == ItemOption.CoolTime ? " -" : " +";
-            return $"{Mark(shown, max)}{roller.OptName(option)}{sign}{Real(shown)}{unit}{Dim} {range}{unit}\n";
+            var range = option.Unit == OptionUnit.Seconds ? Range(min, max) : Range(min.Rounded(), max.Rounded());
+            return $" {range}{roller.UnitOf(option)}";
         }
+
+        string OptionLine(int itemIndex, ItemOption option, float value)
+        {
+            var shown = option.Unit == OptionUnit.Fraction ? value * 100 : value;
+            var mark = Mark(shown, roller.GetOptionMinMax(itemIndex, option).Max);
+            var sign = option == ItemOption.CoolTime ? " -" : " +";
+            var range = roller.OptionRange(itemIndex, option);
+            return $"{mark}{roller.OptName(option)}{sign}{Real(shown)}{roller.UnitOf(option)}{Dim}{range}\n";
+        }
+
+        string UnitOf(ItemOption option) =>
+            option.Unit switch
+            {
+                OptionUnit.Fraction => "%",
+                OptionUnit.Seconds => roller.Text("UI_SECOND"),
+                _ => "",
+            };
 
         IEnumerable<string> WingLines(int wing, WingBonus bonus)
         {

@@ -40,8 +40,9 @@ sealed class ItemDataMgr(Run run)
 
     public void Item_Lock(ItemKey key, bool locked) => Change(key, row => row with { IsLock = locked });
 
-    /// <summary>Replaces the options and a wing's bonuses. A sword keeps its skills.</summary>
-    public void Reset_ItemOption(ItemKey key, OptionRoll roll) => Change(key, row => WithRoll(row, roll));
+    /// <summary>Replaces the options and a wing's rolled bonuses. A sword keeps its skills, a wing its fixed bonus.</summary>
+    public void Reset_ItemOption(ItemKey key, OptionRoll roll) =>
+        Change(key, row => WithRoll(row, roll) with { Skill4 = row.Skill4 });
 
     /// <summary>Puts a skill into a sword's skill slot 1 to 4.</summary>
     public void Change_Skill(ItemKey sword, int newSkill, int skillSlot) =>

@@ -31,6 +31,8 @@ sealed class MainMenuMgr : LobbyComponent
         Feature<ClassSwitch>().ShowOtherClass();
         Feature<InventoryPanel>().TabRefresh();
         Feature<EquippedSlots>().ResetSlot();
+        if (DataMgr.IsTest_DataError)
+            return;
 
         if (Run.Get<EventChecker>().IsDue)
             Feature<NpcEvent>().Start(nameof(NpcEvent.EventStart));

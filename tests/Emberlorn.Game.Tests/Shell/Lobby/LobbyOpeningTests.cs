@@ -63,7 +63,8 @@ public class LobbyOpeningTests
     {
         using var game = TestGame.BeforeLobby();
         game.Data.EVENT_PROGRESS = 1;
-        game.Open(SceneNames.Main).Find(MainMenuMgr.ObjectName).Get<LobbyIntro>().StopAll();
+        game.Data.IsTest_DataError = true;
+        game.Open(SceneNames.Main);
 
         game.Click("DataError_PopUp/CS_Btn", patience: 4.5f);
 

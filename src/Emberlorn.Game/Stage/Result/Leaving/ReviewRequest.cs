@@ -27,7 +27,7 @@ sealed class ReviewRequest(SceneObject popUp) : GameComponent
     public void User_Review_OK_Click()
     {
         Sound.Play("button");
-        Run.Services.Device.OpenWebAddress(BuildSettings.StorePage);
+        Run.Services.Device.OpenWebAddress(DataMgr.MaketUrl());
         popUp.Active = false;
     }
 }
