@@ -128,6 +128,19 @@ public sealed class CloudRecordTests : IDisposable
         Assert.Equal(source.Progress(), device.Progress());
     }
 
+    [Theory]
+    [InlineData("0", 101, 1)]
+    [InlineData("999", 200, 5)]
+    public void Progress_outside_the_campaign_loads_as_its_nearest_end(string number, int stage, int difficulty)
+    {
+        var fields = Fields();
+        fields[12] = fields[19] = number;
+
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields)));
+
+        Assert.Equal((stage, difficulty), (device.Data.STAGE_RECORD, device.Data.STAGE_DIFFICILT));
+    }
+
     [Fact]
     public void A_record_with_an_item_that_fits_no_slot_is_refused()
     {

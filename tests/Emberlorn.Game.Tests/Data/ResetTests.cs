@@ -55,6 +55,7 @@ public sealed class ResetTests : IDisposable
 
     [Theory]
     [InlineData(3, 150, 151, new[] { 100, 100, 50, 0, 0 })]
+    [InlineData(2, 200, 200, new[] { 100, 100, 0, 0, 0 })]
     [InlineData(5, 200, 200, new[] { 100, 100, 100, 100, 99 })]
     public void The_stage_jump_clears_everything_before_it(int difficulty, int stage, int record, int[] portals)
     {

@@ -36,6 +36,10 @@ static class Stored
 
     public static Stored<bool> Flag(this Stored<int> number) => number.As(value => value != 0, on => on ? 1 : 0);
 
+    /// <summary>A number that picks a table's row: one outside its range reads as the nearest that has a row.</summary>
+    public static Stored<int> Within(this Stored<int> number, int min, int max) =>
+        number.As(value => Math.Clamp(value, min, max), value => value);
+
     public static Stored<bool> FlagText(string key) =>
         PlainText(key).As(text => Invariant.Bool(text) ?? false, Invariant.Text);
 

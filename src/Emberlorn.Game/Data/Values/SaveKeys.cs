@@ -8,8 +8,8 @@ static class SaveKeys
     // Progress, once for each mode.
     public static readonly Stored<int> EventProgress = Protected("EventProgress").Twin(),
         TowerFloorRecord = Protected("TowerFloorRecord", 1).Twin(),
-        StageDifficulty = Protected("StageDfficult", 1).Twin(),
-        StageRecord = Protected("StageRecord", DataMgr.First_Stage_Index).Twin(),
+        StageDifficulty = Protected("StageDfficult").Twin().Within(1, DataMgr.DIFFICULTY_MAX),
+        StageRecord = Protected("StageRecord").Twin().Within(DataMgr.First_Stage_Index, DataMgr.Last_Stage_Index),
         StageCurrent = Protected("StageCurrent", DataMgr.First_Stage_Index).Twin(),
         Stamina = Protected("Stamina").Twin(),
         HpPotions = Protected("MyHpPotion").Twin(),
