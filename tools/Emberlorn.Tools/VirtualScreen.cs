@@ -18,6 +18,9 @@ static class VirtualScreen
 
         var program = Environment.ProcessPath!;
         var arguments = Environment.GetCommandLineArgs().Skip(Path.GetFileName(program) == "dotnet" ? 0 : 1);
+
+        // A machine without a display seldom has speakers either; this gives it a silent sound device.
+        Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
         try
         {
             using var again = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x720x24", program, .. arguments]);

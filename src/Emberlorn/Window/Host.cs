@@ -1,12 +1,16 @@
 using Emberlorn.Audio;
 using Emberlorn.Drawing;
 using Emberlorn.Platform;
+using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Window;
 
 /// <summary>Plays a run in a window, in real time.</summary>
 sealed class Host(NativeWindow window, Run run) : IDisposable
 {
+    /// <summary>The log's line that ends the start-up.</summary>
+    public const string FirstPicture = "Showing the first picture.";
+
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
 
     readonly WindowEvents events = new(window.Window, run.Input);
@@ -15,6 +19,7 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
     readonly FramePacer pacer = new(TimeProvider.System);
     bool hadFocus = true;
     bool wasMinimised;
+    bool hasShownPicture;
 
     /// <summary>Plays and draws the frames that are due, or else sleeps.</summary>
     public void Play()
@@ -37,7 +42,7 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
             for (var i = 0; i < frames && !run.QuitRequested; i++)
                 run.Step();
             if (run.Scene.Age > 0 && renderer.TryDraw())
-                window.Present();
+                Present();
         }
         audio?.Update(frames * GameTime.RealDelta);
     }
@@ -47,5 +52,13 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
         audio?.Dispose();
         renderer.Dispose();
         events.Dispose();
+    }
+
+    void Present()
+    {
+        window.Present();
+        if (!hasShownPicture)
+            run.Log.LogInformation(FirstPicture);
+        hasShownPicture = true;
     }
 }

@@ -31,6 +31,8 @@ static class Sdl
     public delegate void IconCall(nint window, nint surface);
     public delegate void FreeCall(nint surface);
     public delegate int HintCall(string name, string value);
+    public delegate void PlainCall();
+    public delegate int IntervalCall(int frames);
 
     public static WatcherCall AddEventWatch => Bind<WatcherCall>(nameof(AddEventWatch));
     public static WatcherCall DelEventWatch => Bind<WatcherCall>(nameof(DelEventWatch));
@@ -40,6 +42,8 @@ static class Sdl
     public static IconCall SetWindowIcon => Bind<IconCall>(nameof(SetWindowIcon));
     public static HintCall SetHint => Bind<HintCall>(nameof(SetHint));
     public static FreeCall FreeSurface => Bind<FreeCall>(nameof(FreeSurface));
+    public static PlainCall PumpEvents => Bind<PlainCall>(nameof(PumpEvents));
+    public static IntervalCall GL_SetSwapInterval => Bind<IntervalCall>(nameof(GL_SetSwapInterval));
 
     static T Bind<T>(string name) =>
         Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(Library, "SDL_" + name));

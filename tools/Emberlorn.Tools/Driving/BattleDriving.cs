@@ -4,6 +4,7 @@ using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
+using Emberlorn.Game.Shell;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Scenes;
 
@@ -54,6 +55,21 @@ static class BattleDriving
         /// <summary>Goes straight to a battle, at no cost, and plays its first frame.</summary>
         public TestGame StartBattle(Battle battle)
         {
+            game.Choose(battle);
+            return game.Open(battle.Scene);
+        }
+
+        /// <summary>Goes to a battle by way of the loading screen, at no cost, and stops before its first frame.</summary>
+        public void LoadBattle(Battle battle)
+        {
+            game.Choose(battle);
+            Loading.Open(game.Scene, battle.Scene);
+            game.WaitForScene(SceneNames.Loading);
+            game.WaitFor(() => game.Scene.Name == battle.Scene);
+        }
+
+        void Choose(Battle battle)
+        {
             var data = game.Data;
             data.IS_PVP = battle.Mode == PlayMode.Arena;
             data.IS_TOWER = battle.Mode == PlayMode.Tower;
@@ -63,7 +79,6 @@ static class BattleDriving
             game.Run.Get<TutorialDataMgr>().m_bTutorial = battle.Mode == PlayMode.Tutorial;
             battle.Choose(data);
             game.Run.Get<HeroCalculateMgr>().Recalculate();
-            return game.Open(battle.Scene);
         }
 
         /// <summary>Plays through the loading screen, if there is one, and the battle's opening.</summary>

@@ -44,6 +44,9 @@ sealed class TestGame : IDisposable
         );
     }
 
+    /// <summary>Raised after every frame, for whoever shows the game.</summary>
+    public event Action? Stepped;
+
     public static ContentLibrary Content { get; } = new(ContentLibrary.FindFolder());
 
     public TestSetup Setup { get; }
@@ -86,6 +89,7 @@ sealed class TestGame : IDisposable
     {
         Clock.Advance(FrameLength);
         Run.Step();
+        Stepped?.Invoke();
         if (Run.Misses.All.Count == 0)
             return;
         expected.ForEach(miss => Run.Misses.Forgive(miss));

@@ -1,0 +1,58 @@
+using static System.FormattableString;
+
+namespace Emberlorn.Tools.Bench;
+
+/// <summary>Times the frames of the busiest battle in the window, and counts what all threads allocate during them.</summary>
+static class BattleFrames
+{
+    const int Seconds = 30;
+
+    /// <summary>The floor is drawn between the seconds of the battle, so that both suffer the same load on the machine.</summary>
+    const int FloorFramesPerSecond = 10;
+
+    public static Figure[] Measure(ShownGame shown)
+    {
+        using var floor = new Floor(shown.Device);
+        floor.TimeFrame();
+        List<double> floorTimes = new(Seconds * FloorFramesPerSecond);
+
+        var all = shown.FrameTimes;
+        var battle = new BusiestBattle(shown.Game, opening: all.Clear);
+        var (opening, allocated) = (all.Count, GC.GetTotalAllocatedBytes(precise: true));
+        for (var second = 0; second < Seconds; second++)
+        {
+            battle.Fight(seconds: 1);
+            for (var i = 0; i < FloorFramesPerSecond; i++)
+                floorTimes.Add(floor.TimeFrame());
+            shown.RestartClock();
+        }
+        allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+
+        var fight = all[opening..];
+        return
+        [
+            new("alloc_bytes_per_frame", (double)allocated / fight.Count, $"{Seconds} s against {battle.Cast}")
+            {
+                AtMost = 1024,
+            },
+            new(
+                "frame_vs_floor",
+                fight.Average() / floorTimes.Average(),
+                Invariant($"a frame takes {fight.Average():0.0} ms, and the floor {floorTimes.Average():0.0} ms")
+            )
+            {
+                AtMost = 1.5,
+            },
+            new(
+                "p99_vs_median",
+                all.Percentile(99) / all.Median(),
+                Invariant(
+                    $"median {all.Median():0.0} ms, longest {all.Max():0} ms; the floor's own ratio is {floorTimes.Percentile(99) / floorTimes.Median():0.00}"
+                )
+            )
+            {
+                AtMost = 2,
+            },
+        ];
+    }
+}

@@ -1,0 +1,75 @@
+using System.CommandLine;
+using Emberlorn.Tools.Driving;
+using Emberlorn.Window;
+
+namespace Emberlorn.Tools.Bench;
+
+/// <summary>Measures speed and memory in a real window. Figures go to the output, and all else to the error stream.</summary>
+static class BenchCommand
+{
+    enum Part
+    {
+        Launch,
+        Battle,
+        Stages,
+        Simulation,
+    }
+
+    public static Command Create()
+    {
+        var parts = new Argument<Part[]>("parts")
+        {
+            Description = "Only these measurements.",
+            DefaultValueFactory = _ => Enum.GetValues<Part>(),
+        };
+        var seed = new Option<long>("--seed") { Description = "Decides every roll.", DefaultValueFactory = _ => 1 };
+        var command = new Command("bench", "Measures speed and memory against their targets.") { parts, seed };
+        command.SetAction(parsed =>
+            VirtualScreen.Ensure(() => Measure(parsed.GetRequiredValue(parts), new() { Seed = parsed.GetValue(seed) }))
+        );
+        return command;
+    }
+
+    static int Measure(Part[] parts, TestSetup setup)
+    {
+        List<string> failures = [];
+        try
+        {
+            if (parts.Contains(Part.Launch))
+                Report(Launch.Measure());
+            if (parts.Contains(Part.Battle) || parts.Contains(Part.Stages))
+                ShownGame.Play(setup, PlayInWindow);
+            if (parts.Contains(Part.Simulation))
+                Report(Simulation.Measure(setup));
+        }
+        catch (Exception failure) when (failure is PlayException or NoDisplayException)
+        {
+            failures.Add(failure.Message);
+        }
+
+        failures.ForEach(failure => Console.Error.WriteLine($"FAILED: {failure}"));
+        Console.Error.WriteLine($"bench: {failures.Count} failed (seed {setup.Seed})");
+        return failures.Count == 0 ? 0 : 1;
+
+        // The battle comes first, so that all in it appears for the first time in the process.
+        void PlayInWindow(ShownGame shown)
+        {
+            Veteran.Arrive(shown.Game);
+            if (parts.Contains(Part.Battle))
+                Report(BattleFrames.Measure(shown));
+            if (parts.Contains(Part.Stages))
+                Report(LongEvening.Measure(shown));
+        }
+
+        void Report(params IEnumerable<Figure> figures)
+        {
+            foreach (var figure in figures)
+            {
+                Console.WriteLine(figure.Line);
+                Console.Error.WriteLine($"  {figure.Remark}");
+                if (figure.Miss is { } miss)
+                    failures.Add(miss);
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using Emberlorn.Game;
+using Emberlorn.Game.Companions;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Monsters;
+using Emberlorn.Game.Stage;
+using Emberlorn.Platform;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Bench;
+
+/// <summary>
+/// The last sector of the last stage, kept at its height: all its monsters and the boss stand round the hero, each that
+/// falls is replaced, companions are called as fast as they come, and neither hero nor boss may die.
+/// </summary>
+sealed class BusiestBattle
+{
+    const int Stage = 200;
+
+    /// <summary>How far from the hero the enemies start, which is within the view.</summary>
+    const float Reach = 9;
+
+    readonly TestGame game;
+    readonly int[] sector;
+    readonly EnemyInfo boss;
+    int spawned;
+
+    /// <summary>Plays from the loading screen to the end of the boss's introduction.</summary>
+    /// <param name="opening">Called before the stage's first frame.</param>
+    public BusiestBattle(TestGame game, Action? opening = null)
+    {
+        this.game = game;
+        game.LoadBattle(Battle.Stage(Stage, DataMgr.DIFFICULTY_MAX));
+        var (battle, stage) = (game.GameMgr, game.StageMgr);
+        var lastSector = CoursePlan.Of(game.Run, PlayMode.Campaign, Stage).TotalSector;
+        stage.m_NormalStage_NowSector = lastSector - 1;
+        opening?.Invoke();
+
+        game.WaitForBattle();
+        game.SkipTalk();
+        game.SlayUntil(() => stage.m_NormalStage_NowSector == lastSector);
+        game.WaitFor(() => stage.m_IsBossStage);
+        battle.m_Avatar.LocalX = stage.m_StartPoint;
+        game.WaitFor(() => !battle.m_BattleStart, what: "the boss's introduction");
+        game.WaitFor(() => battle.m_BattleStart);
+        game.StartAutoBattle();
+
+        boss = game.Scene.FindWithTag(Tags.BossMob)!.Get<EnemyInfo>();
+        sector = [.. game.Scene.WithTag(Tags.Monster).Select(monster => monster.Get<EnemyInfo>().m_MonIndex)];
+        var middle = battle.m_Avatar.LocalX = (stage.m_StartPoint + stage.m_EndPoint) / 2;
+        boss.Object.LocalX = middle + Reach;
+        foreach (var (index, monster) in game.Scene.WithTag(Tags.Monster).Index())
+            monster.LocalX = middle + Reach * (2f * index / sector.Length - 1);
+        game.Scene.Roots.Single(root => root.Find<PetController>() is not null).LocalX = middle;
+    }
+
+    /// <summary>What took part so far.</summary>
+    public string Cast => $"a boss, {sector.Length} monsters and {spawned} replacements";
+
+    public void Fight(int seconds)
+    {
+        var (battle, stage, hero) = (game.GameMgr, game.StageMgr, game.Hero);
+        for (var frame = 0; frame < seconds * GameTime.FramesPerSecond; frame++)
+        {
+            if (hero.m_Pc_State.Share < 0.5f)
+                hero.m_Pc_State.Hp_PotionUp();
+            if (boss.HP < boss.MaxHP / 2)
+                boss.MonBuff_HpUp(1);
+            if (game.Scene.WithTag(Tags.Monster).Length < sector.Length)
+                stage.Spawn(
+                    sector[spawned++ % sector.Length],
+                    new(hero.Object.LocalX + (spawned % 2 == 0 ? Reach : -Reach), 0, 0)
+                );
+            if (frame % GameTime.FramesPerSecond == 0)
+                battle.m_HeroController.On_Friend();
+            game.Step();
+        }
+        if (battle.IsOver || stage.IsWon)
+            throw game.Failure("The battle ended before it was measured.");
+    }
+}

@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using Emberlorn.Audio;
+using Emberlorn.Drawing;
+using Emberlorn.Platform;
+using Emberlorn.Tools.Driving;
+using Emberlorn.Window;
+using Microsoft.Xna.Framework.Graphics;
+using FrameworkDispatcher = Microsoft.Xna.Framework.FrameworkDispatcher;
+
+namespace Emberlorn.Tools.Bench;
+
+/// <summary>A change of scene, and for how many milliseconds the picture before it stayed up.</summary>
+readonly record struct SceneChange(string Scene, double Held);
+
+/// <summary>A driven game whose every frame is drawn, heard and timed, no faster than a player would see it.</summary>
+sealed class ShownGame : IDisposable
+{
+    const int FramesPerHurriedPicture = 30;
+
+    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(GameTime.RealDelta);
+
+    readonly Sdl.PlainCall pumpEvents = Sdl.PumpEvents;
+    readonly Stopwatch frame = new();
+    readonly Stopwatch picture = new();
+    readonly SceneRenderer renderer;
+    readonly AudioOutput? audio;
+    bool isChanging;
+    bool isHurried;
+
+    ShownGame(GraphicsDevice device, TestSetup setup)
+    {
+        (Device, Game) = (device, new(setup));
+        renderer = new(device, Game.Run);
+        audio = AudioOutput.Open(Game.Run);
+        Game.Stepped += Show;
+
+        // The first scene replaces no picture; it belongs to the launch.
+        Game.Scene.Changing += () => isChanging = picture.IsRunning;
+    }
+
+    public GraphicsDevice Device { get; }
+    public TestGame Game { get; }
+    public List<SceneChange> SceneChanges { get; } = [];
+
+    /// <summary>The milliseconds that each frame took to play, draw and present, but for those of scene changes.</summary>
+    public List<double> FrameTimes { get; } = new(capacity: 10_000);
+
+    public static void Play(TestSetup setup, Action<ShownGame> script)
+    {
+        using var window = NativeWindow.Open();
+        var turns = 0;
+        window.Show(() =>
+        {
+            // The window appears only after its first turn.
+            if (++turns == 1)
+                return true;
+
+            // Waiting for a display's refresh would make all frames equally long.
+            Sdl.GL_SetSwapInterval(0);
+            using var shown = new ShownGame(window.GraphicsDevice, setup);
+            script(shown);
+            return false;
+        });
+    }
+
+    /// <summary>Leaves what was done since the last frame out of the next one's time.</summary>
+    public void RestartClock()
+    {
+        frame.Restart();
+        picture.Restart();
+    }
+
+    /// <summary>Plays as fast as can be, and draws only now and then.</summary>
+    public void Hurry(Action play)
+    {
+        isHurried = true;
+        play();
+        isHurried = false;
+        RestartClock();
+    }
+
+    public void Dispose()
+    {
+        Game.Stepped -= Show;
+        audio?.Dispose();
+        renderer.Dispose();
+        Game.Dispose();
+    }
+
+    void Show()
+    {
+        if (isHurried && !isChanging && Game.Run.Time.Frame % FramesPerHurriedPicture != 0)
+            return;
+
+        pumpEvents();
+        FrameworkDispatcher.Update();
+        audio?.Update(GameTime.RealDelta);
+        if (Game.Scene.Age > 0 && renderer.TryDraw())
+            Present();
+        if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (isChanging || !isHurried))
+            Thread.Sleep(spare);
+        frame.Restart();
+    }
+
+    void Present()
+    {
+        Device.Present();
+        if (isChanging)
+            SceneChanges.Add(new(Game.Scene.Name, picture.Elapsed.TotalMilliseconds));
+        else if (!isHurried)
+            FrameTimes.Add(frame.Elapsed.TotalMilliseconds);
+        isChanging = false;
+        picture.Restart();
+    }
+}

@@ -1,0 +1,41 @@
+using Emberlorn.Game;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Bench;
+
+/// <summary>The bench's player, who has all that makes a battle busy: a set with its aura, showy skills, every companion and the pet.</summary>
+static class Veteran
+{
+    /// <summary>The rain of swords, the lightning, the bats and the meteors.</summary>
+    static ReadOnlySpan<int> Skills => [101, 104, 113, 114];
+
+    /// <summary>From the logo, by way of the title and the lobby, to the map.</summary>
+    public static void Arrive(TestGame game)
+    {
+        game.Open(SceneNames.Logo).WaitForScene(SceneNames.Title);
+        game.Play(seconds: 2);
+        Equip(game);
+        VisitLobby(game);
+    }
+
+    public static void VisitLobby(TestGame game)
+    {
+        game.EnterLobby().Click("ButtonGroup/Start_Btn");
+        game.WaitForScene(SceneNames.MapSelect);
+        game.Play(seconds: 1);
+    }
+
+    public static void Equip(TestGame game)
+    {
+        var data = game.Data;
+        (data.MY_NICKNAME, data.GDPR_Check) = ("Wren", true);
+        (data.APP_ACTION_COUNT, data.EVENT_PROGRESS, data.POTION_TUTORIAL) = (2, 1, true);
+        (data.PetState, data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
+        data.FriendLevel.AsSpan(1).Fill(1);
+        game.ReachLevel(DataMgr.LEVEL_MAX);
+        game.WearSet(UniqueSet.Inferno);
+        game.Learn([.. Skills]);
+    }
+}
