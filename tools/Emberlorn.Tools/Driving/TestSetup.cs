@@ -23,5 +23,5 @@ sealed record TestSetup
     /// <summary>The outside services, but for the device.</summary>
     public OutsideServices Services { get; init; } = new();
 
-    public MemorySaveFolder SaveFolder { get; init; } = new();
+    public ISaveFolder SaveFolder { get; init; } = new MemorySaveFolder();
 }

@@ -7,7 +7,13 @@ namespace Emberlorn.Tools.Playtest;
 static class PlaytestCommand
 {
     public static Command Create() =>
-        new("playtest", "Plays the game without a window.") { CampaignCommand(), SweepCommand(), MonkeyCommand() };
+        new("playtest", "Plays the game without a window.")
+        {
+            CampaignCommand(),
+            SweepCommand(),
+            MonkeyCommand(),
+            Kills.Create(),
+        };
 
     static Option<long> Seed() => new("--seed") { Description = "Decides every roll.", DefaultValueFactory = _ => 1 };
 
