@@ -87,6 +87,13 @@ abstract class BossBehaviour : BossMonsterInfo
         KeepWalking();
     }
 
+    /// <summary>Sets off however far away its target is.</summary>
+    protected void Walk()
+    {
+        m_Move = true;
+        KeepWalking();
+    }
+
     protected override void Flinch(bool disabled)
     {
         if (!Sheet.BreaksOff)

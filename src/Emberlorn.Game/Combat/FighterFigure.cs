@@ -16,10 +16,13 @@ class FighterFigure
     const string HurtBone = "Hurtbox";
 
     const float ShadowSpread = 1.7f;
+    const float DeadBrightness = 0.4f;
+    const float DimmingSeconds = 0.8f;
 
     readonly Puppet puppet;
     readonly Renderer[] parts;
-    readonly Renderer[] bodyParts;
+    readonly SpriteRenderer[] sprites;
+    readonly SpriteRenderer[] bodyParts;
 
     public FighterFigure(SceneObject root, Team team)
     {
@@ -35,7 +38,8 @@ class FighterFigure
             .. rig.FindAll<Volume>().Where(volume => volume != hurt).Select(volume => volume.AsAttack(team).Object),
         ];
         parts = [.. rig.FindAll<Renderer>(), root.Add(new GroundShadow(Body.Bounds.Width * ShadowSpread))];
-        bodyParts = [.. parts.Where(part => part is SpriteRenderer && part.Tint == Colour.Black)];
+        sprites = [.. parts.OfType<SpriteRenderer>()];
+        bodyParts = [.. sprites.Where(part => part.Tint == Colour.Black)];
     }
 
     public Animator Animator { get; }
@@ -69,6 +73,16 @@ class FighterFigure
         }
     }
 
+    /// <summary>How bright its eyes, runes and gear are, from 0 to 1.</summary>
+    public float Brightness
+    {
+        set
+        {
+            foreach (var part in sprites)
+                part.TrimBrightness = value;
+        }
+    }
+
     protected SceneObject Root { get; }
 
     /// <summary>Raises a flag and lowers the one before. The speed is that of the clip which the flag leads to.</summary>
@@ -90,6 +104,17 @@ class FighterFigure
     {
         foreach (var part in bodyParts)
             part.Tint = colour;
+    }
+
+    /// <summary>Lets its lights go out as it falls.</summary>
+    public IEnumerator<Wait> GoDark()
+    {
+        for (var elapsed = 0f; elapsed < DimmingSeconds; )
+        {
+            yield return Wait.Frame;
+            elapsed += Root.Run.Time.Delta;
+            Brightness = float.Lerp(1, DeadBrightness, Math.Min(1, elapsed / DimmingSeconds));
+        }
     }
 
     /// <summary>Hides and shows it so many times, each for some seconds.</summary>

@@ -115,6 +115,7 @@ sealed class FriendController : GameComponent
         if (m_HP_Cur >= 1)
             return;
         Sound.Play("Mob_01_Die");
+        Start(figure.GoDark());
         Start(Leave(Pose.Dead, after: 1));
     }
 

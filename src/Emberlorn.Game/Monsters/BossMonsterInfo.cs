@@ -12,8 +12,6 @@ namespace Emberlorn.Game.Monsters;
 /// </summary>
 abstract class BossMonsterInfo : EnemyInfo
 {
-    protected const string LargestIce = "Frozen_Obj/Frozen_Size3";
-
     const float SkillStunSeconds = 2;
 
     /// <summary>A skill has shaken it, and it decides nothing.</summary>
@@ -100,7 +98,6 @@ abstract class BossMonsterInfo : EnemyInfo
     {
         (Is_Blizzard_Frozen, Figure.Animator.Speed) = (true, 0);
         Arm(false);
-        Figure.Tint(EnemyFigure.Frost);
         yield return Wait.Seconds(DataMgr.NormalAtk_Delay);
         (m_Hit, Figure.Iced) = (false, true);
         yield return Wait.Seconds(DataMgr.FronzenDurarion);

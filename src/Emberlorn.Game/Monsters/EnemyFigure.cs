@@ -23,9 +23,13 @@ sealed class EnemyFigure : FighterFigure
     {
         head = Bone(HeadBone);
         Height = head.Position.Y - root.Position.Y + BarClearance;
-        Heart = root.AddChild(nameof(Heart));
+        Footing = root.AddChild(nameof(Footing));
+        Heart = Footing.AddChild(nameof(Heart));
         Heart.LocalY = Body.Bounds.Centre.Y;
     }
+
+    /// <summary>Where its feet are: at its root, or above that while it flies.</summary>
+    public SceneObject Footing { get; }
 
     /// <summary>The middle of its body.</summary>
     public SceneObject Heart { get; }
@@ -47,6 +51,14 @@ sealed class EnemyFigure : FighterFigure
             stars?.Destroy();
             stars = value ? RollingStarPos.Over(head) : null;
         }
+    }
+
+    /// <summary>Raises where it can be hit, and its bar, so many world units off the ground.</summary>
+    public void Lift(float height)
+    {
+        var rise = new Vector2(0, height / Root.LocalScale.Y - Footing.LocalY);
+        Body.Bounds = new(Body.Bounds.Min + rise, Body.Bounds.Max + rise);
+        Footing.LocalY += rise.Y;
     }
 
     /// <summary>Makes the block of ice that <see cref="Iced"/> shows.</summary>

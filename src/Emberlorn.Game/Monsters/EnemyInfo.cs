@@ -98,7 +98,7 @@ abstract class EnemyInfo : GameComponent
         foreach (var hitbox in Figure.Hitboxes)
             (hitbox.Name, hitbox.Tag) = (HitName.OfMonster(m_MonIndex), HitTag.Plain);
         Arm(true);
-        (Figure.Smoke.Active, Figure.Visible) = (false, true);
+        (Figure.Smoke.Active, Figure.Visible, Figure.Brightness) = (false, true, 1);
         Figure.Tint(Colour.Black);
         if (Wounds.CanFreeze)
             Figure.PrepareIce(IceTemplate);
@@ -158,7 +158,6 @@ abstract class EnemyInfo : GameComponent
         if (HitName.Classify(name) is not { } type)
             return;
 
-        Start(BeRed());
         if (type == DamagedType.Friend)
             Sound.Play("Mob_Hit");
         else
@@ -168,6 +167,8 @@ abstract class EnemyInfo : GameComponent
         if (IsBoss || name != HitName.PiercingArrow)
             other.Object.FindAbove<IProjectile>()?.Spend();
         HitReaction(name, type);
+        // Last, because a death ends every routine and the killing blow should flash too.
+        Start(BeRed());
     }
 
     /// <summary>Whether no hit lands at this moment.</summary>
@@ -193,6 +194,7 @@ abstract class EnemyInfo : GameComponent
         AnimSet(Pose.Dead);
         Object.Tag = SceneObject.Untagged;
         Wounds.HideBar();
+        Start(Figure.GoDark());
     }
 
     /// <summary>Notes where it and its target stand. Without a target it has nothing to do.</summary>

@@ -80,6 +80,11 @@ abstract class MonsterInfo : EnemyInfo
 
     protected sealed override void HitReaction(string name, DamagedType type)
     {
+        if (!Quarry.IsHeld)
+            LookAt(Battle!.m_Avatar);
+        if ((HP <= 0 || !Is_Blizzard_Frozen) && !IsOffCourse(PushMargin))
+            Figure.Facing = PosX < TargetPosX ? 1 : -1;
+
         if (HP <= 0)
         {
             Push(1.5f, 0.55f);
@@ -190,16 +195,13 @@ abstract class MonsterInfo : EnemyInfo
         Push(1, 0.35f);
     }
 
-    /// <summary>Turns it to its target and drives it away.</summary>
+    /// <summary>Drives it backwards.</summary>
     void Push(float strength, float seconds)
     {
-        if (!Quarry.IsHeld)
-            LookAt(Battle!.m_Avatar);
         Object.CancelTweens();
         if (IsOffCourse(PushMargin))
             return;
 
-        Figure.Facing = PosX < TargetPosX ? 1 : -1;
         var distance = Row.HitBackDist + (Math.Abs(Battle!.m_Avatar.LocalX - PosX) < PointBlank ? PointBlankPush : 0);
         Object.MoveXTo(Object.LocalX - Facing * strength * distance, seconds, Ease.ExpoOut);
     }

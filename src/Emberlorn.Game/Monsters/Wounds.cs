@@ -58,7 +58,7 @@ sealed class Wounds
             type == DamagedType.Friend
                 ? damage.Of(StrikeOf(HitName.FriendIndex(name)))
                 : damage.Of(name, type, enemy.HP, counters);
-        bars.HPBarOut(enemy.Object, (float)((double)(enemy.HP - hit.Amount) / enemy.MaxHP));
+        bars.HPBarOut(enemy, (float)((double)(enemy.HP - hit.Amount) / enemy.MaxHP));
         sparks.Start(sparks.ShowHitEff(enemy.m_HitObjTran, enemy.Is_Blizzard_Frozen));
         texts.ValueTextOut(enemy.m_HitObjTran, hit);
         return hit.Amount;
@@ -72,7 +72,7 @@ sealed class Wounds
         texts.ValueTextAlloc(enemy.m_HitObjTran, NumberHeight);
     }
 
-    public void HideBar() => bars.HPBarRelease(enemy.Object);
+    public void HideBar() => bars.HPBarRelease(enemy);
 
     public void HideNumbers() => texts.ValueTextRelease(enemy.m_HitObjTran);
 

@@ -26,5 +26,6 @@ public readonly record struct DrawCommand(
     Box? Clip,
     Box Area,
     Fill Fill,
-    Vector2 Offset
+    Vector2 Offset,
+    float TrimBrightness
 );

@@ -28,8 +28,13 @@ public sealed class DrawList
         Matrix3x2.Invert(world * View, out var toLocal) ? Sight.Transformed(toLocal) : default;
 
     /// <summary>Draws a sprite at its own size. This is the call for things that move, turn and grow.</summary>
-    public void Draw(Sprite sprite, in Matrix3x2 world, Colour tint, Blend blend = Blend.Normal) =>
-        Add(sprite, DrawMode.Natural, world, tint, blend);
+    public void Draw(
+        Sprite sprite,
+        in Matrix3x2 world,
+        Colour tint,
+        Blend blend = Blend.Normal,
+        float trimBrightness = 1
+    ) => Add(sprite, DrawMode.Natural, world, tint, blend, trimBrightness: trimBrightness);
 
     /// <summary>Draws a sprite over an area, pixel for pixel when at rest. This is the call for widgets.</summary>
     public void Stretch(
@@ -112,6 +117,10 @@ public sealed class DrawList
         Blend blend,
         Box area = default,
         Fill fill = default,
-        Vector2 offset = default
-    ) => commands.Add(new(sprite, mode, world * View, tint.Faded(Alpha), blend, Clip, area, fill, offset));
+        Vector2 offset = default,
+        float trimBrightness = 1
+    ) =>
+        commands.Add(
+            new(sprite, mode, world * View, tint.Faded(Alpha), blend, Clip, area, fill, offset, trimBrightness)
+        );
 }

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Monsters;
 
 namespace Emberlorn.Game.Tests.Monsters;
@@ -7,7 +8,19 @@ public class BestiaryTests
 {
     const int FirstMidBoss = 951;
 
-    public static TheoryData<string, int> Monsters => Bestiary.Rows("Monsters", index => index < FirstMidBoss);
+    /// <summary>Every row below the bosses', with its class so that a filter can pick a kind.</summary>
+    public static TheoryData<string, int> Monsters
+    {
+        get
+        {
+            var cases = new TheoryData<string, int>();
+            foreach (
+                var row in MonsterTableMgr.File.Load(TestGame.Content).Values.Where(row => row.Index < FirstMidBoss)
+            )
+                cases.Add(row.Path.Split('/')[1], row.Index);
+            return cases;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Monsters))]
@@ -37,6 +50,27 @@ public class BestiaryTests
         Assert.Equal(Pose.FallState, monster.Figure.Animator.State);
         Assert.Single(ground.Heard, BattleMessage.AddClearMob);
         Assert.True(ground.Run.Get<ExpCalculator>().GetTotalMonsterExp() > 0);
+    }
+
+    [Theory]
+    [MemberData(nameof(Monsters))]
+    public void No_spot_within_a_monsters_reach_is_safe(string kind, int index)
+    {
+        var reach = MonsterTableMgr.File.Load(TestGame.Content)[index].AtkDist;
+        var distances = Enumerable.Range(0, (int)reach + 1).Select(step => Math.Min(step + 0.2f, reach - 0.05f));
+
+        var safe = distances
+            .Where(distance =>
+            {
+                var ground = SparringGround.Open();
+                var monster = ground.Spawn(index, distance);
+                ground.Game.WaitFor(() => monster.m_IsAtk);
+                ground.Game.WaitFor(() => !monster.m_IsAtk);
+                return ground.Hero.Hits.Count == 0 && !ground.Heard.Contains(BattleMessage.ShowPoionLabel);
+            })
+            .ToList();
+
+        Assert.True(safe.Count == 0, $"{kind} misses from {string.Join(", ", safe)}.");
     }
 
     [Theory]

@@ -24,15 +24,6 @@ public class HitReactionTests
         return enemy;
     }
 
-    void WearTheBlizzardSet()
-    {
-        var data = Game.Data;
-        foreach (var piece in UniqueSets.Slots.Select(slot => UniqueSet.Blizzard.Piece(slot)))
-            ground.Run.Get<ItemActions>().Equip(new(data.AddMyList(piece), piece));
-        ground.Run.Get<HeroCalculateMgr>().Recalculate();
-        data.FrozenProb_NormMob = data.FrozenProb_BossMob = 1001;
-    }
-
     float SecondsUntil(Func<bool> condition)
     {
         var start = ground.Run.Time.Now;
@@ -94,7 +85,7 @@ public class HitReactionTests
     [Fact]
     public void A_frozen_boss_starts_no_attack_before_its_running_one_has_ended()
     {
-        WearTheBlizzardSet();
+        ground.WearTheBlizzardSet();
         var boss = Sturdy(Ent);
         ground.Strike(boss);
         Assert.True(boss is { Is_Blizzard_Frozen: true, m_IsAtk: true } && boss.HP == boss.MaxHP);
@@ -107,7 +98,7 @@ public class HitReactionTests
     [Fact]
     public void A_boss_killed_in_the_ice_stays_disarmed_and_gives_its_numbers_back()
     {
-        WearTheBlizzardSet();
+        ground.WearTheBlizzardSet();
         var boss = Sturdy(Spider);
         ground.Strike(boss);
         ground.Slay(boss);

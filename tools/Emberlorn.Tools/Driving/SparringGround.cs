@@ -72,6 +72,14 @@ sealed class SparringGround : Component, IBattle, ICourse
         return enemy;
     }
 
+    /// <summary>Makes every swing freeze the enemies that are spawned from now on.</summary>
+    public void WearTheBlizzardSet()
+    {
+        Game.WearSet(UniqueSet.Blizzard);
+        Run.Get<HeroCalculateMgr>().Recalculate();
+        Game.Data.FrozenProb_NormMob = Game.Data.FrozenProb_BossMob = int.MaxValue;
+    }
+
     /// <summary>Touches an enemy with a volume of that name, for two frames.</summary>
     public void Strike(EnemyInfo enemy, string name = HitName.Atk)
     {

@@ -12,7 +12,7 @@ namespace Emberlorn.Game.Bosses;
 /// The dark dragon bites up to four times, then hovers out of reach and sweeps in breathing fire. In the tutorial he
 /// cannot be killed, and that sweep is the end of the hero.
 /// </summary>
-sealed class BossDarkDragon : SpacingAwareBoss
+sealed class BossDarkDragon : Dragon
 {
     const int MostBites = 4;
     const float HoverDistance = 20;
@@ -50,8 +50,6 @@ sealed class BossDarkDragon : SpacingAwareBoss
         };
 
     public override BossSheet Sheet { get; }
-
-    protected override string IceTemplate => LargestIce;
 
     /// <summary>Just short of the target; from a hover beyond the course's end, well inside it.</summary>
     float Landing =>

@@ -7,7 +7,7 @@ using static Emberlorn.Game.Monsters.Steps;
 namespace Emberlorn.Game.Bosses;
 
 /// <summary>The ice dragon sleeps until someone comes near. It breathes frost, spits venom, and flies across the screen.</summary>
-sealed class BossIceDragon : SpacingAwareBoss
+sealed class BossIceDragon : Dragon
 {
     const float WakeDistance = 20;
 
@@ -46,24 +46,26 @@ sealed class BossIceDragon : SpacingAwareBoss
                 Do(_ => m_Atk01_Count++),
                 Tag(HitTag.DefenceDown),
                 Anim("IsAtk3"),
-                Shout(after: 0.8f),
-                Hold(1.5f),
+                Hold(0.8f),
+                Shout(),
+                Hold(0.7f),
             ],
         };
 
     public override BossSheet Sheet { get; }
-
-    protected override bool m_Stop => false;
-    protected override string IceTemplate => LargestIce;
 
     float CameraX => Scene.Get(BattleView.MainCamera).LocalX;
 
     protected override void Decide()
     {
         m_Ready |= Distance < WakeDistance;
-        if (m_Ready && IsOffCourse)
+        if (!m_Ready)
+            return;
+        if (IsOffCourse)
             Attack(Sheet.AtkToPc2);
-        else if (m_Ready)
+        else if (Distance < WakeDistance)
             base.Decide();
+        else
+            Walk();
     }
 }

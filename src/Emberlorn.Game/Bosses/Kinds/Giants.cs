@@ -12,7 +12,7 @@ sealed class BossBigEnt : RangeBandBoss
             HitAnchor = "Hip/Body",
             SmokeBehind = 38,
             Bands = [UpTo(3, AtkToPc2), Below(5, AtkToPc1)],
-            AtkToPc1 = [Anim("IsAtk1"), Shout(), Shout(after: 1), Hold(2.1f)],
+            AtkToPc1 = [Anim("IsAtk1"), Shout(), Hold(1), Shout(), Hold(1.1f)],
             AtkToPc2 = [Anim("IsAtk2"), Shout(after: 1), Hold(1.8f)],
         };
 }
@@ -93,7 +93,7 @@ sealed class BossOgreMgr : RangeBandBoss
             HitAnchor = "Hip",
             SmokeBehind = -30,
             Bands = [Below(4, AtkToPc2), UpTo(4, Nothing), Below(8, AtkToPc1)],
-            AtkToPc1 = [Anim("IsAtk1"), Shout(), Shout(after: 1.8f), Hold(2.3f)],
+            AtkToPc1 = [Anim("IsAtk1"), Shout(), Hold(1.8f), Shout(), Hold(0.5f)],
             AtkToPc2 = [Anim("IsAtk2"), Shout(), Hold(1.5f)],
         };
 
@@ -107,7 +107,7 @@ sealed class BossTaurusMgr : RangeBandBoss
         new()
         {
             Bands = [UpTo(3, AtkToPc1), UpTo(6, AtkToPc2)],
-            AtkToPc1 = [Anim("IsAtk1"), Shout(), Slash(after: 0.5f), Hold(1.5f)],
+            AtkToPc1 = [Anim("IsAtk1"), Shout(), Hold(0.5f), Slash(), Hold(1)],
             AtkToPc2 = [Anim("IsAtk2"), Shout(), Hold(0.5f), Move(Toward(5), 0.25f), Sound("Bull_Rush"), Hold(1)],
         };
 }

@@ -48,7 +48,7 @@ sealed class BossOrcWarriorMgr : RangeBandBoss
             HitAnchor = "Hip/Spine/Body1",
             Bands = [UpTo(2, AtkToPc2), Below(6, AtkToPc1), UpTo(6, Nothing)],
             WalksAtChaseRange = false,
-            AtkToPc1 = [PlainHit, Anim("IsAtk4"), Shout(), Slash(after: 0.7f), Hold(1.6f)],
+            AtkToPc1 = [PlainHit, Anim("IsAtk4"), Shout(), Hold(0.7f), Slash(), Hold(0.9f)],
             AtkToPc2 = [Magic1, Anim("IsAtk4_1"), Shout(), Hold(1.35f)],
         };
 }

@@ -1,6 +1,5 @@
 using Emberlorn.Game.Combat;
 using Emberlorn.Platform;
-using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Monsters;
@@ -26,18 +25,18 @@ sealed class HPBarMgr : GameComponent
 
     public void HPBarAlloc(EnemyInfo enemy)
     {
-        if (bars.Bind(enemy.Object, enemy.Figure.Height) is not { } bar)
+        if (bars.Bind(enemy.Figure.Footing, enemy.Figure.Height) is not { } bar)
             return;
         var named = enemy.Object.Tag == Tags.BossMob;
         bar.LocalScale = new(named ? 1 : MonsterScale);
         bar.LabelAt("Label").Text = named ? LocalizeMgr.GetText($"BossName{enemy.m_MonIndex}") : "";
-        HPBarOut(enemy.Object, 1);
+        HPBarOut(enemy, 1);
     }
 
-    public void HPBarOut(SceneObject target, float share) =>
-        bars.Of(target)?.ImageAt("bar").FillAmount = Math.Max(0, share);
+    public void HPBarOut(EnemyInfo enemy, float share) =>
+        bars.Of(enemy.Figure.Footing)?.ImageAt("bar").FillAmount = Math.Max(0, share);
 
-    public void HPBarRelease(SceneObject target) => bars.Release(target);
+    public void HPBarRelease(EnemyInfo enemy) => bars.Release(enemy.Figure.Footing);
 
     protected override void OnCreate() => bars = new(Object, Bar, HP_BAR_MAX);
 }

@@ -18,6 +18,9 @@ sealed class DropItemMgr : GameComponent
     /// <summary>World units in a pixel of its widgets.</summary>
     const float Pixel = 0.015f;
 
+    /// <summary>A sort order in front of effects, so that the smoke of the kill does not hide it.</summary>
+    const int BeforeSmoke = 9 * Renderer.Layer;
+
     bool m_IsGet;
 
     /// <summary>Set by whoever drops it, before its first frame.</summary>
@@ -37,7 +40,7 @@ sealed class DropItemMgr : GameComponent
             )
             .Scale(Pixel)
             .BuildInto(root);
-        root.Add(new SortGroup { SortOrder = 1 });
+        root.Add(new SortGroup { SortOrder = BeforeSmoke });
         root.Add(new Volume(Box.Around(Vector2.Zero, new Vector2(1, 2) / Pixel)).AsPickup());
         root.Add(new DropItemMgr());
     }

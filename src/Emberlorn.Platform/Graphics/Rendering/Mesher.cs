@@ -83,10 +83,11 @@ sealed class Mesher(RasterCache cache)
         if (command.Mode == DrawMode.Stretched && isUpright && (isExact || sprite == Sprite.White))
             area = Snap(area, toPixels, keepSize: isExact && sprite.Border == default);
 
-        var white = Colour.White with { A = command.Tint.A };
+        var light = command.TrimBrightness;
+        var trimTint = new Colour(light, light, light, command.Tint.A);
         foreach (
             var (layer, tint) in (ReadOnlySpan<(RasterLayer?, Colour)>)
-                [(raster.Body, command.Tint), (raster.Trim, white)]
+                [(raster.Body, command.Tint), (raster.Trim, trimTint)]
         )
         {
             if (layer is null)

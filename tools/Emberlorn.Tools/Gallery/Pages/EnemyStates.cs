@@ -1,0 +1,96 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Monsters;
+using Emberlorn.Platform;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Gallery.Pages;
+
+/// <summary>What befalls enemies, each on a small monster, a large one and a boss; and what they leave behind.</summary>
+sealed class EnemyStates : IGalleryPage
+{
+    const int DarkDragon = 1029;
+
+    static readonly (int Index, float Distance)[] Trio = [(101, 0.5f), (205, 4), (1010, 9.5f)];
+
+    public IEnumerable<GalleryEntry> Entries(Studio studio) =>
+        [
+            new("Enemies/Hit", () => Befall(0.12f, (ground, enemy) => ground.Strike(enemy))),
+            new("Enemies/Stunned", () => Befall(1, (ground, enemy) => ground.Strike(enemy, HitName.Roaring))),
+            new("Enemies/Frozen", () => Freeze(Trio)),
+            new("Enemies/Frozen dragon", () => Freeze([(DarkDragon, 7)])),
+            new("Enemies/Healed", () => Befall(0.3f, (_, enemy) => enemy.MonBuff_HpUp(0.1f))),
+            new("Enemies/Dying", () => Befall(0.4f, (_, enemy) => enemy.BossClearDie())),
+            new("Enemies/Dead", () => Befall(1.5f, (_, enemy) => enemy.BossClearDie())),
+            new("Enemies/Flying dragon", Flight),
+            new("Enemies/Loot", () => Loot(0.9f)),
+            new("Enemies/Loot taken", () => Loot(2.1f)),
+        ];
+
+    static Run Befall(float later, Action<SparringGround, EnemyInfo> fate) => Befall(Open(), Trio, later, fate);
+
+    static Run Befall(
+        SparringGround ground,
+        (int Index, float Distance)[] cast,
+        float later,
+        Action<SparringGround, EnemyInfo> fate
+    )
+    {
+        // With the hero counted as down, they stay where they are put.
+        ground.IsOver = true;
+        var enemies = cast.Select(member => ground.SpawnSturdy(member.Index, member.Distance)).ToList();
+        ground.Game.Play(0.2f);
+        enemies.ForEach(enemy => fate(ground, enemy));
+        ground.Game.Play(later);
+        return ground.Run;
+    }
+
+    static Run Freeze((int Index, float Distance)[] cast)
+    {
+        var ground = Open();
+        ground.WearTheBlizzardSet();
+        return Befall(ground, cast, 0.7f, (_, enemy) => ground.Strike(enemy));
+    }
+
+    static Run Flight()
+    {
+        var ground = Open();
+        ground.Spawn(DarkDragon, 8);
+        ground.Game.Play(7.2f);
+        return ground.Run;
+    }
+
+    /// <summary>A coin, and items of several kinds. The hero steps on the first of them after 1.8 s.</summary>
+    static Run Loot(float seconds)
+    {
+        var ground = Open();
+        var scene = ground.Game.Scene;
+        int[] items =
+        [
+            UniqueSet.Darkness.Piece(EquipSlot.Sword),
+            UniqueSet.Blizzard.Piece(EquipSlot.Wing),
+            ItemIds.PowerStone,
+        ];
+        foreach (var (place, item) in items.Index())
+            scene
+                .Instantiate(DropItemMgr.Template, new(SparringGround.Middle + 4 * place, 0, 0))
+                .Get<DropItemMgr>()
+                .m_ItemIndex = item;
+        scene.Instantiate(CoinMove.Template, new(SparringGround.Middle + 4.5f, 0, 0));
+        ground.Game.Play(Math.Min(seconds, 1.8f));
+        if (seconds > 1.8f)
+        {
+            ground.m_Avatar.LocalX = SparringGround.Middle;
+            ground.Game.Play(seconds - 1.8f);
+        }
+        return ground.Run;
+    }
+
+    static SparringGround Open()
+    {
+        var ground = SparringGround.Open(backdrop: "Map02a");
+        ground.m_Avatar.LocalX -= 3;
+        return ground;
+    }
+}
