@@ -25,6 +25,15 @@ abstract class MonsterInfo : EnemyInfo
     const float PointBlankPush = 1.8f;
     const float CorpseSeconds = 3;
 
+    /// <summary>Nearer to its target than this, it would turn back and forth.</summary>
+    const float TurnGap = 0.1f;
+
+    /// <summary>How long it takes to stand down once the hero has fallen.</summary>
+    const float StandDownSeconds = 0.5f;
+
+    /// <summary>How much longer a heavy blow keeps off other hits when the ice holds it upright.</summary>
+    const float FrozenLock = 0.8f;
+
     bool m_Move;
     double lastStep;
     float heroDownFor;
@@ -87,7 +96,7 @@ abstract class MonsterInfo : EnemyInfo
 
         if (HP <= 0)
         {
-            Push(1.5f, 0.55f);
+            Hurl();
             Die();
         }
         else if (name == HitName.Frozen)
@@ -103,7 +112,7 @@ abstract class MonsterInfo : EnemyInfo
         else if (name is HitName.Skill or HitName.Combo)
         {
             StopAtk();
-            Start(Is_Blizzard_Frozen ? Recover(DataMgr.SkillHit_Delay + 0.8f) : KnockBack(), name: null);
+            Start(Is_Blizzard_Frozen ? Recover(DataMgr.SkillHit_Delay + FrozenLock) : KnockBack(), name: null);
         }
         else
         {
@@ -155,7 +164,7 @@ abstract class MonsterInfo : EnemyInfo
         {
             AnimSet(Pose.Idle);
         }
-        if (Distance >= 0.1f && !Is_NoFlip)
+        if (Distance >= TurnGap && !Is_NoFlip)
             FaceTarget();
     }
 
@@ -181,7 +190,7 @@ abstract class MonsterInfo : EnemyInfo
     void PcOver()
     {
         Object.CancelTweens();
-        if (heroDownFor >= 0.5f)
+        if (heroDownFor >= StandDownSeconds)
             AnimSet(Pose.Idle);
     }
 
@@ -192,8 +201,10 @@ abstract class MonsterInfo : EnemyInfo
             return;
         AnimSet(Pose.None);
         Figure.Animator.Play(Pose.StaggerState);
-        Push(1, 0.35f);
+        Push(strength: 1, seconds: 0.35f);
     }
+
+    void Hurl() => Push(strength: 1.5f, seconds: 0.55f);
 
     /// <summary>Drives it backwards.</summary>
     void Push(float strength, float seconds)
@@ -210,7 +221,7 @@ abstract class MonsterInfo : EnemyInfo
 
     IEnumerator<Wait> KnockBack()
     {
-        Push(1.5f, 0.55f);
+        Hurl();
         AnimSet(Pose.None);
         Figure.Animator.Play(Pose.FallState);
         yield return Wait.Seconds(DataMgr.SkillHit_Delay + 1);

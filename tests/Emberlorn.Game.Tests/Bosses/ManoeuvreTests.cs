@@ -1,3 +1,4 @@
+using Emberlorn.Game.Combat;
 using Emberlorn.Game.Monsters;
 
 namespace Emberlorn.Game.Tests.Bosses;
@@ -86,6 +87,20 @@ public class ManoeuvreTests
 
         Assert.Equal(-boss.TargetSide, boss.Facing);
         Assert.Contains(ground.Hero.Hits, hit => hit.Name == $"Mob{Lancer}");
+    }
+
+    [Theory]
+    [InlineData(1011, HitTag.DefenceDown)]
+    [InlineData(1021, HitTag.Plain)]
+    public void No_boss_stuns_a_hero_who_is_stunned_already(int index, string tag)
+    {
+        var ground = SparringGround.Open();
+        ground.Hero.m_bStun = true;
+        ground.Spawn(index, distance: 7);
+
+        ground.Game.Play(40);
+
+        Assert.Equal([tag], ground.Hero.Hits.Select(hit => hit.Tag).Distinct());
     }
 
     [Fact]

@@ -142,6 +142,25 @@ public class CompanionTests
     }
 
     [Fact]
+    public void A_breath_that_is_called_off_stops_at_once_and_the_pet_fights_on_afterwards()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
+        PetController.Pet_Start(ground.Run);
+        var pet = Game.Scene.Get("PET01(Clone)").Get<PetController>(FighterFigure.RigName);
+        var touches = ground.SpawnSturdy(Goblin, distance: 3).Object.Add(new SparringGround.Dummy()).Hits;
+        Game.WaitFor(() => touches.Exists(touch => touch.Name.Contains("Breath")));
+
+        pet.SetAttackCancel(true);
+        Game.Step();
+        touches.Clear();
+        Game.Play(5);
+        Assert.Empty(touches);
+
+        pet.SetAttackCancel(false);
+        Game.WaitFor(() => touches.Count > 0, seconds: 4);
+    }
+
+    [Fact]
     public void A_fire_ball_that_never_meets_the_ground_comes_back_all_the_same()
     {
         var pool = new Platform.Scenes.Pool(1, () => Game.Scene.Instantiate(PetFire.Template));

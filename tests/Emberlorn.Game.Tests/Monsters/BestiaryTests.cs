@@ -36,7 +36,10 @@ public class BestiaryTests
         if (monster is MonBirdmanMagicianMgr)
             Assert.Contains(BattleMessage.ShowPoionLabel, ground.Heard);
         else
-            Assert.Contains(ground.Hero.Hits, hit => hit.Name == $"Mob{index}");
+            Assert.Contains(
+                ($"Mob{index}", monster.Row.MagicSkill1 is var magic and not "none" ? magic : HitTag.Plain),
+                ground.Hero.Hits
+            );
 
         ground.Strike(monster);
         Assert.True(monster.HP < monster.MaxHP);

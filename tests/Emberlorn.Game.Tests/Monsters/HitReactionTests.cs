@@ -2,12 +2,16 @@ using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
+using Emberlorn.Platform.Graphics;
 
 namespace Emberlorn.Game.Tests.Monsters;
 
 public class HitReactionTests
 {
     const int Goblin = 102;
+    const int Basher = 103;
+    const int Champion = 205;
+    const int Shaman = 404;
     const int Spider = 1001;
     const int Ent = 1005;
     const int Snake = 1013;
@@ -63,6 +67,59 @@ public class HitReactionTests
         Assert.False(goblin.m_IsAtk);
         Game.Play(0.15f);
         Assert.True(goblin.Object.LocalX > SparringGround.Middle + 2.5f);
+    }
+
+    [Theory]
+    [InlineData(Basher, 1)]
+    [InlineData(Champion, 2)]
+    public void A_heavy_monster_swings_on_through_a_hit_but_turns_to_it_and_armour_pays_double(int index, int factor)
+    {
+        ground.Hero.Skill_Perfect_Critical = true;
+        var (goblin, heavy) = (Sturdy(Goblin, distance: 40), Sturdy(index));
+        ground.Strike(goblin);
+        ground.m_Avatar.LocalX += 5;
+        Game.Step();
+
+        ground.Strike(heavy);
+
+        Assert.Equal((true, 1), (heavy.m_IsAtk, heavy.Facing));
+        Assert.Equal(factor * (goblin.MaxHP - goblin.HP), heavy.MaxHP - heavy.HP);
+    }
+
+    [Fact]
+    public void The_shaman_heals_a_tenth_and_no_more_than_was_lost()
+    {
+        var (hurt, whole) = (Sturdy(Goblin, distance: 40), Sturdy(Goblin, distance: 50));
+        ground.Hero.PlayerSkill_AtkVal = 0.5f * hurt.MaxHP / ground.Run.Get<HeroCalculateMgr>().Basic_ATK;
+        ground.Strike(hurt, HitName.Skill);
+        var left = hurt.HP;
+
+        Sturdy(Shaman, distance: 7);
+        Game.Play(2.5f);
+
+        Assert.Equal((left + hurt.MaxHP / 10, whole.MaxHP), (hurt.HP, whole.HP));
+    }
+
+    [Fact]
+    public void A_monster_that_died_frozen_comes_back_from_its_pool_whole_and_armed()
+    {
+        ground.WearTheBlizzardSet();
+        var goblin = Sturdy(Goblin);
+        ground.Strike(goblin);
+        ground.Slay(goblin);
+        Game.Play(3);
+        goblin.Object.Active = false;
+        ground.Hero.Hits.Clear();
+
+        goblin.Object.Active = true;
+        goblin.Init();
+
+        Game.WaitFor(() => ground.Hero.Hits.Count > 0, seconds: 4);
+        Assert.Equal((goblin.MaxHP, Tags.Monster), (goblin.HP, goblin.Object.Tag));
+        Assert.All(
+            goblin.Object.FindAll<SpriteRenderer>(),
+            part => Assert.True(part is { Visible: true, TrimBrightness: 1 })
+        );
     }
 
     [Theory]

@@ -8,7 +8,6 @@ namespace Emberlorn.Game.Monsters;
 /// <summary>Books what a kill earns. The coin or item that falls is only its picture.</summary>
 sealed class Spoils(Run run)
 {
-    const int IceDungeon = 11;
     const int IceDungeonPrize = 503;
     const int IceDungeonPrizeIn100000 = 112;
 
@@ -51,7 +50,8 @@ sealed class Spoils(Run run)
 
         var dungeon = data.m_D_DungeonNum;
         int? prize =
-            dungeon == IceDungeon && run.Random.Range(0, 100_000) < IceDungeonPrizeIn100000 ? IceDungeonPrize
+            dungeon == MonsterGenMgr.IceDungeon && run.Random.Range(0, 100_000) < IceDungeonPrizeIn100000
+                ? IceDungeonPrize
             : run.Random.Range(0, 10_000) <= ((0.1f * dungeon + 13) * 100).RoundedToInt() ? ItemIds.PowerStone
             : null;
         if (prize is { } item)

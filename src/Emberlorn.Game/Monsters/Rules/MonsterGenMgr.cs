@@ -7,7 +7,8 @@ namespace Emberlorn.Game.Monsters;
 /// <summary>Chooses the monsters of a sector: one index for each spawn position, and 0 for an empty one.</summary>
 sealed class MonsterGenMgr(Run run)
 {
-    const int IceDungeon = 11;
+    public const int IceDungeon = 11;
+
     const int IceDragon = 1031;
 
     /// <summary>A dungeon draws from all but the last of a row's candidates.</summary>
