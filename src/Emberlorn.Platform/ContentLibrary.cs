@@ -48,6 +48,10 @@ public sealed class ContentLibrary
         throw new DirectoryNotFoundException($"The \"{FolderName}\" folder is missing.");
     }
 
+    /// <summary>A library like this one but for the text of one file. It parses everything anew.</summary>
+    public ContentLibrary With(string path, string text) =>
+        new(paths.Append(path), wanted => wanted == path ? text : read(wanted));
+
     public bool Exists(string path) => paths.Contains(path);
 
     /// <summary>The paths of all files below a folder, in ordinal order.</summary>

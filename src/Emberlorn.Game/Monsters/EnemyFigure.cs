@@ -10,7 +10,7 @@ sealed class EnemyFigure : FighterFigure
     public const string SmokeName = "Fx_DieSmoke";
 
     const string HeadBone = "HeadObj";
-    const float BarClearance = 0.45f;
+    const float BarClearance = 0.22f;
 
     public static readonly Colour Frost = new(0, 1, 1);
 

@@ -9,7 +9,10 @@ namespace Emberlorn.Game.Monsters;
 /// <summary>Works out what each hit costs one enemy, and shows it.</summary>
 sealed class Wounds
 {
-    const float NumberHeight = 0.9f;
+    /// <summary>A boss is tall enough to show its numbers below its bar; a monster's start above it.</summary>
+    const float OverBossHeart = 0.9f;
+
+    const float OverMonsterBar = 0.42f;
 
     readonly EnemyInfo enemy;
     readonly Run run;
@@ -69,7 +72,8 @@ sealed class Wounds
     public void ShowStatus()
     {
         bars.HPBarAlloc(enemy);
-        texts.ValueTextAlloc(enemy.m_HitObjTran, NumberHeight);
+        var heartToBar = enemy.Object.Position.Y + enemy.Figure.Height - enemy.m_HitObjTran.Position.Y;
+        texts.ValueTextAlloc(enemy.m_HitObjTran, damage.AgainstBoss ? OverBossHeart : heartToBar + OverMonsterBar);
     }
 
     public void HideBar() => bars.HPBarRelease(enemy);

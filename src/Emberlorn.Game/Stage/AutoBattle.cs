@@ -17,6 +17,7 @@ sealed class AutoBattle : BattleComponent
     const float Margin = 5;
 
     const float OutOfSight = 100;
+    const int SkillChanceInNine = 4;
 
     float m_MobDistTime;
     float m_AtkTime;
@@ -39,9 +40,8 @@ sealed class AutoBattle : BattleComponent
     {
         if (Math.Abs(distance) >= AttackRange)
             return;
-        var random = fighter.Run.Random;
-        if (useSkills && random.Range(1, 10) <= 4)
-            fighter.On_Skill(random.Range(1, 40) / 10 + 1);
+        if (useSkills && fighter.Run.Random.Range(1, 10) <= SkillChanceInNine)
+            RandomSkill(fighter);
         fighter.On_Atk();
     }
 
@@ -91,6 +91,9 @@ sealed class AutoBattle : BattleComponent
             Play(period: Fighter.m_DistCheckTime);
     }
 
+    /// <summary>The first slot has nine chances in 39 and the others ten.</summary>
+    static void RandomSkill(Fighter fighter) => fighter.On_Skill(fighter.Run.Random.Range(1, 40) / 10 + 1);
+
     /// <summary>The arena is fought automatically, whatever the player's choices, until he switches that off.</summary>
     IEnumerator<Wait> TakeOver()
     {
@@ -135,7 +138,7 @@ sealed class AutoBattle : BattleComponent
     void Check_Distance_Move()
     {
         m_NearMobDist = GameMgr.m_Avatar.LocalX >= StageMgr.m_EndPoint ? -OutOfSight : OutOfSight;
-        var anyone = Seek(Tags.Monster) | Seek(Mode == PlayMode.Arena ? Tags.Enemy : Tags.BossMob);
+        var anyone = Seek(Tags.Monster) | Seek(StageMgr.ChiefTag);
         Hero.SetJoyStick(anyone && !HasClearShot ? Math.Sign(m_NearMobDist) : 0);
     }
 

@@ -15,9 +15,9 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
 
     protected override void OnCreate()
     {
-        GameMgr.m_MainCamera.Object.LocalPosition = new(4.2f, SkyHeight, 0);
+        GameMgr.m_MainCamera.Object.LocalPosition = new(CameraFollow.LeadRight, SkyHeight, 0);
         GameMgr.m_BgCamera.LocalPosition = new(
-            4.2f,
+            CameraFollow.LeadRight,
             BattleView.BackgroundY + SkyHeight,
             -BattleView.BackgroundDistance
         );
@@ -38,7 +38,7 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
             _ => LocalizeMgr.GetText(GameMgr.StageRow.StageTitle),
         };
 
-    bool IsFirstPlay => Mode != PlayMode.Tower && DataMgr is { POTION_TUTORIAL: false, EXP: 0, IS_HARDCORE: false };
+    bool IsFirstPlay => Mode is not (PlayMode.Tower or PlayMode.Arena) && DataMgr is { POTION_TUTORIAL: false, EXP: 0, IS_HARDCORE: false };
 
     IEnumerator<Wait> OnStart()
     {
@@ -50,17 +50,13 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
 
         banner.Hide();
         ShowControls();
-        if (Mode == PlayMode.Arena)
-            yield return Wait.For(Start(ShowOpponent()));
-        Object.Get<BattleClock>().Resume();
-        (GameMgr.m_CamFollowHold, GameMgr.m_BattleStart) = (false, true);
+        yield return Wait.For(Start(BattleStart_CameraFollow()));
         yield return Wait.Seconds(0.5f);
 
         // A battle can be over, and its controls gone, before it has quite begun.
         GameMgr.m_StickJoystick.Object.Active = GameMgr.m_Button_Controll.Active;
-        if (Mode == PlayMode.Arena)
-            yield break;
-        Object.Get<AutoBattle>().NormalStage_SetAuto();
+        if (Mode != PlayMode.Arena)
+            Object.Get<AutoBattle>().NormalStage_SetAuto();
         if (Mode == PlayMode.Tower)
             yield return Wait.Seconds(2);
 
@@ -74,11 +70,17 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
         DataMgr.PLAY_COUNT++;
     }
 
-    IEnumerator<Wait> ShowOpponent()
+    /// <summary>Lets the fighters, the clock and the camera go; in the arena, after a look at the opponent.</summary>
+    IEnumerator<Wait> BattleStart_CameraFollow()
     {
-        GameMgr.m_MainCamera.Object.MoveXTo(OpponentView, 1.5f, Ease.SineInOut);
-        GameMgr.m_BgCamera.MoveXTo(OpponentView, 1.5f, Ease.SineInOut);
-        yield return Wait.Seconds(1.6f);
+        if (Mode == PlayMode.Arena)
+        {
+            GameMgr.m_MainCamera.Object.MoveXTo(OpponentView, 1.5f, Ease.SineInOut);
+            GameMgr.m_BgCamera.MoveXTo(OpponentView, 1.5f, Ease.SineInOut);
+            yield return Wait.Seconds(1.6f);
+        }
+        Object.Get<BattleClock>().Resume();
+        (GameMgr.m_CamFollowHold, GameMgr.m_BattleStart) = (false, true);
     }
 
     void ShowControls()

@@ -25,6 +25,9 @@ sealed class StageMgr : BattleComponent, ICourse
 
     public bool m_IsBossStage => Boss is not null;
 
+    /// <summary>The tag of the one enemy who is no mere monster: the stage boss, or the arena's opponent.</summary>
+    public string ChiefTag => Mode == PlayMode.Arena ? Tags.Enemy : Tags.BossMob;
+
     /// <summary>The sector being fought, from 1.</summary>
     public int m_NormalStage_NowSector { get; set; } = 1;
 

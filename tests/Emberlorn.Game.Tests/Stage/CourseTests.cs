@@ -69,7 +69,7 @@ public class CourseTests
     }
 
     [Fact]
-    public void A_lone_boss_gets_nine_pairs_of_helpers_and_only_its_death_wins()
+    public void A_lone_boss_gets_nine_pairs_of_reinforcements_and_only_its_death_wins()
     {
         using var game = TestGame.InBattle(Battle.Stage(103));
         game.MeetBoss();
@@ -81,7 +81,7 @@ public class CourseTests
         while (game.PlayUntil(() => game.Scene.WithTag(Tags.Monster).Any(), seconds: 10))
         {
             sides.AddRange(
-                game.Scene.WithTag(Tags.Monster).Select(helper => helper.LocalX - game.GameMgr.m_Avatar.LocalX)
+                game.Scene.WithTag(Tags.Monster).Select(monster => monster.LocalX - game.GameMgr.m_Avatar.LocalX)
             );
             game.Slay(game.Scene.WithTag(Tags.Monster));
         }

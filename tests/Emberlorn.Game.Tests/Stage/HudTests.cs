@@ -159,6 +159,42 @@ public class HudTests
     }
 
     [Fact]
+    public void In_the_arena_the_radar_shows_the_opponent()
+    {
+        using var game = TestGame.InBattle(Battle.Arena());
+
+        game.Play(0.3f);
+
+        Assert.Equal(3 * 28, Assert.Single(game.All("Mobs/Mob")).LocalX, tolerance: 1);
+    }
+
+    [Fact]
+    public void Auto_battle_heads_for_the_nearest_enemy_on_the_course_unless_the_player_steers()
+    {
+        using var game = TestGame.InBattle(Battle.Stage(101));
+        var (hero, enemies) = (game.GameMgr.m_HeroController.Fighter, game.Enemies.ToList());
+        game.GameMgr.m_BattleStart = false;
+        enemies.ForEach(enemy => enemy.LocalX = game.StageMgr.m_EndPoint + 5);
+        hero.Object.LocalX = 20;
+        game.Press(Key.F1);
+        Assert.Equal(0, Heading());
+
+        (enemies[0].LocalX, enemies[1].LocalX) = (40, 2);
+        Assert.Equal(-1, Heading());
+
+        var before = hero.Object.LocalX;
+        game.Press(Key.D, seconds: 1);
+        Assert.True(hero.Object.LocalX > before + 3);
+        Assert.Equal(1, Heading());
+
+        float Heading()
+        {
+            game.Play(0.5f);
+            return hero.m_JoyBtn_PozX;
+        }
+    }
+
+    [Fact]
     public void Auto_skill_needs_auto_play_and_both_are_remembered()
     {
         using var game = TestGame.InBattle(Battle.Stage(101));

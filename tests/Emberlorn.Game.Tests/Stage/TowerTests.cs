@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
@@ -41,6 +42,25 @@ public class TowerTests
         ClearFloor(game);
 
         Assert.Equal((top, 3), (game.Data.TOWER_FLOOR_RECORD, game.Data.TOTAL_GEM));
+    }
+
+    [Fact]
+    public void A_floor_list_with_gaps_and_an_odd_count_sends_just_its_monsters_from_either_side_in_turn()
+    {
+        const string Table = "Data/TowerDungeonTable.csv";
+        var header = TestGame.Content.ReadText(Table).Split('\n')[0];
+        var content = TestGame.Content.With(Table, $"{header}\n1,1,101,0,102,0,0,104,0,0,0,0,0,0\n");
+        using var game = TestGame.InBattle(Battle.Tower(), setup: new() { Content = content });
+        game.GameMgr.m_BattleStart = false;
+
+        game.Play(20);
+
+        Assert.Equal(
+            [(101, 20f), (102, -14f), (104, 20f)],
+            game.Enemies.Select(enemy => (enemy.Get<EnemyInfo>().m_MonIndex, enemy.LocalX))
+        );
+        game.Slay(game.Enemies);
+        game.WaitFor(() => game.StageMgr.m_Wait_NextFloor, seconds: 1);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ sealed class TestGame : IDisposable
             new()
             {
                 Catalog = Catalog,
-                Content = Content,
+                Content = Setup.Content,
                 Clock = Clock,
                 Seed = Setup.Seed,
                 Random = Setup.Random,

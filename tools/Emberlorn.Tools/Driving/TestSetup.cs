@@ -24,4 +24,7 @@ sealed record TestSetup
     public OutsideServices Services { get; init; } = new();
 
     public ISaveFolder SaveFolder { get; init; } = new MemorySaveFolder();
+
+    public ContentLibrary Content { get; init; } = TestGame.Content;
+
 }

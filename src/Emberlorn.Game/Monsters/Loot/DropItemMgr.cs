@@ -21,21 +21,26 @@ sealed class DropItemMgr : GameComponent
     /// <summary>A sort order in front of effects, so that the smoke of the kill does not hide it.</summary>
     const int BeforeSmoke = 9 * Renderer.Layer;
 
+    int m_ItemIndex;
     bool m_IsGet;
 
-    /// <summary>Set by whoever drops it, before its first frame.</summary>
-    public int m_ItemIndex { get; set; }
+    /// <summary>Leaves an item on the ground.</summary>
+    public static SceneObject Drop(Scene scene, int item, float x)
+    {
+        var drop = scene.Instantiate(Template, new(x, 0, 0));
+        drop.Get<DropItemMgr>().m_ItemIndex = item;
+        return drop;
+    }
 
     public static void Build(SceneObject root)
     {
-        var name = new TextStyle(22, Colour.White, Bold: true, Outline: Colour.Hex("0c0a10"));
         Group(
                 "DropItemObj",
                 Image("ColorPillar", "Drop_Pillar", 110, 300).At(0, 100).Additive(),
                 Group("LightFx").Do(light => light.AddEffect("Fx_DropLight")),
                 Panel("Icon_Obj", Icon("Icon_Item", "none", 84).Bobs(0, 8, 0.9f)),
-                Label("Label_Item", name, 340, 60).At(0, 82),
-                Label("Label_Dec", name with { Size = 26 }, 380, 64).At(0, 200).Alpha(0).Hidden(),
+                NamePlate("Label_Item", size: 22).At(0, 76),
+                NamePlate("Label_Dec", size: 26).At(0, 200).Alpha(0).Hidden(),
                 Group("Touch_Fx").Do(touch => touch.AddEffect("Fx_DropTouch")).Hidden()
             )
             .Scale(Pixel)
@@ -55,7 +60,7 @@ sealed class DropItemMgr : GameComponent
         Object.ImageAt("ColorPillar").Tint = colour;
         Object.Child("LightFx").TintEffect(colour);
         foreach (var label in Object.FindAll<Label>())
-            (label.Text, label.Tint) = (item.Name, colour with { A = label.Tint.A });
+            (label.Text, label.Tint) = (item.Name, colour);
 
         var course = Scene.Get(IBattle.ObjectName).Get<ICourse>();
         if (Object.LocalX > course.m_EndPoint || Object.LocalX < ICourse.FixedStartPoint)
@@ -69,6 +74,14 @@ sealed class DropItemMgr : GameComponent
         Sound.Play("Upgrade");
         Start(GetItem());
     }
+
+    /// <summary>On a dark band, because the colours of the grades are lost against a bright sky.</summary>
+    static Node NamePlate(string name, float size) =>
+        Panel(
+            name,
+            Ribbon("Band", 15 * size, size + 14),
+            Label("Label", new(size, Colour.White, Bold: true) { Wraps = false }, 11 * size, size + 10)
+        );
 
     IEnumerator<Wait> CollectOutOfReach()
     {

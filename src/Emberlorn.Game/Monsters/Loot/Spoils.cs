@@ -30,7 +30,7 @@ sealed class Spoils(Run run)
                 run.Scene.Instantiate(CoinMove.Template, new(x, 0, 0));
                 break;
             case > ItemIds.Coin and var item:
-                run.Scene.Instantiate(DropItemMgr.Template, new(x, 0, 0)).Get<DropItemMgr>().m_ItemIndex = item;
+                DropItemMgr.Drop(run.Scene, item, x);
                 break;
         }
     }

@@ -74,6 +74,11 @@ sealed class SectorCourse(SceneObject barricadeRow) : BattleComponent
             Object.Get<CameraFollow>().Camera_PointRefresh(StageMgr.m_EndPoint);
             barricades.Break(Sector - 1);
         }
+        Start(SetMobObj(list));
+    }
+
+    IEnumerator<Wait> SetMobObj(IReadOnlyList<int> list)
+    {
         for (var entry = 0; entry < list.Count; entry++)
         {
             if (list[entry] != 0)

@@ -17,6 +17,8 @@ sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
     const float Offstage = 8;
     const float Wave_WaitTime = 4;
     const float Breath = 1.6f;
+    const string EnteredColour = "ec331a";
+    const string ClearedColour = "6bff23";
 
     readonly List<SceneObject> TowerMobObj_List = [];
     int monstersLeft;
@@ -69,7 +71,7 @@ sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
     IEnumerator<Wait> EnterFloor(float after, string gap = " ", float heldFor = 0)
     {
         yield return Wait.Seconds(after);
-        Announce("ec331a", gap + "FLOOR ENTERED");
+        Announce(EnteredColour, gap + "FLOOR ENTERED");
         counter.Show($"{m_Floor}F");
         Start(TowerMob_Wave());
         yield return Wait.Seconds(1);
@@ -102,7 +104,7 @@ sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
     {
         StageMgr.SlayMonsters();
         Fight(false);
-        Announce("6bff23", " FLOOR CLEAR");
+        Announce(ClearedColour, " FLOOR CLEAR");
         var paid = Climb();
         yield return Wait.Seconds(Breath);
 

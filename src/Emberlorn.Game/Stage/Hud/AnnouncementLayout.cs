@@ -42,7 +42,13 @@ static class AnnouncementLayout
         Panel(
                 "Boss_Warning",
                 Vignette("BossRed", Colour.Hex("d0140a").Faded(0.8f)).Blinks(0.35f, 0.42f),
-                Group(
+Group("Foot", WarningSign).Anchor(Side.Bottom, 0, 128)
+            )
+            .FadesIn(0.2f)
+            .Hidden();
+
+    static Node WarningSign =>
+Group(
                         "Sign",
                         Image("Glow", "Ui_Glow", 1300, 260).Tint(Palette.Health.Faded(0.55f)).Additive(),
                         Ribbon("Band", 1500, 124),
@@ -51,11 +57,7 @@ static class AnnouncementLayout
                             .Blinks(0.55f, 0.42f),
                         Label("Label_Name", Styles.Title with { Size = 26 }, 800, 36).At(0, -34)
                     )
-                    .At(0, -285)
-                    .SlidesIn(900, 0, 0.5f)
-            )
-            .FadesIn(0.2f)
-            .Hidden();
+                    .SlidesIn(900, 0, 0.5f);
 
     static Node Win =>
         Panel("StageClear_Label", Fanfare("Clear", "UI_STAGE_CLEAR"), Fanfare("BossClear", "UI_BOSS_CLEAR"))

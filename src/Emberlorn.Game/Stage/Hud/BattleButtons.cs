@@ -24,7 +24,13 @@ sealed class BattleButtons : BattleComponent
 
     public void OnPress_Rolling() => Fighter.On_Rolling();
 
-    public void OnPress_Skill(ButtonMessageArgs slot) => Fighter.On_Skill(slot.Parameters);
+    public void OnPress_Skill01() => Fighter.On_Skill(1);
+
+    public void OnPress_Skill02() => Fighter.On_Skill(2);
+
+    public void OnPress_Skill03() => Fighter.On_Skill(3);
+
+    public void OnPress_Skill04() => Fighter.On_Skill(4);
 
     public void OnPress_Friend() => Hero.On_Friend();
 

@@ -29,7 +29,10 @@ static class ControlsLayout
             Group(
                 "Button_Group",
                 Potion.On(PotionSpot),
-                Many(Skill(1, Key.V), Skill(2, Key.B), Skill(3, Key.N), Skill(4, Key.M)),
+                Skill(1, Key.V, nameof(BattleButtons.OnPress_Skill01)),
+                Skill(2, Key.B, nameof(BattleButtons.OnPress_Skill02)),
+                Skill(3, Key.N, nameof(BattleButtons.OnPress_Skill03)),
+                Skill(4, Key.M, nameof(BattleButtons.OnPress_Skill04)),
                 RoundButton("Button_Rolling", "Icon_Roll", ButtonSize, Key.F)
                     .OnPress(Battle, nameof(BattleButtons.OnPress_Rolling))
                     .On(RollSpot),
@@ -49,17 +52,14 @@ static class ControlsLayout
         );
 
     static Node Attack =>
-        Round("Button_Atk", 140, Icon("Icon", "Icon_Attack", 98))
-            .Add(
-                Image("Blind", Glyphs.Disc, 124, 124)
-                    .Tint(Palette.Night.Faded(0.86f))
-                    .Add(Icon("Icon", "Icon_Auto", 64).Spins(5))
-                    .Hidden()
-            )
+        Round("Button_Atk", 140, Embers, Icon("Icon", "Icon_Attack", 110))
+            .Add(Image("Blind", "Ui_Round", 140, 140).Add(Embers, Icon("Icon", "Icon_Auto", 104).Spins(5)).Hidden())
             .WithKey(Key.Space)
             .NeverGrey()
             .OnPress(Battle, nameof(BattleButtons.OnHold_ATK))
             .OnHold(Battle, nameof(BattleButtons.OnHold_ATK));
+
+    static Node Embers => Halo("Glow", Palette.Ember.Faded(0.5f), 140);
 
     static Node Potion =>
         Round("Btn_Potion_HP", 78, Halo("Light", Palette.Health.Faded(0.6f), 84), Icon("Icon", "Potion_HP", 56))
@@ -75,7 +75,7 @@ static class ControlsLayout
 
     static Node Count => Label("Label", Styles.Outlined with { Wraps = false }, 44, 28).At(27, -27);
 
-    static Node Skill(int slot, Key key) =>
+    static Node Skill(int slot, Key key, string handler) =>
         Round($"Button_Skill0{slot}", ButtonSize, Image("IconColor", "Ui_Glow", 84, 84), Icon("Icon", "", 60))
             .Add(
                 Image("Image_Blind", Glyphs.Disc, 76, 76)
@@ -84,7 +84,7 @@ static class ControlsLayout
             )
             .WithKey(key)
             .NeverGrey()
-            .OnPress(Battle, nameof(BattleButtons.OnPress_Skill), slot)
+            .OnPress(Battle, handler)
             .On(SkillSpot, Pitch * (slot - 2.5f));
 
     /// <summary>A button that stays on; its "Ring" shows while it is.</summary>

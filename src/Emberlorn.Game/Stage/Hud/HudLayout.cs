@@ -59,7 +59,7 @@ static class HudLayout
                 Image("Purse", "Ui_Plate", 170, 34).At(141, -56).Add(Icon("Coin", "coin", 26).Dock(Side.Left, 21)),
                 Label("Label_Gold", Styles.Value with { Size = 18 }, 118, 26).Align(Side.Right).At(154, -56),
                 Group("EXPx2", Icon("Icon", "Potion_Exp", 36), Label("Label", Reading, 40, 24, "×2").At(30, -4))
-                    .At(250, -56)
+                    .At(250, -58)
                     .Hidden()
             )
             .Anchor(Side.TopLeft, 66, -62);
@@ -71,13 +71,14 @@ static class HudLayout
                     "Fire",
                     Sunburst("Rays", Palette.Rage, 210),
                     Halo("Blaze", Palette.Health, 190).Throbs(1.18f, 0.3f),
-                    Image("Glow", "Ui_Glow", 340, 70).Tint(Palette.Rage).Additive().At(165, -16).Blinks(0.45f, 0.3f)
+                    Image("Glow", "Ui_Glow", 340, 70).Tint(Palette.Rage).Additive().At(140, -16).Blinks(0.45f, 0.3f)
                 )
                 .Hidden(),
-            Image("RAGE_Frame", "Ui_Bar", 262, 24).At(155, -16),
-            Image("RAGE_bar", "Ui_Bar_Fill", 238, 14).Tint(Palette.Rage).At(162, -16),
-            Label("Label_Time", Reading with { Size = 16 }, 80, 24).At(162, -16).Hidden(),
-            Label("Label_Rage", Reading with { Size = 17 }, 130, 26).Align(Side.Left).At(358, -17)
+            Image("RAGE_Frame", "Ui_Bar", 204, 24).At(126, -16),
+            Image("RAGE_bar", "Ui_Bar_Fill", 180, 14).Tint(Palette.Rage).At(133, -16),
+            Label("Label_Time", Reading with { Size = 16 }, 80, 24).At(133, -16).Hidden(),
+            Image("RAGE_Plate", "Ui_Bar", 140, 34).At(298, -20),
+            Label("Label_Rage", Styles.Value with { Size = 21, Wraps = false }, 122, 30).At(298, -20)
         );
 
     /// <summary>The tower has no time limit; its plate counts the floors.</summary>

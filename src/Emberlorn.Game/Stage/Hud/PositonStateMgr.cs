@@ -49,7 +49,7 @@ sealed class PositonStateMgr(SceneObject panel) : BattleComponent
 
     void MobInit()
     {
-        var used = Mark(Tags.BossMob, Boss, Mark(Tags.Monster, Monster, 0));
+        var used = Mark(StageMgr.ChiefTag, Boss, Mark(Tags.Monster, Monster, 0));
         foreach (var spare in pointers.AsSpan(used))
             spare.Object.Active = false;
     }

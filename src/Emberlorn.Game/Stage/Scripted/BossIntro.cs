@@ -11,21 +11,20 @@ namespace Emberlorn.Game.Stage;
 sealed class BossIntro(SceneObject warning) : BattleComponent
 {
     const float PanSeconds = 1.5f;
+    const float BossOffCentre = 3;
 
-    public void Begin()
+    /// <summary>The hero has entered a sector. If a living stage boss stands in it, he is shown.</summary>
+    public IEnumerator<Wait> ShowIntroBoss()
     {
-        if (StageMgr is { m_BossClear: false, Boss: { } boss } && !GameMgr.IsOver)
-            Start(ShowIntroBoss(boss));
-    }
+        if (GameMgr.IsOver || StageMgr is not { m_BossClear: false, Boss: { } boss })
+            yield break;
 
-    IEnumerator<Wait> ShowIntroBoss(StageBoss boss)
-    {
         var (body, autoBattle) = (GameMgr.m_Avatar.Get<Volume>(), Object.Get<AutoBattle>());
         Start(BossInCamera(boss));
         GameMgr.m_isPlayTime_Hold = GameMgr.m_CamFollowHold = autoBattle.m_StopAutoPlay = true;
         GameMgr.m_BattleStart = body.Enabled = false;
         GameMgr.ControllBtn_Hide();
-        GameMgr.m_MainCamera.Object.MoveTo(new(boss.X - 3, BattleView.RestY, 0), PanSeconds, Ease.CubicOut);
+        GameMgr.m_MainCamera.Object.MoveTo(new(boss.X - BossOffCentre, BattleView.RestY, 0), PanSeconds, Ease.CubicOut);
         GameMgr.m_BgCamera.MoveXTo(boss.X, PanSeconds, Ease.CubicOut);
         yield return Wait.Seconds(3);
 
@@ -46,7 +45,7 @@ sealed class BossIntro(SceneObject warning) : BattleComponent
 
     IEnumerator<Wait> BossInCamera(StageBoss boss)
     {
-        warning.LabelAt("Sign/Label_Name").Text = LocalizeMgr.GetText(
+        warning.LabelAt("Foot/Sign/Label_Name").Text = LocalizeMgr.GetText(
             FormattableString.Invariant($"BossName{boss.Index}")
         );
         warning.Active = true;
@@ -58,6 +57,6 @@ sealed class BossIntro(SceneObject warning) : BattleComponent
         yield return Wait.Seconds(1);
 
         if (Mode == PlayMode.Tutorial)
-            Object.Send("Tutorial_Sheild");
+            Hero.Tutorial_Sheild();
     }
 }

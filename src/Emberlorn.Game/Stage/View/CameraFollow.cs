@@ -8,7 +8,8 @@ namespace Emberlorn.Game.Stage;
 /// <summary>Eases both cameras after the hero, keeps them within the sector, and lets him into the next.</summary>
 sealed class CameraFollow(SceneObject goNext) : BattleComponent
 {
-    const float LeadRight = 4.2f;
+    public const float LeadRight = 4.2f;
+
     const float LeadLeft = -3.5f;
 
     /// <summary>The archer sees as much further as he needs to shoot.</summary>
@@ -18,6 +19,10 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
     const float RoomAhead = 4.5f;
     const float RoomBehind = 2.4f;
 
+    /// <summary>How far short of the ends of the first sector, and of each later one, the camera stops.</summary>
+    const float FirstMargin = 4;
+
+    const float LaterMargin = 3;
     const float Headroom = 5;
     const float BackgroundRise = 1.7f;
 
@@ -33,13 +38,13 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
     public void Camera_PointRefresh(float endPoint) => (goNext.Active, m_NextEndPoint) = (true, endPoint);
 
     protected override void OnFirstFrame() =>
-        (m_StartPoint, m_EndPoint) = (StageMgr.m_StartPoint + 4, StageMgr.m_EndPoint - 4);
+        (m_StartPoint, m_EndPoint) = (StageMgr.m_StartPoint + FirstMargin, StageMgr.m_EndPoint - FirstMargin);
 
     protected override void OnFrame()
     {
         if (m_NextEndPoint is { } end && GameMgr.m_Avatar.LocalX >= m_EndPoint)
         {
-            (m_NextEndPoint, m_EndPoint, Fighter.m_EndPoint) = (null, end - 3, end);
+            (m_NextEndPoint, m_EndPoint, Fighter.m_EndPoint) = (null, end - LaterMargin, end);
             Start(CloseGoObj());
         }
         if (GameMgr.m_CamFollowHold || GameMgr.IsOver || Zoom.WidenForBoss())
@@ -86,7 +91,7 @@ sealed class CameraFollow(SceneObject goNext) : BattleComponent
     {
         yield return Wait.Seconds(1);
         goNext.Active = m_NextEndPoint is not null;
-        if (StageMgr.m_IsBossStage && m_NextEndPoint is null)
-            Object.Get<BossIntro>().Begin();
+        if (!goNext.Active)
+            Object.Send(nameof(BossIntro.ShowIntroBoss));
     }
 }

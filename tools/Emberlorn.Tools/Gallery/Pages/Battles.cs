@@ -1,5 +1,7 @@
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
@@ -18,6 +20,8 @@ sealed class Battles : IGalleryPage
             .. Each("Onward", Battle.Stage(101), BreakThrough),
             .. Each("Boss", Battle.Stage(BossStage), game => game.MeetBoss(), after: 1.6f),
             .. Each("Banner", Battle.Stage(101), game => Then(game.WinBattle, game, "StageClear_Label")),
+            .. Each("Boss banner", Battle.Stage(BossStage), SlayBoss),
+            .. Each("Drops", Battle.Stage(101), ScatterDrops, game => game.WearSet(UniqueSet.Berserker), after: 0.4f),
             .. Each("Pause", Battle.Stage(101), game => game.Click("Btn_Pause")),
             .. Each("Defeat", Battle.Stage(101), game => Then(game.LoseBattle, game, "Panel_GameOver"), after: 2),
             .. Each("Time over", Battle.Stage(101), game => Then(game.RunOutOfTime, game, "TimeOver_Panel")),
@@ -95,6 +99,21 @@ sealed class Battles : IGalleryPage
         game.Slay(game.Enemies.Skip(1));
         game.Play(2.5f);
         game.SlayUntil(() => game.StageMgr.m_NormalStage_NowSector == 2);
+    }
+
+    static void SlayBoss(TestGame game)
+    {
+        game.MeetBoss();
+        game.WaitFor(() => game.GameMgr.m_BattleStart);
+        game.GameMgr.m_Avatar.LocalX = game.Enemies.Last().LocalX - 6;
+        Then(game.WinBattle, game, "StageClear_Label");
+    }
+
+    /// <summary>The first falls at the hero's feet, and is being picked up.</summary>
+    static void ScatterDrops(TestGame game)
+    {
+        foreach (var (place, item) in ((int[])[1101, 103, 1208, 501]).Index())
+            DropItemMgr.Drop(game.Scene, item, x: 3.6f * place);
     }
 
     static void Learn(TestGame game, int lesson)

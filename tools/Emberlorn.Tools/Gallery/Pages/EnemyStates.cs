@@ -73,10 +73,7 @@ sealed class EnemyStates : IGalleryPage
             ItemIds.PowerStone,
         ];
         foreach (var (place, item) in items.Index())
-            scene
-                .Instantiate(DropItemMgr.Template, new(SparringGround.Middle + 4 * place, 0, 0))
-                .Get<DropItemMgr>()
-                .m_ItemIndex = item;
+            DropItemMgr.Drop(scene, item, SparringGround.Middle + 4 * place);
         scene.Instantiate(CoinMove.Template, new(SparringGround.Middle + 4.5f, 0, 0));
         ground.Game.Play(Math.Min(seconds, 1.8f));
         if (seconds > 1.8f)
