@@ -38,7 +38,9 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
             _ => LocalizeMgr.GetText(GameMgr.StageRow.StageTitle),
         };
 
-    bool IsFirstPlay => Mode is not (PlayMode.Tower or PlayMode.Arena) && DataMgr is { POTION_TUTORIAL: false, EXP: 0, IS_HARDCORE: false };
+    bool IsFirstPlay =>
+        Mode is not (PlayMode.Tower or PlayMode.Arena)
+        && DataMgr is { POTION_TUTORIAL: false, EXP: 0, IS_HARDCORE: false };
 
     IEnumerator<Wait> OnStart()
     {

@@ -26,5 +26,4 @@ sealed record TestSetup
     public ISaveFolder SaveFolder { get; init; } = new MemorySaveFolder();
 
     public ContentLibrary Content { get; init; } = TestGame.Content;
-
 }

@@ -42,22 +42,22 @@ static class AnnouncementLayout
         Panel(
                 "Boss_Warning",
                 Vignette("BossRed", Colour.Hex("d0140a").Faded(0.8f)).Blinks(0.35f, 0.42f),
-Group("Foot", WarningSign).Anchor(Side.Bottom, 0, 128)
+                Group("Foot", WarningSign).Anchor(Side.Bottom, 0, 128)
             )
             .FadesIn(0.2f)
             .Hidden();
 
     static Node WarningSign =>
-Group(
-                        "Sign",
-                        Image("Glow", "Ui_Glow", 1300, 260).Tint(Palette.Health.Faded(0.55f)).Additive(),
-                        Ribbon("Band", 1500, 124),
-                        Text("Label", "UI_BOSS_WARNING", Proclamation with { Size = 58, Colour = Palette.Bad }, 800, 76)
-                            .At(0, 18)
-                            .Blinks(0.55f, 0.42f),
-                        Label("Label_Name", Styles.Title with { Size = 26 }, 800, 36).At(0, -34)
-                    )
-                    .SlidesIn(900, 0, 0.5f);
+        Group(
+                "Sign",
+                Image("Glow", "Ui_Glow", 1300, 260).Tint(Palette.Health.Faded(0.55f)).Additive(),
+                Ribbon("Band", 1500, 124),
+                Text("Label", "UI_BOSS_WARNING", Proclamation with { Size = 58, Colour = Palette.Bad }, 800, 76)
+                    .At(0, 18)
+                    .Blinks(0.55f, 0.42f),
+                Label("Label_Name", Styles.Title with { Size = 26 }, 800, 36).At(0, -34)
+            )
+            .SlidesIn(900, 0, 0.5f);
 
     static Node Win =>
         Panel("StageClear_Label", Fanfare("Clear", "UI_STAGE_CLEAR"), Fanfare("BossClear", "UI_BOSS_CLEAR"))
