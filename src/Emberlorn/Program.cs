@@ -7,6 +7,10 @@ using Microsoft.Extensions.Logging;
 
 try
 {
+    var content = new ContentLibrary(ContentLibrary.FindFolder());
+    var icon = WindowIcon.PaintAsync(content);
+    _ = WarmUp.Logo(content);
+
     using var signals = new QuitSignals();
     using var saves = new DiskSaveFolder(DiskSaveFolder.Locate(NativeWindow.Title, "EMBERLORN_SAVE_DIR"));
     using var logs = LoggerFactory.Create(logging =>
@@ -15,8 +19,6 @@ try
             .AddConsole(console => console.LogToStandardErrorThreshold = LogLevel.Trace)
     );
     var log = logs.CreateLogger(NativeWindow.Title);
-    var content = new ContentLibrary(ContentLibrary.FindFolder());
-    var icon = WindowIcon.PaintAsync(content);
 
     using var window = NativeWindow.Open();
     window.Icon = icon;

@@ -47,6 +47,13 @@ sealed class StageMgr : BattleComponent, ICourse
         return monster;
     }
 
+    /// <summary>Has the art of monsters made ready before they are brought in; 0 stands for none.</summary>
+    public void Foresee(IEnumerable<int> monsterIndices)
+    {
+        foreach (var index in monsterIndices.Where(index => index != 0))
+            Scene.Foresee(MonsterTableMgr.GetMonInfo(index).Path);
+    }
+
     /// <summary>Kills every enemy but a stage boss.</summary>
     public void SlayMonsters()
     {

@@ -19,7 +19,17 @@ public sealed class ScenePainter
     /// <summary>Replaces the list's commands with all that the scene could show, hidden things too, unclipped.</summary>
     public void Rehearse(Scene scene, DrawList list) => Fill(scene, list, rehearse: true);
 
-    void Fill(Scene scene, DrawList list, bool rehearse)
+    /// <summary>The same for a template alone, in the middle of the view. It is never active, so the game cannot notice it.</summary>
+    public void Rehearse(Scene scene, string template, DrawList list)
+    {
+        var wings = scene.Create(nameof(Rehearse));
+        wings.Active = false;
+        scene.Run.Misses.Guard(() => scene.Instantiate(template, parent: wings));
+        Fill(scene, list, rehearse: true, only: wings);
+        wings.DestroyNow();
+    }
+
+    void Fill(Scene scene, DrawList list, bool rehearse, SceneObject? only = null)
     {
         isRehearsal = rehearse;
         cameras.Clear();
@@ -27,7 +37,8 @@ public sealed class ScenePainter
         var roots = CollectionsMarshal.AsSpan(scene.RootList);
         FindCameras(roots);
         var main = cameras.Find(static camera => camera.Projection == Projection.Orthographic);
-        foreach (var root in roots)
+        only?.Position = main?.Object.Position ?? default;
+        foreach (var root in only is null ? roots : [only])
             Visit(root, new Setting(main, Alpha: 1));
         turns.Sort();
 

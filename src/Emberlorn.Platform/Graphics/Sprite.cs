@@ -73,6 +73,9 @@ public sealed class Sprite
             .EnsureInitialized(ref grown)
             .GetOrAdd(width, static (width, sprite) => sprite.Grow(width), this);
 
+    /// <summary>Parses the art here and now, so that painting it later is quick.</summary>
+    public void Prepare() => _ = (Body, Trim);
+
     /// <summary>The sprite as pixels of straight RGBA, painted here and now.</summary>
     public SKBitmap ToBitmap(int width, int height)
     {

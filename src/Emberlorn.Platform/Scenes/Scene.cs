@@ -35,6 +35,9 @@ public sealed class Scene
     internal List<SceneObject> RootList { get; } = [];
     internal TagIndex Tags { get; } = new();
 
+    /// <summary>The templates that this scene expects to build, in the order of need.</summary>
+    internal List<string> Foreseen { get; } = [];
+
     public SceneObject Create(string name, SceneObject? parent = null) => new(Run, made++, name, parent);
 
     /// <summary>Makes an object and fills it. No creation hook runs until all of it exists.</summary>
@@ -56,6 +59,13 @@ public sealed class Scene
             template(root);
             root.LocalPosition = position ?? root.LocalPosition;
         }
+    }
+
+    /// <summary>Says that a template may be built later in this scene, so that a window has its art painted by then.</summary>
+    public void Foresee(string path)
+    {
+        if (!Foreseen.Contains(path))
+            Foreseen.Add(path);
     }
 
     /// <summary>Holds back the creation hooks of all that <paramref name="build"/> makes until it returns.</summary>
@@ -142,6 +152,7 @@ public sealed class Scene
         while (RootList.FindLast(root => !root.IsLasting) is { } root)
             root.DestroyNow();
         (Name, Age) = (name, 0);
+        Foreseen.Clear();
         Run.Screen.Refit();
         Changing?.Invoke();
         Together(() => build(this));

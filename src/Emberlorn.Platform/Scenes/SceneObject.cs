@@ -148,10 +148,19 @@ public sealed class SceneObject : Placement
         where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every <typeparamref name="T"/> on this object and below it, active or not, in tree order.</summary>
-    public IEnumerable<T> FindAll<T>() => Tree().SelectMany(member => member.components.OfType<T>());
+    public IEnumerable<T> FindAll<T>() => Tree().SelectMany(member => member.components).OfType<T>();
 
     /// <summary>This object and all below it, active or not, parents first.</summary>
-    public IEnumerable<SceneObject> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<SceneObject> Tree()
+    {
+        var ahead = new Stack<SceneObject>([this]);
+        while (ahead.TryPop(out var member))
+        {
+            yield return member;
+            for (var i = member.children.Count - 1; i >= 0; i--)
+                ahead.Push(member.children[i]);
+        }
+    }
 
     /// <summary>
     /// Calls the method of that name on every component that has one. An inactive or destroyed object hears nothing;

@@ -1,25 +1,17 @@
-using Emberlorn.Audio;
-using Emberlorn.Drawing;
 using Emberlorn.Platform;
-using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Window;
 
 /// <summary>Plays a run in a window, in real time.</summary>
 sealed class Host(NativeWindow window, Run run) : IDisposable
 {
-    /// <summary>The log's line that ends the start-up.</summary>
-    public const string FirstPicture = "Showing the first picture.";
-
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
 
     readonly WindowEvents events = new(window.Window, run.Input);
-    readonly SceneRenderer renderer = new(window.GraphicsDevice, run);
-    readonly AudioOutput? audio = AudioOutput.Open(run);
+    readonly Presenter presenter = new(window.GraphicsDevice, run);
     readonly FramePacer pacer = new(TimeProvider.System);
     bool hadFocus = true;
     bool wasMinimised;
-    bool hasShownPicture;
 
     /// <summary>Plays and draws the frames that are due, or else sleeps.</summary>
     public void Play()
@@ -41,24 +33,15 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
             run.Screen.WindowSize = window.Size;
             for (var i = 0; i < frames && !run.QuitRequested; i++)
                 run.Step();
-            if (run.Scene.Age > 0 && renderer.TryDraw())
-                Present();
         }
-        audio?.Update(frames * GameTime.RealDelta);
+        presenter.Update(frames * GameTime.RealDelta);
+        if (!wasMinimised && presenter.TryDraw())
+            window.Present();
     }
 
     public void Dispose()
     {
-        audio?.Dispose();
-        renderer.Dispose();
+        presenter.Dispose();
         events.Dispose();
-    }
-
-    void Present()
-    {
-        window.Present();
-        if (!hasShownPicture)
-            run.Log.LogInformation(FirstPicture);
-        hasShownPicture = true;
     }
 }

@@ -50,7 +50,7 @@ sealed class BusiestBattle
         boss.Object.LocalX = middle + Reach;
         foreach (var (index, monster) in game.Scene.WithTag(Tags.Monster).Index())
             monster.LocalX = middle + Reach * (2f * index / sector.Length - 1);
-        game.Scene.Roots.Single(root => root.Find<PetController>() is not null).LocalX = middle;
+        game.Scene.Roots.SelectMany(root => root.FindAll<PetController>()).Single().Object.Position = new(middle, 0, 0);
     }
 
     /// <summary>What took part so far.</summary>

@@ -40,7 +40,7 @@ static class Launch
         {
             using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
             var log = "";
-            while (!log.Contains(Host.FirstPicture, StringComparison.Ordinal))
+            while (!log.Contains(Presenter.FirstPicture, StringComparison.Ordinal))
                 log +=
                     '\n'
                     + (game.StandardError.ReadLine() ?? throw new PlayException($"The game showed no picture.{log}"));

@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Emberlorn.Audio;
-using Emberlorn.Drawing;
 using Emberlorn.Platform;
 using Emberlorn.Tools.Driving;
 using Emberlorn.Window;
@@ -22,16 +20,14 @@ sealed class ShownGame : IDisposable
     readonly Sdl.PlainCall pumpEvents = Sdl.PumpEvents;
     readonly Stopwatch frame = new();
     readonly Stopwatch picture = new();
-    readonly SceneRenderer renderer;
-    readonly AudioOutput? audio;
+    readonly Presenter presenter;
     bool isChanging;
     bool isHurried;
 
     ShownGame(GraphicsDevice device, TestSetup setup)
     {
         (Device, Game) = (device, new(setup));
-        renderer = new(device, Game.Run);
-        audio = AudioOutput.Open(Game.Run);
+        presenter = new(device, Game.Run);
         Game.Stepped += Show;
 
         // The first scene replaces no picture; it belongs to the launch.
@@ -82,8 +78,7 @@ sealed class ShownGame : IDisposable
     public void Dispose()
     {
         Game.Stepped -= Show;
-        audio?.Dispose();
-        renderer.Dispose();
+        presenter.Dispose();
         Game.Dispose();
     }
 
@@ -94,8 +89,8 @@ sealed class ShownGame : IDisposable
 
         pumpEvents();
         FrameworkDispatcher.Update();
-        audio?.Update(GameTime.RealDelta);
-        if (Game.Scene.Age > 0 && renderer.TryDraw())
+        presenter.Update(GameTime.RealDelta);
+        if (presenter.TryDraw())
             Present();
         if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (isChanging || !isHurried))
             Thread.Sleep(spare);

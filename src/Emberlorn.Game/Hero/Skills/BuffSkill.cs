@@ -26,6 +26,8 @@ sealed record BuffSkill(int Number, Boons Boons, string Aura, Notice? Notice = n
     /// <summary>Its speed comes on top of any that he has already been given.</summary>
     public bool Stacks { get; init; } = true;
 
+    public override string Template => Effects.TemplateFolder + Aura;
+
     /// <returns>The aura.</returns>
     public SceneObject Begin(Cast cast)
     {

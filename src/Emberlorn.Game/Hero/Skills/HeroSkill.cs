@@ -9,6 +9,9 @@ abstract record HeroSkill(int Number)
 {
     /// <summary>How long its name shows over the caster.</summary>
     public float BubbleSeconds { get; init; } = 2.5f;
+
+    /// <summary>The template that it brings into the scene, if any.</summary>
+    public virtual string? Template => null;
 }
 
 /// <summary>A skill that takes the fighter over until its last step.</summary>

@@ -82,6 +82,13 @@ sealed class HeroSkillMgr(Fighter fighter) : FighterPart(fighter)
             Skill_End_Set();
     }
 
+    protected override void OnFirstFrame()
+    {
+        foreach (var slot in Slots)
+            if (Fighter.Sheet.SkillBook.Find(slot.Index)?.Template is { } template)
+                Scene.Foresee(template);
+    }
+
     protected override void OnFrame()
     {
         for (var i = 0; i < Slots.Count; i++)

@@ -63,6 +63,8 @@ sealed record LeapSkill(int Number, SkillPiece Piece, string ImpactSound) : Atta
 
     public override bool WorksInTheAir => true;
 
+    public override string Template => Piece.Path;
+
     public override IEnumerable<Wait> Steps(Cast cast)
     {
         var (fighter, avatar) = (cast.Fighter, cast.Fighter.Object);

@@ -9,6 +9,8 @@ sealed record RoarSkill(int Number, SkillPiece Piece) : AttackSkill(Number)
     const float Seconds = 1.8f;
     const float SecondBreath = 1.2f;
 
+    public override string Template => Piece.Path;
+
     public override IEnumerable<Wait> Steps(Cast cast)
     {
         cast.Pose(HeroClip.Roar, HitName.Roaring);

@@ -10,12 +10,14 @@ namespace Emberlorn.Game.Stage;
 /// <param name="MobPozCnt">The spawn positions of a sector.</param>
 /// <param name="SpawnList">Draws a sector's monster indices in the order of placing, with 0 for an empty place.</param>
 /// <param name="WaveMobs">The templates of the two kinds that reinforce the stage boss; none without such a boss.</param>
+/// <param name="Kinds">The monster indices that its sectors are known to draw from.</param>
 sealed record CoursePlan(
     int TotalSector,
     int SectorLength,
     int MobPozCnt,
     Func<int, IReadOnlyList<int>> SpawnList,
-    IReadOnlyList<string> WaveMobs
+    IReadOnlyList<string> WaveMobs,
+    IEnumerable<int> Kinds
 )
 {
     /// <summary>The room that a broken barricade takes at the start of a sector.</summary>
@@ -50,18 +52,20 @@ sealed record CoursePlan(
             SectorLength: 48,
             MobPozCnt: 26,
             sector => mobs.MobList_P[sector - 1],
-            [mobs.waveMob01, mobs.waveMob02]
+            [mobs.waveMob01, mobs.waveMob02],
+            mobs.MobList_P.SelectMany(list => list)
         );
 
     static CoursePlan Dungeon(Run run)
     {
-        var keys = DungeonKeys(run.Get<DataMgr>().m_D_DungeonNum);
+        var (keys, rows) = (DungeonKeys(run.Get<DataMgr>().m_D_DungeonNum), run.Get<StageMobgenTableMgr>());
         return new(
             keys.Length,
             SectorLength: 45,
             MobPozCnt: 25,
             sector => run.Get<MonsterGenMgr>().GetMobGenList(keys, sector == keys.Length, sector),
-            WaveMobsOf(run, run.Get<StageMobgenTableMgr>().GetStageInfo(keys[0]))
+            WaveMobsOf(run, rows.GetStageInfo(keys[0])),
+            keys.SelectMany(key => rows.GetStageInfo(key).MobList)
         );
     }
 
@@ -75,7 +79,8 @@ sealed record CoursePlan(
             row.SectorLength,
             row.MobPozCnt,
             sector => run.Get<MonsterGenMgr>().GetMobGenList(stage, sector == row.TotalSector, isRaid),
-            hasBoss ? WaveMobsOf(run, row) : []
+            hasBoss ? WaveMobsOf(run, row) : [],
+            isRaid ? [] : row.MobList
         );
     }
 

@@ -39,6 +39,7 @@ sealed class SectorCourse(SceneObject barricadeRow) : BattleComponent
         plan = CoursePlan.Of(Run, Mode, StageMgr.m_CurStage);
         barricades = new(barricadeRow, plan);
         Object.Add(new Reinforcements(plan.WaveMobs));
+        StageMgr.Foresee(plan.Kinds);
     }
 
     protected override void OnFirstFrame() => Start(SetMobList());

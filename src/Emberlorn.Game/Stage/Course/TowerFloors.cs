@@ -70,6 +70,7 @@ sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
 
     IEnumerator<Wait> EnterFloor(float after, string gap = " ", float heldFor = 0)
     {
+        StageMgr.Foresee(TowerDungeonTableMgr.GetStageInfo(m_Floor).MobList);
         yield return Wait.Seconds(after);
         Announce(EnteredColour, gap + "FLOOR ENTERED");
         counter.Show($"{m_Floor}F");

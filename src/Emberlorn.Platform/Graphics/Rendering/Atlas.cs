@@ -1,10 +1,13 @@
 namespace Emberlorn.Platform.Graphics.Rendering;
 
 /// <summary>The textures: shared pages for small art, a page each for large art, the longest unused dropped when over budget.</summary>
-sealed class Atlas(Func<int, int, ITexture> createTexture)
+sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
 {
-    const int PageSize = 2048;
-    const int LargestShared = 512 * 512;
+    /// <summary>One page holds the small art of a whole battle, so that the device seldom changes textures.</summary>
+    const int PageSize = 3600;
+
+    const int LargestShared = 320 * 320;
+    const int TallestShared = 512;
     const long TexelBudget = 40_000_000;
 
     readonly List<AtlasPage> pages = [];
@@ -12,14 +15,13 @@ sealed class Atlas(Func<int, int, ITexture> createTexture)
     public void Place(RasterLayer layer, long frame)
     {
         var (width, height) = (layer.Pixels.Width, layer.Pixels.Height);
+        var isLarge = width * height > LargestShared || width > PageSize || height > TallestShared;
         foreach (var page in pages)
-            if (TryPlace(page))
+            if (!isLarge && TryPlace(page))
                 return;
 
         MakeRoom(frame);
-        var (pageWidth, pageHeight) =
-            width * height > LargestShared || width > PageSize || height > PageSize / 4
-                ? (width, height)
+        var (pageWidth, pageHeight) = isLarge ? (width, height)
                 : (PageSize, PageSize);
         pages.Add(new AtlasPage(createTexture(pageWidth, pageHeight), pageWidth, pageHeight));
         TryPlace(pages[^1]);
@@ -34,12 +36,17 @@ sealed class Atlas(Func<int, int, ITexture> createTexture)
         }
     }
 
+    /// <summary>Forgets all art. One shared page stays for the art to come, since making it is slow.</summary>
     public void Clear()
     {
-        foreach (var page in pages)
+        var kept = pages.Find(page => page is { Width: PageSize, Height: PageSize });
+        foreach (var page in pages.Where(page => page != kept))
             page.Evict();
-        pages.Clear();
+        pages.RemoveAll(page => page != kept);
+        kept?.Clear();
     }
+
+    public void Dispose() => pages.ForEach(page => page.Evict());
 
     void MakeRoom(long frame)
     {

@@ -36,6 +36,12 @@ sealed class AtlasPage(ITexture texture, int width, int height)
         return (found.Used, found.Y);
     }
 
+    public void Clear()
+    {
+        shelves.Clear();
+        used = 0;
+    }
+
     public void Evict()
     {
         IsEvicted = true;

@@ -1,3 +1,5 @@
+using Emberlorn.Platform.Scenes;
+
 namespace Emberlorn.Platform.Graphics.Rendering;
 
 /// <summary>
@@ -22,6 +24,7 @@ public sealed class FrameComposer : IDisposable
     Vector2 size;
     long refreshFrame;
     int rehearsals;
+    int templatesRehearsed;
 
     public FrameComposer(Run run, Func<int, int, ITexture> createTexture)
     {
@@ -53,14 +56,8 @@ public sealed class FrameComposer : IDisposable
             isComplete = mesher.Build(list, size);
         }
         IsLoading &= !isComplete;
-
-        var isDue = rehearsals < RehearsalAges.Length && run.Scene.Age >= RehearsalAges[rehearsals];
-        if (!IsLoading && (isDue || run.Scene.WantsRehearsal))
-        {
-            (rehearsals, run.Scene.WantsRehearsal) = (rehearsals + (isDue ? 1 : 0), false);
-            painter.Rehearse(run.Scene, list);
-            mesher.Rehearse(list, size);
-        }
+        if (!IsLoading)
+            Rehearse(run.Scene);
     }
 
     /// <summary>Makes the mesh of the present frame at its best, however long that takes.</summary>
@@ -80,6 +77,22 @@ public sealed class FrameComposer : IDisposable
         cache.Dispose();
     }
 
+    /// <summary>Orders the art of the scene when that is due, and otherwise of one foreseen template a frame.</summary>
+    void Rehearse(Scene scene)
+    {
+        var isDue = rehearsals < RehearsalAges.Length && scene.Age >= RehearsalAges[rehearsals];
+        if (isDue || scene.WantsRehearsal)
+        {
+            (rehearsals, scene.WantsRehearsal) = (rehearsals + (isDue ? 1 : 0), false);
+            painter.Rehearse(scene, list);
+        }
+        else if (templatesRehearsed < scene.Foreseen.Count)
+            painter.Rehearse(scene, scene.Foreseen[templatesRehearsed++], list);
+        else
+            return;
+        mesher.Rehearse(list, size);
+    }
+
     void FollowResize()
     {
         if (size != run.Screen.Viewport.Size)
@@ -91,6 +104,7 @@ public sealed class FrameComposer : IDisposable
     void StartAfresh()
     {
         cache.Clear();
-        (size, refreshFrame, rehearsals, IsLoading) = (run.Screen.Viewport.Size, -1, 0, true);
+        (size, refreshFrame, IsLoading) = (run.Screen.Viewport.Size, -1, true);
+        rehearsals = templatesRehearsed = 0;
     }
 }

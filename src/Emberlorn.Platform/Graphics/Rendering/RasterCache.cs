@@ -129,6 +129,7 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
     public void Dispose()
     {
         Clear();
+        atlas.Dispose();
         workers.Dispose();
     }
 

@@ -1,0 +1,53 @@
+using Emberlorn.Game.Shell;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
+
+namespace Emberlorn.Game;
+
+/// <summary>
+/// Passes through scenes on a worker thread, in a run of its own that nobody sees. That leaves their code compiled and
+/// their tables and art parsed, which is most of what a first visit costs. Each task answers with its misses.
+/// </summary>
+public static class WarmUp
+{
+    const float VisitSeconds = 0.05f;
+
+    /// <summary>For while the window opens.</summary>
+    public static Task<IReadOnlyList<Miss>> Logo(ContentLibrary content) =>
+        Start(content, run => Visit(run, SceneNames.Logo));
+
+    /// <summary>For while the logo shows.</summary>
+    public static Task<IReadOnlyList<Miss>> MainScenes(ContentLibrary content) =>
+        Start(
+            content,
+            run =>
+            {
+                LastingObjects.AddTo(run.Scene);
+                Visit(run, SceneNames.Title, SceneNames.Main, SceneNames.MapSelect, SceneNames.Stage);
+            }
+        );
+
+    static Task<IReadOnlyList<Miss>> Start(ContentLibrary content, Action<Run> play) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                using var run = new Run(new() { Catalog = GameCatalog.Create(), Content = content });
+                play(run);
+                return run.Misses.All;
+            },
+            TaskCreationOptions.LongRunning
+        );
+
+    static void Visit(Run run, params ReadOnlySpan<string> scenes)
+    {
+        var (painter, list) = (new ScenePainter(), new DrawList());
+        foreach (var scene in scenes)
+        {
+            run.Scene.Load(scene);
+            run.Play(VisitSeconds);
+            painter.Paint(run.Scene, list);
+            foreach (var command in list.Commands)
+                command.Sprite.Prepare();
+        }
+    }
+}

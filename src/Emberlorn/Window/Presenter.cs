@@ -1,0 +1,47 @@
+using Emberlorn.Audio;
+using Emberlorn.Drawing;
+using Emberlorn.Game;
+using Emberlorn.Platform;
+using Microsoft.Extensions.Logging;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Emberlorn.Window;
+
+/// <summary>Gives a run its picture and its sound. What the first picture can do without waits until that is up.</summary>
+sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
+{
+    /// <summary>The log's line that ends the start-up.</summary>
+    public const string FirstPicture = "The first picture is up.";
+
+    readonly SceneRenderer renderer = new(device, run);
+    AudioOutput? audio;
+    bool hasDrawn;
+    bool hasStarted;
+
+    /// <summary>Call once a turn, before drawing, with the real seconds since the last call.</summary>
+    public void Update(float elapsed)
+    {
+        if (hasDrawn && !hasStarted)
+        {
+            hasStarted = true;
+            run.Log.LogInformation(FirstPicture);
+            WarmUp.MainScenes(run.Content);
+            audio = AudioOutput.Open(run);
+        }
+        audio?.Update(elapsed);
+    }
+
+    /// <summary>Draws the frame, unless the scene or much of its art is still to come.</summary>
+    public bool TryDraw()
+    {
+        var isDrawn = run.Scene.Age > 0 && renderer.TryDraw();
+        hasDrawn |= isDrawn;
+        return isDrawn;
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        renderer.Dispose();
+    }
+}
