@@ -45,7 +45,7 @@ public static class WarmUp
         {
             run.Scene.Load(scene);
             run.Play(VisitSeconds);
-            painter.Paint(run.Scene, list);
+            painter.Rehearse(run.Scene, list);
             foreach (var command in list.Commands)
                 command.Sprite.Prepare();
         }

@@ -43,6 +43,9 @@ public sealed class Sprite
     /// <summary>Texels for each screen pixel. Soft art such as sky, fog and glow looks the same with far fewer than 1.</summary>
     public float Detail { get; internal init; } = 1;
 
+    /// <summary>The most texels along a side of its frame, for art that may be blown up to any size, such as a particle.</summary>
+    internal float? MostTexels { get; init; }
+
     /// <summary>The pictures, in local units with y pointing down.</summary>
     internal SKPicture? Body => body.Value;
 

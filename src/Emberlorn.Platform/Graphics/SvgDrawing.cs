@@ -8,7 +8,7 @@ namespace Emberlorn.Platform.Graphics;
 
 /// <summary>
 /// An SVG file, read as XML only, from which sprites are cut. An element may say <c>data-box</c> (or <c>viewBox</c>),
-/// <c>data-pivot</c>, <c>data-border</c>, <c>data-scale</c> and <c>data-detail</c>, or leave them to the root.
+/// <c>data-pivot</c>, <c>data-border</c>, <c>data-scale</c>, <c>data-detail</c> and <c>data-texels</c>, or leave them to the root.
 /// </summary>
 public sealed partial class SvgDrawing
 {
@@ -66,6 +66,7 @@ public sealed partial class SvgDrawing
         {
             Frame = box is { } frame ? Sprite.ToLocal(toLocal.MapRect(frame)) : null,
             Detail = Numbers(group, "data-detail") is [var detail] ? detail : 1,
+            MostTexels = Numbers(group, "data-texels") is [var texels] ? texels : null,
             Border = Numbers(group, "data-border") switch
             {
                 [var all] => new Border(all * scale),

@@ -11,9 +11,8 @@ sealed class Easel : IDisposable
 
     public Easel()
     {
-        var catalog = new Catalog();
-        catalog.AddScene("Empty", _ => { });
-        Run = new(new() { WindowSize = Size, Catalog = catalog });
+        Catalog.AddScene("Empty", _ => { });
+        Run = new(new() { WindowSize = Size, Catalog = Catalog });
         Root = Run.Scene.Create("Camera").Add(new Camera(Projection.Interface)).Object;
         Composer = new(
             Run,
@@ -25,6 +24,7 @@ sealed class Easel : IDisposable
         );
     }
 
+    public Catalog Catalog { get; } = new();
     public Run Run { get; }
     public SceneObject Root { get; }
     public FrameComposer Composer { get; }

@@ -124,7 +124,7 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void Growing_art_shares_a_few_rasters_and_a_scene_change_releases_them()
+    public void Growing_art_shares_a_few_rasters_and_a_scene_change_keeps_only_one_page()
     {
         var arm = easel.Show((list, world) => list.Draw(Sheet.Find("plate")!, world, Colour.White));
         for (var scale = 1f; scale < 4; scale += 0.02f)
@@ -133,11 +133,14 @@ public sealed class RenderingTests : IDisposable
             easel.Composer.ComposeFully();
         }
         Assert.InRange(easel.Uploads, 3, 6);
+        arm.LocalScale = new(30);
+        easel.Composer.ComposeFully();
+        Assert.True(easel.Textures.Count > 1);
 
         easel.Run.Scene.Load("Empty");
         easel.Run.Step();
 
-        Assert.All(easel.Textures, texture => Assert.True(texture.IsDisposed));
+        Assert.Single(easel.Textures, texture => !texture.IsDisposed);
     }
 
     [Fact]
@@ -154,6 +157,25 @@ public sealed class RenderingTests : IDisposable
         easel.Composer.ComposeFully();
 
         Assert.Equal((2, 8), (easel.Uploads, easel.Composer.Mesh.Vertices.Count));
+    }
+
+    [Fact]
+    public void A_foreseen_template_is_rasterised_without_coming_to_life()
+    {
+        List<SpriteRenderer> built = [];
+        easel.Catalog.AddTemplate("Plate", root => built.Add(root.Add(new SpriteRenderer(Sheet.Find("plate")))));
+        var camera = easel.Run.Scene.Create("Main Camera").Add(new Camera(Projection.Orthographic)).Object;
+        camera.LocalX = 500;
+        easel.Run.Scene.Foresee("Plate");
+        easel.Composer.Compose(TimeSpan.Zero);
+        easel.Composer.ComposeFully();
+        Assert.Equal((1, false), (easel.Uploads, Assert.Single(built).IsCreated));
+        Assert.Equal([easel.Root, camera], easel.Run.Scene.Roots);
+
+        easel.Run.Scene.Instantiate("Plate", camera.Position);
+        easel.Composer.ComposeFully();
+
+        Assert.Equal((1, false), (easel.Uploads, easel.Composer.Mesh.Batches.IsEmpty));
     }
 
     [Fact]

@@ -21,8 +21,7 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
                 return;
 
         MakeRoom(frame);
-        var (pageWidth, pageHeight) = isLarge ? (width, height)
-                : (PageSize, PageSize);
+        var (pageWidth, pageHeight) = isLarge ? (width, height) : (PageSize, PageSize);
         pages.Add(new AtlasPage(createTexture(pageWidth, pageHeight), pageWidth, pageHeight));
         TryPlace(pages[^1]);
 

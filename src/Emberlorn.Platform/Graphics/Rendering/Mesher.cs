@@ -6,8 +6,8 @@ sealed class Mesher(RasterCache cache)
     /// <summary>Glyphs sit between pixels along a line, so they get twice the texels across to stay sharp.</summary>
     static readonly Vector2 GlyphOversampling = new(2, 1);
 
-    /// <summary>A squash up to this ratio shares the raster of the unsquashed sprite.</summary>
-    const float MostSquash = 1.5f;
+    /// <summary>Squashed art has rasters of 1:1, 1:4, 1:16 and so on only, or a beating wing would need dozens.</summary>
+    const float SquashStep = 4;
 
     Matrix3x2 viewToPixels;
     Box view;
@@ -65,6 +65,8 @@ sealed class Mesher(RasterCache cache)
             && sprite.Detail >= 1
             && (command.Mode == DrawMode.Glyph || (command.Mode == DrawMode.Stretched && bounds is not null));
         var scale = TexelsPerUnit(command, pixelsPerUnit, bounds) * sprite.Detail;
+        if (sprite is { MostTexels: { } limit, Frame: { } frame })
+            scale = Vector2.Min(scale, new Vector2(limit) / frame.Size);
         var raster = cache.Find(
             sprite,
             scale,
@@ -111,10 +113,12 @@ sealed class Mesher(RasterCache cache)
             DrawMode.Glyph => pixelsPerUnit * GlyphOversampling,
             DrawMode.Stretched when command.Sprite.Border == default && bounds is { Size: { X: > 0, Y: > 0 } size } =>
                 pixelsPerUnit * command.Area.Size / size,
-            DrawMode.Natural when most < least * MostSquash => new Vector2(most),
+            DrawMode.Natural => Vector2.Max(new(most / Squash(most / least)), pixelsPerUnit),
             _ => pixelsPerUnit,
         };
     }
+
+    static float Squash(float ratio) => MathF.Pow(SquashStep, MathF.Floor(MathF.Log(ratio, SquashStep)));
 
     /// <summary>Moves an area's edges onto whole pixels.</summary>
     static Box Snap(Box area, in Matrix3x2 toPixels, bool keepSize)
