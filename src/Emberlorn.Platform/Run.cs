@@ -31,7 +31,7 @@ public sealed class Run : IDisposable
         Hooks = new(Misses);
         Routines = new(Time, Misses);
         Physics = new(Time, Hooks);
-        Tweens = new(Time, Misses);
+        Tweens = new(Time);
         Pointer = new(this);
     }
 
@@ -104,6 +104,7 @@ public sealed class Run : IDisposable
         if (focused)
             return;
         Input.ReleaseKeys();
+        Pointer.Release();
         Settings.Flush();
     }
 

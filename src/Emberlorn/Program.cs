@@ -1,9 +1,13 @@
+using System.Globalization;
 using Emberlorn.Game;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 using Emberlorn.Window;
 using Microsoft.Extensions.Logging;
+
+// No analyser sees the numbers inside an interpolated text. The player's language is the UI culture, which stays.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 try
 {
@@ -28,7 +32,7 @@ try
             Catalog = GameCatalog.Create(),
             Content = content,
             SaveFolder = saves,
-            Services = new OutsideServices { Device = new DesktopDevice(), Clipboard = new SystemClipboard(log) },
+            Services = new OutsideServices { Device = new DesktopDevice(), Clipboard = new SystemClipboard() },
             Log = log,
             Seed = TimeProvider.System.GetTimestamp(),
             WindowSize = window.Size,

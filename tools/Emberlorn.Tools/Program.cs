@@ -1,8 +1,11 @@
 using System.CommandLine;
+using System.Globalization;
 using Emberlorn.Tools.Bench;
 using Emberlorn.Tools.Gallery;
 using Emberlorn.Tools.Playtest;
 using Emberlorn.Tools.Tables;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var tools = new RootCommand("Tools for Emberlorn's developers.")
 {

@@ -58,8 +58,6 @@ public sealed class Animator : Component
         flags = value ? flags | bit : flags & ~bit;
     }
 
-    public bool HasState(string state) => set.Find(state) is not null;
-
     /// <summary>Cuts to a state, even the current one, at its start or some seconds in.</summary>
     public void Play(string state, float at = 0)
     {

@@ -7,7 +7,6 @@ namespace Emberlorn.Platform.Graphics;
 public sealed class Sprites(Run run)
 {
     public const string SheetFolder = "Sprites";
-    const string Extension = ".svg";
 
     readonly Dictionary<string, Sprite?> found = [];
     SpriteSheet[]? sheets;
@@ -16,8 +15,8 @@ public sealed class Sprites(Run run)
     public IEnumerable<string> SheetPaths =>
         run
             .Content.List(SheetFolder)
-            .Where(file => file.EndsWith(Extension, StringComparison.Ordinal))
-            .Select(file => file[..^Extension.Length]);
+            .Where(file => file.EndsWith(SpriteSheet.Extension, StringComparison.Ordinal))
+            .Select(file => file[..^SpriteSheet.Extension.Length]);
 
     /// <summary>The sprite; an unknown name is a miss.</summary>
     public Sprite? Get(string name) => Find(name) ?? Miss(name);
@@ -33,8 +32,8 @@ public sealed class Sprites(Run run)
     }
 
     public SpriteSheet? FindSheet(string path) =>
-        run.Content.Exists(path + Extension)
-            ? run.Content.Load(path + Extension, text => new SpriteSheet(path, text))
+        run.Content.Exists(path + SpriteSheet.Extension)
+            ? run.Content.Load(path + SpriteSheet.Extension, text => new SpriteSheet(path, text))
             : null;
 
     Sprite? Search(string name)

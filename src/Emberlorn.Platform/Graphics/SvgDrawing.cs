@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,17 +10,18 @@ namespace Emberlorn.Platform.Graphics;
 /// An SVG file, read as XML only, from which sprites are cut. An element may say <c>data-box</c> (or <c>viewBox</c>),
 /// <c>data-pivot</c>, <c>data-border</c>, <c>data-scale</c>, <c>data-detail</c> and <c>data-texels</c>, or leave them to the root.
 /// </summary>
-public sealed partial class SvgDrawing
+sealed partial class SvgDrawing
 {
     const int Reach = 16_384;
 
     static readonly Lock Parser = new();
 
+    readonly string file;
     readonly Dictionary<string, XElement> elementsById = [];
 
-    internal SvgDrawing(XElement root)
+    public SvgDrawing(string file, XElement root)
     {
-        Root = root;
+        (this.file, Root) = (file, root);
         foreach (var element in root.Descendants())
             if (element.Attribute("id") is { } id)
                 elementsById.TryAdd(id.Value, element);
@@ -29,7 +30,30 @@ public sealed partial class SvgDrawing
     /// <summary>The document, which is shared and must not be changed.</summary>
     public XElement Root { get; }
 
-    public static SvgDrawing Parse(string text) => new(XElement.Parse(text, LoadOptions.SetLineInfo));
+    public static XElement ReadXml(string file, string text)
+    {
+        try
+        {
+            return XElement.Parse(text, LoadOptions.SetLineInfo);
+        }
+        catch (XmlException exception)
+        {
+            throw new ContentException(file, exception.LineNumber, exception.Message);
+        }
+    }
+
+    public ContentException Error(IXmlLineInfo place, string message) => new(file, place.LineNumber, message);
+
+    /// <summary>The numbers in a text that stands at a place of the file.</summary>
+    public float[] Numbers(IXmlLineInfo place, string text) =>
+        [
+            .. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                .Select(word =>
+                    ScriptLine.IsNumber(word, out var number)
+                        ? number
+                        : throw Error(place, $"\"{word}\" is not a number")
+                ),
+        ];
 
     public static bool HasClass(XElement element, string name) =>
         element.Attribute("class")?.Value.Split(' ').Contains(name) == true;
@@ -52,12 +76,13 @@ public sealed partial class SvgDrawing
     /// </summary>
     public Sprite Cut(XElement group, IEnumerable<XElement> body, IEnumerable<XElement> trim, string? name = null)
     {
-        var scale = Numbers(group, "data-scale") is [var units] ? units : 1;
-        var box = (Numbers(group.Attribute("viewBox")) ?? Numbers(group, "data-box")) is [var x, var y, var w, var h]
+        var scale = Setting(group, "data-scale", 1) is [var units] ? units : 1;
+        var box = (Setting(group.Attribute("viewBox"), 4) ?? Setting(group, "data-box", 4))
+            is [var x, var y, var w, var h]
             ? SKRect.Create(x, y, w, h)
             : default(SKRect?);
         var pivot =
-            Numbers(group, "data-pivot") is [var pivotX, var pivotY] ? new SKPoint(pivotX, pivotY)
+            Setting(group, "data-pivot", 2) is [var pivotX, var pivotY] ? new SKPoint(pivotX, pivotY)
             : box is { Left: 0, Top: 0 } centred ? new SKPoint(centred.MidX, centred.MidY)
             : SKPoint.Empty;
         var toLocal = SKMatrix.CreateScaleTranslation(scale, scale, -pivot.X * scale, -pivot.Y * scale);
@@ -65,9 +90,9 @@ public sealed partial class SvgDrawing
         return new Sprite(name ?? group.Attribute("id")?.Value ?? "", Painter([.. body]), Painter([.. trim]))
         {
             Frame = box is { } frame ? Sprite.ToLocal(toLocal.MapRect(frame)) : null,
-            Detail = Numbers(group, "data-detail") is [var detail] ? detail : 1,
-            MostTexels = Numbers(group, "data-texels") is [var texels] ? texels : null,
-            Border = Numbers(group, "data-border") switch
+            Detail = Setting(group, "data-detail", 1) is [var detail] ? detail : 1,
+            MostTexels = Setting(group, "data-texels", 1) is [var texels] ? texels : null,
+            Border = Setting(group, "data-border", 1, 4) switch
             {
                 [var all] => new Border(all * scale),
                 [var left, var top, var right, var bottom] => new Border(
@@ -84,7 +109,7 @@ public sealed partial class SvgDrawing
             shapes.Length == 0 ? null : canvas => Paint(canvas, toLocal, Extract(group, shapes));
     }
 
-    static void Paint(SKCanvas canvas, SKMatrix toLocal, XElement document)
+    void Paint(SKCanvas canvas, SKMatrix toLocal, XElement document)
     {
         canvas.Concat(in toLocal);
         if (!document.Descendants().Attributes("filter").Any())
@@ -100,7 +125,7 @@ public sealed partial class SvgDrawing
     }
 
     /// <summary>A recording misplaces filtered shapes when it measures them, so measure them plain and allow for the blur.</summary>
-    static SKRect FilteredExtent(XElement document)
+    SKRect FilteredExtent(XElement document)
     {
         const float BlurReach = 3.5f;
         var plain = new XElement(document);
@@ -108,7 +133,7 @@ public sealed partial class SvgDrawing
         using var recorder = new SKPictureRecorder();
         Play(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true), plain);
         using var picture = recorder.EndRecording();
-        var blurs = document.Descendants().Attributes("stdDeviation").SelectMany(blur => Numbers(blur)!);
+        var blurs = document.Descendants().Attributes("stdDeviation").SelectMany(blur => Numbers(blur, blur.Value));
         var margin = BlurReach * blurs.DefaultIfEmpty().Max();
         return SKRect.Inflate(picture.CullRect, margin, margin);
     }
@@ -151,11 +176,11 @@ public sealed partial class SvgDrawing
             foreach (Match reference in Reference().Matches(element.ToString(SaveOptions.DisableFormatting)))
             {
                 var id = reference.Groups[1].Value;
-                if (present.Add(id) && elementsById.TryGetValue(id, out var target))
-                {
-                    definitions.Add(target);
-                    unread.Enqueue(target);
-                }
+                if (!present.Add(id))
+                    continue;
+                var target = elementsById.GetValueOrDefault(id) ?? throw Error(group, $"nothing has the id \"{id}\"");
+                definitions.Add(target);
+                unread.Enqueue(target);
             }
         }
         return document;
@@ -173,14 +198,14 @@ public sealed partial class SvgDrawing
         || attribute.Name.LocalName.StartsWith("fill", StringComparison.Ordinal)
         || attribute.Name.LocalName.StartsWith("stroke", StringComparison.Ordinal);
 
-    float[]? Numbers(XElement group, string attribute) =>
-        Numbers(group.Attribute(attribute) ?? Root.Attribute(attribute));
+    float[]? Setting(XElement group, string name, params ReadOnlySpan<int> counts) =>
+        Setting(group.Attribute(name) ?? Root.Attribute(name), counts);
 
-    static float[]? Numbers(XAttribute? attribute) =>
-        attribute
-            ?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
-            .ToArray();
+    /// <summary>The numbers of an attribute that may be absent, but must otherwise hold one of these counts.</summary>
+    float[]? Setting(XAttribute? attribute, params ReadOnlySpan<int> counts) =>
+        attribute is null ? null
+        : Numbers(attribute, attribute.Value) is var numbers && counts.Contains(numbers.Length) ? numbers
+        : throw Error(attribute, $"{attribute} has too many or too few numbers");
 
     [GeneratedRegex("""(?:url\(['"]?|href=")#([^)'"]+)""")]
     private static partial Regex Reference();

@@ -8,27 +8,12 @@ public sealed class ParticleRenderer : Renderer
     readonly Emitter[] emitters;
     Wake? wake;
     double started;
-    double stopped = double.PositiveInfinity;
     uint seed;
 
     internal ParticleRenderer(Emitter[] emitters) => this.emitters = emitters;
 
     /// <summary>Whether it goes on while game time stands still, as the interface does.</summary>
     public bool InRealTime { get; set; }
-
-    /// <summary>Switched off, the living particles finish their lives; switched on again, the effect starts anew.</summary>
-    public bool Emitting
-    {
-        get => double.IsPositiveInfinity(stopped);
-        set
-        {
-            if (value == Emitting)
-                return;
-            stopped = value ? double.PositiveInfinity : Now;
-            if (value)
-                Restart();
-        }
-    }
 
     /// <summary>The seconds until the last particle dies, which are infinite for an endless stream.</summary>
     public float Length => emitters.Max(emitter => emitter.End);
@@ -60,7 +45,7 @@ public sealed class ParticleRenderer : Renderer
     {
         var (now, world) = (Now, Object.World);
         var begin = started + emitter.Delay;
-        var lastBirth = Math.Min(Math.Min(now, stopped) - begin, emitter.Duration);
+        var lastBirth = Math.Min(now - begin, emitter.Duration);
         if (lastBirth < 0 || now - started > emitter.End)
             return;
         if (emitter.StaysBehind)

@@ -10,14 +10,12 @@ public sealed class ThrownBody : Component
     /// <summary>World units a second.</summary>
     public Vector2 Velocity { get; set; }
 
-    public float GravityScale { get; set; } = 1;
-
     /// <summary>Applies a force for one physics step: (600, 200) gives (12, 4) units a second.</summary>
     public void Push(Vector2 force) => Velocity += force * GameTime.PhysicsDelta;
 
     protected internal override void OnPhysicsStep()
     {
-        Push(new(0, -Gravity * GravityScale));
+        Push(new(0, -Gravity));
         Object.Position += new Vector3(Velocity * GameTime.PhysicsDelta, 0);
     }
 

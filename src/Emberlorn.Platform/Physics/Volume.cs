@@ -28,9 +28,6 @@ public sealed class Volume(Box bounds) : Component
     /// <summary>Whether it has been live without a break since it was last sampled.</summary>
     internal bool IsSampled { get; private set; }
 
-    /// <summary>Forgets where it was, so that a jump to another place touches nothing on the way.</summary>
-    public void Teleported() => IsSampled = false;
-
     internal void Sample()
     {
         var now = Quad.Of(Bounds, Object.World);

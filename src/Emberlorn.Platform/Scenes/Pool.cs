@@ -17,7 +17,6 @@ public sealed class Pool
         }
     }
 
-    public IReadOnlyList<SceneObject> Items => items;
     public int FreeCount => lent.AsSpan().Count(false);
 
     /// <summary>The first free object, still inactive so that it can be placed first, or none when all are lent.</summary>

@@ -119,13 +119,6 @@ public sealed class SceneObject : Placement
         return component;
     }
 
-    /// <summary>Takes a component off this object at once.</summary>
-    public void Remove(Component component)
-    {
-        if (components.Remove(component))
-            Run.Hooks.Retire(component);
-    }
-
     /// <summary>This object's first <typeparamref name="T"/>. Its absence is a miss.</summary>
     public T Get<T>()
         where T : class => Find<T>() ?? throw new MissException(MissKind.Component, $"{typeof(T).Name} on {Path}");
@@ -194,12 +187,13 @@ public sealed class SceneObject : Placement
         if (IsDestroyed)
             return;
         IsDestroyed = true;
+        // It leaves first, as one of its hooks may destroy the parent, which goes on until it has no children.
+        Siblings.Remove(this);
         RefreshActivity();
         while (children.Count > 0)
             children[^1].DestroyNow();
         for (var i = 0; i < components.Count; i++)
             Run.Hooks.Retire(components[i]);
-        Siblings.Remove(this);
     }
 
     public override string ToString() => Path;

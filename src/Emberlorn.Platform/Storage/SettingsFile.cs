@@ -12,7 +12,6 @@ sealed class SettingsFile(ISaveFolder folder, ILogger log)
     public const string Name = "settings.json";
 
     const string Integers = "integers";
-    const string Floats = "floats";
     const string Texts = "texts";
 
     readonly Lock writing = new();
@@ -75,7 +74,6 @@ sealed class SettingsFile(ISaveFolder folder, ILogger log)
         using var document = JsonDocument.Parse(text);
         var values = new Dictionary<string, object>();
         ReadSection(Integers, value => value.GetInt32());
-        ReadSection(Floats, value => value.GetSingle());
         ReadSection(Texts, value => value.GetString() ?? "");
         return values;
 
@@ -95,7 +93,6 @@ sealed class SettingsFile(ISaveFolder folder, ILogger log)
         );
         json.WriteStartObject();
         WriteSection<int>(Integers, json.WriteNumber);
-        WriteSection<float>(Floats, json.WriteNumber);
         WriteSection<string>(Texts, json.WriteString);
         json.WriteEndObject();
         json.Flush();

@@ -25,20 +25,16 @@ public sealed class StoredSettings
     /// <summary>The last chance to store something before the settings are saved.</summary>
     internal event Action? Flushing;
 
-    /// <summary>Every value, each an int, a float or a string.</summary>
+    /// <summary>Every value, each an int or a string.</summary>
     public IReadOnlyDictionary<string, object> All => values;
 
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public string GetText(string key, string fallback = "") => Get(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
-
-    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
 
     public void SetText(string key, string value) => Set(key, value);
 
@@ -46,12 +42,6 @@ public sealed class StoredSettings
     {
         if (values.Remove(key))
             version++;
-    }
-
-    public void DeleteAll()
-    {
-        values.Clear();
-        version++;
     }
 
     /// <summary>Saves now. A failure is logged, and the next flush tries again.</summary>

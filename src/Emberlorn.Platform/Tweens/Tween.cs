@@ -9,7 +9,7 @@ public sealed class Tween
     readonly Vector3 to;
     readonly float duration;
     readonly Ease ease;
-    Vector3 from;
+    readonly Vector3 from;
     double elapsed;
 
     internal Tween(SceneObject target, Property property, Vector3 to, float duration, Ease ease)
@@ -22,7 +22,6 @@ public sealed class Tween
 
     internal SceneObject Target { get; }
     internal bool IsCancellable { get; private set; } = true;
-    internal Action? Landed { get; private set; }
 
     /// <summary>Puts this tween in the second group, which cancelling an object's tweens spares.</summary>
     public Tween Uncancellable()
@@ -31,28 +30,10 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Waits some game seconds first, and starts from the value found then.</summary>
-    public Tween After(float delay)
-    {
-        elapsed = -delay;
-        return this;
-    }
-
-    /// <summary>Calls back when the tween has landed; not when it is cancelled.</summary>
-    public Tween Then(Action landed)
-    {
-        Landed = landed;
-        return this;
-    }
-
     /// <returns>Whether it has landed.</returns>
     internal bool Advance(float delta)
     {
-        if (elapsed < 0)
-            from = property.Read(Target);
         elapsed += delta;
-        if (elapsed < 0)
-            return false;
 
         var landed = elapsed + GameTime.Tolerance >= duration;
         property.Write(Target, landed ? to : Vector3.Lerp(from, to, ease.At((float)elapsed / duration)));

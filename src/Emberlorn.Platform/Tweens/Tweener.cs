@@ -3,7 +3,7 @@ using Emberlorn.Platform.Scenes;
 namespace Emberlorn.Platform.Tweens;
 
 /// <summary>Runs the object tweens of a run, oldest first, so that the later of two writes last.</summary>
-sealed class Tweener(GameTime time, Misses misses)
+sealed class Tweener(GameTime time)
 {
     readonly List<Tween> tweens = [];
 
@@ -22,16 +22,8 @@ sealed class Tweener(GameTime time, Misses misses)
 
     public void Step()
     {
-        for (int i = 0, count = tweens.Count; i < count; i++)
-        {
-            var tween = tweens[i];
-            tween.IsRunning &= !tween.Target.IsDestroyed;
-            if (!tween.IsRunning || !tween.Advance(time.Delta))
-                continue;
-            tween.IsRunning = false;
-            if (tween.Landed is { } landed)
-                misses.Guard(landed);
-        }
+        foreach (var tween in tweens)
+            tween.IsRunning = tween.IsRunning && !tween.Target.IsDestroyed && !tween.Advance(time.Delta);
         tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 }

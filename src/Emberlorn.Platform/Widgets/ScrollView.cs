@@ -3,7 +3,7 @@ using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Platform.Widgets;
 
-/// <summary>A clipped window onto its object's children, which a drag or the wheel moves. Disabled, it stands still.</summary>
+/// <summary>A clipped window onto its object's children, which a drag or the wheel moves up and down. Disabled, it stands still.</summary>
 public sealed class ScrollView : Widget
 {
     const float Margin = 4;
@@ -17,17 +17,11 @@ public sealed class ScrollView : Widget
     float glide;
     bool held;
 
-    /// <summary>Whether it scrolls sideways instead of up and down.</summary>
-    public bool Horizontal { get; init; }
-
     /// <summary>How far the start of the content has left the window.</summary>
-    float Scrolled => Horizontal ? Area.Min.X - content.Min.X : content.Max.Y - Area.Max.Y;
+    float Scrolled => content.Max.Y - Area.Max.Y;
 
     /// <summary>How much of the content does not fit.</summary>
-    float Range => Math.Max(0, Horizontal ? content.Width - Width : content.Height - Height);
-
-    /// <summary>The way the content moves as the view scrolls on.</summary>
-    Vector2 Onwards => Horizontal ? -Vector2.UnitX : Vector2.UnitY;
+    float Range => Math.Max(0, content.Height - Height);
 
     /// <summary>Shows the start of the content.</summary>
     public void ResetPosition()
@@ -36,26 +30,13 @@ public sealed class ScrollView : Widget
         ScrollBy(float.NegativeInfinity);
     }
 
-    /// <summary>Scrolls no farther than it takes to show a part of the content.</summary>
-    public void Reveal(SceneObject part)
-    {
-        if (Extent(part, Object) is not { } box)
-            return;
-        box = box.Grown(Margin);
-        var (before, behind) = Horizontal
-            ? (Area.Min.X - box.Min.X, box.Max.X - Area.Max.X)
-            : (box.Max.Y - Area.Max.Y, Area.Min.Y - box.Min.Y);
-        glide = 0;
-        ScrollBy(before > 0 ? -before : Math.Max(0, behind));
-    }
-
     /// <summary>Whether a drag of that way means to scroll.</summary>
-    internal bool Follows(Vector2 way) => IsLive && Range > 0 && Math.Abs(Vector2.Dot(way, Onwards)) > way.Length() / 2;
+    internal bool Follows(Vector2 way) => IsLive && Range > 0 && Math.Abs(way.Y) > way.Length() / 2;
 
     internal void Drag(Vector2 way)
     {
         held = true;
-        glide = Vector2.Dot(way, Onwards);
+        glide = way.Y;
         ScrollBy(glide);
     }
 
@@ -76,12 +57,9 @@ public sealed class ScrollView : Widget
     {
         if (Range < 1)
             return;
-        var window = Horizontal ? Width : Height;
-        var share = window / (window + Range);
-        var (start, length) = (Scrolled * share, window * share);
-        var thumb = Horizontal
-            ? Box.From(Area.Min.X + start, Area.Min.Y, length, ThumbWidth)
-            : Box.From(Area.Max.X - ThumbWidth, Area.Max.Y - start - length, ThumbWidth, length);
+        var share = Height / (Height + Range);
+        var (start, length) = (Scrolled * share, Height * share);
+        var thumb = Box.From(Area.Max.X - ThumbWidth, Area.Max.Y - start - length, ThumbWidth, length);
         list.Rectangle(world, thumb, ThumbColour * Tint);
     }
 
@@ -93,7 +71,7 @@ public sealed class ScrollView : Widget
             return;
         }
         content = extent.Grown(Margin);
-        var move = Onwards * (Math.Clamp(Scrolled + distance, 0, Range) - Scrolled);
+        var move = Vector2.UnitY * (Math.Clamp(Scrolled + distance, 0, Range) - Scrolled);
         if (move.LengthSquared() < 1e-4f)
             return;
         content = new(content.Min + move, content.Max + move);

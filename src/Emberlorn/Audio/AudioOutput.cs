@@ -20,6 +20,7 @@ sealed class AudioOutput : IDisposable
     /// <summary>Returns none when there is no sound device; the game then plays silently.</summary>
     public static AudioOutput? Open(Run run)
     {
+        Alsa.Hush();
         try
         {
             return new AudioOutput(run);
@@ -31,11 +32,11 @@ sealed class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>Call once for each drawn frame, with the real seconds since the last call.</summary>
-    public void Update(float elapsed)
+    /// <summary>Call once for each drawn frame, with the real seconds since the last call. A window that is put away is silent.</summary>
+    public void Update(float elapsed, bool isPutAway)
     {
         effects.Update(elapsed);
-        music.Update(elapsed);
+        music.Update(elapsed, isSilenced: isPutAway);
     }
 
     public void Dispose()

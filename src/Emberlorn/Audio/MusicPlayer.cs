@@ -15,7 +15,7 @@ sealed class MusicPlayer(Run run) : IDisposable
     Rendering<byte[]>? next;
     (string Theme, SoundEffect Sound, SoundEffectInstance Loop)? playing;
 
-    public void Update(float elapsed)
+    public void Update(float elapsed, bool isSilenced)
     {
         if (manager.Theme != wanted)
         {
@@ -25,7 +25,7 @@ sealed class MusicPlayer(Run run) : IDisposable
 
         if (playing is var (theme, _, loop))
         {
-            var target = theme == wanted ? Math.Clamp(manager.MusicGain, 0, 1) : 0;
+            var target = theme == wanted && !isSilenced ? Math.Clamp(manager.MusicGain, 0, 1) : 0;
             var step = elapsed / FadeSeconds;
             loop.Volume = Math.Clamp(target, loop.Volume - step, loop.Volume + step);
             if (theme != wanted && loop.Volume == 0)

@@ -34,7 +34,7 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
             for (var i = 0; i < frames && !run.QuitRequested; i++)
                 run.Step();
         }
-        presenter.Update(frames * GameTime.RealDelta);
+        presenter.Update(frames * GameTime.RealDelta, isPutAway: wasMinimised);
         if (!wasMinimised && presenter.TryDraw())
             window.Present();
     }

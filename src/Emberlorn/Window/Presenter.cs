@@ -19,7 +19,7 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
     bool hasStarted;
 
     /// <summary>Call once a turn, before drawing, with the real seconds since the last call.</summary>
-    public void Update(float elapsed)
+    public void Update(float elapsed, bool isPutAway = false)
     {
         if (hasDrawn && !hasStarted)
         {
@@ -28,7 +28,7 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
             WarmUp.MainScenes(run.Content);
             audio = AudioOutput.Open(run);
         }
-        audio?.Update(elapsed);
+        audio?.Update(elapsed, isPutAway);
     }
 
     /// <summary>Draws the frame, unless the scene or much of its art is still to come.</summary>

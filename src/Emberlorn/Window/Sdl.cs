@@ -15,7 +15,8 @@ static class Sdl
 
     public delegate int Watcher(nint unused, in SdlEvent happening);
     public delegate void WatcherCall(Watcher watcher, nint unused);
-    public delegate nint DriverCall();
+    public delegate nint TextCall();
+    public delegate int SetTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
     public delegate void SizeCall(nint window, int width, int height);
     public delegate nint SurfaceCall(
         nint pixels,
@@ -29,19 +30,22 @@ static class Sdl
         uint alpha
     );
     public delegate void IconCall(nint window, nint surface);
-    public delegate void FreeCall(nint surface);
+    public delegate void FreeCall(nint memory);
     public delegate int HintCall(string name, string value);
     public delegate void PlainCall();
     public delegate int IntervalCall(int frames);
 
     public static WatcherCall AddEventWatch => Bind<WatcherCall>(nameof(AddEventWatch));
     public static WatcherCall DelEventWatch => Bind<WatcherCall>(nameof(DelEventWatch));
-    public static DriverCall GetCurrentVideoDriver => Bind<DriverCall>(nameof(GetCurrentVideoDriver));
+    public static TextCall GetCurrentVideoDriver => Bind<TextCall>(nameof(GetCurrentVideoDriver));
     public static SizeCall SetWindowMinimumSize => Bind<SizeCall>(nameof(SetWindowMinimumSize));
     public static SurfaceCall CreateRGBSurfaceFrom => Bind<SurfaceCall>(nameof(CreateRGBSurfaceFrom));
     public static IconCall SetWindowIcon => Bind<IconCall>(nameof(SetWindowIcon));
     public static HintCall SetHint => Bind<HintCall>(nameof(SetHint));
     public static FreeCall FreeSurface => Bind<FreeCall>(nameof(FreeSurface));
+    public static TextCall GetClipboardText => Bind<TextCall>(nameof(GetClipboardText));
+    public static SetTextCall SetClipboardText => Bind<SetTextCall>(nameof(SetClipboardText));
+    public static FreeCall Free => Bind<FreeCall>("free");
     public static PlainCall PumpEvents => Bind<PlainCall>(nameof(PumpEvents));
     public static IntervalCall GL_SetSwapInterval => Bind<IntervalCall>(nameof(GL_SetSwapInterval));
 

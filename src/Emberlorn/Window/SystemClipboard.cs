@@ -1,38 +1,20 @@
+using System.Runtime.InteropServices;
 using Emberlorn.Platform.Services;
-using Microsoft.Extensions.Logging;
-using ClipboardService = TextCopy.ClipboardService;
 
 namespace Emberlorn.Window;
 
-/// <summary>The desktop's clipboard. Where there is none (Linux needs xsel), copying still works within the game.</summary>
-sealed class SystemClipboard(ILogger log) : IClipboard
+/// <summary>The desktop's clipboard, reached through the open window and so only from its thread.</summary>
+sealed class SystemClipboard : IClipboard
 {
-    string copied = "";
-
     public string Text
     {
         get
         {
-            Attempt(() => copied = ClipboardService.GetText() ?? "");
-            return copied;
+            var text = Sdl.GetClipboardText();
+            var copy = Marshal.PtrToStringUTF8(text) ?? "";
+            Sdl.Free(text);
+            return copy;
         }
-        set
-        {
-            copied = value;
-            Attempt(() => ClipboardService.SetText(value));
-        }
-    }
-
-    void Attempt(Action access)
-    {
-        try
-        {
-            access();
-        }
-        catch (Exception failure)
-        {
-            // The library reports a missing helper program as a plain Exception.
-            log.LogWarning("The system's clipboard is out of reach: {Reason}", failure.Message);
-        }
+        set => Sdl.SetClipboardText(value);
     }
 }

@@ -22,6 +22,8 @@ sealed class WindowEvents : IDisposable
             .Where(key => key != Key.Control)
             .ToDictionary(key => Enum.Parse<Keys>(key.ToString()));
         keys[Keys.LeftControl] = keys[Keys.RightControl] = Key.Control;
+        if (OperatingSystem.IsMacOS())
+            keys[Keys.LeftWindows] = keys[Keys.RightWindows] = Key.Control;
 
         window.KeyDown += (_, down) => Forward(down.Key, isDown: true);
         window.KeyUp += (_, up) => Forward(up.Key, isDown: false);

@@ -36,7 +36,10 @@ public sealed class AvatarDresserTests : IDisposable
         foreach (var item in run.Get<HeroItemTableMgr>().Rows.Values)
         {
             Dresser.SetSprite_Equip(hero, item.Index);
-            Assert.Equal(item.Slot == EquipSlot.Wing, Dresser.InstallWing(hero, item.Index)?.HasState("Act01") == true);
+            Assert.Equal(
+                item.Slot == EquipSlot.Wing,
+                Dresser.InstallWing(hero, item.Index)?.Clips.Any(clip => clip.Name == "Act01") == true
+            );
         }
 
         Assert.Single(hero.Child(Spine + "Wing").Children);

@@ -208,14 +208,19 @@ public sealed class RenderingTests : IDisposable
         easel.Composer.ComposeFully();
         easel.Composer.Compose(TimeSpan.Zero);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 20; frame++)
-        {
-            arm.Rotation += 10;
-            easel.Composer.Compose(TimeSpan.Zero);
-        }
+        // What the runtime does once, at a moment of its choosing, spoils one stretch; what a frame does spoils all.
+        Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => BytesOfAStretch()));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        long BytesOfAStretch()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                arm.Rotation += 10;
+                easel.Composer.Compose(TimeSpan.Zero);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     string[] Colours(params (float X, float Y)[] points) =>

@@ -47,6 +47,22 @@ public sealed class SpriteAndFontTests
     }
 
     [Theory]
+    [InlineData("<g id='coin'></svg>", "does not match")]
+    [InlineData("<g id='coin' data-box='0 0 9'/>", "too few")]
+    [InlineData("<g id='coin' data-scale='big'/>", "\"big\"")]
+    [InlineData("<g id='coin'/><g id='coin'/>", "two sprites")]
+    [InlineData("<g id='coin'><circle r='5' fill='url(#gold)'/></g>", "\"gold\"")]
+    public void A_mistake_in_a_sheet_is_told_with_its_file_and_line(string line, string mistake)
+    {
+        var error = Assert.Throws<ContentException>(() =>
+            new SpriteSheet("Sprites/Bad", $"<svg>\n{line}\n</svg>").Find("coin")!.Bounds
+        );
+
+        Assert.StartsWith("Sprites/Bad.svg(2)", error.Message);
+        Assert.Contains(mistake, error.Message);
+    }
+
+    [Theory]
     [InlineData("Ember", 318.8f)]
     [InlineData("Жар", 215.6f)]
     [InlineData("▶▼▲", 228)]

@@ -50,9 +50,9 @@ public class EffectTests
     }
 
     [Fact]
-    public void A_stream_leaves_a_trail_that_dies_out_once_it_stops_emitting()
+    public void A_stream_leaves_a_trail_that_dies_out_after_its_last_birth()
     {
-        var effect = Make("stream 10 dot life 1 trail");
+        var effect = Make("stream 10 dot life 1 trail for 2.05");
         for (var frame = 0; frame < 123; frame++, effect.LocalX++)
             After(1, effect);
 
@@ -60,7 +60,6 @@ public class EffectTests
         Assert.Equal(10, trail.Count);
         Assert.Equal(54, trail.Max() - trail.Min(), 2);
 
-        effect.Get<ParticleRenderer>().Emitting = false;
         Assert.Equal(5, After(30, effect).Length);
         Assert.Empty(After(30, effect));
     }

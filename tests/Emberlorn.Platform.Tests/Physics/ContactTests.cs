@@ -63,14 +63,17 @@ public class ContactTests
     [InlineData(0, false, true)]
     [InlineData(0, true, false)]
     [InlineData(4, false, false)]
-    public void A_fast_volume_hits_what_lies_on_its_way(float endY, bool teleported, bool hits)
+    public void A_fast_volume_hits_what_lies_on_its_way(float endY, bool lentAnew, bool hits)
     {
         var arrow = Attack("Arrow", -3);
         run.Play(0.1f);
 
         arrow.Object.LocalPosition = new(3, endY, 0);
-        if (teleported)
-            arrow.Teleported();
+        if (lentAnew)
+        {
+            arrow.Object.Active = false;
+            arrow.Object.Active = true;
+        }
         run.Play(0.1f);
 
         Assert.Equal(hits ? 1 : 0, touches.Count);

@@ -95,6 +95,20 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_dying_child_may_take_its_parent_with_it()
+    {
+        var parent = Scene.Create("Parent");
+        parent.Add(Probe("parent"));
+        var child = parent.AddChild("Child");
+        child.Add(new Probe(hook => (hook == "destroy" ? parent : null)?.DestroyNow()));
+
+        child.DestroyNow();
+
+        Assert.Empty(Scene.Roots);
+        Assert.Single(log, "parent destroy");
+    }
+
+    [Fact]
     public void Reloading_a_scene_rebuilds_it_and_keeps_one_of_each_lasting_object()
     {
         catalog.AddScene("Data", scene => scene.Lasting("Keeper", root => root.Add(Probe("keeper"))));

@@ -23,14 +23,13 @@ public sealed class StoredSettingsTests : IDisposable
         InARun(settings =>
         {
             settings.SetInt("Gold", -7);
-            settings.SetFloat("Rate", 0.1f);
             settings.SetText("Name", "<렌 \"&\">\n");
             settings.SetText("Empty", "");
         });
 
         InARun(settings =>
         {
-            Assert.Equal((-7, 0.1f), (settings.GetInt("Gold"), settings.GetFloat("Rate")));
+            Assert.Equal(-7, settings.GetInt("Gold"));
             Assert.Equal("<렌 \"&\">\n", settings.GetText("Name"));
             Assert.Equal(
                 ("none", 1, ""),

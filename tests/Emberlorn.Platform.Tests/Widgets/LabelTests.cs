@@ -117,10 +117,12 @@ public class LabelTests
         desk.Step();
         desk.Run.Services.Clipboard.Text = "c\ndefg";
         desk.Run.Input.Press(Key.Control);
+        desk.Run.Input.Type("ą");
+        desk.Step();
         desk.Run.Input.Press(Key.V);
         desk.Step();
 
-        Assert.Equal("abcde", desk.Root.LabelAt("In/L").Text);
+        Assert.Equal("abącd", desk.Root.LabelAt("In/L").Text);
     }
 
     [Fact]

@@ -79,8 +79,6 @@ public class PointerTests
         desk.Step(90);
         Assert.Equal("Cell6", desk.Click(0, -50));
 
-        desk["View"].Get<ScrollView>().Reveal(desk["View/Grid/Cell3"]);
-        Assert.Equal("Cell3", desk.Click(0, 50));
         desk["View"].Get<ScrollView>().ResetPosition();
         Assert.Equal("Cell1", desk.Click(0, 50));
     }
@@ -100,5 +98,20 @@ public class PointerTests
         desk["Stick"].Active = false;
         desk["Stick"].Active = true;
         Assert.Equal((0, 0), (stick.Axis, desk["Stick/Knob"].LocalX));
+    }
+
+    [Fact]
+    public void Losing_the_focus_lets_go_of_keys_and_buttons_without_a_click()
+    {
+        var desk = new Desk(Desk.Knob("A"));
+        desk.Run.Input.Press(Key.D);
+        desk.Point(PointerAction.Down);
+
+        desk.Run.SetFocus(false);
+        desk.Step();
+        Assert.Equal((false, false), (desk.Run.Input.IsHeld(Key.D), desk["A"].Get<Button>().IsPressed));
+
+        desk.Point(PointerAction.Up);
+        Assert.Empty(desk.Heard);
     }
 }

@@ -1,5 +1,5 @@
-using System.Xml;
 using System.Xml.Linq;
+using Emberlorn.Platform.Graphics;
 
 namespace Emberlorn.Platform.Animation;
 
@@ -31,17 +31,7 @@ static class PuppetPalette
         return root;
     }
 
-    static XElement Parse(ContentLibrary content, string path)
-    {
-        try
-        {
-            return XElement.Parse(content.ReadText(path), LoadOptions.SetLineInfo);
-        }
-        catch (XmlException exception)
-        {
-            throw new ContentException(path, exception.LineNumber, exception.Message);
-        }
-    }
+    static XElement Parse(ContentLibrary content, string path) => SvgDrawing.ReadXml(path, content.ReadText(path));
 
     static string Hex(Colour colour) =>
         "#" + Convert.ToHexString([(byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255)]);

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using System.Xml;
 using System.Xml.Linq;
 using Emberlorn.Platform.Graphics;
 
@@ -14,7 +13,7 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
 
     public Rig Read()
     {
-        drawing = new(PuppetPalette.Paint(content, path, accent));
+        drawing = new(path, PuppetPalette.Paint(content, path, accent));
         foreach (var element in drawing.Root.Descendants())
             documentOrder[element] = documentOrder.Count;
         drawing.Root.SetAttributeValue("data-scale", Puppet.Pixel);
@@ -44,7 +43,10 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
         bone.SetAttributeValue("data-pivot", FormattableString.Invariant($"{pivot.X} {pivot.Y}"));
 
         if (bone.Attribute("data-effect") is not null && bone.Descendants().Any(shape => Is(shape, "volume")))
-            throw Error(bone, "an effect's bone measures in world units, so a volume goes beside it and not on it");
+            throw drawing.Error(
+                bone,
+                "an effect's bone measures in world units, so a volume goes beside it and not on it"
+            );
 
         var (shift, turn, scale) = ReadTransform(bone, transform ?? "");
         var joint = Vector2.Transform(pivot * scale, Matrix3x2.CreateRotation(float.DegreesToRadians(turn))) + shift;
@@ -67,12 +69,12 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
     {
         var (shift, turn, scale) = (Vector2.Zero, 0f, Vector2.One);
         foreach (Match step in TransformStep().Matches(text))
-            (shift, turn, scale) = (step.Groups[1].Value, Numbers(bone, step.Groups[2].Value)) switch
+            (shift, turn, scale) = (step.Groups[1].Value, drawing.Numbers(bone, step.Groups[2].Value)) switch
             {
                 ("translate", [var x, .. var y]) => (new(x, y.FirstOrDefault()), turn, scale),
                 ("rotate", [var degrees]) => (shift, degrees, scale),
                 ("scale", [var x, .. var y]) => (shift, turn, new(x, y.FirstOrDefault(x))),
-                _ => throw Error(bone, "a bone takes translate(x y) rotate(degrees) scale(x y), in this order"),
+                _ => throw drawing.Error(bone, "a bone takes translate(x y) rotate(degrees) scale(x y), in this order"),
             };
         return (shift, turn, scale);
     }
@@ -113,7 +115,7 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
         var size = new Vector2(Side("width"), Side("height"));
         return size is { X: > 0, Y: > 0 }
             ? Box.Around(ToRig(corner + size / 2), size * Puppet.Pixel)
-            : throw Error(rect, "a volume is a rect with a width and a height");
+            : throw drawing.Error(rect, "a volume is a rect with a width and a height");
 
         float Side(string attribute) => Number(rect, (string?)rect.Attribute(attribute)) ?? 0;
     }
@@ -121,29 +123,17 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
     Colour? ColourOf(XElement element, string? text) =>
         text is null or "none" ? null
         : Colour.TryHex(text, out var colour) ? colour
-        : throw Error(element, $"\"{text}\" is not a colour such as #ff8800");
+        : throw drawing.Error(element, $"\"{text}\" is not a colour such as #ff8800");
 
     float? Number(XElement element, string? text) =>
         text is null ? null
-        : Numbers(element, text) is [var number] ? number
-        : throw Error(element, $"\"{text}\" is not one number");
+        : drawing.Numbers(element, text) is [var number] ? number
+        : throw drawing.Error(element, $"\"{text}\" is not one number");
 
     Vector2? Point(XElement element, string? text) =>
         text is null ? null
-        : Numbers(element, text) is [var x, var y] ? new(x, y)
-        : throw Error(element, $"\"{text}\" is not two numbers");
-
-    float[] Numbers(XElement element, string text) =>
-        [
-            .. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                .Select(word =>
-                    ScriptLine.IsNumber(word, out var number)
-                        ? number
-                        : throw Error(element, $"\"{word}\" is not a number")
-                ),
-        ];
-
-    ContentException Error(IXmlLineInfo place, string message) => new(path, place.LineNumber, message);
+        : drawing.Numbers(element, text) is [var x, var y] ? new(x, y)
+        : throw drawing.Error(element, $"\"{text}\" is not two numbers");
 
     [GeneratedRegex(@"(\w+)\(([^)]*)\)")]
     private static partial Regex TransformStep();

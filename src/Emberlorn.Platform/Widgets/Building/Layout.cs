@@ -38,13 +38,9 @@ public static class Layout
     public static Node HitArea(string name, float width, float height) =>
         Group(name).Size(width, height).With(() => new HitArea());
 
-    /// <summary>A clipped window onto its children, which start at its top, or its left if it is horizontal.</summary>
+    /// <summary>A clipped window onto its children, which start at its top.</summary>
     public static Node ScrollView(string name, float width, float height, params ReadOnlySpan<Node> children) =>
-        Scrolling(Group(name, children).Size(width, height), horizontal: false);
-
-    /// <inheritdoc cref="ScrollView"/>
-    public static Node SideScrollView(string name, float width, float height, params ReadOnlySpan<Node> children) =>
-        Scrolling(Group(name, children).Size(width, height), horizontal: true);
+        Group(name, children).Size(width, height).Clipped().With(() => new HitArea()).With(() => new ScrollView());
 
     /// <summary>An object that lines up the cells which code adds to it, centred in its parent.</summary>
     public static Node CellGrid(
@@ -101,7 +97,4 @@ public static class Layout
         var extent = along * length + (Vector2.One - along) * largest;
         return Many(slots).Size(extent.X, extent.Y);
     }
-
-    static Node Scrolling(Node window, bool horizontal) =>
-        window.Clipped().With(() => new HitArea()).With(() => new ScrollView { Horizontal = horizontal });
 }

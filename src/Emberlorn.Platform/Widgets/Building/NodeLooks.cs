@@ -16,8 +16,6 @@ public static class NodeLooks
 
         public Node Rotate(float degrees) => node.Do(made => made.Rotation = degrees);
 
-        public Node Mirrored() => node.Do(made => made.Turned = true);
-
         public Node Alpha(float alpha) => node.Do(made => made.Alpha = alpha);
 
         /// <summary>The colour of the node's image or label.</summary>

@@ -98,7 +98,8 @@ public sealed class PointerRouter(Run run)
             Tell(Pressed, Within(Pressed, point), static (listener, place) => listener.OnDrag(place));
     }
 
-    void Release()
+    /// <summary>Ends a press without a click.</summary>
+    internal void Release()
     {
         var released = Pressed;
         scrolling?.LetGo();

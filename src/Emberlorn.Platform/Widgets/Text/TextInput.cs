@@ -40,9 +40,9 @@ public sealed class TextInput(Label label) : Component, IPointerListener
         if (!HasFocus)
             return;
         var input = Run.Input;
-        if (!input.IsHeld(Key.Control))
-            Type(input.Typed);
-        else if (input.WasPressed(Key.V))
+        // Control does not silence the keys: on some systems AltGr, which types ą and @, reads as Control.
+        Type(input.Typed);
+        if (input.IsHeld(Key.Control) && input.WasPressed(Key.V))
             Type(Run.Services.Clipboard.Text.Replace("\b", "", StringComparison.Ordinal));
         if (input.WasPressed(Key.Enter))
             Submit?.Send();
