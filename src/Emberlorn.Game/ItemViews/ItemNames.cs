@@ -8,8 +8,9 @@ namespace Emberlorn.Game.ItemViews;
 /// <summary>How screens name and colour a piece of equipment or a stone.</summary>
 static class ItemNames
 {
-    const float DimmestLegible = 0.2f;
-    const float Lightening = 0.4f;
+    // The least brightness at which a colour stands out on slate.
+    const float DimmestFrame = 0.3f;
+    const float DimmestWriting = 0.55f;
 
     extension(DataMgr data)
     {
@@ -19,17 +20,25 @@ static class ItemNames
                 : data.Definition(itemIndex).Name;
 
         /// <summary>The colour of an item's stone, set or grade, lightened where it would be lost on slate.</summary>
-        public Colour ColourOf(int itemIndex)
-        {
-            var colour = ItemIds.IsStone(itemIndex)
-                ? ItemColours.GetStoneColor(itemIndex)
-                : data.Run.Get<HeroCalculateMgr>().GetGradeColor(itemIndex);
-            var brightness = 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
-            return brightness < DimmestLegible ? Colour.Lerp(colour, Colour.White, Lightening) : colour;
-        }
+        public Colour ColourOf(int itemIndex) =>
+            Lightened(
+                ItemIds.IsStone(itemIndex)
+                    ? ItemColours.GetStoneColor(itemIndex)
+                    : data.Run.Get<HeroCalculateMgr>().GetGradeColor(itemIndex),
+                DimmestFrame
+            );
 
         /// <summary>Writes an item's name, and its level if it has one, in its colour.</summary>
-        public void WriteName(Label label, int itemIndex, int level = 0) =>
-            (label.Text, label.Tint) = (data.NameOf(itemIndex) + ItemTexts.LvText(level), data.ColourOf(itemIndex));
+        public void WriteName(Label label, int itemIndex, int level = 0)
+        {
+            label.Text = data.NameOf(itemIndex) + ItemTexts.LvText(level);
+            label.Tint = Lightened(data.ColourOf(itemIndex), DimmestWriting);
+        }
+    }
+
+    static Colour Lightened(Colour colour, float least)
+    {
+        var brightness = 0.3f * colour.R + 0.59f * colour.G + 0.11f * colour.B;
+        return brightness < least ? Colour.Lerp(colour, Colour.White, (least - brightness) / (1 - brightness)) : colour;
     }
 }

@@ -2,6 +2,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Tweens;
@@ -41,6 +42,7 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
     public SceneObject Card => Object.Child(ItemPopUpLayout.Card);
 
     SceneObject SaleQuestion => Object.Child(SaleViews.QuestionName);
+    SceneObject Comparison => Object.Child(ItemPopUpLayout.Comparison);
     LimitBreakPopUp LimitBreak => Object.Get<LimitBreakPopUp>(LimitBreakPopUp.Name);
 
     /// <summary>Opens the pop-up on an item, or fills it afresh. It closes if the item is not owned.</summary>
@@ -86,11 +88,10 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
             Overlay.ShowText(LocalizeMgr.Format("DoNotEquip_Lv", DataMgr.Definition(Item.ItemIndex).CutLV));
             return;
         }
-        var cardX = Card.LocalX;
         Overlay.Show("Mounting_Success");
         Finish(ItemChange.Equipped, ActionTime);
-        Card.LocalX = cardX;
-        Card.SlideTo(0, 0, ActionTime, Ease.QuadOut);
+        if (parts.HasFlag(ItemPopUpParts.Comparison))
+            Start(MergeCards());
     }
 
     public void Lock_BtnClick()
@@ -187,14 +188,32 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
 
     void ShowComparison(CommonData row)
     {
-        var comparison = Object.Child(ItemPopUpLayout.Comparison);
+        Stop(nameof(MergeCards));
+        Comparison.Active = !row.sKey;
+        PlaceCards(apart: row.sKey ? 0 : ItemPopUpLayout.Apart);
+        if (row.sKey)
+            return;
+
         var worn = DataMgr.GetNowEquip_Info(row.Slot);
-        comparison.Active = !row.sKey;
-        comparison.Child("BG_None").Active = worn is null;
-        comparison.Child(ItemPopUpLayout.Card).Active = worn is not null;
+        Comparison.Child("BG_None").Active = worn is null;
+        Comparison.Child(ItemPopUpLayout.Card).Active = worn is not null;
         if (worn is not null)
-            comparison.Get<ItemCard>(ItemPopUpLayout.Card).Show(worn);
-        Card.StopWidgetTweens(TweenChannel.Position);
-        Card.LocalX = row.sKey ? 0 : ItemPopUpLayout.Apart;
+            Comparison.Get<ItemCard>(ItemPopUpLayout.Card).Show(worn);
     }
+
+    /// <summary>The card of what was worn until now fades as it slides under that of the item that replaces it.</summary>
+    IEnumerator<Wait> MergeCards()
+    {
+        Comparison.Active = true;
+        for (var passed = 0f; passed < ActionTime; passed += GameTime.RealDelta)
+        {
+            PlaceCards(ItemPopUpLayout.Apart * (1 - Ease.QuadOut.At(passed / ActionTime)));
+            yield return Wait.Frame;
+        }
+        PlaceCards(apart: 0);
+        Comparison.Active = false;
+    }
+
+    void PlaceCards(float apart) =>
+        (Card.LocalX, Comparison.LocalX, Comparison.Alpha) = (apart, -apart, apart / ItemPopUpLayout.Apart);
 }

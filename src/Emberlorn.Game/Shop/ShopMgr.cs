@@ -5,7 +5,7 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shop;
 
-/// <summary>The lasting object "ShopMgr", which tells the player what currency they are short of.</summary>
+/// <summary>The lasting object "ShopMgr", which tells the player what they are short of, and answers for videos.</summary>
 sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
 {
     public const string ObjectName = "ShopMgr";
@@ -20,15 +20,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     /// <summary>Fills the lasting object. The overlay must exist: the pop-ups live on it.</summary>
     public static void Build(SceneObject root)
     {
-        root.OptionalMessages =
-        [
-            "Show_Panel_Shop",
-            "SetText",
-            "Setinfo_Lobby",
-            "ReSetPrice",
-            "ShowMobileAds_Popup",
-            "CallAds",
-        ];
+        root.OptionalMessages = ["Show_Panel_Shop", "SetText", "Setinfo_Lobby", "ReSetPrice", "ShowMobileAds_Popup"];
         var alert = OverlayLayout
             .Notice("Buy_AlertPopUp", null, Button("OK_Btn", "OK", Primary).Dismisses())
             .Medal("")
@@ -45,4 +37,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
         m_AlertPopUp.ImageAt("Icon").SpriteName = AlertIcons[Num];
         m_AlertPopUp.Active = true;
     }
+
+    /// <summary>A screen asks for a rewarded video. The game has no service that could show one.</summary>
+    public void CallAds() => Overlay.Show("Not_Ready_To_Watch_The_Video");
 }

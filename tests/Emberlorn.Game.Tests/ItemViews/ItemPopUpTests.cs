@@ -78,11 +78,29 @@ public sealed class ItemPopUpTests : IDisposable
     }
 
     [Fact]
+    public void Equipping_fades_the_old_items_card_and_the_next_comparison_is_whole_again()
+    {
+        const string Worn = $"{ItemPopUpLayout.Comparison}/Info/Label_Name";
+        var old = game.Data.GetSlotInfo(EquipSlot.Sword).Key;
+        var comparison = game.Find(ItemPopUpLayout.Comparison);
+
+        game.Click("Install_Btn");
+        game.Play(0.1f);
+        Assert.InRange(comparison.Alpha, 0.1f, 0.9f);
+        Assert.Equal(game.Data.NameOf(old.ItemIndex), game.TextOf(Worn));
+        game.Play(0.3f);
+        Assert.Equal((false, 0), (comparison.Active, popUp.Card.LocalX));
+
+        popUp.Show(old);
+        Assert.Equal((1, -ItemPopUpLayout.Apart), (comparison.Alpha, comparison.LocalX));
+        Assert.Equal(game.Data.NameOf(Sword), game.TextOf(Worn));
+    }
+
+    [Fact]
     public void Closing_in_the_middle_of_an_action_lifts_the_blind()
     {
         game.Click("Install_Btn");
         Assert.True(game.Shows("Panel_Blind"));
-        Assert.False(game.Shows(ItemPopUpLayout.Comparison));
 
         popUp.Object.Active = false;
 

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Tools.Driving;
 
@@ -74,6 +75,24 @@ public class EveryModeTests
         Leave(game, "OK_Btn", "Btn_Main");
 
         Assert.Equal(strong, game.Data.FriendPiece.Sum() > 0);
+    }
+
+    [Fact]
+    public void The_tower_is_won_on_its_top_floor()
+    {
+        var top = 0;
+        using var game = Enter(
+            Tower,
+            strong: true,
+            data => data.TOWER_FLOOR_RECORD = top = data.Run.Get<TowerDungeonTableMgr>().Rows.Count
+        );
+        var gems = game.Data.TOTAL_GEM;
+
+        game.StartAutoBattle();
+        game.WaitFor(() => game.Data.TOTAL_GEM > gems || game.GameMgr.IsOver, seconds: 600);
+        game.ClickThrough(() => game.Scene.Name == SceneNames.Main, "Btn_GoMain", "Btn_Pause");
+
+        Assert.Equal((top, gems + 3), (game.Data.TOWER_FLOOR_RECORD, game.Data.TOTAL_GEM));
     }
 
     [Fact]

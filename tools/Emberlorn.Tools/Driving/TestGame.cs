@@ -4,6 +4,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
+using Emberlorn.Platform.Storage;
 using Emberlorn.Platform.Widgets;
 using Microsoft.Extensions.Time.Testing;
 
@@ -72,6 +73,16 @@ sealed class TestGame : IDisposable
     {
         Run.Dispose();
         return AtTitle(Setup with { Now = Run.Clocks.Device, Seed = Setup.Seed + 1 });
+    }
+
+    /// <summary>Starts anew, as far as the title, on a copy of the save as it is in this frame. This game plays on.</summary>
+    public TestGame RestartCopy()
+    {
+        Run.Settings.Flush();
+        var copy = new MemorySaveFolder();
+        foreach (var (name, text) in ((MemorySaveFolder)Setup.SaveFolder).Files)
+            copy.Write(name, text);
+        return AtTitle(Setup with { Now = Run.Clocks.Device, SaveFolder = copy });
     }
 
     /// <summary>Goes straight to a scene, and plays its first frame.</summary>

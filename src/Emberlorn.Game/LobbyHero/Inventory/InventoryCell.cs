@@ -13,7 +13,6 @@ sealed class InventoryCell : GameComponent
 {
     const float Size = 104;
     const float UnownedAlpha = 0.25f;
-    const float SmallPrintLightening = 0.3f;
 
     ItemCell Cell => Object.Get<ItemCell>();
     Label Name => Object.LabelAt("name");
@@ -69,7 +68,6 @@ sealed class InventoryCell : GameComponent
     void Offer(int itemIndex)
     {
         DataMgr.WriteName(Name, itemIndex);
-        Name.Tint = Colour.Lerp(Name.Tint, Palette.Parchment, SmallPrintLightening);
         Object.Clickable = true;
     }
 }

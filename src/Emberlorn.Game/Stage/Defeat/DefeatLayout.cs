@@ -33,8 +33,7 @@ static class DefeatLayout
                         gap: 28,
                         Button("Btn_Main", "UI_GOMAIN", width: 250, height: 70)
                             .OnClick(Battle, nameof(ResultButtons.Save_and_Comeback_Click)),
-                        Button("Btn_RePlay", "UI_RETRY", width: 250, height: 70)
-                            .OnClick(Battle, nameof(ResultButtons.Result_RePlay_Click))
+                        ReplayButton.Layout("UI_RETRY", Primary, width: 250, height: 70)
                     )
                     .At(0, -290),
                 TimeOffer

@@ -64,6 +64,19 @@ public class ExtraBonusTests
         Assert.False(game.CanClick("Item1/Buy_Btn"));
     }
 
+    [Fact]
+    public void The_replay_button_shows_a_boost_as_soon_as_it_is_bought()
+    {
+        using var game = Offering(Stamina with { ItemKind = 24 });
+        game.Data.TOTAL_GOLD = 100;
+        Assert.Equal("-1", game.TextOf("Btn_RePlay/Cost/Label"));
+
+        Buy(game, "Item1");
+        game.Step();
+
+        Assert.EndsWith("FREE", game.TextOf("Btn_RePlay/Cost/Label"));
+    }
+
     static TestGame Offering(params Offer[] offers)
     {
         var game = TestGame.InBattle(Battle.Frontier(101)).LoseAtOnce().Until("Item1/Buy_Btn");

@@ -46,28 +46,50 @@ public class SettlementTests
     }
 
     [Fact]
-    public void A_restart_at_any_frame_after_the_win_finds_each_reward_once()
+    public void A_win_pays_everything_in_its_own_frame()
     {
         using var game = TestGame.InBattle(Battle.Frontier(101));
         var start = Holdings(game.Data);
-        game.Earn(1000, 750, Sword, Stone).WinAtOnce();
-        var paid = Holdings(game.Data);
-        Assert.Equal((start.Gold + 750, start.Items + 1, start.Stones + 1), (paid.Gold, paid.Items, paid.Stones));
+
+        var paid = Holdings(game.Earn(1000, 750, Sword, Stone).WinAtOnce().Data);
+
+        var swordPrice = game.Data.Definition(Sword).GetItemSellPrice(0);
+        Assert.Equal((start.Worth + 750 + swordPrice, start.Stones + 1), (paid.Worth, paid.Stones));
         Assert.Equal((1000, 3, 102), (paid.Exp, paid.Stars, paid.Record));
         Assert.True(paid.Points > start.Points);
+    }
 
-        foreach (var button in (string[])["Hero_Status_Btn", "Btn_OK", "Frame_Btn/Btn_Main"])
-        {
-            game.WaitFor(() =>
+    [Theory]
+    [InlineData("campaign", "Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main")]
+    [InlineData("raid", "Next_Btn", "Exit_Btn")]
+    [InlineData("sanctuary", "Panel_Sanctuary/OK_Btn")]
+    public void A_restart_at_any_frame_after_the_win_finds_each_reward_once(string mode, params string[] buttons)
+    {
+        using var game = TestGame.InBattle(
+            mode switch
             {
-                Assert.Equal(paid, Holdings(game.Data));
-                return game.CanClick(button);
-            });
+                "raid" => Battle.Raid(),
+                "sanctuary" => Battle.Sanctuary(5),
+                _ => Battle.Frontier(101),
+            }
+        );
+        var start = Holdings(game.Data);
+        var paid = Holdings(game.Earn(1000, 750, Sword, Sword, Stone).WinAtOnce().Data);
+        Assert.NotEqual(start, paid);
+
+        foreach (var button in buttons)
+        {
+            game.WaitFor(() => RestartsWithAll() && game.CanClick(button));
             game.Click(button);
         }
+        game.WaitFor(() => RestartsWithAll() && game.Scene.Name != SceneNames.Stage);
 
-        using var again = game.Restart();
-        Assert.Equal(paid, Holdings(again.Data));
+        bool RestartsWithAll()
+        {
+            using var again = game.RestartCopy();
+            Assert.Equal(paid, Holdings(again.Data));
+            return true;
+        }
     }
 
     [Theory]
@@ -129,16 +151,21 @@ public class SettlementTests
 
     static int Points(DataMgr data) => StatPoints.Stats.Sum(stat => data.HERO_STATUS.In(stat));
 
-    static Held Holdings(DataMgr data) =>
-        new(
+    static Held Holdings(DataMgr data)
+    {
+        data.LoadFriendData();
+        return new(
             data.EXP,
             Points(data),
-            data.TOTAL_GOLD,
-            data.AllItems.Count(),
+            data.TOTAL_GOLD + data.AllItems.Sum(row => data.Definition(row.item).GetItemSellPrice(row.level)),
+            data.TOTAL_GEM,
             data.NOW_STONE_HASHTABLE.Sum(row => row.Count),
+            data.FriendPiece.Sum(),
             data.Stars(101, 1),
             data.STAGE_RECORD
         );
+    }
 
-    sealed record Held(long Exp, int Points, long Gold, int Items, int Stones, int Stars, int Record);
+    /// <param name="Worth">The gold and what the items would fetch, which a sale leaves as it is.</param>
+    sealed record Held(long Exp, int Points, long Worth, int Gems, int Stones, int Pieces, int Stars, int Record);
 }

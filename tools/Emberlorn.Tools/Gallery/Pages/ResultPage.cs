@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
@@ -17,6 +18,7 @@ sealed class ResultPage : IGalleryPage
             .. Each("rewards", setup => After(Won(setup).Until(Ok), 0.1f)),
             Once("rewards none", setup => After(Field(setup).Earn(120, 80).WinAtOnce().Until(Ok))),
             Once("rewards marked", setup => Clicked(Won(setup, prepare: Loop), "Btn_Sell", "Icon2")),
+            Once("rewards lost", setup => After(Won(setup, prepare: FillSwords).Until(Ok))),
             Once("rewards item", setup => Clicked(Won(setup), "Icon1")),
             Once("lesson 1", setup => After(Won(setup, battle: Battle.Frontier(103)).Until("Icon1"))),
             Once("lesson 2", setup => Clicked(Won(setup, battle: Battle.Frontier(103)), "Icon1")),
@@ -24,10 +26,13 @@ sealed class ResultPage : IGalleryPage
             .. Each("offers", setup => Clicked(Won(setup, prepare: Loop), Ok)),
             Once("offers question", setup => Clicked(Won(setup), Ok, "Item2/Buy_Btn")),
             .. Each("offers defeat", setup => After(Field(setup).LoseAtOnce().Until("Item1/Buy_Btn"))),
+            Once("offers dungeon", setup => Clicked(Won(setup, exp: 0, Battle.Dungeon()), Ok)),
+            Once("offers tower", setup => After(Field(setup, Battle.Tower()).LoseAtOnce().Until("Item1/Buy_Btn"))),
             Once("review", setup => Clicked(Won(setup, battle: Battle.Frontier(110)), Ok)),
             .. Each("raid won", setup => After(Field(setup, Battle.Raid()).WinAtOnce().Until("Next_Btn"))),
             Once("raid lost", setup => After(Field(setup, Battle.Raid()).LoseAtOnce().Until("Next_Btn"))),
             Once("raid bonus", setup => Clicked(Field(setup, Battle.Raid()).WinAtOnce(), "Next_Btn")),
+            Once("raid video", setup => After(NoVideo(setup))),
             .. Each("sanctuary", setup => After(Field(setup, Battle.Sanctuary(5, 2)).WinAtOnce().Until("OK_Btn"))),
             Once(
                 "ending escape",
@@ -51,6 +56,19 @@ sealed class ResultPage : IGalleryPage
         After(Field(setup, battle, prepare), 3).Earn(exp, 12_480, RareSword, 1204, 103, 3407).WinAtOnce();
 
     static void Loop(TestGame game) => game.Data.m_bLoopStart = true;
+
+    static void FillSwords(TestGame game)
+    {
+        while (game.Data.NOW_SWORD_STATUS_HASHTABLE.Count < DataMgr.INVEN_SLOT_MAX)
+            game.Give(RareSword);
+    }
+
+    static TestGame NoVideo(TestSetup setup)
+    {
+        var game = Clicked(Field(setup, Battle.Raid()).WinAtOnce(), "Next_Btn");
+        game.Click("Ad_Btn");
+        return game;
+    }
 
     static TestGame Showing(TestGame game, string path, float seconds)
     {

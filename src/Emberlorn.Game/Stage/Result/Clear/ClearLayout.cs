@@ -136,14 +136,7 @@ static class ClearLayout
         [
             Button("Btn_Main", "UI_GOMAIN", Plain, ButtonWidth, ButtonHeight)
                 .OnClick(Battle, nameof(ResultButtons.Save_and_Comeback_Click)),
-            Button("Btn_RePlay", "UI_AGAIN", hasNext ? Plain : Primary, ButtonWidth, ButtonHeight)
-                .Add(
-                    CurrencyPill("Cost", "Icon_Stamina", 130)
-                        .Edit("Label", label => label.Align(Side.Centre))
-                        .Scale(0.8f)
-                        .Dock(Side.Bottom, 0, -10)
-                )
-                .OnClick(Battle, nameof(ResultButtons.Result_RePlay_Click)),
+            ReplayButton.Layout("UI_AGAIN", hasNext ? Plain : Primary, ButtonWidth, ButtonHeight),
             Button("Btn_Next", "UI_NEXT", Primary, ButtonWidth, ButtonHeight)
                 .OnClick(Battle, nameof(ResultButtons.Result_ToNext_Click)),
         ];

@@ -43,9 +43,6 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
         foreach (var part in leaving)
             part.FadeTo(0, Seconds);
         Object.Send(nameof(ExtraBonusPanel.Panel_EXTRA_BONUS_Show), (int)ExtraBonusKind.Clear);
-
-        var cost = Run.Get<StaminaGate>().CostText(Object.Get<ResultButtons>().ReplayCost);
-        panel.LabelAt("Frame_Btn/Btn_RePlay/Cost/Label").Text = cost.Replace('\n', ' ');
         yield return Wait.Seconds(Seconds);
 
         foreach (var part in leaving)

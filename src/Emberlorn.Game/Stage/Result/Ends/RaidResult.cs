@@ -43,7 +43,8 @@ sealed class RaidResult(SceneObject result, SceneObject bonus) : ResultComponent
         bonus.Child("Exit_Btn").Clickable = bonus.Child("Ad_Btn").Clickable = true;
     }
 
-    public void DailyRaid_Ad_Button_Click() => Scene.Send(ShopMgr.ObjectName, "CallAds", AdvertisementKind);
+    public void DailyRaid_Ad_Button_Click() =>
+        Scene.Send(ShopMgr.ObjectName, nameof(ShopMgr.CallAds), AdvertisementKind);
 
     /// <summary>From the shop: the advertisement has been watched.</summary>
     public void Extra_Raid_Result()

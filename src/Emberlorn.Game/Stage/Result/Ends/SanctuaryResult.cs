@@ -12,6 +12,7 @@ sealed class SanctuaryResult(SceneObject panel) : ResultComponent
 {
     const float PieceInterval = 0.12f;
     const float CountingVolume = 0.6f;
+    const float GlowAlpha = 0.45f;
 
     static readonly Colour[] DifficultyGlows =
     [
@@ -55,7 +56,7 @@ sealed class SanctuaryResult(SceneObject panel) : ResultComponent
         panel.LabelAt("Label_Title").Text = level > 0 ? LocalizeMgr.Format("Sanc_Result_Clear", level) : "Error";
         var difficulty = Difficulty.Of(DataMgr.SanctuaryDifficalt);
         panel.LabelAt("Now_Difficult/Label").Text = LocalizeMgr.GetText(difficulty.RibbonKey);
-        panel.ImageAt("Now_Difficult/Sprite").Tint = DifficultyGlows[difficulty.Number - 1];
+        panel.ImageAt("Now_Difficult/Sprite").Tint = DifficultyGlows[difficulty.Number - 1].Faded(GlowAlpha);
     }
 
     IEnumerator<Wait> CountOut(SceneObject slot, Label count, PiecePayout paid)

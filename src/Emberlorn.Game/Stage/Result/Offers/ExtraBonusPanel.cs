@@ -56,7 +56,7 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
         if (tender == Tender.Advertisement)
         {
             advertised = choice;
-            Scene.Send(ShopMgr.ObjectName, "CallAds", AdvertisementKind);
+            Scene.Send(ShopMgr.ObjectName, nameof(ShopMgr.CallAds), AdvertisementKind);
             return;
         }
 
@@ -105,7 +105,7 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
     {
         var hasRoom = Goods.HasRoom(choice.Offer);
         if (!hasRoom)
-            Overlay.Show("Inven_Slot_Max_CantSave");
+            Overlay.Show("Inven_Slot_Max_Full");
         return hasRoom;
     }
 
