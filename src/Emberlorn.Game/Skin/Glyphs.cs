@@ -33,6 +33,9 @@ static class Glyphs
     public const string Letter = "Ui_Letter";
     public const string Heart = "Ui_Heart";
     public const string Buzz = "Ui_Buzz";
+    public const string Podium = "Ui_Podium";
+    public const string Cup = "Ui_Cup";
+    public const string Ticket = "Ui_Ticket";
     public const string Disc = "Ui_Disc";
     public const string Ring = "Ui_Ring";
     public const string EmptyStar = "Ui_Star_Empty";

@@ -82,10 +82,7 @@ public class MapSelectTests
         game.Play(0.3f);
         Assert.Equal(price, game.TextOf("Btn_Start/Stamina/Label"));
 
-        // Two clicks within one frame.
-        game.Scene.Send(MapSelectMgr.ObjectName, nameof(StageInfoPopUp.Start_Click));
-        game.Scene.Send(MapSelectMgr.ObjectName, nameof(StageInfoPopUp.Start_Click));
-        game.Step();
+        game.ClickTwiceInOneFrame("Btn_Start");
 
         Assert.Equal(left ?? stamina, game.Data.STAMINA);
         Assert.Equal(left is null ? SceneNames.MapSelect : SceneNames.Loading, game.Scene.Name);
@@ -141,6 +138,31 @@ public class MapSelectTests
         Assert.Equal($"Item{added}", Assert.Single(game.Find("Item_Grid").Children).Name);
 
         int? Damage() => Invariant.Int(game.TextOf("Label_MyAtk_Per").TrimEnd('%'));
+    }
+
+    [Fact]
+    public void The_sanctuarys_story_counts_as_seen_when_cut_short_and_replays_from_its_start()
+    {
+        using var game = AtMap(_ => { });
+        Tell();
+        game.Click("Btn_Skip");
+        game.Play(2);
+        game.Click("Btn_Quit");
+        Assert.Equal((1, true), (game.Run.Settings.GetInt("Is_Update2.0_Event"), game.CanClick("Start_Btn")));
+
+        Tell();
+        for (var slide = 1; slide <= 4; slide++)
+        {
+            game.Until("Btn_Skip");
+            Assert.Equal(game.Say($"Update2.0_Event{slide}"), game.TextOf("DilogLabel"));
+            game.Click("Btn_Skip");
+            game.Step();
+        }
+        game.Play(1.8f);
+        Assert.False(game.CanClick("Start_Btn"));
+        game.Click("Start_Btn", patience: 0.4f);
+
+        void Tell() => game.Scene.Send(MapSelectMgr.ObjectName, nameof(SanctuaryStory.ShowEvent));
     }
 
     static IEnumerable<int> Stops(Func<int, bool> which) => Enumerable.Range(1, MapSelectMgr.StagesPerMap).Where(which);

@@ -179,6 +179,23 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void The_last_picture_stays_up_until_large_art_that_was_brought_in_is_painted()
+    {
+        using var mayPaint = new ManualResetEventSlim();
+        var slow = Sprite.Paint("Slow", SKRect.Create(10, 10), _ => mayPaint.Wait());
+        easel.Composer.Compose(TimeSpan.Zero);
+        easel.Show((list, world) => list.Draw(slow, world, Colour.White));
+        easel.Run.Scene.WantsRehearsal = true;
+
+        easel.Composer.Compose(TimeSpan.Zero);
+        var wasHeld = easel.Composer.IsLoading;
+        mayPaint.Set();
+        easel.Composer.Compose(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((true, false), (wasHeld, easel.Composer.IsLoading));
+    }
+
+    [Fact]
     public void Art_that_cannot_be_painted_is_a_miss_and_spares_the_rest()
     {
         var broken = Sprite.Paint(

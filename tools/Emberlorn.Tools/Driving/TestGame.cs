@@ -36,6 +36,7 @@ sealed class TestGame : IDisposable
                 Catalog = Catalog,
                 Content = Setup.Content,
                 Clock = Clock,
+                Log = Setup.Log,
                 Seed = Setup.Seed,
                 Random = Setup.Random,
                 SaveFolder = Setup.SaveFolder,

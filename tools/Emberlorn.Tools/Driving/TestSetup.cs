@@ -1,6 +1,8 @@
 using Emberlorn.Platform;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Emberlorn.Tools.Driving;
 
@@ -14,6 +16,8 @@ sealed record TestSetup
 
     /// <summary>The device's local time at launch: a noon in May, unless a test needs another.</summary>
     public DateTime Now { get; init; } = new(2030, 5, 14, 12, 0, 0);
+
+    public ILogger Log { get; init; } = NullLogger.Instance;
 
     public Vector2 WindowSize { get; init; } = new(1280, 720);
 

@@ -37,6 +37,7 @@ static class SaveKeys
         PotionTutorial = Plain("POTION_TUTORIAL").Flag(),
         UserReview = Plain("USER_REVIEW").Flag(),
         Consent = Plain("GDPR_Check").Flag(),
+        SanctuaryStorySeen = Plain("Is_Update2.0_Event").Flag(),
         InvenTreasureSeen = Plain("Inven_RedDot_Treasure", 1).Flag(),
         ShopTreasureSeen = Plain("Shop_RedDot_Treasure", 1).Flag(),
         LastFloorGetReward = PlainText("LastFloorGetReward")

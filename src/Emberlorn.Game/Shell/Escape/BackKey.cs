@@ -1,4 +1,6 @@
 using System.Collections.Frozen;
+using Emberlorn.Game.LobbyHero;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -8,9 +10,9 @@ namespace Emberlorn.Game.Shell;
 /// <summary>Routes the back key in every scene, and pauses a battle when the window is put away.</summary>
 sealed class BackKey(EscMgr overlay) : GameComponent
 {
-    const string Battle = "GameMgr";
-    const string Lobby = "MainMenuMgr";
-    const string Pause = "Btn_Pause_Click";
+    const string Battle = GameMgr.ObjectName;
+    const string Lobby = MainMenuMgr.ObjectName;
+    const string Pause = nameof(PauseMenu.Btn_Pause_Click);
 
     /// <summary>The panels that have more to do on closing than to hide.</summary>
     static readonly FrozenDictionary<string, (string Receiver, string Handler)> Closers = new Dictionary<
@@ -22,10 +24,10 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["SuccessionListPopup"] = (Lobby, "SuccessionPopup_Close_Click"),
         ["ComposeListPopup_Confirm"] = (Lobby, "Compose_Cancel_Click"),
         ["ComposeListPopup"] = (Lobby, "ComposeListPopup_Close_Click"),
-        ["Panel_PC_Info"] = (Lobby, "Inven_Close_Click"),
+        ["Panel_PC_Info"] = (Lobby, nameof(InventoryPanel.Inven_Close_Click)),
         ["SwrodListPopup"] = (MapSelectMgr.ObjectName, nameof(SwordList.SwrodListPopup_Close_Click)),
         ["DataLoad_PopUp"] = (TitleMgr.ObjectName, nameof(CloudOffer.DataLoad_PopUp_Close_Click)),
-        ["Panel_Pause"] = (Battle, "Pause_No_Click"),
+        ["Panel_Pause"] = (Battle, nameof(PauseMenu.Pause_No_Click)),
     }.ToFrozenDictionary();
 
     static readonly string[] BattleEnds = ["Panel_GameOver", "Panel_StageClear", "Panel_DailyRaidBonus"];

@@ -76,6 +76,7 @@ static class LobbyLayout
             HardcoreSwitch.Layout(),
             OptionsLayout.Layout(),
             NicknameChange.Layout(),
+            CouponEntry.Layout(),
             AccountServices.Layout(),
             TutorialMgr.Layout(),
             SetUpWatchdog.Layout()

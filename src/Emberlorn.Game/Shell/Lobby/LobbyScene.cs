@@ -28,6 +28,7 @@ static class LobbyScene
             new OptionsMenu(),
             new LanguageMenu(),
             new NicknameChange(),
+            new CouponEntry(),
             new AccountServices(),
             new HeroFigure(),
             new EquippedSlots(),

@@ -12,6 +12,7 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
     const float Spacing = 62;
     const float FirstRise = 74;
     const float SlideTime = 0.2f;
+    const float LockedAlpha = 0.55f;
 
     readonly SceneObject head = bar.Child("Difficult_Label");
 
@@ -54,7 +55,7 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
             var button = bar.Child(difficulty.Button);
             button.Clickable = difficulty.Number <= Math.Max(1, DataMgr.STAGE_DIFFICILT);
             button.Child("Lock").Active = !button.Clickable;
-            button.Child("Label").Alpha = button.Clickable ? 1 : 0.2f;
+            button.Child("Label").Alpha = button.Clickable ? 1 : LockedAlpha;
         }
         ShowChoice();
     }

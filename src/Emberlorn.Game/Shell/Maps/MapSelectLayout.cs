@@ -3,6 +3,7 @@ using Emberlorn.Game.Backdrops.Charts;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Tweens;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
@@ -13,10 +14,20 @@ static class MapSelectLayout
     const string Manager = MapSelectMgr.ObjectName;
     const float BarY = 58;
 
+    /// <summary>A map fades in from here, not from black, so that paging quickly does not flicker.</summary>
+    const float PageTurnAlpha = 0.6f;
+
     public static void BuildScene(Scene scene)
     {
         var anchor = Ornaments
-            .Page(Veil("Night", 1), StagePanel(), StageInfoLayout.PopUp(), AttributeChart.Layout(), SwordList.Layout())
+            .Page(
+                Veil("Night", 1),
+                StagePanel(),
+                StageInfoLayout.PopUp(),
+                AttributeChart.Layout(),
+                SwordList.Layout(),
+                SanctuaryStory.Layout()
+            )
             .Build(scene)
             .Child("UI_Camera/Anchor");
 
@@ -28,6 +39,7 @@ static class MapSelectLayout
         manager.Add(new Provisions(popUp));
         manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
         manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
+        manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
     }
 
     public static string MapName(int map) => $"Map_{map:00}";
@@ -53,35 +65,15 @@ static class MapSelectLayout
                 DifficultyList.Layout(Manager).Anchor(Side.BottomLeft, 150, BarY),
                 BlankButton("Start_Btn", 290, 84, Primary)
                     .Add(
-                        Text(
-                                "Label",
-                                "UI_CURRENT_STAGE",
-                                Styles.Value with
-                                {
-                                    Size = 17,
-                                    Colour = Palette.Ink,
-                                },
-                                250,
-                                24
-                            )
-                            .At(0, 21),
-                        Text(
-                                "Label_Big",
-                                "UI_CURRENT_PLAY",
-                                Styles.Value with
-                                {
-                                    Size = 33,
-                                    Colour = Palette.Ink,
-                                },
-                                250,
-                                46
-                            )
-                            .At(0, -10)
+                        Text("Label", "UI_CURRENT_STAGE", Inked(17), 250, 24).At(0, 21),
+                        Text("Label_Big", "UI_CURRENT_PLAY", Inked(33), 250, 46).At(0, -10)
                     )
                     .Anchor(Side.BottomRight, -170, BarY + 4)
                     .OnClick(Manager, nameof(MapSelectMgr.Current_Start_Click))
             )
         );
+
+    static TextStyle Inked(float size) => Styles.Value with { Size = size, Colour = Palette.Ink };
 
     static Node Arrow(string name, string glyph, int step) =>
         RoundButton(name, glyph, 64)
@@ -103,7 +95,7 @@ static class MapSelectLayout
                     )
                 )
             )
-            .FadesIn(0.3f)
+            .Plays(TweenChannel.Alpha, new(PageTurnAlpha), new(1), 0.3f, Ease.Linear)
             .Hidden();
     }
 }

@@ -61,7 +61,7 @@ sealed class StageInfoPopUp(SceneObject m_StageInfo_PopUp) : GameComponent
     public void Start_Click()
     {
         Sound.Play("button");
-        if (!Scene.IsLoadPending && Run.Get<StaminaGate>().TryPay(StaminaGate.StageCost))
+        if (Run.Get<StaminaGate>().TryPay(StaminaGate.StageCost))
             Loading.Open(Scene, SceneNames.Stage);
     }
 

@@ -12,6 +12,8 @@ static class LastingObjects
         scene.Together(() =>
         {
             GameData.AddTo(scene);
+            if (scene.Get(OrvekMgr.ObjectName) is var service && service.Find<ServiceDesk>() is null)
+                service.Add(new ServiceDesk());
             scene.Lasting(Overlay.ObjectName, OverlayLayout.Build);
             scene.Lasting(ShopMgr.ObjectName, ShopMgr.Build);
             scene.Lasting(

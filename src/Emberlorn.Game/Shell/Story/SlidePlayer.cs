@@ -26,6 +26,10 @@ sealed class SlidePlayer(SceneObject m_BG, SceneObject m_DilogLabel, SceneObject
                 name,
                 Veil("Night", 1),
                 Group("Frame", Image("BG_Img", "").Scale(Overscan).Alpha(0)).Covers(),
+                Shade("Shade", Palette.Night.Faded(0.9f), 0, 3 * LineHeight)
+                    .FullWidth()
+                    .Rotate(180)
+                    .Anchor(Side.Bottom, 0, 1.5f * LineHeight),
                 Ornaments.Motes(Weather.Fireflies, Palette.Ember.Faded(0.6f)),
                 Label("DilogLabel", Styles.Outlined with { Size = 28, Bold = false }, 1000, 110)
                     .Alpha(0)
@@ -43,6 +47,10 @@ sealed class SlidePlayer(SceneObject m_BG, SceneObject m_DilogLabel, SceneObject
                 made.Child("DilogLabel"),
                 made.FindChild("Btn_Skip")
             ));
+
+    /// <summary>The button in the corner that ends a show early.</summary>
+    public static Node QuitButton() =>
+        Button("Btn_Quit", "UI_SKIP", width: 150, height: 50).Anchor(Side.TopRight, -104, -50);
 
     /// <summary>Starts a show, for a routine to wait on.</summary>
     public Wait Play(Story story) => Wait.For(Start(DoIlustAction(story)));

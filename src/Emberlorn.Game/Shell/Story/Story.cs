@@ -14,8 +14,10 @@ sealed record Story(IReadOnlyList<Slide> Slides, float Lead = 0.5f, float Tail =
 
     public static Story Opening { get; } = Illustrated("Tutorial_001", "opening_0");
 
+    public static Story Sanctuary { get; } = Illustrated("Update2.0_Event", "friend_0") with { Tail = 1 };
+
     /// <summary>Four slides, whose lines and pictures are numbered from 1.</summary>
-    public static Story Illustrated(string linePrefix, string picturePrefix)
+    static Story Illustrated(string linePrefix, string picturePrefix)
     {
         var slides = Enumerable.Range(1, Chapters).Select(n => new Slide(linePrefix + n, picturePrefix + n)).ToArray();
         slides[^1] = slides[^1] with { FadeOut = LastFade };

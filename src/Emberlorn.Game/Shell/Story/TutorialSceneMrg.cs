@@ -1,4 +1,3 @@
-using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -14,9 +13,7 @@ sealed class TutorialSceneMrg(SlidePlayer player) : GameComponent
         var root = Ornaments
             .Page(
                 SlidePlayer.Layout("Story", skippable: true),
-                Button("Btn_Quit", "UI_SKIP", width: 150, height: 50)
-                    .Anchor(Side.TopRight, -104, -50)
-                    .OnClick(manager, nameof(IlustAction_QuitClick))
+                SlidePlayer.QuitButton().OnClick(manager, nameof(IlustAction_QuitClick))
             )
             .Build(scene);
         manager.Add(new TutorialSceneMrg(root.Get<SlidePlayer>("UI_Camera/Anchor/Story")));

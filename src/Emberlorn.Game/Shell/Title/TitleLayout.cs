@@ -73,7 +73,7 @@ static class TitleLayout
                     .Dock(Side.Bottom, 0, 66)
                     .OnClick(Title, nameof(NicknameForm.Nickname_ConfirmClick))
             )
-            .Do(made => made.Get<TextInput>("InPut").Submit = made.Get<ButtonMessage>("Confirm_Btn"));
+            .ConfirmsOnEnter();
 
     static Node Consent() =>
         Form(

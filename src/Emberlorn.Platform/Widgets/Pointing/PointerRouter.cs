@@ -49,7 +49,9 @@ public sealed class PointerRouter(Run run)
             case PointerAction.Up:
                 var clicked = Areas.At(point) == Pressed ? Pressed : null;
                 Release();
-                if (clicked is not null)
+
+                // After a hitch two clicks can share a frame, and the second must not pay for the same start again.
+                if (clicked is not null && !run.Scene.IsLoadPending)
                     Click(clicked);
                 break;
             case PointerAction.Wheel when Areas.At(point)?.Object.FindAbove<ScrollView>() is { IsLive: true } view:

@@ -1,4 +1,6 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Shell;
 
@@ -12,5 +14,14 @@ static class LobbyChecks
             Assert.Equal(game.Say(key, values), game.TextOf("Msg_Panel/Label"));
 
         public void ClickEach(params string[] buttons) => Array.ForEach(buttons, button => game.Click(button));
+
+        public void ClickTwiceInOneFrame(string button)
+        {
+            game.WaitFor(() => game.CanClick(button));
+            var point = HitAreas.PlaceOf(game.Find(button))!.Value.Centre;
+            game.Run.Input.Point(PointerAction.Down, point);
+            game.Run.Input.Point(PointerAction.Up, point);
+            game.ClickAt(point);
+        }
     }
 }

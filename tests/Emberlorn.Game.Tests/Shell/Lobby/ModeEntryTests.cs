@@ -40,9 +40,9 @@ public class ModeEntryTests
         Assert.Equal((SceneNames.Main, $"-{cost}"), (game.Scene.Name, game.TextOf($"{enter}/Icon/Label")));
 
         data.STAMINA = cost;
-        game.Click(enter);
+        game.ClickTwiceInOneFrame(enter);
         game.WaitForScene(SceneNames.Loading);
-        Assert.Equal((0, scene), (data.STAMINA, data.m_NextScene));
+        Assert.Equal((0, scene, false), (data.STAMINA, data.m_NextScene, game.Shows("Buy_AlertPopUp")));
         Assert.Equal((scene == SceneNames.Tower, scene == SceneNames.Stage), (data.IS_TOWER, data.IS_DARKDUNGEON));
 
         game.Run.Get<PotionTimerMgr>().Stmina24hCnt(1);

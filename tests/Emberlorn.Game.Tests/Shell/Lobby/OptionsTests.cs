@@ -50,6 +50,7 @@ public sealed class OptionsTests : IDisposable
         game.Press(Key.Escape);
         game.Click("Language_Btn");
         Assert.Equal("Btn_English", Assert.Single(game.All("Check")).Parent!.Name);
+        Assert.False(game.CanClick("Btn_German"));
 
         game.ClickEach("Btn_Korean", "PopUP_Language/Confirm_Btn");
         game.WaitForLobby();
@@ -86,11 +87,28 @@ public sealed class OptionsTests : IDisposable
         Assert.True(letters >= plate.LetterCount + "[ff0000]".Length);
     }
 
+    [Theory]
+    [InlineData("1234", "Invalid_code")]
+    [InlineData("12345", "Coupon_NoneIssued")]
+    public void Only_a_code_of_five_characters_or_more_reaches_the_service(string code, string answer)
+    {
+        game.Click("Coupon_Btn");
+        game.EnterName(code);
+        game.AssertTold(answer);
+
+        game.Press(Key.Escape);
+        game.Click("Coupon_Btn");
+        Assert.Equal("", game.Find("InPut").Get<TextInput>().Value);
+    }
+
     [Fact]
     public void The_account_services_need_an_account()
     {
         Assert.False(game.Shows("COPY_Btn"));
         game.ClickEach("Cloud_Btn", "Cloud_PopUp/Save_Btn");
+        game.AssertTold("Need_Google_Login");
+        game.Play(2);
+        game.Click("Ranking_Btn");
         game.AssertTold("Need_Google_Login");
 
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");

@@ -24,6 +24,8 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Options", Options),
             .. Screen("Language", Options, "Language_Btn"),
             .. Screen("Nickname", Options, "Nickname_Change_Btn"),
+            .. Screen("Coupon", Options, "Coupon_Btn"),
+            .. Screen("Notice", Options, "Notice_Btn"),
             .. Screen("Cloud", Options, "Cloud_Btn"),
             .. Screen("Credits", Options, "Credit_Btn"),
             .. Screen("Inventory", Pack),
@@ -32,21 +34,22 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Treasures", Pack, "Tab5"),
             .. Screen("Selling", Pack, "Choose_Sell_Btn", "Item2", "Item4", "Item8"),
             .. Screen("Item", Pack, "Item3"),
-            Picture("Tower demon", game => game.Data.TOWER_FLOOR_RECORD = 27, "Tower_Btn"),
             Picture("Worn item", Veteran, Pack, "Icon2"),
             Picture("Stone", Veteran, Pack, "Tab4", "Item2"),
             Picture("Sale", Veteran, Pack, "Choose_Sell_All_Btn", "Choose_Sell_Confirm_Btn"),
             Picture("Limit break", Veteran, Pack, "Item2", "LvUp_Btn"),
             Picture("New player", _ => { }, Pack, "Tab3"),
             Picture("Full set", Champion, Pack),
-            Picture("Winter night", game => game.Clock.Advance(TimeSpan.FromDays(220.6)), "DailyRaid_Btn"),
-            Picture("Fallen", Fallen),
-            Picture("Rebirth", Fallen, "StatusInfo_Btn"),
-            new("Lobby/Broken", () => Broken().Run),
+            .. Screen("Winter night", game => game.Clock.Advance(TimeSpan.FromDays(220.6)), "DailyRaid_Btn"),
+            .. Screen("Fallen", Fallen),
+            .. Screen("Rebirth", Fallen, "StatusInfo_Btn"),
+            .. Windows.Each("Lobby/Broken", Broken),
         ];
 
-    static IEnumerable<GalleryEntry> Screen(string name, params string[] clicks) =>
-        Windows.Each($"Lobby/{name}", setup => Play(setup, Veteran, clicks));
+    static IEnumerable<GalleryEntry> Screen(string name, params string[] clicks) => Screen(name, Veteran, clicks);
+
+    static IEnumerable<GalleryEntry> Screen(string name, Action<TestGame> prepare, params string[] clicks) =>
+        Windows.Each($"Lobby/{name}", setup => Play(setup, prepare, clicks));
 
     static GalleryEntry Picture(string name, Action<TestGame> prepare, params string[] clicks) =>
         new($"Lobby/{name}", () => Play(new(), prepare, clicks).Run);
@@ -73,9 +76,9 @@ sealed class LobbyPage : IGalleryPage
         return game;
     }
 
-    static TestGame Broken()
+    static TestGame Broken(TestSetup setup)
     {
-        var game = TestGame.BeforeLobby();
+        var game = TestGame.BeforeLobby(setup);
         game.Data.EVENT_PROGRESS = 1;
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
         game.Open(SceneNames.Main).Find(MainMenuMgr.ObjectName).Get<LobbyIntro>().StopAll();

@@ -26,7 +26,20 @@ sealed class MapSelectPage : IGalleryPage
                 "MapSelect/Sword",
                 setup => After(setup, Midway, "Start_Btn", "Btn_Sword", "Item_Grid/Item12")
             ),
+            .. Enumerable
+                .Range(0, Story.Sanctuary.Slides.Count)
+                .SelectMany(slide => Windows.Each($"MapSelect/Story {slide + 1}", setup => InStory(setup, slide))),
         ];
+
+    static TestGame InStory(TestSetup setup, int slidesTurned)
+    {
+        var game = After(setup, Midway);
+        game.Scene.Send(MapSelectMgr.ObjectName, nameof(SanctuaryStory.ShowEvent));
+        for (var i = 0; i < slidesTurned; i++)
+            game.Click("Btn_Skip");
+        game.Play(3);
+        return game;
+    }
 
     static TestGame After(TestSetup setup, int record, params string[] clicks)
     {

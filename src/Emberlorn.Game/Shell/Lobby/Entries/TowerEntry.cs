@@ -13,7 +13,7 @@ sealed class TowerEntry : LobbyComponent
     const string Name = "Panel_Tower_PopUp";
 
     // The boss's height in the picture, and the most pixels that a world unit of a short one may take.
-    const float BossHeight = 204;
+    const float BossHeight = 194;
     const float MostMagnified = 52;
     const float BossFeetY = -104;
     const float SoleDepth = 0.7f;

@@ -4,7 +4,7 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
 
-/// <summary>The cloud save, the copy of the account's identifier, and the support address.</summary>
+/// <summary>What the options ask of the services: the cloud save, the account, its honours, the notices and support.</summary>
 sealed class AccountServices : LobbyComponent
 {
     const string Name = "Cloud_PopUp";
@@ -38,11 +38,8 @@ sealed class AccountServices : LobbyComponent
     public void ID_Copy_ButtonClick()
     {
         PlayClick();
-        if (AppleGameCenter.Account_ID == "")
-        {
-            DataMgr.NeedLoginMsg();
+        if (!CheckSignedIn())
             return;
-        }
         Run.Services.Clipboard.Text = AppleGameCenter.Account_ID;
         Overlay.Show("POST_ID_COPIED");
     }
@@ -51,5 +48,31 @@ sealed class AccountServices : LobbyComponent
     {
         PlayClick();
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.OpenHelp));
+    }
+
+    public void ShowNotice()
+    {
+        PlayClick();
+        Scene.Send(OrvekMgr.ObjectName, nameof(ServiceDesk.ShowNotice));
+    }
+
+    public void Ranking_Click() => AskForHonours();
+
+    public void Achivement_Click() => AskForHonours();
+
+    // The sign-in has no screens for these, and a button must not stay silent.
+    void AskForHonours()
+    {
+        PlayClick();
+        if (CheckSignedIn())
+            Overlay.Show("Honours_NotKept");
+    }
+
+    bool CheckSignedIn()
+    {
+        var signedIn = AppleGameCenter.Account_ID != "";
+        if (!signedIn)
+            DataMgr.NeedLoginMsg();
+        return signedIn;
     }
 }

@@ -6,7 +6,7 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
 
-/// <summary>The choice of language, which opens the lobby anew.</summary>
+/// <summary>The choice of language, which opens the lobby anew. One whose texts are not in the content cannot be chosen.</summary>
 sealed class LanguageMenu : LobbyComponent
 {
     const string Name = "PopUP_Language";
@@ -35,8 +35,9 @@ sealed class LanguageMenu : LobbyComponent
         PopUp(
                 Name,
                 "UI_LANGUAGE",
-                (780, 490),
-                Grid(columns: 3, gap: 12, [.. Choices.Select(ButtonOf)]).At(0, 42),
+                (780, 520),
+                Grid(columns: 3, gap: 12, [.. Choices.Select(ButtonOf)]).At(0, 58),
+                Text("Label_Note", "Language_Untranslated", Styles.Small, 680, 30).At(0, -122),
                 Button("Confirm_Btn", "UI_LANGUAGE_OK", Primary, 224)
                     .Dock(Side.Bottom, 0, 70)
                     .OnClick(Lobby, nameof(Comfirm_Language))
@@ -45,7 +46,10 @@ sealed class LanguageMenu : LobbyComponent
 
     public void Language_Btn_Click()
     {
-        Mark(Language.Named(DataMgr.LANGUAGE).Name);
+        foreach (var choice in Choices)
+            Menu.Child(choice.Button).Clickable = IsTranslated(choice.Language);
+        Menu.Child("Label_Note").Active = !Choices.All(choice => IsTranslated(choice.Language));
+        Mark(IsTranslated(DataMgr.LANGUAGE) ? Language.Named(DataMgr.LANGUAGE).Name : Language.English.Name);
         Menu.Active = true;
     }
 
@@ -59,6 +63,8 @@ sealed class LanguageMenu : LobbyComponent
         HeroItemTableMgr.Init();
         Scene.Load(SceneNames.Main);
     }
+
+    bool IsTranslated(string language) => Run.Content.Exists(LocalizeMgr.FileOf(Language.Named(language).Code));
 
     void Mark(string language)
     {

@@ -32,7 +32,7 @@ sealed class NicknameChange : LobbyComponent
                     .OnClick(Lobby, nameof(Nickname_ConfirmClick))
             )
             .Closable()
-            .Do(made => made.Get<TextInput>("InPut").Submit = made.Get<ButtonMessage>("Confirm_Btn"));
+            .ConfirmsOnEnter();
 
     public void Nickname_Change_Btn_Click()
     {

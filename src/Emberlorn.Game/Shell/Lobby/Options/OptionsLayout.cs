@@ -17,17 +17,20 @@ static class OptionsLayout
         PopUp(
                 Name,
                 "UI_OPTION",
-                (910, 520),
+                (910, 604),
                 Column(Gap, Switches(), Divider(800).Size(800, 12), Entries()).Named("Item_Panel").At(0, 30),
-                Label("Ver_Label", Styles.Small, 160, 30, $"Ver.{BuildSettings.Version}")
+                Label("Ver_Label", Styles.Small, 110, 30, $"Ver.{BuildSettings.Version}")
                     .Align(Side.Left)
-                    .At(-328, -200),
-                Label("ID_Label", Styles.Small with { Wraps = false }, 470, 30)
+                    .At(-186, -242),
+                Button("Credit_Btn", "UI_OPT_CREDIT_BTN", width: 150, height: 46)
+                    .At(-335, -242)
+                    .OnClick(Lobby, nameof(OptionsMenu.Credit_Btn_Click)),
+                Label("ID_Label", Styles.Small with { Wraps = false }, 366, 30)
                     .Literal()
                     .Align(Side.Right)
-                    .At(10, -200),
+                    .At(62, -242),
                 Button("COPY_Btn", "GameID_Copy", width: 150, height: 46)
-                    .At(335, -200)
+                    .At(335, -242)
                     .OnClick(Lobby, nameof(AccountServices.ID_Copy_ButtonClick))
             )
             .Closable()
@@ -61,8 +64,11 @@ static class OptionsLayout
             columns: 3,
             Gap,
             Entry("Cloud_Btn", Glyphs.Cloud, "Cloud_Title", nameof(AccountServices.CloudButtonClick)),
+            Entry("Ranking_Btn", Glyphs.Podium, "UI_OPT_RANKING_BTN", nameof(AccountServices.Ranking_Click)),
+            Entry("Achivement_Btn", Glyphs.Cup, "UI_OPT_ACHIEVEMENT_BTN", nameof(AccountServices.Achivement_Click)),
             Entry("Prologue_Btn", Glyphs.Book, "UI_OPT_PROLOGUE_BTN", nameof(OptionsMenu.PrologueAgain)),
-            Entry("Credit_Btn", Glyphs.Info, "UI_OPT_CREDIT_BTN", nameof(OptionsMenu.Credit_Btn_Click)),
+            Entry("Notice_Btn", Glyphs.Info, "UI_OPT_NOTICE_BTN", nameof(AccountServices.ShowNotice)),
+            Entry("Coupon_Btn", Glyphs.Ticket, "UI_OPT_COUPON_BTN", nameof(CouponEntry.CouponUse_Click)),
             Entry("Guide_Btn", Glyphs.Letter, "CS_Text", nameof(AccountServices.CS_ButtonClick)),
             Entry("Social_Btn", Glyphs.Heart, "UI_OPT_SOCIAL_BTN", nameof(OptionsMenu.Facebook_Link_Click)),
             Entry("MoreGame_Btn", Glyphs.Play, "UI_OPT_MOREGAME_BTN", nameof(OptionsMenu.MoreGame_Btn_Click))

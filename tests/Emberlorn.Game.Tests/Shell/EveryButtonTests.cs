@@ -1,0 +1,88 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Tests.Shell;
+
+/// <summary>Finds the buttons by itself, so that a new one is covered without anybody thinking of it.</summary>
+public class EveryButtonTests
+{
+    /// <summary>Long enough for a pop-up to open and a list to fan out.</summary>
+    const float Settling = 0.4f;
+
+    /// <summary>What these open is the inventory, or an item's card, which have their own tests.</summary>
+    static readonly string[] Borders = ["Inven_Btn", "StatusInfo_Btn", "Item1"];
+
+    [Theory]
+    [InlineData(SceneNames.Title, "Label_Start")]
+    [InlineData(SceneNames.Tutorial, "Btn_Quit")]
+    [InlineData(SceneNames.Main, "Btn_Korean", "Btn_English")]
+    [InlineData(SceneNames.MapSelect, "Item1")]
+    public void Every_button_that_can_be_reached_changes_something(
+        string scene,
+        string remoteButton,
+        params string[] alreadyChosen
+    )
+    {
+        var (tried, dead) = (new List<string>(), new List<string>());
+        var routes = new Queue<string[]>([
+            [],
+        ]);
+        while (routes.TryDequeue(out var route))
+        {
+            using var idle = Follow(scene, route);
+            var fresh = ButtonsOf(idle).DistinctBy(JobOf).Where(button => !tried.Contains(JobOf(button))).ToList();
+            tried.AddRange(fresh.Select(JobOf));
+            var paths = fresh.ConvertAll(button => (button.Object.Path, button.Object.Name));
+            idle.Step();
+            idle.Play(Settling);
+
+            foreach (var (path, name) in paths)
+            {
+                using var clicked = Follow(scene, [.. route, path]);
+                if (Outcome(clicked).SequenceEqual(Outcome(idle)))
+                    dead.Add(name);
+                else if (clicked.Scene.Name == scene && !Borders.Contains(name))
+                    routes.Enqueue([.. route, path]);
+            }
+        }
+
+        Assert.Equal(alreadyChosen, dead);
+        Assert.Contains(tried, job => job.Contains($"/{remoteButton} "));
+    }
+
+    static TestGame Follow(string scene, string[] route)
+    {
+        var game = TestGame.BeforeLobby();
+        game.Data.Store.Set(SaveKeys.InstallationId, "the same in every run");
+        game.ReachLevel(40);
+        (game.Data.APP_ACTION_COUNT, game.Data.EVENT_PROGRESS, game.Data.STAGE_DIFFICILT) = (1, 1, 2);
+        game.Data.GDPR_Check = scene != SceneNames.Title;
+        game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
+        game.Open(scene).Play(scene == SceneNames.Title ? 4 : 2);
+        foreach (var button in route)
+        {
+            game.Click(button, patience: 0);
+            game.Play(Settling);
+        }
+        return game;
+    }
+
+    static IEnumerable<ButtonMessage> ButtonsOf(TestGame game) =>
+        game.Run.Pointer.Areas.Clickable.Select(area => area.Object.Find<ButtonMessage>()).OfType<ButtonMessage>();
+
+    // The hundred stage buttons, which differ only in their number, count as one.
+    static string JobOf(ButtonMessage button) =>
+        $"{(button.Object.Parent!.Name == "Btn_Group" ? "" : button.Object.Path)} {button.functionName}";
+
+    /// <summary>All that a click could change, but for a button's own look under the pointer.</summary>
+    static IEnumerable<string> Outcome(TestGame game) =>
+        [
+            $"{game.Scene.Name} {game.Run.QuitRequested} {game.Device.Opened.Count} {game.Run.Services.Clipboard.Text}",
+            .. game.Run.Settings.All.Select(setting => setting.ToString()).Order(),
+            .. game
+                .Scene.Roots.SelectMany(root => root.Tree())
+                .Where(shown => shown.ActiveInHierarchy && shown.Find<Panel>() is not { Alpha: 0 })
+                .Select(shown => $"{shown.Name} {shown.Find<Label>()?.Text}"),
+        ];
+}
