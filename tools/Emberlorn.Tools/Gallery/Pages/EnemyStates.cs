@@ -1,3 +1,4 @@
+using Emberlorn.Game.Bosses;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
@@ -11,6 +12,7 @@ namespace Emberlorn.Tools.Gallery.Pages;
 sealed class EnemyStates : IGalleryPage
 {
     const int DarkDragon = 1029;
+    const int LastStage = 200;
 
     static readonly (int Index, float Distance)[] Trio = [(101, 0.5f), (205, 4), (1010, 9.5f)];
 
@@ -55,10 +57,16 @@ sealed class EnemyStates : IGalleryPage
 
     static Run Flight()
     {
-        var ground = Open();
-        ground.Spawn(DarkDragon, 8);
-        ground.Game.Play(7.2f);
-        return ground.Run;
+        var game = TestGame.InBattle(Battle.Stage(LastStage));
+        game.SkipTalk();
+        game.Hero.Skills.Shield(seconds: 120);
+        game.MeetBoss();
+        var dragon = game.Enemies.Select(enemy => enemy.Get<EnemyInfo>()).Single(enemy => enemy is BossDarkDragon);
+        game.WaitFor(() => !game.Shows("Boss_Warning"));
+        game.Hero.Object.LocalX = dragon.Object.LocalX - 12;
+        game.WaitFor(() => dragon.Flag == "IsAtk2");
+        game.Play(5.6f);
+        return game.Run;
     }
 
     /// <summary>A coin, and items of several kinds. The hero steps on the first of them after 1.8 s.</summary>
