@@ -17,19 +17,21 @@ sealed class EnemyFigure : FighterFigure
     readonly SceneObject head;
     SceneObject? ice;
     SceneObject? stars;
+    float lifted;
 
     public EnemyFigure(SceneObject root)
         : base(root, Team.Enemy)
     {
         head = Bone(HeadBone);
         Height = head.Position.Y - root.Position.Y + BarClearance;
-        Footing = root.AddChild(nameof(Footing));
-        Heart = Footing.AddChild(nameof(Heart));
+        Crown = root.AddChild(nameof(Crown));
+        Crown.LocalY = Height / root.LocalScale.Y;
+        Heart = root.AddChild(nameof(Heart));
         Heart.LocalY = Body.Bounds.Centre.Y;
     }
 
-    /// <summary>Where its feet are: at its root, or above that while it flies.</summary>
-    public SceneObject Footing { get; }
+    /// <summary>Where its bar hangs.</summary>
+    public SceneObject Crown { get; }
 
     /// <summary>The middle of its body.</summary>
     public SceneObject Heart { get; }
@@ -53,12 +55,15 @@ sealed class EnemyFigure : FighterFigure
         }
     }
 
-    /// <summary>Raises where it can be hit, and its bar, so many world units off the ground.</summary>
+    /// <summary>Raises where it can be hit so many world units off the ground. Its bar keeps clear of its head.</summary>
     public void Lift(float height)
     {
-        var rise = new Vector2(0, height / Root.LocalScale.Y - Footing.LocalY);
+        var rise = new Vector2(0, (height - lifted) / Root.LocalScale.Y);
         Body.Bounds = new(Body.Bounds.Min + rise, Body.Bounds.Max + rise);
-        Footing.LocalY += rise.Y;
+        (lifted, Heart.LocalY) = (height, Body.Bounds.Centre.Y);
+
+        var overHead = head.Position.Y - Root.Position.Y + BarClearance;
+        Crown.LocalY = Math.Clamp(overHead, Height, Height + height) / Root.LocalScale.Y;
     }
 
     /// <summary>Makes the block of ice that <see cref="Iced"/> shows.</summary>

@@ -25,7 +25,7 @@ sealed class HPBarMgr : GameComponent
 
     public void HPBarAlloc(EnemyInfo enemy)
     {
-        if (bars.Bind(enemy.Figure.Footing, enemy.Figure.Height) is not { } bar)
+        if (bars.Bind(enemy.Figure.Crown, height: 0) is not { } bar)
             return;
         var named = enemy.Object.Tag == Tags.BossMob;
         bar.LocalScale = new(named ? 1 : MonsterScale);
@@ -34,9 +34,9 @@ sealed class HPBarMgr : GameComponent
     }
 
     public void HPBarOut(EnemyInfo enemy, float share) =>
-        bars.Of(enemy.Figure.Footing)?.ImageAt("bar").FillAmount = Math.Max(0, share);
+        bars.Of(enemy.Figure.Crown)?.ImageAt("bar").FillAmount = Math.Max(0, share);
 
-    public void HPBarRelease(EnemyInfo enemy) => bars.Release(enemy.Figure.Footing);
+    public void HPBarRelease(EnemyInfo enemy) => bars.Release(enemy.Figure.Crown);
 
     protected override void OnCreate() => bars = new(Object, Bar, HP_BAR_MAX);
 }
