@@ -45,6 +45,7 @@ public sealed class InputState
     int queuedPresses;
     int held;
     int pressed;
+    bool queuedPaste;
 
     public ReadOnlySpan<PointerEvent> PointerEvents => CollectionsMarshal.AsSpan(pointer);
 
@@ -54,6 +55,9 @@ public sealed class InputState
     /// <summary>The characters typed for this frame; a backspace is '\b'.</summary>
     public string Typed { get; private set; } = "";
 
+    /// <summary>Whether V went down while Control was, however soon both came up again.</summary>
+    internal bool WantsPaste { get; private set; }
+
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     /// <summary>Whether the key went down this frame. Holding it does not repeat.</summary>
@@ -61,6 +65,7 @@ public sealed class InputState
 
     public void Press(Key key)
     {
+        queuedPaste |= key == Key.V && (physicallyDown & (Bit(Key.Control) | Bit(Key.V))) == Bit(Key.Control);
         queuedPresses |= Bit(key) & ~physicallyDown;
         physicallyDown |= Bit(key);
     }
@@ -78,6 +83,7 @@ public sealed class InputState
     {
         (pressed, queuedPresses) = (queuedPresses, 0);
         held = physicallyDown | pressed;
+        (WantsPaste, queuedPaste) = (queuedPaste, false);
         (Typed, queuedText) = (queuedText, "");
 
         pointer.Clear();

@@ -120,6 +120,7 @@ public class LabelTests
         desk.Run.Input.Type("ą");
         desk.Step();
         desk.Run.Input.Press(Key.V);
+        desk.Run.Input.Release(Key.Control);
         desk.Step();
 
         Assert.Equal("abącd", desk.Root.LabelAt("In/L").Text);

@@ -42,7 +42,7 @@ public sealed class TextInput(Label label) : Component, IPointerListener
         var input = Run.Input;
         // Control does not silence the keys: on some systems AltGr, which types ą and @, reads as Control.
         Type(input.Typed);
-        if (input.IsHeld(Key.Control) && input.WasPressed(Key.V))
+        if (input.WantsPaste)
             Type(Run.Services.Clipboard.Text.Replace("\b", "", StringComparison.Ordinal));
         if (input.WasPressed(Key.Enter))
             Submit?.Send();
