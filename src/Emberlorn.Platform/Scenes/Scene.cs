@@ -26,7 +26,7 @@ public sealed class Scene
     /// <summary>Frames played since the scene was built. At 0 no first-frame hook has run, so it is not fit to show.</summary>
     public long Age { get; private set; }
 
-    /// <summary>Set after giving objects large art: a window waits for what shows of it, and paints the rest before it is needed.</summary>
+    /// <summary>Set after giving hidden objects large art, to have a window paint it before it is needed.</summary>
     public bool WantsRehearsal { get; set; }
 
     public bool IsLoadPending => pending is not null;

@@ -179,20 +179,32 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void The_last_picture_stays_up_until_large_art_that_was_brought_in_is_painted()
+    public void A_hidden_miniature_stands_in_for_large_art_until_that_is_painted()
     {
-        using var mayPaint = new ManualResetEventSlim();
-        var slow = Sprite.Paint("Slow", SKRect.Create(10, 10), _ => mayPaint.Wait());
+        using var mayPaint = new ManualResetEventSlim(initialState: true);
+        var chart = Sprite.Paint(
+            "Chart",
+            SKRect.Create(-200, -200, 400, 400),
+            canvas =>
+            {
+                mayPaint.Wait();
+                canvas.Clear(SKColors.Red);
+            }
+        );
+        var holder = easel.Show((list, world) => list.Draw(chart, world, Colour.White));
+        (holder.Active, holder.LocalScale) = (false, new(0.2f));
+        easel.Run.Step();
         easel.Composer.Compose(TimeSpan.Zero);
-        easel.Show((list, world) => list.Draw(slow, world, Colour.White));
-        easel.Run.Scene.WantsRehearsal = true;
+        easel.Composer.ComposeFully();
 
+        mayPaint.Reset();
+        (holder.Active, holder.LocalScale) = (true, new(1));
         easel.Composer.Compose(TimeSpan.Zero);
-        var wasHeld = easel.Composer.IsLoading;
+        var shown = easel.ColourAt(150, 150);
         mayPaint.Set();
-        easel.Composer.Compose(TimeSpan.FromMinutes(1));
+        easel.Composer.ComposeFully();
 
-        Assert.Equal((true, false), (wasHeld, easel.Composer.IsLoading));
+        Assert.Equal(("ff0000", 2), (shown, easel.Uploads));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ static class MapSelectLayout
 {
     const string Manager = MapSelectMgr.ObjectName;
     const float BarY = 58;
+    const float MiniatureScale = 0.25f;
 
     /// <summary>A map fades in from here, not from black, so that paging quickly does not flicker.</summary>
     const float PageTurnAlpha = 0.6f;
@@ -47,6 +48,7 @@ static class MapSelectLayout
     static Node StagePanel() =>
         Group(
             "Panel_Stage",
+            Group("Miniatures", Numbered(MapSelectMgr.MapCount, Miniature)).Hidden(),
             Many(Numbered(MapSelectMgr.MapCount, Map)),
             Vignette("Vignette", Palette.Night.Faded(0.5f)),
             Shade("Shade", Palette.Night.Faded(0.9f), 0, 130).FullWidth().Rotate(180).Anchor(Side.Bottom, 0, 64),
@@ -79,6 +81,12 @@ static class MapSelectLayout
         RoundButton(name, glyph, 64)
             .Anchor(Side.Bottom, step * 286, BarY + 10)
             .OnClick(Manager, nameof(MapSelectMgr.MapMove), step);
+
+    // Never shown, but painted in advance: its raster stands in for a chart that is paged to before it is ready.
+    static Node Miniature(int map) =>
+        Group($"Chart{map}")
+            .Scale(MiniatureScale)
+            .With(made => new SpriteRenderer(ChartPainter.Picture(made.Run.Content, map)));
 
     static Node Map(int map)
     {

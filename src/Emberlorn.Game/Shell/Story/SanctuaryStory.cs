@@ -5,7 +5,7 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
 
-/// <summary>Tells, over the map, how the hero found his companions. Ending it in any way marks it as seen.</summary>
+/// <summary>Tells, over the map, how the hero found his companions. Skipping it also marks it as seen.</summary>
 sealed class SanctuaryStory(SceneObject m_Update20_Event) : GameComponent
 {
     public const string PanelName = "Update2.0_Event";

@@ -39,14 +39,13 @@ public sealed class FrameComposer : IDisposable
     /// <summary>The frame, in pixels from the top left of the screen's viewport.</summary>
     public Mesh Mesh => mesher.Mesh;
 
-    /// <summary>Whether no complete frame has been made since the art was let go or added to; the last picture should then stay up.</summary>
+    /// <summary>Whether all art was let go and no complete frame has been made since; the last picture should then stay up.</summary>
     public bool IsLoading { get; private set; } = true;
 
     /// <summary>Makes the mesh of the present frame, waiting no longer than told for art that has no raster at all.</summary>
     public void Compose(TimeSpan patience)
     {
         FollowResize();
-        IsLoading |= run.Scene.WantsRehearsal;
         cache.NextFrame();
         cache.Collect(UploadBudget, wait: false);
         painter.Paint(run.Scene, list);

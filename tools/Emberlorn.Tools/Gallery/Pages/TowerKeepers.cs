@@ -10,9 +10,8 @@ sealed class TowerKeepers : IGalleryPage
     public IEnumerable<GalleryEntry> Entries(Studio studio)
     {
         using var run = studio.NewRun();
-        var monsters = run.Get<MonsterTableMgr>();
         return run.Get<TowerDungeonTableMgr>()
-            .Rows.Values.DistinctBy(floor => Path.GetFileName(monsters.GetMonInfo(floor.Mob12).Path))
+            .Rows.Values.DistinctBy(floor => floor.Mob12)
             .Select(floor => new GalleryEntry($"Tower keepers/Floor {floor.Index:000}", () => Before(floor.Index).Run));
     }
 
