@@ -21,6 +21,7 @@ sealed class BattleTextMgr : GameComponent
     const float ManHeight = 2.3f;
 
     FollowerSlots texts = null!;
+    FloatingText[] floating = [];
     SceneObject[] criticalMarks = [];
     SceneObject[] dodgeMarks = [];
     SceneObject[] deathMarks = [];
@@ -65,12 +66,15 @@ sealed class BattleTextMgr : GameComponent
         var mark = Array.Find(MarksOf(state), static mark => !mark.Active);
         mark?.SetParent(valueText, keepWorld: false);
         var shown = state is State.nor or State.cri ? text : [];
-        valueText.Get<FloatingText>().Add(shown, colour, StaySeconds, mark, fontSize * FontScale);
+        var lines = valueText.Get<FloatingText>();
+        lines.Add(shown, colour, StaySeconds, mark, fontSize * FontScale);
+        lines.MakeWayFor(floating);
     }
 
     protected override void OnCreate()
     {
         texts = new(Object, ValueText, BATTLE_TEXT_MAX);
+        floating = [.. texts.Widgets.Select(text => text.Get<FloatingText>())];
         criticalMarks = Marks("Critical", "HUD_CRITICAL", "ff8a3c", CRITICAL_TEXT_MAX);
         dodgeMarks = Marks("Dodge", "HUD_DODGE", "9fe3ff", DODGE_TEXT_MAX);
         deathMarks = Marks("Death", "HUD_DEATH", "e05cff", DEATH_TEXT_MAX);

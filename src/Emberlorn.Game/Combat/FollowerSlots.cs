@@ -19,6 +19,8 @@ sealed class FollowerSlots
         ];
     }
 
+    public IEnumerable<SceneObject> Widgets => slots.Select(slot => slot.Object);
+
     /// <summary>The widget that follows a fighter, if any.</summary>
     public SceneObject? Of(SceneObject target) => Following(target)?.Object;
 

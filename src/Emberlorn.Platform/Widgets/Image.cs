@@ -8,7 +8,7 @@ public sealed class Image : Widget
     /// <summary>The name that, like the empty one, shows nothing.</summary>
     public const string None = "none";
 
-    const float HoverShine = 0.4f;
+    const float HoverShine = 0.24f;
     static readonly Colour PressedShade = new(0.8f, 0.8f, 0.8f);
     static readonly Colour OffShade = new(0.5f, 0.5f, 0.54f);
 

@@ -141,5 +141,23 @@ public class LabelTests
         Assert.Equal(("7", false), (string.Concat(floating.Showing), mark.Active));
     }
 
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(300, false)]
+    public void A_floating_line_starts_above_a_neighbours_that_it_would_run_into(float apart, bool lifted)
+    {
+        static Node Text(string name) => Group(name, Image("Mark", "")).With(() => new FloatingText());
+        var desk = new Desk(Group("Crowd", Text("Left"), Text("Right").At(apart, 0)));
+        FloatingText[] crowd = [desk["Crowd/Left"].Get<FloatingText>(), desk["Crowd/Right"].Get<FloatingText>()];
+
+        foreach (var each in crowd)
+        {
+            each.Add("19,998", Colour.White, 0.1f, each.Object.Child("Mark"), 30);
+            each.MakeWayFor(crowd);
+        }
+
+        Assert.Equal(lifted, desk["Crowd/Right/Mark"].LocalY > desk["Crowd/Left/Mark"].LocalY);
+    }
+
     static string Printed(DrawCommand[] glyphs) => string.Concat(glyphs.Select(glyph => glyph.Sprite.Name));
 }

@@ -19,6 +19,10 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
     /// <summary>It changes sides when he has run this many world units past the middle of the view.</summary>
     const float Overshoot = 2;
 
+    /// <summary>Above this height it lags behind a leap, by so many pixels for each world unit, to stay under the HUD.</summary>
+    const float HighUp = 2.5f;
+    const float Sag = 60;
+
     /// <summary>From the fighter's root to the top of his head, in world units.</summary>
     static readonly Vector3 Crown = new(0, 2.3f, 0);
 
@@ -60,6 +64,7 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
     {
         if (bubble.Active && side * Room < -Overshoot)
             TakeSide();
+        bubble.LocalY = Height * 0.75f - Sag * Math.Max(0, speaker.LocalY - HighUp);
     }
 
     IEnumerator<Wait> ToShowBubble(string text, float seconds)
@@ -77,6 +82,6 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
         var (half, tail) = (bubble.LabelAt("Label").TextArea.Width / 2 + Margin, bubble.Child("Tail"));
         bubble.Get<Image>().Width = 2 * half;
         (tail.LocalX, tail.Turned) = (-side * (half - 1.5f * Margin), side < 0);
-        bubble.LocalPosition = new(side * (half + Clearance), Height * 0.75f, 0);
+        bubble.LocalX = side * (half + Clearance);
     }
 }

@@ -9,6 +9,7 @@ namespace Emberlorn.Game.Shell;
 sealed class Provisions(SceneObject popUp) : GameComponent
 {
     const int FirstPotion = 101;
+    const float SpentAlpha = 0.4f;
 
     public void ItemCount_Reset() => popUp.LabelAt("Info/Potion3/Label_Count").Show($"{DataMgr.MY_HP_POTION}");
 
@@ -33,8 +34,14 @@ sealed class Provisions(SceneObject popUp) : GameComponent
         popUp.LabelAt("Info/Stamina/Label_Count").Show($"{DataMgr.STAMINA}");
         popUp.LabelAt("Btn_Start/Stamina/Label").Text = gate.CostText(StaminaGate.StageCost);
         ShowTime("Info/Stamina/Label_Name", PotionTimerMgr.TimeStamina_EndTime(), atZero: "STAMINA");
-        ShowTime("Info/Potion1/Available_time", PotionTimerMgr.ExpPotion_EndTime());
-        ShowTime("Info/Potion2/Available_time", PotionTimerMgr.NoTimeLimit_EndTime());
+        ShowPotion("Info/Potion1", PotionTimerMgr.ExpPotion_EndTime());
+        ShowPotion("Info/Potion2", PotionTimerMgr.NoTimeLimit_EndTime());
+    }
+
+    void ShowPotion(string row, TimeSpan left)
+    {
+        ShowTime(row + "/Available_time", left);
+        popUp.Child(row).Alpha = left > TimeSpan.Zero ? 1 : SpentAlpha;
     }
 
     void ShowTime(string path, TimeSpan left, string atZero = "0:00:00")

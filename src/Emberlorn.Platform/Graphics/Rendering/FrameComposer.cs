@@ -14,6 +14,9 @@ public sealed class FrameComposer : IDisposable
     /// <summary>How long a resized window must keep its size before all art is rasterised anew.</summary>
     const int FramesToSettle = 20;
 
+    /// <summary>What fades in with its scene is not drawn in the first frames, and would otherwise arrive late.</summary>
+    const int FramesToFadeIn = 3;
+
     static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(1);
 
     readonly Run run;
@@ -55,7 +58,7 @@ public sealed class FrameComposer : IDisposable
             cache.Collect(patience, wait: true);
             isComplete = mesher.Build(list, size);
         }
-        IsLoading &= !isComplete;
+        IsLoading &= !isComplete || run.Scene.Age < FramesToFadeIn;
         if (!IsLoading)
             Rehearse(run.Scene);
     }

@@ -15,6 +15,8 @@ public sealed class FloatingText : Renderer
     const float Rise = 64;
     const float FadesFrom = 0.55f;
     const float Scatter = 16;
+    const float LineHeight = 0.85f;
+    const int MostStepsUp = 3;
     static readonly Colour Outline = new(0.05f, 0.03f, 0.04f);
 
     readonly Line[] lines = [.. Enumerable.Range(0, MostLines).Select(_ => new Line())];
@@ -23,6 +25,12 @@ public sealed class FloatingText : Renderer
 
     /// <summary>The texts that show now.</summary>
     public IEnumerable<string> Showing => lines.Where(line => line.Shows).Select(line => line.Text.ToString());
+
+    Line Newest => lines[(added + MostLines - 1) % MostLines];
+
+    /// <summary>Where the newest line stands among the object's siblings.</summary>
+    Box NewestArea =>
+        Box.Around(new Vector2(Object.LocalX, Object.LocalY) + Newest.Place, new(Newest.Width + Scatter, Newest.Height - 1));
 
     /// <summary>
     /// Adds a line that stays for a while before it rises. A <paramref name="mark"/>, a child of this object, shows
@@ -35,11 +43,23 @@ public sealed class FloatingText : Renderer
         line.Length = Math.Min(text.Length, LongestLine);
         text[..line.Length].CopyTo(line.Buffer);
         (line.Colour, line.Stay, line.Mark, line.FontSize) = (colour, stay, mark, fontSize);
-        (line.Shows, line.Age, line.Place) = (true, 0, new(showing == 0 ? 0 : (added % 3 - 1) * Scatter, 0));
+        (line.Shows, line.Age, line.Lift) = (true, 0, 0);
+        line.Place = new(showing == 0 ? 0 : (added % 3 - 1) * Scatter, 0);
+        line.Width = Font.Bold.Measure(line.Text, fontSize);
         added++;
         showing++;
         mark?.Active = true;
         Arrange();
+    }
+
+    /// <summary>Lifts the newest line over those of its siblings, so that the numbers of a crowd do not run together.</summary>
+    public void MakeWayFor(ReadOnlySpan<FloatingText> siblings)
+    {
+        for (var steps = 0; steps < MostStepsUp && Touches(siblings); steps++)
+        {
+            Newest.Lift += Newest.Height;
+            Arrange();
+        }
     }
 
     public void Clear()
@@ -56,7 +76,7 @@ public sealed class FloatingText : Renderer
             if (!line.Shows)
                 continue;
             var world = Matrix3x2.CreateScale(line.Scale) * Matrix3x2.CreateTranslation(line.Place) * Object.World;
-            var pen = new Vector2(-Font.Bold.Measure(line.Text, line.FontSize) / 2, 0);
+            var pen = new Vector2(-line.Width / 2, 0);
             list.Text(Font.Bold, line.Text, world, pen, line.FontSize, line.Colour.Faded(line.Alpha), Outline);
         }
     }
@@ -73,6 +93,14 @@ public sealed class FloatingText : Renderer
         Arrange();
     }
 
+    bool Touches(ReadOnlySpan<FloatingText> siblings)
+    {
+        foreach (var other in siblings)
+            if (other != this && other.Newest.Shows && other.NewestArea.Overlaps(NewestArea))
+                return true;
+        return false;
+    }
+
     /// <summary>Lifts each line by its age, and clear of the newer one below it.</summary>
     void Arrange()
     {
@@ -82,8 +110,8 @@ public sealed class FloatingText : Renderer
             var line = lines[(added + i) % MostLines];
             if (!line.Shows)
                 continue;
-            line.Place.Y = Math.Max(floor, Rise * Ease.QuadOut.At(line.Progress));
-            floor = line.Place.Y + (line.Length > 0 ? line.FontSize * 0.85f : 0);
+            line.Place.Y = Math.Max(floor, line.Lift + Rise * Ease.QuadOut.At(line.Progress));
+            floor = line.Place.Y + line.Height;
             if (!line.Mark.Exists())
                 continue;
             var height = line.Mark.Find<Widget>() is { Height: > 0 } widget ? widget.Height : line.FontSize;
@@ -111,11 +139,14 @@ public sealed class FloatingText : Renderer
         public Colour Colour;
         public float Stay;
         public float FontSize;
+        public float Width;
+        public float Lift;
         public float Age;
         public Vector2 Place;
         public SceneObject? Mark;
 
         public ReadOnlySpan<char> Text => Buffer.AsSpan(0, Length);
+        public float Height => Length > 0 ? FontSize * LineHeight : 0;
         public float Progress => (Age - Stay) / RiseSeconds;
         public float Scale => float.Lerp(PopScale, 1, Ease.QuadOut.At(Age / PopSeconds));
         public float Alpha => 1 - Ease.Linear.At((Progress - FadesFrom) / (1 - FadesFrom));
