@@ -17,6 +17,9 @@ sealed class ItemCard : GameComponent
     const float Inner = Width - 64;
     const float TextLeft = -84;
     const float TextWidth = 310;
+    const float IconToOptions = 72;
+    const float OptionsHeight = 208;
+    const float SkillsHeight = 78;
 
     /// <summary>A window with an empty card at its top.</summary>
     public static Node Layout(string name, float height = Height) =>
@@ -34,11 +37,9 @@ sealed class ItemCard : GameComponent
                             .Align(Side.Right)
                             .At(Inner / 2 - 75, -102),
                         MainValue().At(TextLeft, -170),
-                        Well("Options", Inner, 208, Text("Label_None", "UI_NO_OPTIONS", Styles.Small, 400, 60))
-                            .At(0, -326),
-                        Label("Label_State_AddOption", Styles.Body with { Size = 19, Wraps = false }, Inner - 28, 196)
-                            .Align(Side.Left)
-                            .At(0, -326),
+                        Well("Options", Inner, 0, Text("Label_None", "UI_NO_OPTIONS", Styles.Small, 400, 60)),
+                        Label("Label_State_AddOption", Styles.Body with { Size = 21, Wraps = false }, Inner - 28, 0)
+                            .Align(Side.TopLeft),
                         Ribbon(
                                 "Now_Install",
                                 150,
@@ -67,11 +68,20 @@ sealed class ItemCard : GameComponent
         required.Tint = HeroCalculateMgr.HeroLevel < item.CutLV ? Palette.Bad : Palette.Quiet;
 
         ShowMainValue(row, item);
-        var options = RandomOptionMgr.GetOptionList_Txt(row.Key).TrimEnd('\n');
-        Object.LabelAt("Label_State_AddOption").Text = options;
-        Object.Child("Options/Label_None").Active = options == "";
+        ShowOptions(row);
         Object.Get<SkillStrip>("SkillIcon").Show(row.Skills);
         Object.Child("Now_Install").Active = row.sKey;
+    }
+
+    /// <summary>The options take the skills' room too when there are none.</summary>
+    void ShowOptions(CommonData row)
+    {
+        var (well, label) = (Object.ImageAt("Options"), Object.LabelAt("Label_State_AddOption"));
+        well.Height = OptionsHeight + (row.Skills.Skill1 == 0 ? SkillsHeight : 0);
+        label.Height = well.Height - 20;
+        well.Object.LocalY = label.Object.LocalY = Object.Child("Icon").LocalY - IconToOptions - well.Height / 2;
+        label.Text = RandomOptionMgr.GetOptionList_Txt(row.Key).TrimEnd('\n');
+        Object.Child("Options/Label_None").Active = label.Text == "";
     }
 
     void ShowMainValue(CommonData row, HeroItemTableMgr.ItemInfo item)

@@ -179,6 +179,7 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         else
             price.Show($"- {item.Item_LevelUp_Price(row.level):N0} G");
 
+        Card.LabelAt("Purse/Label").Show($"{DataMgr.TOTAL_GOLD:N0} G");
         Card.LabelAt("ButtonGroup/Sell_Btn/Label_Price").Show($"+ {item.GetItemSellPrice(row.level):N0} G");
         Card.Child("ButtonGroup/Sell_Btn").Clickable = row.IsSpare;
         Card.Child("ButtonGroup/Install_Btn").Clickable = !row.sKey;

@@ -58,7 +58,15 @@ static class ItemPopUpLayout
 
     static Node Buttons() =>
         Many(
-            Priced("LvUp_Btn", "UI_POWER_UP", Primary, 456, nameof(ItemPopUp.LevelUp_Click)).Dock(Side.Bottom, 0, 150),
+            Priced("LvUp_Btn", "UI_POWER_UP", Primary, 280, nameof(ItemPopUp.LevelUp_Click)).Dock(Side.Bottom, 88, 150),
+            Well(
+                    "Purse",
+                    164,
+                    70,
+                    Text("Label_Own", "UI_YOU_HAVE", Styles.Small with { Size = 17 }, 140, 24).At(0, 15),
+                    Label("Label", Styles.Value with { Colour = Palette.Gold, Wraps = false }, 150, 28).At(0, -12)
+                )
+                .Dock(Side.Bottom, -146, 150),
             Group(
                     "ButtonGroup",
                     Row(

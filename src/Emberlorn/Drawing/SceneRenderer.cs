@@ -9,7 +9,7 @@ namespace Emberlorn.Drawing;
 sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
 {
     /// <summary>The most frames for which the last picture stays up while a new scene's art is rasterised.</summary>
-    const int LongestHold = 45;
+    const int LongestHold = 150;
 
     /// <summary>How long a frame waits for art that shows for the first time; what takes longer shows a frame later.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);

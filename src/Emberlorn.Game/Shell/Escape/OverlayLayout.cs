@@ -55,7 +55,7 @@ static class OverlayLayout
                             Ribbon("Ribbon", 1240, 84),
                             Label("Label", Styles.Outlined with { Size = 25 }, 900, 74)
                         )
-                        .At(0, 170)
+                        .At(0, 84)
                         .Hidden()
                 )
                 .Depth(OwnDepth)

@@ -14,9 +14,6 @@ public sealed class FrameComposer : IDisposable
     /// <summary>How long a resized window must keep its size before all art is rasterised anew.</summary>
     const int FramesToSettle = 20;
 
-    /// <summary>What fades in with its scene is not drawn in the first frames, and would otherwise arrive late.</summary>
-    const int FramesToFadeIn = 3;
-
     static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(1);
 
     readonly Run run;
@@ -58,7 +55,7 @@ public sealed class FrameComposer : IDisposable
             cache.Collect(patience, wait: true);
             isComplete = mesher.Build(list, size);
         }
-        IsLoading &= !isComplete || run.Scene.Age < FramesToFadeIn;
+        IsLoading &= !isComplete;
         if (!IsLoading)
             Rehearse(run.Scene);
     }

@@ -30,7 +30,10 @@ public sealed class FloatingText : Renderer
 
     /// <summary>Where the newest line stands among the object's siblings.</summary>
     Box NewestArea =>
-        Box.Around(new Vector2(Object.LocalX, Object.LocalY) + Newest.Place, new(Newest.Width + Scatter, Newest.Height - 1));
+        Box.Around(
+            new Vector2(Object.LocalX, Object.LocalY) + Newest.Place,
+            new(Newest.Width + Scatter, Newest.Height - 1)
+        );
 
     /// <summary>
     /// Adds a line that stays for a while before it rises. A <paramref name="mark"/>, a child of this object, shows
