@@ -13,7 +13,7 @@ static class Balance
     public const int UniqueTier = TopTier + 1;
 
     /// <summary>The hits with which the expected hero kills a plain monster.</summary>
-    public const double HitsToKill = 5;
+    public const double HitsToKill = 4;
 
     /// <summary>The hits of a plain monster that fell the expected hero.</summary>
     public const double HitsToFall = 55;
