@@ -1,36 +1,43 @@
 using Emberlorn.Game.Monsters;
+using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Playtest;
 
-/// <summary>How one battle went, fought by auto battle alone: no potion, no companion and no roll.</summary>
+/// <summary>How one battle went, fought by auto battle: with no companion, no jump and no roll.</summary>
 /// <param name="Seconds">From taking the controls to the last blow.</param>
 /// <param name="Health">The share of his hit points that the hero had left.</param>
-sealed record Bout(bool Won, double Seconds, float Health)
+sealed record Bout(bool Won, double Seconds, float Health, int Potions = 0)
 {
     /// <summary>A battle in which no enemy is hurt for this long has stalled.</summary>
     const float StallSeconds = 25;
 
+    const float ThirstyBelow = 0.5f;
+
     /// <summary>Fights the battle that has just opened, until it is lost, won or has reached the goal given.</summary>
-    public static Bout Fight(TestGame game, Func<bool>? goal = null)
+    public static Bout Fight(TestGame game, int potions = 0, Func<bool>? goal = null)
     {
         game.StartAutoBattle();
         var (battle, stage, time) = (game.GameMgr, game.StageMgr, game.Run.Time);
+        var (hero, flask) = (game.Hero.m_Pc_State, game.OfBattle<PotionButton>());
         goal ??= () => stage.IsWon;
         var (start, lastHurt, enemyHp) = (time.Now, time.RealNow, 0L);
         while (!game.PlayUntil(() => battle.IsOver || goal(), seconds: 1))
         {
+            if (hero.Share < ThirstyBelow && flask.m_HpPotionUse_Count < potions && game.CanClick("Btn_Potion_HP"))
+                game.Click("Btn_Potion_HP");
+
             var left = game.Enemies.Sum(enemy => enemy.Get<EnemyInfo>().HP);
             if (left != enemyHp)
                 (lastHurt, enemyHp) = (time.RealNow, left);
             else if (time.RealNow - lastHurt > StallSeconds)
                 throw game.Failure($"Stalled, with {Positions(game)}.");
         }
-        return new(goal(), time.Now - start, game.GameMgr.m_HeroController.m_Pc_State.Share);
+        return new(goal(), time.Now - start, hero.Share, flask.m_HpPotionUse_Count);
     }
 
     public override string ToString() =>
-        FormattableString.Invariant($"{(Won ? "won" : "lost")} in {Seconds:0} s with {100 * Health:0}% health");
+        FormattableString.Invariant($"{(Won ? "won" : "lost")} in {Seconds:0} s with {100 * Health:0}% health and {Potions} potions drunk");
 
     static string Positions(TestGame game) =>
         string.Join(

@@ -16,7 +16,7 @@ static class Balance
     public const double HitsToKill = 4;
 
     /// <summary>The hits of a plain monster that fell the expected hero.</summary>
-    public const double HitsToFall = 55;
+    public const double HitsToFall = 40;
 
     /// <summary>The gold that a sword's first level costs, for each tier.</summary>
     public const int SwordLevelPrice = 10;
@@ -35,21 +35,11 @@ static class Balance
     /// it counts on better grades, treasures and sets.
     /// </summary>
     public static Curve HeroDamage { get; } =
-        new(
-            (1, 60),
-            (3, 190),
-            (10, 600),
-            (20, 1_200),
-            (30, 2_300),
-            (50, 6_000),
-            (80, 17_000),
-            (110, 45_000),
-            (150, 150_000)
-        );
+        new((1, 45), (3, 130), (8, 420), (20, 1_100), (30, 2_300), (40, 4_200), (50, 6_200), (80, 12_000), (110, 33_000), (130, 72_000), (150, 150_000));
 
     /// <summary>The expected hero's hit points divided by the share of damage that gets through.</summary>
     public static Curve HeroToughness { get; } =
-        new((1, 380), (10, 900), (20, 1_600), (30, 2_800), (50, 8_000), (80, 38_000), (110, 140_000), (150, 650_000));
+        new((1, 260), (3, 340), (8, 800), (20, 1_900), (30, 3_400), (40, 5_700), (50, 8_200), (80, 22_000), (110, 90_000), (130, 270_000), (150, 850_000));
 
     /// <summary>The gold in a plain monster's coin.</summary>
     public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 2_500));

@@ -48,7 +48,7 @@ static class MonsterRows
             Grade: 0,
             Type: 0,
             MaxHp: PlainHpFactor * build.Hp,
-            Atk: PlainAtkFactor * build.Atk,
+            Atk: PlainAtkFactor * build.Atk * monster.Force,
             build.Exp,
             build.Gold,
             Msp: build.Speed,

@@ -60,7 +60,7 @@ static class SpawnRows
 
     static int Sectors(Stage stage) => stage.Map.Number <= 5 ? 4 : 5;
 
-    static int Fewest(Stage stage) => 5 + (stage.Map.Number - 1) / 5 + (stage.Difficulty - 1) / 2;
+    static int Fewest(Stage stage) => 5 + (stage.Difficulty - 1) / 2;
 
     static Spawns Campaign(Stage stage) =>
         Course(stage.Number, stage, Sectors(stage), stage.Map.MidBossOf(stage.Place), stage.Map.BossOf(stage.Place));

@@ -11,6 +11,9 @@ namespace Emberlorn.Tools.Playtest;
 /// </summary>
 sealed record Kit(int MonsterLevel)
 {
+    /// <summary>Of the ten that a battle allows.</summary>
+    public const int Potions = 3;
+
     const int ItemLevelsPerLevel = 4;
     const int Steel = 1;
 

@@ -10,6 +10,9 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>Every battle that the game has, each with the hero who should win it, and some with one who should not.</summary>
 static class Sweep
 {
+    /// <summary>A difficulty begins where the one below ended, so only its late maps must be beyond that one's hero.</summary>
+    const int FirstLateMap = 8;
+
     const int DungeonLayouts = 11;
 
     /// <summary>The dungeon has no last level. This one's monsters count as those of the last stage.</summary>
@@ -34,7 +37,7 @@ static class Sweep
                 new(stage.Level)
             ),
             .. from stage in Stages
-            where stage is { Difficulty: > 1, Place: Map.StageCount }
+            where stage is { Difficulty: > 1, Map.Number: >= FirstLateMap, Place: Map.StageCount }
             select new Challenge(
                 $"undergeared/{stage.Difficulty}/{stage.Number}",
                 Battle.Stage(stage.Number, stage.Difficulty),
