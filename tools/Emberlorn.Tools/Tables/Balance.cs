@@ -15,14 +15,11 @@ static class Balance
     /// <summary>The hits with which the expected hero kills a plain monster.</summary>
     public const double HitsToKill = 4;
 
-    /// <summary>The hits of a plain monster that fell the expected hero.</summary>
-    public const double HitsToFall = 40;
-
     /// <summary>The gold that a sword's first level costs, for each tier.</summary>
-    public const int SwordLevelPrice = 10;
+    public const int SwordLevelPrice = 16;
 
     /// <summary>The same for all other equipment.</summary>
-    public const int GearLevelPrice = 5;
+    public const int GearLevelPrice = 8;
 
     /// <summary>The gold that equipment sells for, for each tier, before its grade and level.</summary>
     public const int SellPrice = 60;
@@ -31,18 +28,24 @@ static class Balance
     public static IReadOnlyList<int> DifficultyLevels { get; } = [1, 51, 81, 111, 131, 151];
 
     /// <summary>
-    /// The expected hero's mean damage with one hit. Drops and gold alone keep up with it to level 80; from there on
-    /// it counts on better grades, treasures and sets.
+    /// The expected hero's mean damage with one hit. To level 50 this is the middle of what `playtest campaign`
+    /// produces; from 80 on it counts on a better grade with each difficulty.
     /// </summary>
     public static Curve HeroDamage { get; } =
-        new((1, 45), (3, 130), (8, 420), (20, 1_100), (30, 2_300), (40, 4_200), (50, 6_200), (80, 12_000), (110, 33_000), (130, 72_000), (150, 150_000));
+        new((1, 45), (3, 105), (8, 370), (20, 900), (30, 1_680), (40, 2_900), (50, 4_400), (80, 12_000), (110, 33_000), (130, 72_000), (150, 150_000));
 
     /// <summary>The expected hero's hit points divided by the share of damage that gets through.</summary>
     public static Curve HeroToughness { get; } =
-        new((1, 260), (3, 340), (8, 800), (20, 1_900), (30, 3_400), (40, 5_700), (50, 8_200), (80, 22_000), (110, 90_000), (130, 270_000), (150, 850_000));
+        new((1, 420), (3, 540), (8, 900), (20, 1_700), (30, 2_950), (40, 4_750), (50, 7_300), (80, 22_000), (110, 90_000), (130, 270_000), (150, 850_000));
+
+    /// <summary>
+    /// The hits of a plain monster that fell the expected hero. The first stages forgive much; after them it rises
+    /// with the length of the stages and the size of their crowds.
+    /// </summary>
+    public static Curve HitsToFall { get; } = new((1, 60), (3, 55), (8, 20), (30, 24), (50, 33), (80, 40), (150, 40));
 
     /// <summary>The gold in a plain monster's coin.</summary>
-    public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 2_500));
+    public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 5_000));
 
     /// <summary>The experience that a hero level takes.</summary>
     public static Curve LevelExp { get; } = new((1, 400), (10, 2_500), (50, 20_000), (150, 120_000));

@@ -6,9 +6,9 @@ namespace Emberlorn.Tools.Tables;
 static class MonsterRows
 {
     // The dark dungeon has hit points and attack of its own, which only a monster's factors scale. With these as a
-    // plain monster's factors its first level is as hard as monster level 40, as which it counts.
-    const float PlainHpFactor = 0.5f;
-    const float PlainAtkFactor = 0.2f;
+    // plain monster's factors, a level's ten sectors suit a hero of the monster level as which it counts.
+    const float PlainHpFactor = 0.35f;
+    const float PlainAtkFactor = 0.16f;
 
     /// <summary>Beyond the hero's top level, for the hardest raid and the dark dungeon.</summary>
     const int LevelCount = 200;
@@ -28,7 +28,7 @@ static class MonsterRows
             .Select(level => new MonsterLevelTableMgr.MonInfo(
                 level,
                 HP: Balance.HeroDamage.Round(level, Balance.HitsToKill / PlainHpFactor),
-                Atk: Balance.HeroToughness.Round(level, 1 / (Balance.HitsToFall * PlainAtkFactor)),
+                Atk: Balance.HeroToughness.Round(level, 1 / (Balance.HitsToFall[level] * PlainAtkFactor)),
                 AtkDelay: (float)Balance.AttackPause[level],
                 Msp: 1,
                 Crit: (float)Balance.MonsterCritChance[level],

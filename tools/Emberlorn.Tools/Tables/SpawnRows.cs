@@ -37,12 +37,13 @@ static class SpawnRows
             .. Enumerable.Range(0, StageRows.RaidCount).Select(Raid),
         ];
 
-    /// <summary>The rank and file of every map.</summary>
-    public static StageRandomMobgenTableMgr.Info RaidPool() =>
-        new(
-            1,
-            [.. Enumerable.Range(0, RaidPoolSize).Select(n => Map.All[n % Map.All.Count].Roster[n / Map.All.Count])]
-        );
+    /// <summary>A mid-boss from every second map, and the rank and file of them all.</summary>
+    public static StageRandomMobgenTableMgr.Info RaidPool()
+    {
+        var champions = Map.All.Where(map => map.Number % 2 == 1).Select(map => map.MidBosses[0]);
+        var troops = Enumerable.Range(0, RaidPoolSize).Select(n => Map.All[n % Map.All.Count].Roster[n / Map.All.Count]);
+        return new(1, [.. champions.Concat(troops).Take(RaidPoolSize)]);
+    }
 
     /// <summary>The experience of one clear, before the map's multiplier.</summary>
     public static double MeanExp(Stage stage)

@@ -11,6 +11,11 @@ static class TowerRows
     /// <summary>The floors spent among one map's monsters; a stage boss holds the last, mid-bosses the others.</summary>
     const int FloorsPerMap = 5;
 
+    /// <summary>The snake never walks, so it would not come in from the wings.</summary>
+    const int Snake = 1013;
+
+    static readonly int[] Keepers = [.. Bestiary.Bosses.Select(boss => boss.Index).Where(index => index != Snake)];
+
     public static IEnumerable<TowerDungeonTableMgr.StageInfo> All() => Enumerable.Range(1, FloorCount).Select(Floor);
 
     static TowerDungeonTableMgr.StageInfo Floor(int floor)
@@ -25,5 +30,5 @@ static class TowerRows
         );
     }
 
-    static int Boss(int turn) => Bestiary.Bosses[turn % Bestiary.Bosses.Count].Index;
+    static int Boss(int turn) => Keepers[turn % Keepers.Length];
 }
