@@ -42,7 +42,7 @@ static class Balance
     /// The hits of a plain monster that fell the expected hero. The first stages forgive much; after them it rises
     /// with the length of the stages and the size of their crowds.
     /// </summary>
-    public static Curve HitsToFall { get; } = new((1, 60), (3, 55), (8, 20), (30, 24), (50, 33), (80, 40), (150, 40));
+    public static Curve HitsToFall { get; } = new((1, 60), (3, 55), (8, 22), (20, 22), (30, 24), (50, 31), (80, 40), (150, 40));
 
     /// <summary>The gold in a plain monster's coin.</summary>
     public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 5_000));

@@ -42,7 +42,7 @@ static class Bestiary
         new(414, "Rune golem", "MonGolemMgr", Giant, "Atk3", 4, AttackDown),
         new(804, "Magma golem", "MonGolemMgr", Giant, "Atk2", 3.5f),
         new(701, "Rime walker", "MonIceMan", Regular, "Atk1", 3.5f, Force: 0.55f),
-        new(705, "Rime elder", "MonIceMan", Brute, "Atk1", 3.5f, Force: 0.55f),
+        new(705, "Rime elder", "MonIceMan", Brute, "Atk1", 3.5f, Force: 0.47f),
         new(704, "Glacier brute", "MonIceStoneMan", Giant, "Atk1", 6, Force: 0.4f),
         // Goblins, ratfolk and frogfolk.
         new(102, "Goblin cutter", "MonGoblinSwordMaceMgr", Regular, "Atk1", 2.8f),
@@ -70,7 +70,7 @@ static class Bestiary
         new(907, "Throne guard", "MonSoldierBigMgr", Giant, "Atk2", 3.5f),
         new(220, "Sand corsair", "MonPirateMgr", Regular, "Atk1", 4.5f),
         new(221, "Corsair bomber", "MonPirateMgr", Ranged, "Atk2", 8),
-        new(226, "Frost reaver", "MonVikingMgr", Regular, "Atk1", 5, Force: 0.7f),
+        new(226, "Frost reaver", "MonVikingMgr", Regular, "Atk1", 5, Force: 0.6f),
         new(227, "Frost berserker", "MonVikingMgr", Brute, "Atk2", 5, Force: 0.42f),
         new(408, "Dwarf miner", "MonDwarfMgr", Regular, "Atk1", 2.8f),
         new(409, "Dwarf hammerer", "MonDwarfMgr", Brute, "Atk2", 3),
@@ -144,7 +144,7 @@ static class Bestiary
         new(1024, "Ogre", "BossOgreMgr", Boss, Force: 1.1f),
         new(1025, "Orc king", "BossOrcKingMgr", Overlord, Magic: AttackDown, Force: 1.3f),
         new(1026, "Skeleton captain", "BossSkullSoldier", Boss, Force: 0.9f),
-        new(1027, "Undead princess", "BossUndeathPrincessMgr", Overlord, Magic: AttackDown, Force: 0.55f),
+        new(1027, "Undead princess", "BossUndeathPrincessMgr", Overlord, Magic: AttackDown, Force: 0.47f),
         new(1028, "Demon", "BossDemonMgr", Boss, Force: 1.5f),
         new(1030, "Stone dragon", "BossStoneDragonMgr", Overlord, Force: 0.9f),
     ];
@@ -167,6 +167,6 @@ static class Bestiary
             new(983, "Ice golem", "BossIceGolem", MidBoss),
             new(984, "Ice worm", "BossIceWorm", MidBoss, Magic: DefenceDown),
             new(1029, "Dark dragon", "BossDarkDragon", Dragon, Force: 0.45f),
-            new(1031, "Ice dragon", "BossIceDragon", Dragon, Magic: DefenceDown, Sight: 20, Force: 0.27f),
+            new(1031, "Ice dragon", "BossIceDragon", Dragon, Magic: DefenceDown, Sight: 20, Force: 0.24f),
         ];
 }

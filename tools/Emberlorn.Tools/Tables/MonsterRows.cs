@@ -7,8 +7,8 @@ static class MonsterRows
 {
     // The dark dungeon has hit points and attack of its own, which only a monster's factors scale. With these as a
     // plain monster's factors, a level's ten sectors suit a hero of the monster level as which it counts.
-    const float PlainHpFactor = 0.35f;
-    const float PlainAtkFactor = 0.16f;
+    const float PlainHpFactor = 0.3f;
+    const float PlainAtkFactor = 0.14f;
 
     /// <summary>Beyond the hero's top level, for the hardest raid and the dark dungeon.</summary>
     const int LevelCount = 200;
