@@ -24,10 +24,10 @@ static class ResultDriving
 
     extension(TestGame game)
     {
-        /// <summary>Books what kills would have earned, the experience to within the stage's multiplier.</summary>
+        /// <summary>Books what kills would have earned.</summary>
         public TestGame Earn(int exp, int gold = 0, params int[] drops)
         {
-            game.Run.Get<ExpCalculator>().MobKill_Exp(exp / game.Run.Get<MonStatusCalculateMgr>().GetAddExp());
+            game.Run.Get<ExpCalculator>().MobKill_Exp((float)exp / game.Run.Get<MonStatusCalculateMgr>().GetAddExp());
             game.GameMgr.Total_Mobkill_Gold += gold;
             game.Run.Get<DropItemCalculateMgr>().GetItem.AddRange(drops);
             return game;

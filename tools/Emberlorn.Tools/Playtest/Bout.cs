@@ -37,7 +37,9 @@ sealed record Bout(bool Won, double Seconds, float Health, int Potions = 0)
     }
 
     public override string ToString() =>
-        FormattableString.Invariant($"{(Won ? "won" : "lost")} in {Seconds:0} s with {100 * Health:0}% health and {Potions} potions drunk");
+        FormattableString.Invariant(
+            $"{(Won ? "won" : "lost")} in {Seconds:0} s with {100 * Health:0}% health and {Potions} potions drunk"
+        );
 
     static string Positions(TestGame game) =>
         string.Join(

@@ -32,17 +32,42 @@ static class Balance
     /// produces; from 80 on it counts on a better grade with each difficulty.
     /// </summary>
     public static Curve HeroDamage { get; } =
-        new((1, 45), (3, 105), (8, 370), (20, 900), (30, 1_680), (40, 2_900), (50, 4_400), (80, 12_000), (110, 33_000), (130, 72_000), (150, 150_000));
+        new(
+            (1, 45),
+            (3, 105),
+            (8, 370),
+            (20, 900),
+            (30, 1_680),
+            (40, 2_900),
+            (50, 4_400),
+            (80, 12_000),
+            (110, 33_000),
+            (130, 72_000),
+            (150, 150_000)
+        );
 
     /// <summary>The expected hero's hit points divided by the share of damage that gets through.</summary>
     public static Curve HeroToughness { get; } =
-        new((1, 420), (3, 540), (8, 900), (20, 1_700), (30, 2_950), (40, 4_750), (50, 7_300), (80, 22_000), (110, 90_000), (130, 270_000), (150, 850_000));
+        new(
+            (1, 420),
+            (3, 540),
+            (8, 900),
+            (20, 1_700),
+            (30, 2_950),
+            (40, 4_750),
+            (50, 7_300),
+            (80, 22_000),
+            (110, 90_000),
+            (130, 270_000),
+            (150, 850_000)
+        );
 
     /// <summary>
     /// The hits of a plain monster that fell the expected hero. The first stages forgive much; after them it rises
     /// with the length of the stages and the size of their crowds.
     /// </summary>
-    public static Curve HitsToFall { get; } = new((1, 60), (3, 55), (8, 22), (20, 22), (30, 24), (50, 31), (80, 40), (150, 40));
+    public static Curve HitsToFall { get; } =
+        new((1, 60), (3, 55), (8, 22), (20, 22), (30, 24), (50, 31), (80, 40), (150, 40));
 
     /// <summary>The gold in a plain monster's coin.</summary>
     public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 5_000));

@@ -41,7 +41,9 @@ static class SpawnRows
     public static StageRandomMobgenTableMgr.Info RaidPool()
     {
         var champions = Map.All.Where(map => map.Number % 2 == 1).Select(map => map.MidBosses[0]);
-        var troops = Enumerable.Range(0, RaidPoolSize).Select(n => Map.All[n % Map.All.Count].Roster[n / Map.All.Count]);
+        var troops = Enumerable
+            .Range(0, RaidPoolSize)
+            .Select(n => Map.All[n % Map.All.Count].Roster[n / Map.All.Count]);
         return new(1, [.. champions.Concat(troops).Take(RaidPoolSize)]);
     }
 

@@ -15,7 +15,7 @@ sealed class ExpCalculator(Run run)
 
     public void ResetExp() => SaveExp = 0;
 
-    public void MobKill_Exp(int exp)
+    public void MobKill_Exp(float exp)
     {
         var monsters = run.Get<MonStatusCalculateMgr>();
         var monsterLevel = run.Get<DataMgr>().IS_DARKDUNGEON ? monsters.StageRecord_MonsterLV : monsters.MonsterLV;

@@ -23,7 +23,11 @@ sealed record Challenge(string Name, Battle Battle, Kit Kit, bool ShouldWin = tr
             var (hero, gems) = (game.Run.Get<HeroCalculateMgr>(), game.Data.TOTAL_GEM);
 
             // A climb has no end, but each floor pays gems.
-            var bout = Bout.Fight(game, Kit.Potions, Battle.Mode == PlayMode.Tower ? () => game.Data.TOTAL_GEM > gems : null);
+            var bout = Bout.Fight(
+                game,
+                Kit.Potions,
+                Battle.Mode == PlayMode.Tower ? () => game.Data.TOTAL_GEM > gems : null
+            );
             bouts.Add(
                 $"{bout} (level {Kit.MonsterLevel}, damage {hero.m_Calcul_Main_Damage:0}, toughness {hero.m_Calcul_Main_Toughness:0})"
             );
