@@ -1,6 +1,7 @@
 using Emberlorn.Game.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Particles;
 
 namespace Emberlorn.Game;
 
@@ -11,6 +12,7 @@ namespace Emberlorn.Game;
 public static class WarmUp
 {
     const float VisitSeconds = 0.05f;
+    const string ShotSheets = $"{Sprites.SheetFolder}/Shots_";
 
     /// <summary>For while the window opens.</summary>
     public static Task<IReadOnlyList<Miss>> Logo(ContentLibrary content) =>
@@ -24,6 +26,7 @@ public static class WarmUp
             {
                 LastingObjects.AddTo(run.Scene);
                 Visit(run, SceneNames.Title, SceneNames.Main, SceneNames.MapSelect, SceneNames.Stage);
+                PrepareShapes(run);
             }
         );
 
@@ -37,6 +40,18 @@ public static class WarmUp
             },
             TaskCreationOptions.LongRunning
         );
+
+    /// <summary>Any battle may call for any particle or shot at a moment's notice.</summary>
+    static void PrepareShapes(Run run)
+    {
+        var sprites = run.Get<Sprites>();
+        var sheets = run
+            .Content.NamesIn(Effects.Folder, ".svg")
+            .Select(name => $"{Effects.Folder}/{name}")
+            .Concat(sprites.SheetPaths.Where(path => path.StartsWith(ShotSheets, StringComparison.Ordinal)));
+        foreach (var sprite in sheets.SelectMany(path => sprites.FindSheet(path)!.All))
+            sprite.Prepare();
+    }
 
     static void Visit(Run run, params ReadOnlySpan<string> scenes)
     {

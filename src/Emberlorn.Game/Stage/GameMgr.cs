@@ -45,10 +45,12 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
     /// <summary>Something other than the hero leads the camera.</summary>
     public bool m_CamFollowHold { get; set; } = true;
 
-    public StageTableMgr.StageInfo StageRow =>
-        StageTableMgr.GetStageInfo(mode == PlayMode.Tower ? StageMgr.TowerStage : DataMgr.STAGE_CURRENT);
+    public StageTableMgr.StageInfo StageRow => RowOf(mode, DataMgr);
 
     protected override int Order => SetUpOrder.GameMgr;
+
+    public static StageTableMgr.StageInfo RowOf(PlayMode mode, DataMgr data) =>
+        data.Run.Get<StageTableMgr>().GetStageInfo(mode == PlayMode.Tower ? StageMgr.TowerStage : data.STAGE_CURRENT);
 
     public void ControllBtn_Show() => m_Button_Controll.Active = m_StickJoystick.Object.Active = true;
 

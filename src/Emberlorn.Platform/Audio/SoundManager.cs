@@ -38,6 +38,9 @@ public sealed class SoundManager
     /// <summary>The theme that should be playing, if any.</summary>
     public string? Theme => MusicEnabled ? theme : null;
 
+    /// <summary>The theme that will probably play next, which takes a while to synthesise.</summary>
+    public string? NextTheme { get; private set; }
+
     public float MusicGain => MusicMuted ? 0 : Volume * MusicVolume;
 
     public void Play(string name, float delay = 0)
@@ -57,8 +60,12 @@ public sealed class SoundManager
             run.Misses.Report(MissKind.Sound, $"music set {set}");
     }
 
+    /// <summary>Says that the next scene will play a music set.</summary>
+    public void Foresee(string set) => NextTheme = MusicEnabled ? library.ThemeOf(set) : null;
+
     void FollowScene()
     {
+        NextTheme = null;
         if (!KeepMusicAcrossScenes)
             theme = library.ThemeOf(run.Scene.Name) ?? theme;
     }

@@ -75,7 +75,7 @@ public sealed class DrawList
     {
         if (outline.A > 0)
             TextOutline(font, text, world, pen, size, outline.Faded(tint.A));
-        return Glyphs(font, text, world, pen, size, tint, outlines: false);
+        return Glyphs(font, text, world, pen, size, tint, outlines: false, DrawMode.Glyph);
     }
 
     public float TextOutline(
@@ -85,7 +85,22 @@ public sealed class DrawList
         Vector2 pen,
         float size,
         Colour colour
-    ) => Glyphs(font, text, world, pen, size, colour, outlines: true);
+    ) => Glyphs(font, text, world, pen, size, colour, outlines: true, DrawMode.Glyph);
+
+    /// <summary>Draws an outlined line that moves and grows, from a few coarse rasters in place of one for each size.</summary>
+    public void MovingText(
+        Font font,
+        ReadOnlySpan<char> text,
+        in Matrix3x2 world,
+        Vector2 pen,
+        float size,
+        Colour tint,
+        Colour outline
+    )
+    {
+        Glyphs(font, text, world, pen, size, outline.Faded(tint.A), outlines: true, DrawMode.Natural);
+        Glyphs(font, text, world, pen, size, tint, outlines: false, DrawMode.Natural);
+    }
 
     float Glyphs(
         Font font,
@@ -94,7 +109,8 @@ public sealed class DrawList
         Vector2 pen,
         float size,
         Colour colour,
-        bool outlines
+        bool outlines,
+        DrawMode mode
     )
     {
         var width = 0f;
@@ -103,7 +119,7 @@ public sealed class DrawList
             var glyph = font.GlyphOf(character);
             var place = new Matrix3x2(size, 0, 0, size, pen.X + width, pen.Y);
             if (!glyph.IsBlank)
-                Add(outlines ? glyph.Outline : glyph.Face, DrawMode.Glyph, place * world, colour, Blend.Normal);
+                Add(outlines ? glyph.Outline : glyph.Face, mode, place * world, colour, Blend.Normal);
             width += glyph.Advance * size;
         }
         return width;

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Emberlorn.Platform.Physics;
 
 namespace Emberlorn.Platform.Scenes;
@@ -15,9 +16,8 @@ enum Hook
 /// <summary>Takes components through their life and calls their hooks in order.</summary>
 sealed class HookRunner(Misses misses)
 {
-    static readonly IComparer<Component> RunningOrder = Comparer<Component>.Create(
-        (a, b) => (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence))
-    );
+    static readonly Comparison<Component> RunningOrder = (a, b) =>
+        (a.Order, a.Sequence).CompareTo((b.Order, b.Sequence));
 
     readonly HookList[] lists =
     [
@@ -58,7 +58,7 @@ sealed class HookRunner(Misses misses)
 
         // A hook may build more objects. Those settle at once, from the part of the list behind ours.
         var (start, end) = (settling, changed.Count);
-        changed.Sort(start, end - start, RunningOrder);
+        CollectionsMarshal.AsSpan(changed)[start..end].Sort(RunningOrder);
         settling = end;
         for (var i = start; i < end; i++)
             Settle(changed[i]);
@@ -145,7 +145,7 @@ sealed class HookRunner(Misses misses)
                     != typeof(Component);
             if (!wanted)
                 return;
-            sorted &= members.Count == 0 || RunningOrder.Compare(members[^1], component) < 0;
+            sorted &= members.Count == 0 || RunningOrder(members[^1], component) < 0;
             members.Add(component);
         }
 

@@ -1,5 +1,6 @@
 using Emberlorn.Platform;
 using Emberlorn.Platform.Audio;
+using Emberlorn.Window;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Emberlorn.Audio;
@@ -11,17 +12,15 @@ sealed class MusicPlayer(Run run) : IDisposable
 
     readonly SoundManager manager = run.Get<SoundManager>();
     readonly SoundLibrary library = SoundLibrary.Of(run.Content);
-    string? wanted;
-    Rendering<byte[]>? next;
+    (string Theme, Rendering<byte[]> Pcm)? next;
     (string Theme, SoundEffect Sound, SoundEffectInstance Loop)? playing;
 
     public void Update(float elapsed, bool isSilenced)
     {
-        if (manager.Theme != wanted)
-        {
-            wanted = manager.Theme;
-            next = wanted is null || wanted == playing?.Theme ? null : Render(wanted);
-        }
+        var wanted = manager.Theme;
+        var coming = wanted != playing?.Theme ? wanted : manager.NextTheme;
+        if (coming is not null && coming != playing?.Theme && coming != next?.Theme)
+            next = (coming, Render(coming));
 
         if (playing is var (theme, _, loop))
         {
@@ -31,7 +30,7 @@ sealed class MusicPlayer(Run run) : IDisposable
             if (theme != wanted && loop.Volume == 0)
                 Stop();
         }
-        else if (wanted is not null && next?.Result is { } pcm)
+        else if (wanted is not null && next?.Pcm.Result is { } pcm)
         {
             Start(wanted, pcm);
         }
@@ -44,12 +43,22 @@ sealed class MusicPlayer(Run run) : IDisposable
             run,
             () =>
             {
-                var music = library.RenderTheme(theme);
-                var pcm = new byte[music.Frames.Length * Waveform.FrameBytes];
-                music.WritePcm(pcm);
+                var pcm = Synthesise(theme);
+
+                // That took some 60 MB, and a battle makes too little garbage for the collector ever to give them back.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.Trim();
                 return pcm;
             }
         );
+
+    byte[] Synthesise(string theme)
+    {
+        var music = library.RenderTheme(theme);
+        var pcm = new byte[music.Frames.Length * Waveform.FrameBytes];
+        music.WritePcm(pcm);
+        return pcm;
+    }
 
     void Start(string theme, byte[] pcm)
     {

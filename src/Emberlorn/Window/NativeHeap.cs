@@ -10,6 +10,7 @@ static class NativeHeap
     const int Megabyte = 1 << 20;
 
     delegate int OptionCall(int option, int value);
+    delegate int TrimCall(nuint spare);
 
     /// <summary>
     /// Has freed rasters and textures go back to the system. Left alone, the allocator keeps them for each thread, which
@@ -17,14 +18,17 @@ static class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "mallopt", out var call)
-        )
-            return;
-
-        var setOption = Marshal.GetDelegateForFunctionPointer<OptionCall>(call);
-        setOption(MappingThreshold, Megabyte);
-        setOption(TrimThreshold, 8 * Megabyte);
+        var setOption = Find<OptionCall>("mallopt");
+        setOption?.Invoke(MappingThreshold, Megabyte / 8);
+        setOption?.Invoke(TrimThreshold, 8 * Megabyte);
     }
+
+    /// <summary>Gives back the gaps between the small blocks that are still in use.</summary>
+    public static void Trim() => Find<TrimCall>("malloc_trim")?.Invoke(0);
+
+    static T? Find<T>(string name)
+        where T : Delegate =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var call)
+            ? Marshal.GetDelegateForFunctionPointer<T>(call)
+            : null;
 }

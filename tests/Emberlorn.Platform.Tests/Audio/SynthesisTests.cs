@@ -57,7 +57,7 @@ public sealed class SynthesisTests
     [Fact]
     public void An_instrument_plays_in_tune()
     {
-        var samples = Pipe.Render(Tone.OfKey(69, seconds: 1));
+        var samples = Pipe.Render(Tone.OfKey(69, seconds: 1), new float[Waveform.FramesIn(5)]).ToArray();
 
         Assert.InRange(samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 439, 441);
     }

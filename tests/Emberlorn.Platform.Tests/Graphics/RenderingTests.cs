@@ -134,6 +134,8 @@ public sealed class RenderingTests : IDisposable
         }
         Assert.InRange(easel.Uploads, 3, 6);
         arm.LocalScale = new(30);
+        easel.Run.Play(seconds: 1);
+        easel.Composer.Compose(TimeSpan.Zero);
         easel.Composer.ComposeFully();
         Assert.True(easel.Textures.Count > 1);
 

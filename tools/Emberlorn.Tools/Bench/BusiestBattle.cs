@@ -62,7 +62,10 @@ sealed class BusiestBattle
         for (var frame = 0; frame < seconds * GameTime.FramesPerSecond; frame++)
         {
             if (hero.m_Pc_State.Share < 0.5f)
+            {
                 hero.m_Pc_State.Hp_PotionUp();
+                hero.Skills.Shield(seconds: 0.5f);
+            }
             if (boss.HP < boss.MaxHP / 2)
                 boss.MonBuff_HpUp(1);
             if (game.Scene.WithTag(Tags.Monster).Length < sector.Length)
@@ -75,6 +78,8 @@ sealed class BusiestBattle
             game.Step();
         }
         if (battle.IsOver || stage.IsWon)
-            throw game.Failure("The battle ended before it was measured.");
+            throw game.Failure(
+                $"The battle was {(stage.IsWon ? "won" : battle.m_TimeOver ? "out of time" : "lost")} before it was measured."
+            );
     }
 }

@@ -6,7 +6,7 @@ namespace Emberlorn.Tools.Bench;
 /// <summary>Times the busiest battle on one thread, with nothing drawn or heard.</summary>
 static class Simulation
 {
-    const int Seconds = 240;
+    const int Seconds = 180;
 
     public static Figure Measure(TestSetup setup)
     {

@@ -2,10 +2,11 @@ using Emberlorn.Game;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Tools.Driving;
+using Emberlorn.Tools.Playtest;
 
 namespace Emberlorn.Tools.Bench;
 
-/// <summary>The bench's player, who has all that makes a battle busy: a set with its aura, showy skills, every companion and the pet.</summary>
+/// <summary>The bench's player, geared for the last stage and with all that makes a battle busy: wings, showy skills, every companion and the pet.</summary>
 static class Veteran
 {
     /// <summary>The rain of swords, the lightning, the bats and the meteors.</summary>
@@ -34,8 +35,8 @@ static class Veteran
         (data.APP_ACTION_COUNT, data.EVENT_PROGRESS, data.POTION_TUTORIAL) = (2, 1, true);
         (data.PetState, data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
         data.FriendLevel.AsSpan(1).Fill(1);
-        game.ReachLevel(DataMgr.LEVEL_MAX);
-        game.WearSet(UniqueSet.Inferno);
+        new Kit(DataMgr.LEVEL_MAX).Equip(game);
+        game.Wear(UniqueSet.Inferno.Piece(EquipSlot.Wing));
         game.Learn([.. Skills]);
     }
 }

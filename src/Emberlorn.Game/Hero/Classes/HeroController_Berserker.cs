@@ -58,10 +58,14 @@ sealed class HeroController_Berserker : HeroController_Origin
         var alone = DataMgr.IS_PVP || TutorialDataMgr.m_bTutorial;
         var owned = DataMgr.FriendLevel.Index().Where(friend => friend.Item > 0 && !alone);
         var friends = owned.Select(friend => FriendTableMgr.GetInfo(friend.Index)).ToList();
-        friends.ForEach(friend => Scene.Foresee(friend.CharPath));
         stack = new(friends);
         button = new(Controls);
         button.Show(stack);
+        foreach (var friend in friends)
+        {
+            Scene.Foresee(friend.CharPath);
+            button.Foresee(friend.IconName);
+        }
         pool_FriendWrapFX = new(FriendWrapFX_Max, () => Scene.Instantiate("Effect/Fx_FriendRegen"));
     }
 

@@ -28,6 +28,9 @@ sealed class FriendButton(SceneObject controls)
             )
             .SlidesIn(-460, 0, 0.35f);
 
+    /// <summary>Keeps a hidden copy of a portrait, so that it is painted before the stack reaches it.</summary>
+    public void Foresee(string icon) => Icon(icon, icon, button.ImageAt("Icon").Width).Hidden().Build(button);
+
     public void Show(SummonStack stack)
     {
         var (friend, number) = (stack.Selected, button.LabelAt("Label"));

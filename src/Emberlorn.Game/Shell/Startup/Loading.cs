@@ -2,6 +2,7 @@ using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
+using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -25,7 +26,9 @@ sealed class Loading(Label m_TipLabel) : GameComponent
     public static void BuildScene(Scene scene)
     {
         var data = scene.Run.Get<DataMgr>();
-        var place = BattleScenery.PieceOf(PlayModes.Of(data, scene.Run.Get<TutorialDataMgr>()), data);
+        var mode = PlayModes.Of(data, scene.Run.Get<TutorialDataMgr>());
+        var place = BattleScenery.PieceOf(mode, data);
+        scene.Run.Get<SoundManager>().Foresee(BattleScenery.MusicOf(mode, data));
         var root = Ornaments
             .Page(
                 Group("Place").Do(made => Scenery.FillScreen(made, place)).Covers(),

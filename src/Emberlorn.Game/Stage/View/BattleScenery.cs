@@ -26,12 +26,15 @@ sealed class BattleScenery(SceneObject panel) : BattleComponent
             _ => data.Run.Get<StageTableMgr>().GetStageInfo(data.STAGE_CURRENT).PrefabPath,
         };
 
+    /// <summary>The music set of a battle.</summary>
+    public static string MusicOf(PlayMode mode, DataMgr data) =>
+        mode == PlayMode.Arena ? ArenaTheme : GameMgr.RowOf(mode, data).PrefabPath;
+
     public void SetFarBg(bool clear) => blind.FadeTo(clear ? 0 : Dimmed, clear ? 0.3f : 0.2f);
 
     protected override void OnCreate()
     {
-        var place = Mode == PlayMode.Arena ? ArenaTheme : GameMgr.StageRow.PrefabPath;
-        Sound.PlayMusic(place);
+        Sound.PlayMusic(MusicOf(Mode, DataMgr));
         if (Mode is PlayMode.Tower or PlayMode.Arena)
         {
             panel.Child(Mode == PlayMode.Tower ? "BG_Tower" : "BG_Arena").Active = true;

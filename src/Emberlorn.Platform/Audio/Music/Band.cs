@@ -39,9 +39,10 @@ static class Band
     static void Record(Track track, float[] take)
     {
         Array.Clear(take);
+        var buffer = new float[track.Notes.Select(note => track.Instrument.Frames(note.Tone)).DefaultIfEmpty().Max()];
         foreach (var alike in track.Notes.GroupBy(note => note.Tone))
         {
-            var wave = track.Instrument.Render(alike.Key);
+            var wave = track.Instrument.Render(alike.Key, buffer);
             foreach (var note in alike)
             {
                 var place = Waveform.FramesIn(note.Start);

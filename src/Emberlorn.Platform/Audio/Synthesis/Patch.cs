@@ -23,9 +23,13 @@ sealed record Patch(IReadOnlyList<Layer> Layers, float Level, float ReverbShare,
         return layers.Count > 0 ? patch : throw new ContentException(file, 1, "a sound needs a layer");
     }
 
-    public float[] Render(Tone tone)
+    public int Frames(Tone tone) => Layers.Max(layer => layer.Frames(tone));
+
+    /// <summary>Renders a tone into the start of a buffer that is long enough, and answers with that part.</summary>
+    public Span<float> Render(Tone tone, Span<float> buffer)
     {
-        var samples = new float[Layers.Max(layer => layer.Frames(tone))];
+        var samples = buffer[..Frames(tone)];
+        samples.Clear();
         var random = new RandomSource(NoiseSeed);
         foreach (var layer in Layers)
             layer.AddTo(samples, tone, random);
@@ -34,7 +38,7 @@ sealed record Patch(IReadOnlyList<Layer> Layers, float Level, float ReverbShare,
 
     public Waveform RenderEffect()
     {
-        var dry = Render(Tone.Unpitched);
+        var dry = Render(Tone.Unpitched, new float[Frames(Tone.Unpitched)]);
         var sound = new Waveform(dry.Length + Waveform.FramesIn(ReverbSeconds));
         var reverb = new Reverb(ReverbSeconds);
         for (var i = 0; i < sound.Frames.Length; i++)

@@ -6,11 +6,16 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     /// <summary>One page holds the small art of a whole battle, so that the device seldom changes textures.</summary>
     const int PageSize = 3600;
 
+    /// <summary>A full page takes long to make, which the game's first picture should not wait for.</summary>
+    const int FirstPageSize = 1024;
+
     const int LargestShared = 320 * 320;
     const int TallestShared = 512;
     const long TexelBudget = 40_000_000;
 
     readonly List<AtlasPage> pages = [];
+
+    AtlasPage? FullPage => pages.Find(page => page is { Width: PageSize, Height: PageSize });
 
     public void Place(RasterLayer layer, long frame)
     {
@@ -21,9 +26,9 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
                 return;
 
         MakeRoom(frame);
-        var (pageWidth, pageHeight) = isLarge ? (width, height) : (PageSize, PageSize);
-        pages.Add(new AtlasPage(createTexture(pageWidth, pageHeight), pageWidth, pageHeight));
-        TryPlace(pages[^1]);
+        var isFirst = width <= FirstPageSize && !pages.Exists(page => page.Height >= FirstPageSize);
+        var side = isFirst ? FirstPageSize : PageSize;
+        TryPlace(isLarge ? AddPage(width, height) : AddPage(side, side));
 
         bool TryPlace(AtlasPage page)
         {
@@ -35,10 +40,13 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
         }
     }
 
-    /// <summary>Forgets all art. One shared page stays for the art to come, since making it is slow.</summary>
+    /// <summary>Makes a full page ahead of need, unless there is one.</summary>
+    public void Prepare() => _ = FullPage ?? AddPage(PageSize, PageSize);
+
+    /// <summary>Forgets all art. One full page stays for the art to come.</summary>
     public void Clear()
     {
-        var kept = pages.Find(page => page is { Width: PageSize, Height: PageSize });
+        var kept = FullPage;
         foreach (var page in pages.Where(page => page != kept))
             page.Evict();
         pages.RemoveAll(page => page != kept);
@@ -46,6 +54,12 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     }
 
     public void Dispose() => pages.ForEach(page => page.Evict());
+
+    AtlasPage AddPage(int width, int height)
+    {
+        pages.Add(new(createTexture(width, height), width, height));
+        return pages[^1];
+    }
 
     void MakeRoom(long frame)
     {

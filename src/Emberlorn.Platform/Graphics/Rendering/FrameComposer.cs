@@ -56,6 +56,8 @@ public sealed class FrameComposer : IDisposable
             isComplete = mesher.Build(list, size);
         }
         IsLoading &= !isComplete;
+        if (run.Scene.Age >= RehearsalAges[^1])
+            cache.PrepareAtlas();
         if (!IsLoading)
             Rehearse(run.Scene);
     }

@@ -116,6 +116,8 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
         }
     }
 
+    public void PrepareAtlas() => atlas.Prepare();
+
     public void Clear()
     {
         foreach (var raster in pending)

@@ -8,12 +8,15 @@ sealed class RasterWorkers : IDisposable
 {
     const int MostThreads = 4;
 
+    /// <summary>The workers pause with so many rasters not yet taken, or a whole scene's would pile up in memory.</summary>
+    const int MostWaiting = 32;
+
     readonly BlockingCollection<Raster>[] orders =
     [
         [],
         [],
     ];
-    readonly BlockingCollection<Raster> painted = [];
+    readonly BlockingCollection<Raster> painted = new(MostWaiting);
     readonly CancellationTokenSource closing = new();
     readonly Thread[] threads;
 
@@ -51,7 +54,7 @@ sealed class RasterWorkers : IDisposable
                 if (raster is null || !raster.Claim())
                     continue;
                 raster.Paint();
-                painted.Add(raster);
+                painted.Add(raster, closing.Token);
             }
         }
         catch (OperationCanceledException)

@@ -9,6 +9,9 @@ static class Rasteriser
     const int LongestSide = 8000;
     const float MostPixels = 16_000_000;
 
+    /// <summary>Larger art is painted in bands side by side, since a new scene waits for its backdrop.</summary>
+    const int BandPixels = 300_000;
+
     /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
     public static RasterLayer? Paint(SKPicture? picture, Box? frame, Vector2 scale)
     {
@@ -41,11 +44,11 @@ static class Rasteriser
 
         var bitmap = new SKBitmap(painted.Width + 2, painted.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.DrawPicture(picture, in toBitmap);
-        }
+        var bands = Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, Environment.ProcessorCount);
+        if (bands == 1)
+            PaintBand(0);
+        else
+            Parallel.For(0, bands, PaintBand);
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
 
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, toBitmap.TransX, toBitmap.TransY);
@@ -54,6 +57,14 @@ static class Rasteriser
         Patch[] patches = [.. cells.Select(cell => ToPatch(cell.Area, cell.IsOpaque))];
         var whole = ToPatch(SKRectI.Create(1, 1, painted.Width, painted.Height), false);
         return new RasterLayer(bitmap, toPixels, whole, patches);
+
+        void PaintBand(int band)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.DrawPicture(picture, in toBitmap);
+        }
 
         Patch ToPatch(SKRectI area, bool isOpaque) =>
             new(

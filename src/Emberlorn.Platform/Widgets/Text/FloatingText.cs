@@ -17,6 +17,8 @@ public sealed class FloatingText : Renderer
     const float Scatter = 16;
     const float LineHeight = 0.85f;
     const int MostStepsUp = 3;
+    const float UsualSize = 36;
+    const string UsualGlyphs = "0123456789,+";
     static readonly Colour Outline = new(0.05f, 0.03f, 0.04f);
 
     readonly Line[] lines = [.. Enumerable.Range(0, MostLines).Select(_ => new Line())];
@@ -80,8 +82,15 @@ public sealed class FloatingText : Renderer
                 continue;
             var world = Matrix3x2.CreateScale(line.Scale) * Matrix3x2.CreateTranslation(line.Place) * Object.World;
             var pen = new Vector2(-line.Width / 2, 0);
-            list.Text(Font.Bold, line.Text, world, pen, line.FontSize, line.Colour.Faded(line.Alpha), Outline);
+            list.MovingText(Font.Bold, line.Text, world, pen, line.FontSize, line.Colour.Faded(line.Alpha), Outline);
         }
+    }
+
+    public override void Rehearse(DrawList list)
+    {
+        var pen = list.Visible(Object.World).Centre;
+        foreach (var size in (ReadOnlySpan<float>)[UsualSize * PopScale, UsualSize])
+            list.MovingText(Font.Bold, UsualGlyphs, Object.World, pen, size, Colour.White, Outline);
     }
 
     protected internal override void OnDisable() => Clear();
