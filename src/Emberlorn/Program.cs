@@ -1,6 +1,7 @@
 using System.Globalization;
 using Emberlorn.Game;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 using Emberlorn.Window;
@@ -11,6 +12,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 try
 {
+    // The first use of a font has the graphics library read every font of the machine, so it starts before all else.
+    _ = Task.Run(() => Font.Regular.Measure(NativeWindow.Title, size: 1));
     var content = new ContentLibrary(ContentLibrary.FindFolder());
     var icon = WindowIcon.PaintAsync(content);
     _ = WarmUp.Logo(content);

@@ -210,6 +210,32 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Turned_art_loses_its_empty_corners_and_nothing_else()
+    {
+        var bar = Sprite.Paint(
+            "Bar",
+            SKRect.Create(-200, -100, 400, 200),
+            canvas => canvas.DrawLine(-180, 90, 180, -90, new SKPaint { Color = SKColors.White, StrokeWidth = 12 })
+        );
+        var turn = Matrix3x2.CreateRotation(0.5f);
+        easel.Show((list, world) => list.Draw(bar, turn * world, Colour.White));
+
+        easel.Composer.ComposeFully();
+
+        var corners = easel.Composer.Mesh.Vertices.Select(vertex => vertex.Position).Chunk(4);
+        Assert.InRange(
+            corners.Sum(quad => Math.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2),
+            4000,
+            12_000
+        );
+        Assert.All(
+            (Vector2[])[new(-176, -88), new(0, 5), new(0, -5), new(176, 88)],
+            point =>
+                Assert.NotEqual("", easel.ColourAt(Vector2.Transform(point, turn).X, Vector2.Transform(point, turn).Y))
+        );
+    }
+
+    [Fact]
     public void Art_that_cannot_be_painted_is_a_miss_and_spares_the_rest()
     {
         var broken = Sprite.Paint(

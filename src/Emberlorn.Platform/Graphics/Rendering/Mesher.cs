@@ -100,7 +100,7 @@ sealed class Mesher(RasterCache cache)
             else if (command.Mode == DrawMode.Stretched)
                 Layouts.Slice(stamp, raster.Bounds, area, sprite.Border, isExact ? pixelsPerUnit : null);
             else
-                stamp.Press(layer.Whole.Area, layer.Whole.Area);
+                stamp.Press();
         }
         return true;
     }

@@ -56,8 +56,8 @@ struct Polygon
         }
     }
 
-    /// <summary>Four corners, and one more for each cut: two by a fill and four by a clip, with room for rounding.</summary>
-    [InlineArray(12)]
+    /// <summary>Four corners, and one more for each cut: four by bevels or two by a fill, and four by a clip, with room for rounding.</summary>
+    [InlineArray(14)]
     struct Corners
     {
         Vector4 first;

@@ -6,7 +6,7 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 readonly record struct Patch(Box Area, bool IsOpaque);
 
 /// <summary>The pixels of a body or a trim, first in memory and then on a page of the atlas.</summary>
-sealed class RasterLayer(SKBitmap pixels, Matrix3x2 toPixels, Patch whole, Patch[] patches)
+sealed class RasterLayer(SKBitmap pixels, Matrix3x2 toPixels, Patch whole, Patch[] patches, Bevel[] bevels)
 {
     public SKBitmap Pixels { get; } = pixels;
 
@@ -14,6 +14,8 @@ sealed class RasterLayer(SKBitmap pixels, Matrix3x2 toPixels, Patch whole, Patch
 
     /// <summary>The same art without its empty stretches, the opaque patches first.</summary>
     public Patch[] Patches { get; } = patches;
+
+    public Bevel[] Bevels { get; } = bevels;
 
     public AtlasPage? Page { get; private set; }
 

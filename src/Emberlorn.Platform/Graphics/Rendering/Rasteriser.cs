@@ -56,7 +56,13 @@ static class Rasteriser
         var cells = Coverage.Of(Texels(bitmap), bitmap.Width, bitmap.Height);
         Patch[] patches = [.. cells.Select(cell => ToPatch(cell.Area, cell.IsOpaque))];
         var whole = ToPatch(SKRectI.Create(1, 1, painted.Width, painted.Height), false);
-        return new RasterLayer(bitmap, toPixels, whole, patches);
+        return new RasterLayer(
+            bitmap,
+            toPixels,
+            whole,
+            patches,
+            Bevel.Of(Texels(bitmap), bitmap.Width, bitmap.Height, toLocal)
+        );
 
         void PaintBand(int band)
         {

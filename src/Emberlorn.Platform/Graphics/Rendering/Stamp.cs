@@ -15,7 +15,31 @@ readonly struct Stamp(
     /// <summary>Below this many pixels, changing the device's blending costs more than it saves.</summary>
     const float SmallestUnblended = 4000;
 
+    /// <summary>Below this many pixels, more triangles cost more than they save.</summary>
+    const float SmallestBevelled = 3000;
+
     readonly uint colour = Pack(tint, blend);
+
+    /// <summary>Draws all of the sprite at its own size.</summary>
+    public void Press()
+    {
+        var box = layer.Whole.Area;
+        if (toPixels is { M12: 0, M21: 0 } && layer.Patches is not [{ IsOpaque: false }])
+        {
+            Press(box, box);
+            return;
+        }
+
+        var polygon = new Polygon(
+            box,
+            Vector2.Transform(box.Min, layer.ToPage),
+            Vector2.Transform(box.Max, layer.ToPage)
+        );
+        if (PixelsIn(box) > SmallestBevelled)
+            foreach (var (point, inward) in layer.Bevels)
+                polygon.Keep(point, inward);
+        Add(ref polygon, isOpaque: false);
+    }
 
     /// <summary>Draws a part of the sprite over a box, both in local units.</summary>
     public void Press(Box source, Box target)
@@ -44,10 +68,7 @@ readonly struct Stamp(
             Vector2.Lerp(target.Min, target.Max, (max - source.Min) / source.Size)
         );
         var polygon = new Polygon(box, Vector2.Transform(min, layer.ToPage), Vector2.Transform(max, layer.ToPage));
-        var isOpaque =
-            patch.IsOpaque
-            && colour >> 24 == byte.MaxValue
-            && Math.Abs(box.Width * box.Height * toPixels.GetDeterminant()) > SmallestUnblended;
+        var isOpaque = patch.IsOpaque && colour >> 24 == byte.MaxValue && PixelsIn(box) > SmallestUnblended;
 
         var amount = Math.Clamp(fill.Amount, 0, 1);
         switch (fill.Kind)
@@ -92,6 +113,8 @@ readonly struct Stamp(
             polygon.KeepInside(box);
         mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque);
     }
+
+    float PixelsIn(Box box) => Math.Abs(box.Width * box.Height * toPixels.GetDeterminant());
 
     static uint Pack(Colour tint, Blend blend)
     {
