@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Tools.Playtest;
 
 namespace Emberlorn.Game.Tests.Playtest;
@@ -48,6 +49,23 @@ public class PlaytestTests
             Assert.Empty(curve.Faults);
         else
             Assert.Contains(fault, Assert.Single(curve.Faults));
+    }
+
+    [Fact]
+    public void Auto_battle_draws_in_a_tower_boss_who_casts_from_beyond_the_floor()
+    {
+        const int GolemMagician = 1020;
+        using var game = TestGame.InBattle(Battle.Tower(), prepare: new Kit(50).Equip);
+        for (var second = 0; second < 30; second++)
+        {
+            game.ClearField(heroX: -3.4f);
+            game.Play(1);
+        }
+        var boss = game.StageMgr.Spawn(GolemMagician, new(-11.8f, 0, 0)).Get<EnemyInfo>();
+
+        game.StartAutoBattle();
+
+        game.WaitFor(() => boss.HP < boss.MaxHP);
     }
 
     [Fact]

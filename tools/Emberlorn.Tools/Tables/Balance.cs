@@ -43,7 +43,7 @@ static class Balance
             (80, 12_000),
             (110, 33_000),
             (130, 72_000),
-            (150, 150_000)
+            (150, 160_000)
         );
 
     /// <summary>The expected hero's hit points divided by the share of damage that gets through.</summary>
@@ -59,7 +59,7 @@ static class Balance
             (80, 22_000),
             (110, 90_000),
             (130, 270_000),
-            (150, 850_000)
+            (150, 1_250_000)
         );
 
     /// <summary>
