@@ -22,7 +22,7 @@ static class Bestiary
         new(612, "Barrow toad", "MonZombieFrogMgr", Regular, "Atk1", 5),
         new(217, "Venom hydra", "MonHydraMgr", Brute, "Atk1", 4, DefenceDown, Force: 0.75f),
         new(218, "Fen hydra", "MonHydraMgr", Brute, "Atk2", 3.5f),
-        new(225, "Magma hydra", "MonHydraMgr", Brute, "Atk3", 3.5f),
+        new(225, "Magma hydra", "MonHydraMgr", Brute, "Atk3", 3.5f, Force: 1.5f),
         new(405, "Dune scarab", "MonMadBugMgr", Regular, "Atk1", 3),
         new(406, "Horned scarab", "MonMadBugMgr", Brute, "Atk2", 6),
         new(807, "Ember scarab", "MonMadBugMgr", Regular, "Atk1", 3),
@@ -88,7 +88,7 @@ static class Bestiary
         new(905, "Starless augur", "MonBirdmanMagicianMgr", Ranged, "Atk1", 9),
         // The war host.
         new(501, "Orc grunt", "MonOrcMgr", Regular, "Atk1", 4),
-        new(502, "Orc charger", "MonOrcMgr", Brute, "Atk2", 6, Force: 0.6f),
+        new(502, "Orc charger", "MonOrcMgr", Brute, "Atk2", 6, Force: 0.5f),
         new(503, "Orc hexer", "MonOrcMgr", Regular, "Atk3", 4, AttackDown),
         new(504, "Boarfolk butcher", "MonPigManMgr", Regular, "Atk1", 3),
         new(505, "Boarfolk mauler", "MonPigManMgr", Brute, "Atk2", 3.5f, Force: 0.6f),
@@ -137,7 +137,7 @@ static class Bestiary
         new(1017, "Lizard king", "BossLizardKingMgr", Overlord, Magic: DefenceDown, Force: 0.5f),
         new(1018, "Minotaur", "BossTaurusMgr", Boss, Force: 1.3f),
         new(1019, "Golem", "BossGolemMgr", Boss, Force: 0.9f),
-        new(1020, "Golem magician", "BossGolemMagicianMgr", Boss, Magic: AttackDown, Force: 0.8f),
+        new(1020, "Golem magician", "BossGolemMagicianMgr", Boss, Magic: AttackDown, Force: 0.68f),
         new(1021, "Spider queen", "BossSpiderQueenMgr", Overlord, Magic: Stun, Force: 0.6f),
         new(1022, "Boar chief", "BossPigManMgr", Boss, Force: 1.2f),
         new(1023, "Orc warrior", "BossOrcWarriorMgr", Boss, Magic: AttackDown, Force: 0.9f),
@@ -146,7 +146,7 @@ static class Bestiary
         new(1026, "Skeleton captain", "BossSkullSoldier", Boss, Force: 0.9f),
         new(1027, "Undead princess", "BossUndeathPrincessMgr", Overlord, Magic: AttackDown, Force: 0.47f),
         new(1028, "Demon", "BossDemonMgr", Boss, Force: 1.5f),
-        new(1030, "Stone dragon", "BossStoneDragonMgr", Overlord, Force: 0.9f),
+        new(1030, "Stone dragon", "BossStoneDragonMgr", Overlord, Force: 1.2f),
     ];
 
     public static IReadOnlyDictionary<int, Monster> All { get; } =
