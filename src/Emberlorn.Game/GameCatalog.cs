@@ -1,6 +1,6 @@
 using Emberlorn.Game.Backdrops;
-using Emberlorn.Game.Hero;
 using Emberlorn.Game.Companions;
+using Emberlorn.Game.Hero;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shell;
