@@ -24,7 +24,9 @@ static class BattleView
 
     const float BlindZ = 40;
     const int BarricadeCount = 10;
-    const float BarricadeFoot = -3.4f;
+
+    /// <summary>It stands beyond the sector's end, so that the hero, who may lunge past that, stops at its stakes.</summary>
+    static Vector3 BarricadeFoot => new(3.2f, -3.4f, 0);
 
     /// <summary>Where a barricade stands until the course gives it its place.</summary>
     static Vector3 Offstage => new(-1000, 2.8f, 17.39f);
@@ -73,7 +75,7 @@ static class BattleView
             var end = all.AddChild($"bg_End_R{number}");
             end.LocalPosition = Offstage;
             var barricade = end.AddChild("barricade");
-            barricade.LocalPosition = new(0, BarricadeFoot, 0);
+            barricade.LocalPosition = BarricadeFoot;
             barricade.Add(new SpriteRenderer(sprite));
         }
     }
