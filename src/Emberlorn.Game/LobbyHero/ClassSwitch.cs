@@ -28,5 +28,6 @@ sealed class ClassSwitch : LobbyComponent
     {
         DataMgr.HeroClass = Other;
         ShowOtherClass();
+        Feature<HeroFigure>().Arm();
     }
 }

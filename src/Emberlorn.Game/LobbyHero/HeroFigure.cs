@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shell;
@@ -42,8 +43,18 @@ sealed class HeroFigure : LobbyComponent
             dresser.InstallWing(m_MenuAvatar, shownWing = TotalOptionStatus.m_Wing_Index);
 
         SetLook.Show(m_MenuAvatar, HeroIsDead ? UniqueSet.None : HeroCalculateMgr.ActiveSet, "_Lobby");
+        Arm();
         Set_PC_Outline();
         Figure.Alpha = HeroIsDead ? GhostAlpha : 1;
+    }
+
+    /// <summary>Hands him the weapon of his class.</summary>
+    public void Arm()
+    {
+        var (isArcher, bow) = (DataMgr.HeroClass == HeroClass.Archer, m_MenuAvatar.Child(HeroAvatar.BowPath));
+        bow.Active = m_MenuAvatar.Child(HeroAvatar.QuiverPath).Active = isArcher;
+        bow.Get<SpriteRenderer>("BowGlow").Tint = DataMgr.GradeColor;
+        m_MenuAvatar.Child(HeroAvatar.SwordPath).Active = !isArcher;
     }
 
     void Set_PC_Outline()
@@ -63,6 +74,7 @@ sealed class HeroFigure : LobbyComponent
         var avatar = Scene.Instantiate(HeroAvatar.Template, parent: Figure);
         avatar.LocalPosition = new(0, LobbyLayout.GroundY + SoleDepth * Scale, 0);
         avatar.LocalScale = new(Scale);
+        avatar.Child(HeroAvatar.BowPath + "/nocked").Active = false;
         avatar.Get<Animator>(HeroAvatar.RigPath).Play("PC01_Stand");
         return avatar;
     }

@@ -53,13 +53,14 @@ public class StatusPanelTests
     }
 
     [Fact]
-    public void The_class_button_names_the_class_that_it_changes_to()
+    public void The_class_button_names_the_class_that_it_changes_to_and_hands_him_its_weapon()
     {
         using var game = TestGame.InLobby();
         (HeroClass, string) Shown() => (game.Data.HeroClass, game.TextOf("ClassChange_Btn/Label"));
         Assert.Equal((HeroClass.Berserker, "Archer"), Shown());
 
         game.Click("ClassChange_Btn");
+        Assert.Equal((true, false), (game.Shows("hand_L/Bow"), game.Shows("bone_hand-R/Sword")));
         game.EnterLobby();
         Assert.Equal((HeroClass.Archer, "Berserker"), Shown());
 

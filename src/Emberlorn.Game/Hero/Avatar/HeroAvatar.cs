@@ -16,6 +16,7 @@ static class HeroAvatar
     public const string HipPath = $"{RigPath}/Hip";
     public const string SwordPath = $"{HipPath}/spine/arm_R/bone_21/bone_hand-R/Sword";
     public const string BowPath = $"{HipPath}/spine/arm_L/fore_L/hand_L/Bow";
+    public const string QuiverPath = $"{HipPath}/spine/Quiver";
     public const string OverHeadPath =
         $"{RigPath}/Hip_CTRL_GRP/Hip_CTRL/spine_CTRL_GRP/spine_CTRL/head_CTRL_GRP/head_CTRL";
 
@@ -34,7 +35,7 @@ static class HeroAvatar
     static void BuildArcher(SceneObject avatar)
     {
         Build(avatar, clips: "Archer");
-        avatar.Child($"{HipPath}/spine/Quiver").Active = true;
+        avatar.Child(QuiverPath).Active = true;
         Animator.AddTo(avatar.Child(BowPath), "Bow", Puppet.Pixel);
     }
 

@@ -45,7 +45,7 @@ static class RewardLayout
                 Group(
                         "Now_Tutorial",
                         Pointer("Label_Tuto02", "POWERUP_TUTO02", x: 22, width: 176).At(0, -292),
-                        Pointer("Label_Tuto03", "POWERUP_TUTO03", x: 0, width: 484).At(0, -210)
+                        Pointer("Label_Tuto03", "POWERUP_TUTO03", x: 88, width: 308).At(0, -210)
                     )
                     .Hidden()
             ),
