@@ -13,9 +13,13 @@ public sealed class ContentLibrary
 {
     const string FolderName = "content";
 
+    /// <summary>As many as lie between two battles by way of the lobby.</summary>
+    const int MostScenesUnused = 4;
+
     readonly SortedSet<string> paths;
     readonly Func<string, string> read;
     readonly ConcurrentDictionary<(Type, string), object> parsed = new();
+    readonly ConcurrentDictionary<(Type, string), int> scenesUnused = new();
 
     /// <summary>The files below a folder.</summary>
     public ContentLibrary(string folder)
@@ -73,6 +77,22 @@ public sealed class ContentLibrary
     /// <summary>A value worked out from any number of files, made on first use only.</summary>
     public T Derive<T>(string key, Func<ContentLibrary, T> make)
         where T : class => Known<T>(key) ?? Remember(key, () => make(this));
+
+    /// <summary>Like <see cref="Derive"/>, for bulky art that only some scenes need, and that may therefore be forgotten.</summary>
+    public T Borrow<T>(string key, Func<ContentLibrary, T> make)
+        where T : class
+    {
+        scenesUnused[(typeof(T), key)] = 0;
+        return Derive(key, make);
+    }
+
+    /// <summary>Counts a change of scene, and forgets the borrowed values that the last few scenes have not asked for.</summary>
+    public void ForgetUnused()
+    {
+        foreach (var (key, scenes) in scenesUnused)
+            if ((scenesUnused[key] = scenes + 1) > MostScenesUnused && scenesUnused.TryRemove(key, out _))
+                parsed.TryRemove(key, out _);
+    }
 
     T? Known<T>(string key)
         where T : class => parsed.TryGetValue((typeof(T), key), out var known) ? ((Lazy<T>)known).Value : null;

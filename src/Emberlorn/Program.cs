@@ -12,6 +12,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 try
 {
+    NativeHeap.ReturnLargeBlocks();
+
     // The first use of a font has the graphics library read every font of the machine, so it starts before all else.
     _ = Task.Run(() => Font.Regular.Measure(NativeWindow.Title, size: 1));
     var content = new ContentLibrary(ContentLibrary.FindFolder());

@@ -44,7 +44,7 @@ sealed class BackdropArt
     public Sprite Fringe { get; }
 
     public static BackdropArt Of(ContentLibrary content, string name) =>
-        content.Derive(name, library => new BackdropArt(name, library));
+        content.Borrow(name, library => new BackdropArt(name, library));
 
     /// <summary>The view at the start of the course as one centred picture, its size in interface pixels.</summary>
     public Sprite Still(Vector2 size) =>

@@ -47,7 +47,7 @@ static class Scenery
 
     /// <summary>The named backdrop as one sprite of a size in interface pixels, for a card or a frame.</summary>
     public static Sprite Still(Run run, string name, Vector2 size) =>
-        run.Content.Derive($"{name} {size}", content => BackdropArt.Of(content, name).Still(size));
+        run.Content.Borrow($"{name} {size}", content => BackdropArt.Of(content, name).Still(size));
 
     /// <summary>Makes an interface object at the screen's centre show the named backdrop, with its weather.</summary>
     public static void FillScreen(SceneObject target, string name)

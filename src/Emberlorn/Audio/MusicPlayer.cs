@@ -47,6 +47,7 @@ sealed class MusicPlayer(Run run) : IDisposable
 
                 // That took some 60 MB, and a battle makes too little garbage for the collector ever to give them back.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                GC.WaitForPendingFinalizers();
                 NativeHeap.Trim();
                 return pcm;
             }

@@ -50,7 +50,6 @@ sealed class NativeWindow : Microsoft.Xna.Framework.Game
     /// <exception cref="NoDisplayException">The machine cannot show a window.</exception>
     public static NativeWindow Open()
     {
-        NativeHeap.ReturnLargeBlocks();
         try
         {
             // Probing for a Wayland that is not there would print an error of its own.

@@ -25,6 +25,7 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
         {
             hasStarted = true;
             run.Log.LogInformation(FirstPicture);
+            run.Scene.Changing += run.Content.ForgetUnused;
             WarmUp.MainScenes(run.Content);
             audio = AudioOutput.Open(run);
         }

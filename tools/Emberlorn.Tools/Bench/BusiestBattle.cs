@@ -1,6 +1,7 @@
 using Emberlorn.Game;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
@@ -9,7 +10,7 @@ using Emberlorn.Tools.Driving;
 namespace Emberlorn.Tools.Bench;
 
 /// <summary>
-/// The last sector of the last stage, kept at its height: all its monsters and the boss stand round the hero, each that
+/// The last sector of the last stage, kept at its height: as many monsters as it may hold and the boss stand round the hero, each that
 /// falls is replaced, companions are called as fast as they come, and neither hero nor boss may die.
 /// </summary>
 sealed class BusiestBattle
@@ -45,7 +46,9 @@ sealed class BusiestBattle
         game.StartAutoBattle();
 
         boss = game.Scene.FindWithTag(Tags.BossMob)!.Get<EnemyInfo>();
-        sector = [.. game.Scene.WithTag(Tags.Monster).Select(monster => monster.Get<EnemyInfo>().m_MonIndex)];
+        var row = game.Run.Get<StageMobgenTableMgr>().GetStageInfo(game.Data.GetStageLvIndex(Stage));
+        int[] kinds = [.. row.MobList.Where(index => index is > 0 and < DataMgr.Boss_MinIndex)];
+        sector = [.. Enumerable.Range(0, row.MobMax).Select(place => kinds[place % kinds.Length])];
         var middle = battle.m_Avatar.LocalX = (stage.m_StartPoint + stage.m_EndPoint) / 2;
         boss.Object.LocalX = middle + Reach;
         foreach (var (index, monster) in game.Scene.WithTag(Tags.Monster).Index())
@@ -54,7 +57,7 @@ sealed class BusiestBattle
     }
 
     /// <summary>What took part so far.</summary>
-    public string Cast => $"a boss, {sector.Length} monsters and {spawned} replacements";
+    public string Cast => $"a boss, {sector.Length} monsters and {spawned} spawned to keep them so many";
 
     public void Fight(int seconds)
     {

@@ -43,6 +43,7 @@ sealed class ShownGame : IDisposable
 
     public static void Play(TestSetup setup, Action<ShownGame> script)
     {
+        NativeHeap.ReturnLargeBlocks();
         using var window = NativeWindow.Open();
         var turns = 0;
         window.Show(() =>

@@ -9,7 +9,7 @@ namespace Emberlorn.Platform.Animation;
 sealed record Rig(IReadOnlyList<RigBone> Bones, string? Clips)
 {
     public static Rig Load(ContentLibrary content, string name, Colour? accent) =>
-        content.Derive($"{name} {accent}", library => new RigReader(library, name, accent).Read());
+        content.Borrow($"{name} {accent}", library => new RigReader(library, name, accent).Read());
 }
 
 /// <summary>A bone's sprite. It may go on a child object of its own, which leaves the bone itself to the outline.</summary>
