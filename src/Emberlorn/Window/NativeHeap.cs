@@ -7,7 +7,6 @@ static class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MappingThreshold = -3;
-    const int MostArenas = -8;
     const int Megabyte = 1 << 20;
 
     delegate int OptionCall(int option, int value);
@@ -21,7 +20,6 @@ static class NativeHeap
     {
         var setOption = Find<OptionCall>("mallopt");
         setOption?.Invoke(MappingThreshold, Megabyte / 8);
-        setOption?.Invoke(MostArenas, 2);
         setOption?.Invoke(TrimThreshold, 8 * Megabyte);
     }
 
