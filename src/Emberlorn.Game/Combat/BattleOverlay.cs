@@ -8,6 +8,9 @@ static class BattleOverlay
 {
     public const int Depth = 1;
 
+    /// <summary>The share of the screen's height, from its top, in which the HUD would hide what follows a fighter.</summary>
+    public const float HudShare = 0.215f;
+
     public static Node Layout =>
         View(
             "BattleOverlay",

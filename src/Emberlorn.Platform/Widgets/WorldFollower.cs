@@ -18,6 +18,9 @@ public sealed class WorldFollower(Camera worldCamera) : Component
     /// <summary>From the target to the point that is followed, in world units.</summary>
     public Vector3 Offset { get; set; }
 
+    /// <summary>A share of the screen's height, at its top, that it stays below.</summary>
+    public float? KeepsBelow { get; set; }
+
     /// <summary>After the cameras have moved.</summary>
     protected internal override int Order => int.MaxValue;
 
@@ -26,7 +29,11 @@ public sealed class WorldFollower(Camera worldCamera) : Component
         if (Target is not { } target)
             return;
         view ??= Object.FindAbove<InterfaceCamera>();
-        if (view is not null)
-            Object.Position = view.Camera.ScreenToWorld(worldCamera.WorldToScreen(target.Position + Offset));
+        if (view is null)
+            return;
+        var (pixel, viewport) = (worldCamera.WorldToScreen(target.Position + Offset), Run.Screen.Viewport);
+        if (KeepsBelow is { } share)
+            pixel.Y = Math.Max(pixel.Y, viewport.Min.Y + share * viewport.Height);
+        Object.Position = view.Camera.ScreenToWorld(pixel);
     }
 }

@@ -68,7 +68,7 @@ public class LayoutTests
     }
 
     [Fact]
-    public void A_follower_stays_over_its_target_as_the_camera_moves()
+    public void A_follower_stays_over_its_target_as_the_camera_moves_but_out_of_the_top_it_keeps_below()
     {
         var desk = new Desk();
         var camera = desk.Run.Scene.Create("Main Camera").Add(new Camera());
@@ -81,5 +81,10 @@ public class LayoutTests
         desk.Step();
 
         Assert.Equal(new(-400, 200, 0), Vector3.Round(bar.LocalPosition));
+
+        (bar.Get<WorldFollower>().KeepsBelow, target.LocalY) = (0.125f, 50);
+        desk.Step();
+
+        Assert.Equal(new(-400, 300, 0), Vector3.Round(bar.LocalPosition));
     }
 }

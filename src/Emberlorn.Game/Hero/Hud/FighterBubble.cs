@@ -1,3 +1,4 @@
+using Emberlorn.Game.Combat;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Routines;
@@ -18,10 +19,6 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
 
     /// <summary>It changes sides when he has run this many world units past the middle of the view.</summary>
     const float Overshoot = 2;
-
-    /// <summary>Above this height it lags behind a leap, by so many pixels for each world unit, to stay under the HUD.</summary>
-    const float HighUp = 2.5f;
-    const float Sag = 60;
 
     /// <summary>From the fighter's root to the top of his head, in world units.</summary>
     static readonly Vector3 Crown = new(0, 2.3f, 0);
@@ -44,7 +41,14 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
             .PopsIn(0.6f)
             .Hidden();
         var root = Group("Panel_bubble", bubble).Depth(-1).Build(anchor);
-        root.Add(new WorldFollower(camera.Get<Camera>()) { Target = speaker, Offset = Crown });
+        root.Add(
+            new WorldFollower(camera.Get<Camera>())
+            {
+                Target = speaker,
+                Offset = Crown,
+                KeepsBelow = BattleOverlay.HudShare,
+            }
+        );
         return root.Add(new FighterBubble(speaker, camera, root.Child("Bubble")));
     }
 
@@ -64,7 +68,6 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
     {
         if (bubble.Active && side * Room < -Overshoot)
             TakeSide();
-        bubble.LocalY = Height * 0.75f - Sag * Math.Max(0, speaker.LocalY - HighUp);
     }
 
     IEnumerator<Wait> ToShowBubble(string text, float seconds)
@@ -82,6 +85,6 @@ sealed class FighterBubble(SceneObject speaker, SceneObject camera, SceneObject 
         var (half, tail) = (bubble.LabelAt("Label").TextArea.Width / 2 + Margin, bubble.Child("Tail"));
         bubble.Get<Image>().Width = 2 * half;
         (tail.LocalX, tail.Turned) = (-side * (half - 1.5f * Margin), side < 0);
-        bubble.LocalX = side * (half + Clearance);
+        bubble.LocalPosition = new(side * (half + Clearance), Height * 0.75f, 0);
     }
 }
