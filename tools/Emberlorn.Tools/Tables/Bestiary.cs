@@ -41,7 +41,7 @@ static class Bestiary
         new(413, "Crushing golem", "MonGolemMgr", Giant, "Atk2", 3.5f),
         new(414, "Rune golem", "MonGolemMgr", Giant, "Atk3", 4, AttackDown),
         new(804, "Magma golem", "MonGolemMgr", Giant, "Atk2", 3.5f),
-        new(701, "Rime walker", "MonIceMan", Regular, "Atk1", 3.5f, Force: 0.55f),
+        new(701, "Rime walker", "MonIceMan", Regular, "Atk1", 3.5f, Force: 0.42f),
         new(705, "Rime elder", "MonIceMan", Brute, "Atk1", 3.5f, Force: 0.47f),
         new(704, "Glacier brute", "MonIceStoneMan", Giant, "Atk1", 6, Force: 0.34f),
         // Goblins, ratfolk and frogfolk.
@@ -167,6 +167,17 @@ static class Bestiary
             new(983, "Ice golem", "BossIceGolem", MidBoss),
             new(984, "Ice worm", "BossIceWorm", MidBoss, Magic: DefenceDown),
             new(1029, "Dark dragon", "BossDarkDragon", Dragon, Force: 0.45f),
-            new(1031, "Ice dragon", "BossIceDragon", Dragon, Magic: DefenceDown, Sight: 20, Force: 0.24f),
+            new(
+                1031,
+                "Ice dragon",
+                "BossIceDragon",
+                Dragon with
+                {
+                    Hp = 8,
+                },
+                Magic: DefenceDown,
+                Sight: 20,
+                Force: 0.24f
+            ),
         ];
 }
