@@ -49,6 +49,8 @@ static class GalleryCommand
         {
             var file = new FileInfo(Path.Combine(folder.FullName, entry.Name + ".png"));
             var faults = Photograph(entry, window, file);
+            // The device gives disposed textures back only when it presents.
+            window.GraphicsDevice.Present();
             Console.WriteLine(file.FullName);
             faults.ForEach(fault => Console.Error.WriteLine($"  MISS {fault}"));
             failures += faults.Count > 0 ? 1 : 0;
