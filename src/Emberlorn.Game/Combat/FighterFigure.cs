@@ -21,7 +21,6 @@ class FighterFigure
 
     readonly Puppet puppet;
     readonly Renderer[] parts;
-    readonly SpriteRenderer[] sprites;
     readonly SpriteRenderer[] bodyParts;
 
     public FighterFigure(SceneObject root, Team team)
@@ -37,9 +36,8 @@ class FighterFigure
         [
             .. rig.FindAll<Volume>().Where(volume => volume != hurt).Select(volume => volume.AsAttack(team).Object),
         ];
-        parts = [.. rig.FindAll<Renderer>(), root.Add(new GroundShadow(Body.Bounds.Width * ShadowSpread))];
-        sprites = [.. parts.OfType<SpriteRenderer>()];
-        bodyParts = [.. sprites.Where(part => part.Tint == Colour.Black)];
+        parts = [.. rig.FindAll<Renderer>().Append(root.Add(new GroundShadow(Body.Bounds.Width * ShadowSpread)))];
+        bodyParts = [.. parts.OfType<SpriteRenderer>().Where(part => part.Tint == Colour.Black)];
     }
 
     public Animator Animator { get; }
@@ -78,8 +76,8 @@ class FighterFigure
     {
         set
         {
-            foreach (var part in sprites)
-                part.TrimBrightness = value;
+            foreach (var part in parts)
+                (part as SpriteRenderer)?.TrimBrightness = value;
         }
     }
 
@@ -97,8 +95,7 @@ class FighterFigure
 
     /// <summary>The bone of that name, wherever it hangs.</summary>
     public SceneObject Bone(string name) =>
-        Root.Tree().FirstOrDefault(bone => bone.Name == name)
-        ?? throw new MissException(MissKind.Child, $"{name} in {Root}");
+        Root.FindBelow(name) ?? throw new MissException(MissKind.Child, $"{name} in {Root}");
 
     public void Tint(Colour colour)
     {

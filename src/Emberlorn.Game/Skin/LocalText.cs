@@ -14,11 +14,10 @@ sealed class LocalText(string key) : GameComponent
             label.Text = written = LocalizeMgr.GetText(key);
     }
 
-    protected override void OnEnable()
-    {
-        Refresh();
-        LocalizeMgr.Reloaded += Refresh;
-    }
+    // Not on each showing: joining or leaving the event copies its whole list of labels.
+    protected override void OnCreate() => LocalizeMgr.Reloaded += Refresh;
 
-    protected override void OnDisable() => LocalizeMgr.Reloaded -= Refresh;
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnDestroy() => LocalizeMgr.Reloaded -= Refresh;
 }

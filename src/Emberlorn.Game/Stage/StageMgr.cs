@@ -47,9 +47,10 @@ sealed class StageMgr : BattleComponent, ICourse
         return monster;
     }
 
-    /// <summary>Has the art of monsters made ready before they are brought in; 0 stands for none.</summary>
+    /// <summary>Has the art of monsters and their loot made ready before they are brought in; 0 stands for none.</summary>
     public void Foresee(IEnumerable<int> monsterIndices)
     {
+        Scene.Foresee(DropItemMgr.Template);
         foreach (var index in monsterIndices.Where(index => index != 0))
             Scene.Foresee(MonsterTableMgr.GetMonInfo(index).Path);
     }

@@ -19,10 +19,6 @@ sealed class Skeleton
     public Skeleton(SceneObject root, ClipSet set, float pixel)
     {
         this.set = set;
-        var byName = new Dictionary<string, SceneObject> { [Self] = root };
-        foreach (var member in root.Tree().Skip(1))
-            byName.TryAdd(member.Name, member);
-
         joints = [.. set.Bones.Select(Bind)];
         volumes = [.. set.Switches.Select(entry => entry.IsVolume ? VolumeOf(entry.Bone) : null)];
         legs =
@@ -43,7 +39,8 @@ sealed class Skeleton
         ];
 
         Joint? Bind(BoneName bone) =>
-            (byName.GetValueOrDefault(bone.Name) ?? root.FindChild(bone.Name)) is { } found ? new(found, pixel)
+            (bone.Name == Self ? root : root.FindBelow(bone.Name) ?? root.FindChild(bone.Name)) is { } found
+                ? new(found, pixel)
             : bone.IsOptional ? null
             : throw bone.Line.Error($"{root.Path} has no bone \"{bone.Name}\"");
     }

@@ -75,14 +75,13 @@ public sealed class ScenePainter
         if (!node.Active && !isRehearsal)
             return;
 
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
-            Apply(components[i], ref setting);
+        foreach (var component in node.ComponentSpan)
+            Apply(component, ref setting);
 
         var childAlpha = 1f;
-        for (var i = 0; i < components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (components[i] is not Renderer renderer)
+            if (component is not Renderer renderer)
                 continue;
             childAlpha *= renderer.ChildAlpha;
             if (

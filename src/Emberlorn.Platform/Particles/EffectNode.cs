@@ -27,7 +27,9 @@ sealed record EffectNode(string[] Path)
 
     public void Build(SceneObject root, Colour? tint)
     {
-        var node = Path.Aggregate(root, (parent, name) => parent.FindChild(name) ?? parent.AddChild(name));
+        var node = root;
+        foreach (var name in Path)
+            node = node.FindChild(name) ?? node.AddChild(name);
         node.Active &= !IsOff;
         node.LocalPosition += new Vector3(Position, Depth);
         node.LocalScale *= Scale;

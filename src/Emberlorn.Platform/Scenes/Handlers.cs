@@ -41,23 +41,24 @@ sealed class Handlers
 
     static Handler? Resolve(Type owner, string name, Type? argument)
     {
-        var overloads = MethodsOf(owner, name).ToList();
-        var method =
-            overloads.Find(overload => overload.GetParameters() is [var only] && Accepts(only.ParameterType, argument))
-            ?? overloads.Find(overload => overload.GetParameters() is []);
-        return method is null ? null : new(method);
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        MethodInfo? takingNothing = null;
+        for (var type = owner; type != typeof(Component); type = type.BaseType!)
+        {
+            foreach (MethodInfo method in type.GetMember(name, MemberTypes.Method, Declared))
+            {
+                var parameters = method.GetParameters();
+                if (parameters is [var only] && Accepts(only.ParameterType, argument))
+                    return new(method);
+                if (parameters is [])
+                    takingNothing ??= method;
+            }
+        }
+        return takingNothing is null ? null : new(takingNothing);
     }
 
     static bool Accepts(Type parameter, Type? argument) =>
         parameter.IsAssignableFrom(argument)
         || argument == typeof(int) && (parameter == typeof(float) || parameter == typeof(long));
-
-    static IEnumerable<MethodInfo> MethodsOf(Type owner, string name)
-    {
-        const BindingFlags Declared =
-            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        for (var type = owner; type != typeof(Component); type = type.BaseType!)
-            foreach (var method in type.GetMember(name, MemberTypes.Method, Declared))
-                yield return (MethodInfo)method;
-    }
 }

@@ -89,9 +89,8 @@ sealed class HookRunner(Misses misses)
 
     public void ReportContact(SceneObject receiver, Volume other)
     {
-        var components = receiver.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is { IsLive: true, HadFirstFrame: true } component)
+        foreach (var component in receiver.ComponentSpan)
+            if (component is { IsLive: true, HadFirstFrame: true })
                 misses.Guard((component, other), static contact => contact.component.OnContact(contact.other));
     }
 

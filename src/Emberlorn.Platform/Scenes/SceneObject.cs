@@ -7,8 +7,9 @@ public sealed class SceneObject : Placement
 {
     public const string Untagged = "Untagged";
 
-    readonly List<SceneObject> children = [];
-    readonly List<Component> components = [];
+    // A puppet is dozens of objects, most with no child and a component or two, so neither keeps room to spare.
+    List<SceneObject>? children;
+    Component[] components = [];
 
     internal SceneObject(Run run, long id, string name, SceneObject? parent)
     {
@@ -20,7 +21,7 @@ public sealed class SceneObject : Placement
     public Run Run { get; }
     public string Name { get; set; }
     public SceneObject? Parent { get; private set; }
-    public IReadOnlyList<SceneObject> Children => children;
+    public IReadOnlyList<SceneObject> Children => children ?? (IReadOnlyList<SceneObject>)[];
     public IReadOnlyList<Component> Components => components;
     public bool IsDestroyed { get; private set; }
 
@@ -63,11 +64,12 @@ public sealed class SceneObject : Placement
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     internal bool IsLasting { get; set; }
+    internal ReadOnlySpan<Component> ComponentSpan => components;
     internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     private protected override Placement? Above => Parent;
 
-    List<SceneObject> Siblings => Parent?.children ?? Run.Scene.RootList;
+    List<SceneObject> Siblings => Parent is null ? Run.Scene.RootList : Parent.children ??= new(capacity: 2);
 
     public SceneObject AddChild(string name) => Run.Scene.Create(name, this);
 
@@ -79,11 +81,20 @@ public sealed class SceneObject : Placement
     {
         var slash = path.IndexOf('/');
         var name = slash < 0 ? path : path[..slash];
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             if (
                 name.SequenceEqual(child.Name)
                 && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found
             )
+                return found;
+        return null;
+    }
+
+    /// <summary>The first object of that name below this one, at any depth, active or not, in tree order.</summary>
+    public SceneObject? FindBelow(string name)
+    {
+        foreach (var child in ChildSpan)
+            if ((child.Name == name ? child : child.FindBelow(name)) is { } found)
                 return found;
         return null;
     }
@@ -114,7 +125,7 @@ public sealed class SceneObject : Placement
         where T : Component
     {
         component.Object = this;
-        components.Add(component);
+        components = [.. components, component];
         Run.Hooks.Adopt(component);
         return component;
     }
@@ -141,7 +152,13 @@ public sealed class SceneObject : Placement
         where T : class => Find<T>() ?? Parent?.FindAbove<T>();
 
     /// <summary>Every <typeparamref name="T"/> on this object and below it, active or not, in tree order.</summary>
-    public IEnumerable<T> FindAll<T>() => Tree().SelectMany(member => member.components).OfType<T>();
+    public IEnumerable<T> FindAll<T>()
+    {
+        foreach (var member in Tree())
+        foreach (var component in member.components)
+            if (component is T found)
+                yield return found;
+    }
 
     /// <summary>This object and all below it, active or not, parents first.</summary>
     public IEnumerable<SceneObject> Tree()
@@ -150,8 +167,8 @@ public sealed class SceneObject : Placement
         while (ahead.TryPop(out var member))
         {
             yield return member;
-            for (var i = member.children.Count - 1; i >= 0; i--)
-                ahead.Push(member.children[i]);
+            for (var i = member.ChildSpan.Length - 1; i >= 0; i--)
+                ahead.Push(member.ChildSpan[i]);
         }
     }
 
@@ -169,7 +186,7 @@ public sealed class SceneObject : Placement
     public bool TrySend(string message, object? argument = null)
     {
         var handled = false;
-        for (var i = 0; i < components.Count && (ActiveInHierarchy || handled); i++)
+        for (var i = 0; i < components.Length && (ActiveInHierarchy || handled); i++)
         {
             if (Run.Handlers.Find(components[i], message, argument) is not { } handler)
                 continue;
@@ -190,9 +207,9 @@ public sealed class SceneObject : Placement
         // It leaves first, as one of its hooks may destroy the parent, which goes on until it has no children.
         Siblings.Remove(this);
         RefreshActivity();
-        while (children.Count > 0)
-            children[^1].DestroyNow();
-        for (var i = 0; i < components.Count; i++)
+        while (children is [.., var last])
+            last.DestroyNow();
+        for (var i = 0; i < components.Length; i++)
             Run.Hooks.Retire(components[i]);
     }
 
@@ -225,7 +242,7 @@ public sealed class SceneObject : Placement
                 component.StopAll();
             Run.Hooks.Refresh(component);
         }
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.SpreadActivity();
     }
 }

@@ -8,8 +8,6 @@ namespace Emberlorn.Drawing;
 /// <summary>Hands meshes to the graphics device.</summary>
 sealed class MeshRenderer(GraphicsDevice device) : IDisposable
 {
-    const int FewestQuads = 4096;
-
     readonly SpriteEffect effect = new(device);
     readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -28,7 +26,7 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
 
         var count = mesh.Vertices.Count;
         if (vertices is null || vertices.VertexCount < count)
-            Grow(Math.Max(FewestQuads, count / 2));
+            Grow(Math.Max(Mesh.FewestQuads, count / 2));
         vertices!.SetData(mesh.Vertices.Array, 0, count, SetDataOptions.Discard);
 
         device.Viewport = new Viewport(

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Particles;
 using Emberlorn.Platform.Physics;
@@ -6,7 +7,7 @@ using Emberlorn.Platform.Scenes;
 namespace Emberlorn.Platform.Animation;
 
 /// <summary>A puppet file in one accent colour. Immutable, and shared between runs.</summary>
-sealed record Rig(IReadOnlyList<RigBone> Bones, string? Clips)
+sealed record Rig(ImmutableArray<RigBone> Bones, string? Clips)
 {
     public static Rig Load(ContentLibrary content, string name, Colour? accent) =>
         content.Borrow($"{name} {accent}", library => new RigReader(library, name, accent).Read());
@@ -28,7 +29,7 @@ sealed record RigBone(string Name, Vector2 Position, float Rotation, Vector2 Sca
     public Box? Volume { get; init; }
     public string? Effect { get; init; }
     public Colour? EffectTint { get; init; }
-    public IReadOnlyList<RigBone> Children { get; init; } = [];
+    public ImmutableArray<RigBone> Children { get; init; } = [];
 
     public void Build(SceneObject parent)
     {

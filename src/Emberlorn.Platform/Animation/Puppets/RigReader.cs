@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Emberlorn.Platform.Graphics;
@@ -31,7 +32,7 @@ sealed partial class RigReader(ContentLibrary content, string name, Colour? acce
 
     static Vector2 ToRig(Vector2 pixels) => new Vector2(pixels.X, -pixels.Y) * Puppet.Pixel;
 
-    List<RigBone> BonesOf(XElement parent, Vector2 parentPivot) =>
+    ImmutableArray<RigBone> BonesOf(XElement parent, Vector2 parentPivot) =>
         [.. parent.Elements().Where(IsBone).Select(bone => ReadBone(bone, parentPivot))];
 
     RigBone ReadBone(XElement bone, Vector2 parentPivot)

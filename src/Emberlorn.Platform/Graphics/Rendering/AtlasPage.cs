@@ -20,9 +20,7 @@ sealed class AtlasPage(ITexture texture, int width, int height)
 
     public (int X, int Y)? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height + height / 3 + ShelfStep && shelf.Used + width <= Width
-        );
+        var index = ShelfFor(width, height);
         if (index < 0)
         {
             if (used + height > Height || width > Width)
@@ -46,5 +44,15 @@ sealed class AtlasPage(ITexture texture, int width, int height)
     {
         IsEvicted = true;
         Texture.Dispose();
+    }
+
+    /// <summary>The first shelf that has room and is not much too high, or -1.</summary>
+    int ShelfFor(int width, int height)
+    {
+        var highest = height + height / 3 + ShelfStep;
+        for (var i = 0; i < shelves.Count; i++)
+            if (shelves[i].Height >= height && shelves[i].Height <= highest && shelves[i].Used + width <= Width)
+                return i;
+        return -1;
     }
 }

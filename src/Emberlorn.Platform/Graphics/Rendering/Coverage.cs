@@ -43,7 +43,7 @@ static class Coverage
             }
             Add(found, new SKRectI(start, top, inside.Right, bottom), kind);
         }
-        return [.. found.OrderByDescending(patch => patch.IsOpaque)];
+        return found.Count > 1 ? [.. found.OrderByDescending(patch => patch.IsOpaque)] : found;
     }
 
     /// <summary>Looks one texel beyond the cell, because filtering does.</summary>
@@ -67,13 +67,14 @@ static class Coverage
             return;
 
         var isOpaque = kind == Kind.Opaque;
-        var above = found.FindLastIndex(other =>
-            (other.Area.Left, other.Area.Right, other.Area.Bottom, other.IsOpaque)
-            == (run.Left, run.Right, run.Top, isOpaque)
-        );
-        if (above >= 0)
-            found[above] = (SKRectI.Union(found[above].Area, run), isOpaque);
-        else
-            found.Add((run, isOpaque));
+        for (var i = found.Count - 1; i >= 0; i--)
+        {
+            var above = found[i].Area;
+            if ((above.Left, above.Right, above.Bottom, found[i].IsOpaque) != (run.Left, run.Right, run.Top, isOpaque))
+                continue;
+            found[i] = (SKRectI.Union(above, run), isOpaque);
+            return;
+        }
+        found.Add((run, isOpaque));
     }
 }

@@ -12,8 +12,11 @@ public readonly record struct Batch(ITexture Texture, bool IsOpaque, int FirstQu
 /// <summary>A frame as quads of four vertices each, in batches. Additive and normal quads share a batch.</summary>
 public sealed class Mesh
 {
+    /// <summary>The quads that there is room for from the start, which is enough for a busy battle.</summary>
+    public const int FewestQuads = 4096;
+
     readonly List<Batch> batches = [];
-    Vertex[] vertices = new Vertex[4096];
+    Vertex[] vertices = new Vertex[FewestQuads * 4];
     int quads;
 
     public ArraySegment<Vertex> Vertices => new(vertices, 0, quads * 4);

@@ -11,11 +11,9 @@ sealed class RasterWorkers : IDisposable
     /// <summary>The workers pause with so many rasters not yet taken, or a whole scene's would pile up in memory.</summary>
     const int MostWaiting = 32;
 
-    readonly BlockingCollection<Raster>[] orders =
-    [
-        [],
-        [],
-    ];
+    readonly ConcurrentQueue<Raster> urgent = [];
+    readonly ConcurrentQueue<Raster> others = [];
+    readonly SemaphoreSlim orders = new(0);
     readonly BlockingCollection<Raster> painted = new(MostWaiting);
     readonly CancellationTokenSource closing = new();
     readonly Thread[] threads;
@@ -30,7 +28,11 @@ sealed class RasterWorkers : IDisposable
         }
     }
 
-    public void Order(Raster raster) => orders[raster.IsUrgent ? 0 : 1].Add(raster);
+    public void Order(Raster raster)
+    {
+        (raster.IsUrgent ? urgent : others).Enqueue(raster);
+        orders.Release();
+    }
 
     public bool TryTake([NotNullWhen(true)] out Raster? raster, TimeSpan patience) =>
         painted.TryTake(out raster, patience);
@@ -41,6 +43,17 @@ sealed class RasterWorkers : IDisposable
         foreach (var thread in threads)
             thread.Join();
         closing.Dispose();
+        orders.Dispose();
+    }
+
+    Raster NextOrder()
+    {
+        orders.Wait(closing.Token);
+
+        // There is an order for each that waited, but another worker may take it while a new one joins the other queue.
+        while (true)
+            if (urgent.TryDequeue(out var raster) || others.TryDequeue(out raster))
+                return raster;
     }
 
     void Work()
@@ -49,9 +62,8 @@ sealed class RasterWorkers : IDisposable
         {
             while (true)
             {
-                if (!orders[0].TryTake(out var raster))
-                    BlockingCollection<Raster>.TakeFromAny(orders, out raster, closing.Token);
-                if (raster is null || !raster.Claim())
+                var raster = NextOrder();
+                if (!raster.Claim())
                     continue;
                 raster.Paint();
                 painted.Add(raster, closing.Token);

@@ -46,15 +46,17 @@ static class Rasteriser
         var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
         var bands = Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, Environment.ProcessorCount);
         if (bands == 1)
-            PaintBand(0);
+            PaintBand(bitmap, picture, toBitmap, band: 0, bands);
         else
-            Parallel.For(0, bands, PaintBand);
+            PaintBands(bitmap, picture, toBitmap, bands);
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
 
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, toBitmap.TransX, toBitmap.TransY);
         Matrix3x2.Invert(toPixels, out var toLocal);
         var cells = Coverage.Of(Texels(bitmap), bitmap.Width, bitmap.Height);
-        Patch[] patches = [.. cells.Select(cell => ToPatch(cell.Area, cell.IsOpaque))];
+        var patches = new Patch[cells.Count];
+        for (var i = 0; i < patches.Length; i++)
+            patches[i] = ToPatch(cells[i].Area, cells[i].IsOpaque);
         var whole = ToPatch(SKRectI.Create(1, 1, painted.Width, painted.Height), false);
         return new RasterLayer(
             bitmap,
@@ -63,14 +65,6 @@ static class Rasteriser
             patches,
             Bevel.Of(Texels(bitmap), bitmap.Width, bitmap.Height, toLocal)
         );
-
-        void PaintBand(int band)
-        {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
-            canvas.Clear();
-            canvas.DrawPicture(picture, in toBitmap);
-        }
 
         Patch ToPatch(SKRectI area, bool isOpaque) =>
             new(
@@ -83,6 +77,17 @@ static class Rasteriser
     }
 
     public static Span<uint> Texels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    static void PaintBands(SKBitmap bitmap, SKPicture picture, SKMatrix toBitmap, int bands) =>
+        Parallel.For(0, bands, band => PaintBand(bitmap, picture, toBitmap, band, bands));
+
+    static void PaintBand(SKBitmap bitmap, SKPicture picture, in SKMatrix toBitmap, int band, int bands)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
+        canvas.Clear();
+        canvas.DrawPicture(picture, in toBitmap);
+    }
 
     /// <summary>Fills the one-texel gutter, so that filtering neither fades an edge nor picks up a neighbour on the page.</summary>
     static void RepeatEdges(Span<uint> texels, int width, int height)
