@@ -161,6 +161,26 @@ public class CompanionTests
     }
 
     [Fact]
+    public void A_grown_pet_is_still_firing_and_breathing_in_the_last_sector_of_a_real_stage()
+    {
+        using var game = TestGame.InBattle(
+            Battle.Stage(103),
+            prepare: before => (before.Data.PetState, before.Data.PetLevel) = (PetState.pet, 30)
+        );
+        game.StartAutoBattle();
+        game.WaitFor(() => game.StageMgr.m_IsBossStage, seconds: 200);
+        var boss = game.Scene.FindWithTag(Tags.BossMob)!;
+        var touches = boss.Add(new SparringGround.Dummy()).Hits;
+
+        game.WaitFor(
+            () =>
+                touches.Exists(touch => touch.Name == HitName.PetFire)
+                && touches.Exists(touch => touch.Name.Contains("Breath")),
+            seconds: 120
+        );
+    }
+
+    [Fact]
     public void A_fire_ball_that_never_meets_the_ground_comes_back_all_the_same()
     {
         var pool = new Platform.Scenes.Pool(1, () => Game.Scene.Instantiate(PetFire.Template));
