@@ -47,12 +47,19 @@ sealed class BackdropArt
         content.Borrow(name, library => new BackdropArt(name, library));
 
     /// <summary>The view at the start of the course as one centred picture, its size in interface pixels.</summary>
-    public Sprite Still(Vector2 size) =>
-        Sprite.Paint(
+    public Sprite Still(Vector2 size)
+    {
+        var frame = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        return Sprite.Paint(
             $"{name}/still",
-            SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y),
-            canvas => PaintStill(canvas, size.Y)
+            frame,
+            canvas =>
+            {
+                canvas.ClipRect(frame);
+                PaintStill(canvas, size.Y);
+            }
         );
+    }
 
     /// <summary>Paints the view at the start of the course round the canvas's origin, so many pixels high.</summary>
     public void PaintStill(SKCanvas canvas, float height)
@@ -90,6 +97,7 @@ sealed class BackdropArt
             canvas =>
             {
                 canvas.Scale(1, -1);
+                canvas.ClipRect(new(left, bottom, -left, top));
                 paint(canvas);
             },
             detail: detail

@@ -19,7 +19,7 @@ public sealed class EffectMixer
     // Not the run's source: what is heard must not change what happens.
     readonly RandomSource variation = new(1);
 
-    public void Start(Waveform sound, float volume)
+    public void Start(Recording sound, float volume)
     {
         int all = 0,
             copies = 0,
@@ -68,9 +68,9 @@ public sealed class EffectMixer
         foreach (ref var frame in buffer)
         {
             var index = (int)place;
-            if (index >= sound.Frames.Length - 1 || gain < Inaudible)
+            if (index >= sound.Length - 1 || gain < Inaudible)
                 return null;
-            frame += Vector2.Lerp(sound.Frames[index], sound.Frames[index + 1], (float)(place - index)) * gain;
+            frame += Vector2.Lerp(sound[index], sound[index + 1], (float)(place - index)) * gain;
             place += speed;
             if (fading)
                 gain *= FadePerFrame;
@@ -78,5 +78,5 @@ public sealed class EffectMixer
         return voice with { Gain = gain, Place = place };
     }
 
-    readonly record struct Voice(Waveform Sound, float Gain, float Speed, double Place, bool Fading);
+    readonly record struct Voice(Recording Sound, float Gain, float Speed, double Place, bool Fading);
 }

@@ -46,6 +46,9 @@ public sealed class Sprite
     /// <summary>The most texels along a side of its frame, for art that may be blown up to any size, such as a particle.</summary>
     internal float? MostTexels { get; init; }
 
+    /// <summary>Cheaper art in the same frame. If that has a raster, it shows until this has one.</summary>
+    internal Sprite? StandIn { get; private init; }
+
     /// <summary>The pictures, in local units with y pointing down.</summary>
     internal SKPicture? Body => body.Value;
 
@@ -61,13 +64,15 @@ public sealed class Sprite
         Action<SKCanvas> body,
         Action<SKCanvas>? trim = null,
         Border border = default,
-        float detail = 1
+        float detail = 1,
+        Sprite? standIn = null
     ) =>
         new(name, body, trim)
         {
             Frame = ToLocal(frame),
             Border = border,
             Detail = detail,
+            StandIn = standIn,
         };
 
     /// <summary>The body alone, fattened by some local units on every side: an outline, when drawn behind.</summary>

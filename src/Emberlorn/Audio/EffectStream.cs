@@ -16,7 +16,7 @@ sealed class EffectStream : IDisposable
     readonly EffectMixer mixer = new();
     readonly Waveform buffer = new(Waveform.FramesIn(BufferSeconds));
     readonly byte[] pcm = new byte[Waveform.FramesIn(BufferSeconds) * Waveform.FrameBytes];
-    readonly Dictionary<string, Rendering<Waveform>> sounds;
+    readonly Dictionary<string, Rendering<Recording>> sounds;
     readonly CueQueue cues;
     float slowFrame;
 
@@ -25,7 +25,7 @@ sealed class EffectStream : IDisposable
         var library = SoundLibrary.Of(run.Content);
         sounds = library.Effects.ToDictionary(
             name => name,
-            name => new Rendering<Waveform>(run, () => library.RenderEffect(name))
+            name => new Rendering<Recording>(run, () => new(library.RenderEffect(name)))
         );
         cues = new CueQueue(run);
         stream.Play();

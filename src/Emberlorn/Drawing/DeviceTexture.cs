@@ -1,5 +1,8 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Emberlorn.Platform.Graphics.Rendering;
+using Emberlorn.Window;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -13,6 +16,10 @@ sealed class DeviceTexture(GraphicsDevice device, int pageWidth, int pageHeight)
     /// <summary>The device takes arrays only; large art goes over in bands, so that no large array is needed.</summary>
     const int BandTexels = 128 * 1024;
 
+    const int NoHandle = -1;
+
+    delegate void DeleteCall(int count, in int handles);
+
     public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
         var band = ArrayPool<uint>.Shared.Rent(BandTexels);
@@ -24,4 +31,22 @@ sealed class DeviceTexture(GraphicsDevice device, int pageWidth, int pageHeight)
         }
         ArrayPool<uint>.Shared.Return(band);
     }
+
+    /// <summary>
+    /// Frees the texels at once. The device would wait until it has presented twice, and it presents nothing while a
+    /// scene loads, so the art of two scenes would be held together.
+    /// </summary>
+    protected override void Dispose(bool disposing)
+    {
+        ref var handle = ref HandleOf(this);
+        if (disposing && handle != NoHandle)
+        {
+            Marshal.GetDelegateForFunctionPointer<DeleteCall>(Sdl.GL_GetProcAddress("glDeleteTextures"))(1, handle);
+            handle = NoHandle;
+        }
+        base.Dispose(disposing);
+    }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "glTexture")]
+    static extern ref int HandleOf(Texture texture);
 }

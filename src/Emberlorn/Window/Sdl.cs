@@ -34,6 +34,7 @@ static class Sdl
     public delegate int HintCall(string name, string value);
     public delegate void PlainCall();
     public delegate int IntervalCall(int frames);
+    public delegate nint AddressCall(string name);
 
     public static WatcherCall AddEventWatch => Bind<WatcherCall>(nameof(AddEventWatch));
     public static WatcherCall DelEventWatch => Bind<WatcherCall>(nameof(DelEventWatch));
@@ -48,6 +49,7 @@ static class Sdl
     public static FreeCall Free => Bind<FreeCall>("free");
     public static PlainCall PumpEvents => Bind<PlainCall>(nameof(PumpEvents));
     public static IntervalCall GL_SetSwapInterval => Bind<IntervalCall>(nameof(GL_SetSwapInterval));
+    public static AddressCall GL_GetProcAddress => Bind<AddressCall>(nameof(GL_GetProcAddress));
 
     static T Bind<T>(string name) =>
         Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(Library, "SDL_" + name));

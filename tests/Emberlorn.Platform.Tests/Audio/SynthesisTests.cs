@@ -70,11 +70,11 @@ public sealed class SynthesisTests
     {
         var sound = new Waveform(5 * Waveform.Rate);
         Array.Fill(sound.Frames, new Vector2(level));
-        var mixer = new EffectMixer();
+        var (mixer, recording) = (new EffectMixer(), new Recording(sound));
         var buffer = new Waveform(Waveform.FramesIn(interval));
         for (var i = 0; i < 30; i++)
         {
-            mixer.Start(sound, volume: 1);
+            mixer.Start(recording, volume: 1);
             mixer.Mix(buffer);
         }
 

@@ -12,24 +12,30 @@ static class ChartPainter
     /// <summary>The sky is painted this many times as wide as high.</summary>
     public const float SkySquash = 2;
 
+    public const float MiniatureScale = 0.25f;
+
     const float Unit = HalfWidth / Sky.HalfWidth;
     const float SkylineUnit = 24;
     const int Swells = 11;
 
     /// <summary>The picture of a map, numbered from 1.</summary>
     public static Sprite Picture(ContentLibrary content, int map) =>
-        content.Derive(
-            $"chart {map}",
-            library =>
-            {
-                var motifs = MotifSheet.Of(library);
-                return Sprite.Paint(
-                    $"Chart{map}",
-                    new SKRect(-HalfWidth, -HalfHeight, HalfWidth, HalfHeight),
-                    canvas => Paint(canvas, new(Orrowen.Charts[map - 1], new RandomSource(map), motifs))
-                );
-            }
+        content.Borrow($"chart {map}", library => Draw(library, map, scale: 1, Miniature(library, map)));
+
+    /// <summary>The same picture, only good for <see cref="MiniatureScale"/> of its size, and so a fraction of its memory.</summary>
+    public static Sprite Miniature(ContentLibrary content, int map) =>
+        content.Borrow($"miniature {map}", library => Draw(library, map, MiniatureScale, standIn: null));
+
+    static Sprite Draw(ContentLibrary content, int map, float scale, Sprite? standIn)
+    {
+        var motifs = MotifSheet.Of(content);
+        return Sprite.Paint(
+            $"Chart{map}",
+            new SKRect(-HalfWidth, -HalfHeight, HalfWidth, HalfHeight),
+            canvas => Paint(canvas, new(Orrowen.Charts[map - 1], new RandomSource(map), motifs) { Detail = scale }),
+            standIn: standIn
         );
+    }
 
     static void Paint(SKCanvas canvas, Terrain land)
     {
@@ -57,7 +63,7 @@ static class ChartPainter
         canvas.Save();
         canvas.Translate(0, Horizon);
         canvas.Scale(SkylineUnit);
-        canvas.ClipRect(new(-skyline.Width, Belt.Foot, skyline.Width, 2 * Belt.Ceiling));
+        canvas.ClipRect(new(-skyline.Width / 2, Belt.Foot, skyline.Width / 2, 2 * Belt.Ceiling));
         skyline.Paint(canvas, land.Palette, land.Blank());
         canvas.Restore();
     }

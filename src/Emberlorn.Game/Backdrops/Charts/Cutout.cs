@@ -24,15 +24,16 @@ sealed class Cutout : IDisposable
         sketch.Place(growth.Motif, Vector2.Zero, 1, rim: new Vector2(1.1f, 0.8f) / growth.Height);
         frame = SKRect.Inflate(sketch.Shapes.Select(shape => shape.Path.Bounds).Aggregate(SKRect.Union), 0.02f, 0.02f);
 
-        var texels = growth.Height * Sharpness;
+        var texels = growth.Height * Sharpness * land.Detail;
         using var surface = SKSurface.Create(
-            new SKImageInfo((int)(frame.Width * texels), (int)(frame.Height * texels))
+            new SKImageInfo(Math.Max(1, (int)(frame.Width * texels)), Math.Max(1, (int)(frame.Height * texels)))
         );
         surface.Canvas.Scale(texels);
         surface.Canvas.Translate(-frame.Left, -frame.Top);
         var inks = Layer.Near() with { Darkness = darkness };
         foreach (var (path, ink) in sketch.Shapes)
             surface.Canvas.Fill(path, inks.ColourOf(ink, land.Palette));
+        sketch.Discard();
 
         // Its foot melts into whatever ground it is set on.
         surface.Canvas.Grade(SKBlendMode.DstOut, (0, SKColors.Black.Faded(0.6f)), (0.22f, SKColors.Empty));

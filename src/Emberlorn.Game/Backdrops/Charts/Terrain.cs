@@ -34,6 +34,9 @@ sealed class Terrain
     public Palette Palette => Chart.Look.Palette;
     public Sketch Dice { get; }
 
+    /// <summary>The share of its full size at which the chart must still be sharp.</summary>
+    public required float Detail { get; init; }
+
     /// <summary>Where the road ends, at the foot of the goal.</summary>
     public Vector2 Gate { get; }
     public Trail Road { get; }

@@ -42,7 +42,8 @@ sealed record Layer(float Parallax, float Width, float Darkness, float Mist, Bel
 
         canvas.SaveLayer();
         foreach (var (path, ink) in sketch.Shapes)
-            canvas.Wrapped(Width, () => canvas.Fill(path, ColourOf(ink, palette)));
+            canvas.FillWrapped(Width, path, ColourOf(ink, palette));
+        sketch.Discard();
         if (Mist > 0)
             Veil(canvas, palette);
         else

@@ -68,6 +68,23 @@ static class Paints
             canvas.DrawPath(path, paint);
         }
 
+        /// <summary>Fills a shape, and those of its copies a period to either side that reach into the clip.</summary>
+        public void FillWrapped(float period, SKPath path, SKColor colour)
+        {
+            // A wood is thousands of shapes, and a sprite keeps every call that it was painted with.
+            for (var copy = -1; copy <= 1; copy++)
+            {
+                var bounds = path.Bounds;
+                bounds.Offset(copy * period, 0);
+                if (canvas.QuickReject(bounds))
+                    continue;
+                canvas.Save();
+                canvas.Translate(copy * period, 0);
+                canvas.Fill(path, colour);
+                canvas.Restore();
+            }
+        }
+
         /// <summary>Paints three times, a period apart, so that what leaves one edge comes in at the other.</summary>
         public void Wrapped(float period, Action paint)
         {

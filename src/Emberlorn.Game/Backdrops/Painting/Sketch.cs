@@ -149,6 +149,14 @@ sealed class Sketch(RandomSource random, MotifSheet sheet)
         foreach (var (path, ink) in draft.Shapes)
             Add(ink, path, place);
         Halos.AddRange(draft.Halos.Select(halo => (place.MapPoint(halo.Centre), halo.Radius * MathF.Abs(scale))));
+        draft.Discard();
+    }
+
+    /// <summary>Frees the shapes at once: the collector does not know their size, and would let them pile up.</summary>
+    public void Discard()
+    {
+        Shapes.ForEach(shape => shape.Path.Dispose());
+        Shapes.Clear();
     }
 
     public void Add(Ink ink, SKPath path, SKMatrix place)

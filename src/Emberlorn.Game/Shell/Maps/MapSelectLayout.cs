@@ -13,7 +13,6 @@ static class MapSelectLayout
 {
     const string Manager = MapSelectMgr.ObjectName;
     const float BarY = 58;
-    const float MiniatureScale = 0.25f;
 
     /// <summary>A map fades in from here, not from black, so that paging quickly does not flicker.</summary>
     const float PageTurnAlpha = 0.6f;
@@ -85,8 +84,8 @@ static class MapSelectLayout
     // Never shown, but painted in advance: its raster stands in for a chart that is paged to before it is ready.
     static Node Miniature(int map) =>
         Group($"Chart{map}")
-            .Scale(MiniatureScale)
-            .With(made => new SpriteRenderer(ChartPainter.Picture(made.Run.Content, map)));
+            .Scale(ChartPainter.MiniatureScale)
+            .With(made => new SpriteRenderer(ChartPainter.Miniature(made.Run.Content, map)));
 
     static Node Map(int map)
     {

@@ -9,6 +9,9 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     /// <summary>A full page takes long to make, which the game's first picture should not wait for.</summary>
     const int FirstPageSize = 1024;
 
+    /// <summary>What overflows the full page is seldom much, and a texture takes all its memory at once.</summary>
+    const int OverflowHeight = 768;
+
     const int LargestShared = 320 * 320;
     const int TallestShared = 512;
     const long TexelBudget = 40_000_000;
@@ -27,8 +30,11 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
 
         MakeRoom(frame);
         var isFirst = width <= FirstPageSize && !pages.Exists(page => page.Height >= FirstPageSize);
-        var side = isFirst ? FirstPageSize : PageSize;
-        TryPlace(isLarge ? AddPage(width, height) : AddPage(side, side));
+        TryPlace(
+            isLarge ? AddPage(width, height)
+            : isFirst ? AddPage(FirstPageSize, FirstPageSize)
+            : AddPage(PageSize, FullPage is null ? PageSize : OverflowHeight)
+        );
 
         bool TryPlace(AtlasPage page)
         {

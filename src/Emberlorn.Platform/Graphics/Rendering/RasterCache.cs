@@ -99,6 +99,10 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
             wanted.IsUrgent = true;
             Send(wanted);
         }
+        if (best is null && sprite.StandIn is { } standIn)
+            best = rasters
+                .GetValueOrDefault(standIn)
+                ?.Find(static raster => raster is { IsReady: true, IsEvicted: false });
         best?.Body?.Page?.LastUsedFrame = Frame;
         best?.Trim?.Page?.LastUsedFrame = Frame;
         return best;
