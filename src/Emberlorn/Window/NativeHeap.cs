@@ -7,6 +7,7 @@ static class NativeHeap
 {
     const int TrimThreshold = -1;
     const int MappingThreshold = -3;
+    const int MostArenas = -8;
     const int Megabyte = 1 << 20;
 
     delegate int OptionCall(int option, int value);
@@ -14,13 +15,15 @@ static class NativeHeap
 
     /// <summary>
     /// Has freed rasters and textures go back to the system. Left alone, the allocator keeps them for each thread, which
-    /// comes to about 150 MB after a few scenes.
+    /// comes to about 150 MB after a few scenes. The threads also share their arenas, so that one can use the gaps that
+    /// another has left.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
         var setOption = Find<OptionCall>("mallopt");
         setOption?.Invoke(MappingThreshold, Megabyte / 8);
         setOption?.Invoke(TrimThreshold, 8 * Megabyte);
+        setOption?.Invoke(MostArenas, 2);
     }
 
     /// <summary>Gives back the gaps between the small blocks that are still in use.</summary>

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
+using SkiaSharp;
 
 namespace Emberlorn.Platform.Graphics.Rendering;
 
@@ -10,6 +11,9 @@ sealed class RasterWorkers : IDisposable
 
     /// <summary>The workers pause with so many rasters not yet taken, or a whole scene's would pile up in memory.</summary>
     const int MostWaiting = 32;
+
+    /// <summary>The graphics library keeps all that it has blurred, some 100 MB of it, though no raster is painted twice.</summary>
+    const int RastersPerPurge = 8;
 
     readonly ConcurrentQueue<Raster> urgent = [];
     readonly ConcurrentQueue<Raster> others = [];
@@ -58,6 +62,7 @@ sealed class RasterWorkers : IDisposable
 
     void Work()
     {
+        var count = 0;
         try
         {
             while (true)
@@ -66,6 +71,8 @@ sealed class RasterWorkers : IDisposable
                 if (!raster.Claim())
                     continue;
                 raster.Paint();
+                if (++count % RastersPerPurge == 0)
+                    SKGraphics.PurgeAllCaches();
                 painted.Add(raster, closing.Token);
             }
         }
