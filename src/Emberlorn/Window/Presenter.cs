@@ -13,10 +13,14 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
     /// <summary>The log's line that ends the start-up.</summary>
     public const string FirstPicture = "The first picture is up.";
 
+    /// <summary>The age by which a scene's art is painted, and the memory that painting took is free again.</summary>
+    const int SettledAge = 3 * GameTime.FramesPerSecond;
+
     readonly SceneRenderer renderer = new(device, run);
     AudioOutput? audio;
     bool hasDrawn;
     bool hasStarted;
+    bool wasSettled;
 
     /// <summary>Call once a turn, before drawing, with the real seconds since the last call.</summary>
     public void Update(float elapsed, bool isPutAway = false)
@@ -30,6 +34,11 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
             audio = AudioOutput.Open(run);
         }
         audio?.Update(elapsed, isPutAway);
+
+        var isSettled = run.Scene.Age >= SettledAge;
+        if (isSettled && !wasSettled)
+            _ = Task.Run(NativeHeap.Trim);
+        wasSettled = isSettled;
     }
 
     /// <summary>Draws the frame, unless the scene or much of its art is still to come.</summary>

@@ -20,10 +20,12 @@ sealed class AtlasPage(ITexture texture, int width, int height)
 
     public (int X, int Y)? Reserve(int width, int height)
     {
-        var index = ShelfFor(width, height);
+        // A page with no room for a new shelf gives away the ends of its higher ones.
+        var isFull = used + height > Height;
+        var index = ShelfFor(width, height, highest: (isFull ? 3 * height : height + height / 3) + ShelfStep);
         if (index < 0)
         {
-            if (used + height > Height || width > Width)
+            if (isFull || width > Width)
                 return null;
             index = shelves.Count;
             shelves.Add((used, Math.Min((height + ShelfStep - 1) / ShelfStep * ShelfStep, Height - used), 0));
@@ -46,10 +48,9 @@ sealed class AtlasPage(ITexture texture, int width, int height)
         Texture.Dispose();
     }
 
-    /// <summary>The first shelf that has room and is not much too high, or -1.</summary>
-    int ShelfFor(int width, int height)
+    /// <summary>The first shelf that has room and is not too high, or -1.</summary>
+    int ShelfFor(int width, int height, int highest)
     {
-        var highest = height + height / 3 + ShelfStep;
         for (var i = 0; i < shelves.Count; i++)
             if (shelves[i].Height >= height && shelves[i].Height <= highest && shelves[i].Used + width <= Width)
                 return i;
