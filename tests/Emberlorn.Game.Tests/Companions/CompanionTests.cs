@@ -90,6 +90,59 @@ public class CompanionTests
     }
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Only_the_thirteenth_throws_and_its_pots_fly_the_way_it_faces_and_are_gone_in_time(int side)
+    {
+        const string Pot = "Shot_Firepot";
+        ground.SpawnSturdy(Goblin, distance: 0);
+        foreach (var friend in (ReadOnlySpan<int>)[13, 14])
+            Game.Scene.Instantiate(Row(friend).CharPath, new(SparringGround.Middle - side * 8, 0, 0));
+
+        Game.WaitFor(() => Game.Shows(Pot), seconds: 5);
+        var pots = Game.All(Pot).ToList();
+        Assert.All(pots, pot => Assert.True(pot.Child(HitName.OfFriend(13)).Active));
+        var start = pots[0].Position.X;
+        Game.Play(0.3f);
+        Assert.Equal(side, Math.Sign(pots[0].Position.X - start));
+
+        Game.Play(1.2f);
+        Assert.True(pots.TrueForAll(pot => pot.IsDestroyed));
+    }
+
+    [Fact]
+    public void In_the_hardcore_dark_dungeon_a_companion_is_hurt_at_that_modes_depth()
+    {
+        var data = Game.Data;
+        (data.IS_DARKDUNGEON, data.D_DUNGEON_LEVEL) = (true, 1);
+        (data.IS_HARDCORE, data.D_DUNGEON_LEVEL) = (true, 3);
+        var friend = Summon(1);
+        Game.WaitFor(() => friend.Object.Tag == Tags.Friend, seconds: 3);
+        Game.Play(0.3f);
+
+        var attack = (long)(400 * MathF.Pow(1.165f, 2));
+        var factor = ground.Run.Get<MonsterTableMgr>().GetMonInfo(Goblin).Atk;
+        Assert.Equal(Math.Round(attack * factor, MidpointRounding.ToEven), Wound(friend, Goblin));
+    }
+
+    [Fact]
+    public void The_pet_rests_behind_the_hero_whichever_way_he_turns()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, 1);
+        PetController.Pet_Start(ground.Run);
+        var pet = Game.Find($"PET01(Clone)/{FighterFigure.RigName}");
+        var hero = ground.m_Avatar;
+
+        foreach (var (facingLeft, behind) in new[] { (false, -1), (true, 1), (false, -1) })
+        {
+            hero.Child(FighterFigure.RigName).Turned = facingLeft;
+            Game.Play(4);
+            Assert.Equal(behind, Math.Sign(pet.Position.X - hero.Position.X));
+            Assert.Equal(facingLeft, pet.Get<Puppet>().Mirrored);
+        }
+    }
+
+    [Theory]
     [InlineData(29, false)]
     [InlineData(30, true)]
     public void The_pet_fires_all_through_a_fight_and_breathes_once_it_is_grown(int level, bool breathes)
