@@ -195,6 +195,23 @@ public class CompanionTests
     }
 
     [Fact]
+    public void A_breath_whose_flag_drops_in_mid_clip_still_ends_and_the_pet_attacks_again()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
+        PetController.Pet_Start(ground.Run);
+        var animator = Game.Find($"PET01(Clone)/{FighterFigure.RigName}").Get<Animator>();
+        var touches = ground.SpawnSturdy(Goblin, distance: 3).Object.Add(new SparringGround.Dummy()).Hits;
+        Game.WaitFor(() => animator.State == "Breath", seconds: 15);
+
+        Game.Play(0.2f);
+        animator.SetBool("Breath", false);
+        Game.WaitFor(() => animator.State == "Idle", seconds: 3);
+        touches.Clear();
+
+        Game.WaitFor(() => touches.Exists(touch => touch.Name == HitName.PetFire), seconds: 4);
+    }
+
+    [Fact]
     public void A_breath_that_is_called_off_stops_at_once_and_the_pet_fights_on_afterwards()
     {
         (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
