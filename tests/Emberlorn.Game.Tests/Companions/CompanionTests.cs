@@ -42,7 +42,8 @@ public class CompanionTests
     [MemberData(nameof(Friends))]
     public void A_companion_fights_deals_its_share_is_hit_back_and_leaves(int index)
     {
-        var goblin = ground.SpawnSturdy(Goblin, distance: 25);
+        // Far enough that the goblin, once it notices the companion, does not turn to the hero instead.
+        var goblin = ground.SpawnSturdy(Goblin, distance: 45);
         var friend = Summon(index);
 
         Game.WaitFor(() => goblin.HP < goblin.MaxHP, seconds: 5);
@@ -53,8 +54,7 @@ public class CompanionTests
         Game.WaitFor(() => friend.Object.Tag == Tags.Friend, seconds: 3);
         Game.Play(0.3f);
         var health = friend.m_HP_Cur;
-        Wound(friend, Goblin);
-        Assert.True(friend.m_HP_Cur < health);
+        Game.WaitFor(() => friend.m_HP_Cur < health, seconds: 8);
 
         Game.WaitFor(() => friend.IsDestroyed, seconds: Row(index).Keep_Time + 2);
         Assert.Single(ground.Heard, $"FriendCoolStart {index}");
