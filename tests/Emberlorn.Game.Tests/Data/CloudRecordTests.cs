@@ -205,6 +205,8 @@ public sealed class CloudRecordTests : IDisposable
     [InlineData(130, "someday")]
     [InlineData(136, "maybe")]
     [InlineData(137, "lots")]
+    [InlineData(136, "True|")]
+    [InlineData(138, "1234|1234")]
     public void One_damaged_field_refuses_the_whole_record(int index, string text)
     {
         var fields = Fields();
@@ -215,7 +217,10 @@ public sealed class CloudRecordTests : IDisposable
 
     [Fact]
     public void What_is_no_record_is_refused() =>
-        Assert.All(["", "not Base64!", "QUJD", CloudRecord.Encode(Fields()[..102])], AssertRefused);
+        Assert.All(
+            ["", "not Base64!", "QUJD", CloudRecord.Encode(Fields()[..102]), CloudRecord.Encode(Fields()[..138])],
+            AssertRefused
+        );
 
     [Fact]
     public void A_randomly_damaged_record_is_refused_whole_or_leaves_a_save_that_starts()
