@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 using Emberlorn.Game.Data;
 
@@ -102,7 +103,7 @@ public sealed class CloudRecordTests : IDisposable
         {
             foreach (var key in device.Saved().Keys)
                 device.Settings.Delete(key);
-            field.Read(text)!(device.Data.Store);
+            field.Read(device.Data, text)!(device.Data.Store);
             var written = device.Saved().Keys;
             return written.First() + (written.Contains(written.First() + CheckSuffix) ? "*" : "");
         }
@@ -126,6 +127,22 @@ public sealed class CloudRecordTests : IDisposable
         device.Restart();
 
         Assert.Equal(source.Progress(), device.Progress());
+    }
+
+    [Theory]
+    [InlineData("ko-KR")]
+    [InlineData("de-DE")]
+    public void A_time_that_an_older_version_wrote_in_the_devices_culture_loads_as_it_was_meant(string culture)
+    {
+        var wait = new DateTime(2030, 4, 3, 22, 5, 9);
+        device.Device.Language = culture;
+        device.Restart();
+        var fields = Fields();
+        fields[130] = wait.ToString(CultureInfo.GetCultureInfo(culture));
+
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields)));
+
+        Assert.Equal(wait, device.Data.Friend_BuyRoulette_WaitTime);
     }
 
     [Theory]

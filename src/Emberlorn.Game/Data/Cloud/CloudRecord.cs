@@ -25,7 +25,7 @@ static class CloudRecord
     public static bool TryApply(DataMgr data, string record)
     {
         var texts = Decode(record);
-        var changes = FieldsHeld(texts.Length).Zip(texts, (field, text) => field.Read(text)).ToList();
+        var changes = FieldsHeld(texts.Length).Zip(texts, (field, text) => field.Read(data, text)).ToList();
         if (changes.Count == 0 || changes.Contains(null))
             return false;
 

@@ -33,6 +33,27 @@ static class Invariant
 
     public static bool? Bool(string text) => bool.TryParse(text, out var value) ? value : null;
 
-    public static DateTime? Time(string text) =>
-        DateTime.TryParse(text, Culture, DateTimeStyles.NoCurrentDateDefault, out var value) ? value : null;
+    /// <summary>
+    /// A time as <see cref="Text(DateTime)"/> writes it or, failing that, as older versions wrote it: in the culture of
+    /// the device, whose order of day and month no other culture can be trusted to guess.
+    /// </summary>
+    public static DateTime? Time(string text, CultureInfo device) =>
+        DateTime.TryParseExact(text, TimePattern, Culture, DateTimeStyles.None, out var value)
+        || DateTime.TryParse(text, device, DateTimeStyles.NoCurrentDateDefault, out value)
+        || DateTime.TryParse(text, Culture, DateTimeStyles.NoCurrentDateDefault, out value)
+            ? value
+            : null;
+
+    /// <summary>The culture of a language tag such as "de-DE"; the invariant one for a tag that names none.</summary>
+    public static CultureInfo CultureOf(string tag)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(tag);
+        }
+        catch (CultureNotFoundException)
+        {
+            return Culture;
+        }
+    }
 }
