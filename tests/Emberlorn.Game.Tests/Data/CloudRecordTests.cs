@@ -146,6 +146,24 @@ public sealed class CloudRecordTests : IDisposable
     }
 
     [Theory]
+    [InlineData("th-TH", "th-TH")]
+    [InlineData("th-TH", "")]
+    [InlineData("ar-SA", "ar-SA")]
+    [InlineData("ko-KR", "ko-KR")]
+    public void A_moment_is_read_in_the_calendar_that_wrote_it(string culture, string writtenIn)
+    {
+        var hatch = new DateTime(2030, 4, 3, 22, 5, 9);
+        device.Device.Language = culture;
+        device.Restart();
+        var fields = Fields();
+        fields[77] = hatch.ToString("yyyyMMddHHmmss", CultureInfo.GetCultureInfo(writtenIn));
+
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields)));
+
+        Assert.Equal(hatch, device.Data.ReadTimestamp("HatchTime", default));
+    }
+
+    [Theory]
     [InlineData("0", 101, 1)]
     [InlineData("999", 200, 5)]
     public void Progress_outside_the_campaign_loads_as_its_nearest_end(string number, int stage, int difficulty)

@@ -43,20 +43,23 @@ sealed record CloudField(Func<DataMgr, string> Write, Func<DataMgr, string, Acti
     public static CloudField Friends(GameMode mode) =>
         RawText(SaveKeys.FriendData, mode).Accepting(text => IsEmpty(text) || new FriendRoster().TryRead(text));
 
+    /// <summary>
+    /// A time as digits. Older versions wrote the year of the device's calendar, which is centuries away from ours
+    /// where it is not the Gregorian one, so of the two readings the one nearer to now is meant.
+    /// </summary>
     public static CloudField Moment(Stored<DateTime?> time) =>
         Time(
             time,
             moment => moment.ToString(MomentPattern, CultureInfo.InvariantCulture),
-            (_, text) =>
-                DateTime.TryParseExact(
-                    text,
-                    MomentPattern,
-                    CultureInfo.InvariantCulture,
-                    DateTimeStyles.None,
-                    out var moment
-                )
-                    ? moment
-                    : null
+            (data, text) =>
+                new[] { CultureInfo.InvariantCulture, data.Store.DeviceCulture }
+                    .Select(culture =>
+                        DateTime.TryParseExact(text, MomentPattern, culture, DateTimeStyles.None, out var moment)
+                            ? moment
+                            : (DateTime?)null
+                    )
+                    .Where(moment => moment is not null)
+                    .MinBy(moment => (moment - data.Run.Clocks.Steady)!.Value.Duration())
         );
 
     /// <summary>A time in the form of the saved texts, or in the culture of the device that wrote the record.</summary>
