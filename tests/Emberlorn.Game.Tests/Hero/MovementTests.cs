@@ -67,11 +67,17 @@ public class MovementTests
     {
         using var yard = new Yard();
         var start = yard.Avatar.LocalX;
+        // Steering, by key W; standing, by the button.
         if (steering)
+        {
             yard.Game.Run.Input.Press(Key.D);
-
-        yard.Tap(Key.W);
-        yard.Game.Run.Input.Release(Key.D);
+            yard.Tap(Key.W);
+            yard.Game.Run.Input.Release(Key.D);
+        }
+        else
+        {
+            yard.Game.Click("Button_Jump");
+        }
         yard.Play(0.333f);
         Assert.Equal(4.5f, yard.Avatar.LocalY, 0.01f);
 
