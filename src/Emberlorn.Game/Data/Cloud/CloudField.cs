@@ -48,19 +48,7 @@ sealed record CloudField(Func<DataMgr, string> Write, Func<DataMgr, string, Acti
     /// where it is not the Gregorian one, so of the two readings the one nearer to now is meant.
     /// </summary>
     public static CloudField Moment(Stored<DateTime?> time) =>
-        Time(
-            time,
-            moment => moment.ToString(MomentPattern, CultureInfo.InvariantCulture),
-            (data, text) =>
-                new[] { CultureInfo.InvariantCulture, data.Store.DeviceCulture }
-                    .Select(culture =>
-                        DateTime.TryParseExact(text, MomentPattern, culture, DateTimeStyles.None, out var moment)
-                            ? moment
-                            : (DateTime?)null
-                    )
-                    .Where(moment => moment is not null)
-                    .MinBy(moment => (moment - data.Run.Clocks.Steady)!.Value.Duration())
-        );
+        Time(time, moment => moment.ToString(MomentPattern, CultureInfo.InvariantCulture), ReadMoment);
 
     /// <summary>A time in the form of the saved texts, or in the culture of the device that wrote the record.</summary>
     public static CloudField DateText(Stored<DateTime?> time) =>
@@ -79,6 +67,21 @@ sealed record CloudField(Func<DataMgr, string> Write, Func<DataMgr, string, Acti
         };
 
     static bool IsEmpty(string text) => text is "" or None;
+
+    static DateTime? ReadMoment(DataMgr data, string text)
+    {
+        var now = data.Run.Clocks.Steady;
+        DateTime? nearest = null;
+        foreach (var calendar in new[] { CultureInfo.InvariantCulture, data.Store.DeviceCulture })
+        {
+            if (
+                DateTime.TryParseExact(text, MomentPattern, calendar, DateTimeStyles.None, out var moment)
+                && (nearest is not { } found || (moment - now).Duration() < (found - now).Duration())
+            )
+                nearest = moment;
+        }
+        return nearest;
+    }
 
     static CloudField Parsed<T>(Stored<T> value, GameMode mode, Func<T, string> format, Func<string, T?> parse)
         where T : struct =>
