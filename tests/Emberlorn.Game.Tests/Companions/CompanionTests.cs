@@ -62,7 +62,7 @@ public class CompanionTests
     }
 
     [Fact]
-    public void It_cannot_be_hurt_before_it_arrives_and_only_a_boss_hits_through_its_flash()
+    public void It_cannot_be_hurt_before_it_arrives_nor_once_the_boss_falls_and_only_a_boss_hits_through_its_flash()
     {
         var friend = Summon(20);
         Game.Step();
@@ -73,6 +73,10 @@ public class CompanionTests
             [true, false, true, false],
             new[] { Goblin, Goblin, Spider, Spider }.Select(monster => Wound(friend, monster) > 0)
         );
+
+        Game.Play(0.3f);
+        ground.m_BossClear = true;
+        Assert.Equal(0, Wound(friend, Spider));
     }
 
     [Fact]
@@ -211,8 +215,10 @@ public class CompanionTests
         Game.WaitFor(() => touches.Exists(touch => touch.Name == HitName.PetFire), seconds: 4);
     }
 
-    [Fact]
-    public void A_breath_that_is_called_off_stops_at_once_and_the_pet_fights_on_afterwards()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_breath_that_is_called_off_stops_at_once_and_the_pet_fights_on_afterwards(bool byTheEnd)
     {
         (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
         PetController.Pet_Start(ground.Run);
@@ -220,14 +226,36 @@ public class CompanionTests
         var touches = ground.SpawnSturdy(Goblin, distance: 3).Object.Add(new SparringGround.Dummy()).Hits;
         Game.WaitFor(() => touches.Exists(touch => touch.Name.Contains("Breath")));
 
-        pet.SetAttackCancel(true);
+        CallOff(true);
         Game.Step();
         touches.Clear();
         Game.Play(5);
         Assert.Empty(touches);
 
-        pet.SetAttackCancel(false);
+        CallOff(false);
         Game.WaitFor(() => touches.Count > 0, seconds: 4);
+
+        // By the hero's bat swarm, or by the end of the battle.
+        void CallOff(bool off)
+        {
+            if (byTheEnd)
+                ground.IsOver = off;
+            else
+                pet.SetAttackCancel(off);
+        }
+    }
+
+    [Fact]
+    public void The_pet_goes_for_a_boss_in_reach_before_a_nearer_monster()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, 1);
+        PetController.Pet_Start(ground.Run);
+        Game.Play(8);
+        var near = ground.SpawnSturdy(Goblin, distance: -2).Object.Add(new SparringGround.Dummy()).Hits;
+        var boss = ground.SpawnSturdy(Spider, distance: 10).Object.Add(new SparringGround.Dummy()).Hits;
+
+        Game.WaitFor(() => boss.Exists(touch => touch.Name == HitName.PetFire), seconds: 5);
+        Assert.DoesNotContain(near, touch => touch.Name == HitName.PetFire);
     }
 
     [Fact]
