@@ -25,6 +25,8 @@ public class SettlementTests
     [InlineData(1, 1, 0, 1)]
     [InlineData(1, 6, 0, 6)]
     [InlineData(146, 148, 0, 3)]
+    [InlineData(148, 149, 5000, 1)]
+    [InlineData(149, 149, 5000, 0)]
     public void Each_level_gained_is_rolled_once(int level, int lastLevelFilled, int beyond, int gained)
     {
         using var game = TestGame.BeforeLobby();
