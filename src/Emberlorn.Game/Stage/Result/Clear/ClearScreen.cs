@@ -1,4 +1,3 @@
-using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
@@ -111,7 +110,7 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
     /// <summary>Shows the level and the bar of a total experience, and returns the level.</summary>
     int ShowExp(long total)
     {
-        var level = Math.Min(HeroCalculateMgr.Hero_Level_Exp(total), DataMgr.LEVEL_MAX);
+        var level = HeroCalculateMgr.Hero_Level_Exp(total);
         var share = (float)HeroCalculateMgr.Now_Exp(total, level) / HeroCalculateMgr.Basic_MaxExp(level);
         share = share < 1 ? share : 0;
         tally.LabelAt("Label_Lv").Show($"Lv.{level}");
