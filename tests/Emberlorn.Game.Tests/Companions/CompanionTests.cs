@@ -80,6 +80,19 @@ public class CompanionTests
     }
 
     [Fact]
+    public void An_awakened_companion_comes_with_twice_the_hit_points_and_a_later_awakening_changes_none()
+    {
+        var plain = Summon(3);
+        Game.Step();
+        Game.Data.isFriendAwaken = true;
+        var awake = Summon(3);
+        Game.Step();
+
+        Assert.Equal(2 * plain.m_HP_Cur, awake.m_HP_Cur);
+        Assert.True(plain.m_HP_Cur > 0);
+    }
+
+    [Fact]
     public void It_goes_for_the_right_most_monster_and_falls_when_its_hit_points_are_gone()
     {
         var (near, far) = (ground.SpawnSturdy(Goblin, distance: 25), ground.SpawnSturdy(Goblin, distance: 50));
