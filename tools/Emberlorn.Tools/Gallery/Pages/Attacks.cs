@@ -32,11 +32,11 @@ sealed class Attacks : IGalleryPage
         }
     }
 
-    /// <summary>So far from the moment the attack begins to the moment it first touches the hero.</summary>
+    /// <summary>The moment that lies that share of the way from the start of its attack to its first touch of the hero.</summary>
     static Run Attack(MonsterTableMgr.MonInfo row, float share)
     {
         var landing = SecondsToLand(row);
-        var (ground, enemy) = Face(row);
+        var (ground, enemy) = Meet(row);
         ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
         ground.Game.Play(share * landing);
         return ground.Run;
@@ -44,7 +44,7 @@ sealed class Attacks : IGalleryPage
 
     static float SecondsToLand(MonsterTableMgr.MonInfo row)
     {
-        var (ground, enemy) = Face(row);
+        var (ground, enemy) = Meet(row);
         ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
         // A spell that touches nobody is shown as it is cast.
         var start = ground.Run.Time.Now;
@@ -53,7 +53,8 @@ sealed class Attacks : IGalleryPage
         return (float)(ground.Run.Time.Now - start);
     }
 
-    static (SparringGround Ground, EnemyInfo Enemy) Face(MonsterTableMgr.MonInfo row)
+    /// <summary>The enemy within its nearest reach of the hero, on the map where it lives.</summary>
+    static (SparringGround Ground, EnemyInfo Enemy) Meet(MonsterTableMgr.MonInfo row)
     {
         var map = DataMgr.MidBossIndex_11map.Contains(row.Index)
             ? Map.Frozen
