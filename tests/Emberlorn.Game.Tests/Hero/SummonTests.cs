@@ -35,6 +35,18 @@ public class SummonTests
     }
 
     [Fact]
+    public void E_summons_as_the_button_does_once_the_hits_have_earned_it()
+    {
+        using var yard = new Yard(game => game.Learn(104));
+        yard.Game.Press(Key.E);
+        Assert.DoesNotContain("Bull_Slash", yard.Sounds);
+
+        yard.CountHits(8);
+        yard.Game.Press(Key.E);
+        Assert.True(yard.Game.Shows("Fx_FriendRegen(Clone)"));
+    }
+
+    [Fact]
     public void The_button_summons_a_companion_whose_cooldown_runs_only_while_the_hero_is_free()
     {
         using var yard = new Yard(game => game.Learn(104));

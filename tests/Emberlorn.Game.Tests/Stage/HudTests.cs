@@ -109,6 +109,27 @@ public class HudTests
     }
 
     [Fact]
+    public void Q_drinks_a_potion_as_its_button_would_but_not_while_the_battle_is_paused()
+    {
+        using var game = TestGame.InBattle(Battle.Stage(101), game => game.Data.MY_HP_POTION = 5);
+        var hero = game.GameMgr.m_HeroController.m_Pc_State;
+        game.Press(Key.Q);
+        Assert.Equal(5, game.Data.MY_HP_POTION);
+
+        game.Press(Key.D, seconds: 2.5f);
+        game.WaitFor(() => hero.m_NowHp < hero.m_MaxHP);
+        game.Press(Key.Escape);
+        game.Press(Key.Q);
+        Assert.Equal(5, game.Data.MY_HP_POTION);
+
+        game.Press(Key.Escape);
+        game.Play(1);
+        game.WaitFor(() => hero.m_NowHp < hero.m_MaxHP);
+        game.Press(Key.Q);
+        Assert.Equal((4, "4"), (game.Data.MY_HP_POTION, game.TextOf("Btn_Potion_HP/Label")));
+    }
+
+    [Fact]
     public void The_back_key_stops_time_and_lets_it_go_on()
     {
         using var game = TestGame.InBattle(Battle.Stage(101));

@@ -64,16 +64,19 @@ static class ControlsLayout
     static Node Potion =>
         Round("Btn_Potion_HP", 78, Halo("Light", Palette.Health.Faded(0.6f), 84), Icon("Icon", "Potion_HP", 56))
             .Add(Count)
+            .WithKey(Key.Q)
             .OnClick(Battle, nameof(PotionButton.Btn_Potion_HP_Click));
 
     /// <summary>Its ring fills as the hero's hits earn a summons.</summary>
     static Node Friend =>
         Round("Button_Friend", 78, Icon("Icon", "Lock", 54))
             .Add(Image("Image_Blind", Glyphs.Ring, 80, 80).Tint(Palette.Gold).Filled(FillKind.Clockwise, 0), Count)
+            .WithKey(Key.E)
             .OnPress(Battle, nameof(BattleButtons.OnPress_Friend))
             .Hidden();
 
-    static Node Count => Label("Label", Styles.Outlined with { Wraps = false }, 44, 28).At(27, -27);
+    /// <summary>Above on the right, clear of the key beneath.</summary>
+    static Node Count => Label("Label", Styles.Outlined with { Wraps = false }, 44, 28).At(29, 25);
 
     static Node Skill(int slot, Key key, string handler) =>
         Round($"Button_Skill0{slot}", ButtonSize, Image("IconColor", "Ui_Glow", 84, 84), Icon("Icon", "", 60))
