@@ -37,7 +37,12 @@ try
             Catalog = GameCatalog.Create(),
             Content = content,
             SaveFolder = saves,
-            Services = new OutsideServices { Device = new DesktopDevice(), Clipboard = new SystemClipboard() },
+            Services = new OutsideServices
+            {
+                Device = new DesktopDevice(),
+                Clipboard = new SystemClipboard(),
+                Http = new NetworkHttp(),
+            },
             Log = log,
             Seed = TimeProvider.System.GetTimestamp(),
             WindowSize = window.Size,
