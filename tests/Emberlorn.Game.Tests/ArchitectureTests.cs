@@ -25,8 +25,10 @@ public class ArchitectureTests
         static bool IsGenerated(Type? type) =>
             type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
 
+        // An array's items can be written, so a shared array would carry one run's changes into the next.
         static bool CanGrow(Type type) =>
-            !type.IsInterface && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
+            type.IsArray
+            || !type.IsInterface && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
     }
 
     [Fact]
