@@ -10,12 +10,13 @@ public class ArchitectureTests
 {
     static readonly Assembly Platform = typeof(Run).Assembly;
     static readonly Assembly Game = typeof(GameCatalog).Assembly;
+    static readonly Assembly Executable = typeof(global::Emberlorn.Window.FramePacer).Assembly;
 
     [Fact]
     public void No_static_field_is_mutable()
     {
         var mutable =
-            from type in Platform.GetTypes().Concat(Game.GetTypes())
+            from type in Platform.GetTypes().Concat(Game.GetTypes()).Concat(Executable.GetTypes())
             where !IsGenerated(type)
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where !field.IsLiteral && (!field.IsInitOnly || CanGrow(field.FieldType))
