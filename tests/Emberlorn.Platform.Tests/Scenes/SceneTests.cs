@@ -154,6 +154,33 @@ public class SceneTests
         Assert.NotNull(Scene.Find("Keeper"));
     }
 
+    [Theory]
+    [InlineData(1000, 1000, 1067, 1000, 750)]
+    [InlineData(2560, 1080, 1896, 2560, 1080)]
+    [InlineData(3000, 1000, 1920, 2400, 1000)]
+    public void A_scene_takes_the_window_s_shape_when_it_loads_and_keeps_it_behind_bars(
+        float width,
+        float height,
+        float interfaceWidth,
+        float shownWidth,
+        float shownHeight
+    )
+    {
+        catalog.AddScene("Field", _ => { });
+        run.Screen.WindowSize = new(width, height);
+        Assert.Equal(1422, run.Screen.InterfaceSize.X, tolerance: 0.5f);
+
+        Scene.Load("Field");
+        run.Step();
+        var fitted = (run.Screen.InterfaceSize, run.Screen.Viewport.Size);
+        run.Screen.WindowSize = new(width, height * 2);
+
+        Assert.Equal(interfaceWidth, fitted.InterfaceSize.X, tolerance: 0.5f);
+        Assert.Equal(Screen.InterfaceHeight, fitted.InterfaceSize.Y);
+        Assert.Equal(new(shownWidth, shownHeight), fitted.Size);
+        Assert.Equal(shownWidth / shownHeight, run.Screen.Viewport.Size.X / run.Screen.Viewport.Size.Y, 0.01f);
+    }
+
     [Fact]
     public void Reparenting_keeps_world_position_and_scale_even_under_a_mirror()
     {
