@@ -93,8 +93,11 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     /// <summary>Puts back the button that was lifted, and lifts another: it shows in full colour but takes no click.</summary>
     void Lift(SceneObject? button)
     {
-        lifted?.SetParent(screen.m_ButtonGroup);
-        lifted?.Clickable = true;
+        if (lifted is not null)
+        {
+            lifted.SetParent(screen.m_ButtonGroup);
+            lifted.Clickable = lifted.Get<Button>().GreysOut = true;
+        }
         lifted = button;
         Pointer.Active = button is not null;
         if (button is null)
