@@ -89,9 +89,9 @@ sealed class LobbyPage : IGalleryPage
     {
         var data = game.Data;
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
-        game.ReachLevel(47);
-        data.EXP += game.Run.Get<HeroCalculateMgr>().Basic_MaxExp(47) * 5 / 8;
-        data.HERO_STATUS += game.Run.Get<HeroCalculateMgr>().Hero_LevelUP_Add_Status_Reset(47);
+        game.ReachLevel(68);
+        data.EXP += game.Run.Get<HeroCalculateMgr>().Basic_MaxExp(68) * 5 / 8;
+        data.HERO_STATUS += game.Run.Get<HeroCalculateMgr>().Hero_LevelUP_Add_Status_Reset(68);
         (data.TOTAL_GOLD, data.TOTAL_GEM, data.MY_KEY, data.STAMINA) = (1_204_880, 340, 12, 18);
         (data.STAGE_RECORD, data.TOWER_FLOOR_RECORD) = (144, 29);
 
