@@ -108,6 +108,9 @@ sealed class ArenaFight : BattleComponent
         (Outcome, GameMgr.IsOver) = (verdict, true);
         Fighter.PcControllOver(standing: verdict != Verdict.Lost);
         Enemy.PcControllOver(standing: verdict != Verdict.Won);
+        // Whoever is left standing looks down on the other, not away from him.
+        var heroIsLeft = Fighter.Object.LocalX < Enemy.Object.LocalX;
+        (Fighter.Figure.FacesLeft, Enemy.Figure.FacesLeft) = (!heroIsLeft, heroIsLeft);
         Object.Get<BattleClock>().Halt();
         GameMgr.ControllBtn_Hide();
 

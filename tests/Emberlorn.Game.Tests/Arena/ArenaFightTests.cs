@@ -38,6 +38,7 @@ public sealed class ArenaFightTests : IDisposable
         Assert.Equal(champion ? "VICTORY" : "DEFEAT", game.TextOf("Panel_PvP_Result/Label_Title"));
         Assert.Equal((0, left), (loser.m_Pc_State.m_NowHp, winner.m_Pc_State.m_NowHp));
         Assert.Equal((HeroClip.Die, HeroClip.Idle), (loser.Figure.Animator.State, winner.Figure.Animator.State));
+        Assert.True((loser.Object.LocalX - winner.Object.LocalX) * winner.Facing >= 0);
         Assert.False(game.Data.IS_AUTOPLAY);
         game.Click("Panel_PvP_Result/Btn_Main");
         game.WaitForLobby();

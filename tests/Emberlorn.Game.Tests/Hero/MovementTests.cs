@@ -1,6 +1,7 @@
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
+using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Platform;
 
 namespace Emberlorn.Game.Tests.Hero;
@@ -66,11 +67,17 @@ public class MovementTests
     {
         using var yard = new Yard();
         var start = yard.Avatar.LocalX;
+        // Steering, by key W; standing, by the button.
         if (steering)
+        {
             yard.Game.Run.Input.Press(Key.D);
-
-        yard.Tap(Key.W);
-        yard.Game.Run.Input.Release(Key.D);
+            yard.Tap(Key.W);
+            yard.Game.Run.Input.Release(Key.D);
+        }
+        else
+        {
+            yard.Game.Click("Button_Jump");
+        }
         yard.Play(0.333f);
         Assert.Equal(4.5f, yard.Avatar.LocalY, 0.01f);
 
@@ -93,6 +100,36 @@ public class MovementTests
 
         Assert.Equal(length, yard.Avatar.LocalX - start, 0.01f);
         Assert.True(yard.Suffer() > 0);
+    }
+
+    /// <summary>The swordsman's roll covers its ground at the pace of his swings, the archer's at that of his steps.</summary>
+    [Theory]
+    [InlineData(false, 1.5f)]
+    [InlineData(true, 0.5f)]
+    public void A_roll_lasts_by_his_steps_but_covers_its_ground_at_his_own_pace(bool archer, float groundFactor)
+    {
+        const float Attack = 1.5f;
+        const float Move = 0.5f;
+
+        using var yard = new Yard();
+        var sheet = yard.Hero.Sheet with { AttackFactor = Attack, MoveFactor = Move, RollsAtMovePace = archer };
+        var template = archer ? HeroAvatar.ArcherTemplate : HeroAvatar.Template;
+        var avatar = yard.Game.Scene.Instantiate(template, new(20, 0, 0));
+        var fighter = Fighter.AddTo(
+            avatar,
+            sheet,
+            yard.Game.GameMgr,
+            self => archer ? new Bow(self) : new SwordChain(self)
+        );
+        (fighter.m_StartPoint, fighter.m_EndPoint) = (yard.Hero.m_StartPoint, yard.Hero.m_EndPoint);
+        yard.Play(0.1f);
+
+        fighter.On_Rolling();
+        var rolls = yard.SecondsUntil(() => !fighter.Footwork.IsRolling);
+        var arrives = rolls + yard.SecondsUntil(() => avatar.LocalX >= 27 - 0.001f);
+
+        Assert.Equal(0.6f * Move, rolls, Yard.Slack);
+        Assert.Equal(0.6f * groundFactor, arrives, Yard.Slack);
     }
 
     [Theory]

@@ -154,10 +154,12 @@ public class WoundTests
         Assert.Equal((state.m_MaxHP, state.m_MaxHP - 1), (state.m_NowHp, state.m_TotalDamage));
     }
 
-    [Fact]
-    public void He_dies_once_stays_dead_and_time_comes_back_to_exactly_its_pace()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void He_dies_once_stays_dead_and_time_comes_back_to_exactly_its_pace(bool archer)
     {
-        using var yard = new Yard();
+        using var yard = new Yard(game => game.Data.HeroClass = archer ? HeroClass.Archer : HeroClass.Berserker);
         var state = yard.Hero.m_Pc_State;
         state.Lose(state.m_MaxHP - 1);
 

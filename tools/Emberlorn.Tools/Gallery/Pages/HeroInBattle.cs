@@ -141,12 +141,15 @@ sealed class HeroInBattle : IGalleryPage
         return game.Run;
     }
 
+    /// <summary>Both swing, face to face, near enough for the blades to meet.</summary>
     static bool AreCrossingSwords(TestGame game)
     {
         var (hero, enemy) = (game.Hero, game.OfBattle<ArenaFight>().Enemy);
+        var gap = (enemy.Object.LocalX - hero.Object.LocalX) * hero.Facing;
         return hero.Attacks.IsSwinging
             && enemy.Attacks.IsSwinging
-            && (enemy.Object.LocalX - hero.Object.LocalX) * hero.Facing > 3;
+            && hero.Facing == -enemy.Facing
+            && gap is > 2 and < 5;
     }
 
     static TestGame Duel(TestSetup setup, Func<TestGame, bool> moment)
@@ -164,7 +167,7 @@ sealed class HeroInBattle : IGalleryPage
         );
         var game = TestGame.InBattle(even, game => game.WearSet(UniqueSet.Blizzard), setup);
         game.WaitFor(() => moment(game), seconds: 120);
-        game.Play(0.1f);
+        game.Play(0.05f);
         return game;
     }
 
