@@ -133,6 +133,11 @@ public sealed class InventoryTests : IDisposable
         game.EnterLobby().Click("Inven_Btn");
         Assert.True(game.Shows("Inven_Btn/Red_Dot"));
         Assert.False(game.CanClick("Choose_Sell_All_Btn") || game.CanClick("Item2") || game.CanClick("Icon4"));
+        var sale = game.Find(MainMenuMgr.ObjectName).Get<MultiSale>();
+        sale.Choose_Sell_All_Btn_Click();
+        sale.Choose_Sell_Btn_Click();
+        sale.Choose_Sell_Confirm_Btn_Click();
+        Assert.False(sale.MultiSell || game.Shows("ReSale_PopUp"));
 
         game.Click("Tab3");
         Assert.Equal((true, false), (game.Shows("Empty"), game.Shows("Choose_Sell_Btn")));
