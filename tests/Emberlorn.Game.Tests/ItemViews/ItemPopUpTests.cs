@@ -88,6 +88,8 @@ public sealed class ItemPopUpTests : IDisposable
         game.Click("Lock_Btn");
         game.Play(1);
         Assert.False(game.CanClick("Sell_Btn"));
+        popUp.InvenPopup_SelllClick();
+        Assert.False(game.Shows("ReSale_PopUp"));
 
         game.Click("Lock_Btn");
         game.Click("Sell_Btn");
