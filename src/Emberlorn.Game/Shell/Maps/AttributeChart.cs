@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
@@ -11,7 +12,7 @@ sealed class AttributeChart(SceneObject m_Atb_Info_PopUp) : GameComponent
     const float Radius = 150;
 
     /// <summary>In the order of <see cref="Element"/>.</summary>
-    static readonly (string Object, string NameKey)[] Names =
+    static readonly ImmutableArray<(string Object, string NameKey)> Names =
     [
         ("Iron", "IRON"),
         ("Fire", "FIRE"),
@@ -30,7 +31,7 @@ sealed class AttributeChart(SceneObject m_Atb_Info_PopUp) : GameComponent
         PopUp(
                 "Atb_Info_PopUp",
                 "UI_ATB_INFO",
-                (1000, 540),
+                StageInfoLayout.PopUpSize,
                 Well("Img_Info", 440, 440, Numbered(Element.Wind - Element.Fire + 1, Link)).At(-240, -8),
                 Rule("Atb_Cycle_Dec", 470).At(236, 146),
                 Divider(440).At(236, 72),
@@ -39,6 +40,7 @@ sealed class AttributeChart(SceneObject m_Atb_Info_PopUp) : GameComponent
                 Emblem(Element.Physical).At(56, -136),
                 Rule("Atb_Iron_Dec", 350).At(296, -148)
             )
+            .At(0, StageInfoLayout.PopUpY)
             .Closable(MapSelectMgr.ObjectName, nameof(Atb_Info_CloseClick));
 
     public void Atb_Info_Btn_Click() => Show(true);
