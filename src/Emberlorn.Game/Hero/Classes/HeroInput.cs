@@ -14,7 +14,7 @@ sealed class HeroInput(Fighter fighter, SceneObject controls, Joystick stick, fl
     static readonly ImmutableArray<Key> SkillKeys = [Key.V, Key.B, Key.N, Key.M];
 
     /// <summary>The buttons of the controls that have no part of the hero's own, and the keys that press them.</summary>
-    static readonly (Key Key, string Button)[] ButtonKeys =
+    static readonly IReadOnlyList<(Key Key, string Button)> ButtonKeys =
     [
         (Key.Q, "Button_Group/Btn_Potion_HP"),
         (Key.E, "Button_Friend"),
