@@ -60,7 +60,11 @@ sealed class DataMgr
     public DataMgr(Run run)
     {
         Run = run;
-        Store = new(run.Settings, new(run.Settings, run.Random, run.Get<BuildSettings>()));
+        Store = new(
+            run.Settings,
+            new(run.Settings, run.Random, run.Get<BuildSettings>()),
+            Invariant.CultureOf(run.Services.Device.Language)
+        );
         Lists = new(Store);
     }
 

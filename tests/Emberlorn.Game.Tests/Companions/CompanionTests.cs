@@ -42,7 +42,8 @@ public class CompanionTests
     [MemberData(nameof(Friends))]
     public void A_companion_fights_deals_its_share_is_hit_back_and_leaves(int index)
     {
-        var goblin = ground.SpawnSturdy(Goblin, distance: 25);
+        // Far enough that the goblin, once it notices the companion, does not turn to the hero instead.
+        var goblin = ground.SpawnSturdy(Goblin, distance: 45);
         var friend = Summon(index);
 
         Game.WaitFor(() => goblin.HP < goblin.MaxHP, seconds: 5);
@@ -53,8 +54,7 @@ public class CompanionTests
         Game.WaitFor(() => friend.Object.Tag == Tags.Friend, seconds: 3);
         Game.Play(0.3f);
         var health = friend.m_HP_Cur;
-        Wound(friend, Goblin);
-        Assert.True(friend.m_HP_Cur < health);
+        Game.WaitFor(() => friend.m_HP_Cur < health, seconds: 8);
 
         Game.WaitFor(() => friend.IsDestroyed, seconds: Row(index).Keep_Time + 2);
         Assert.Single(ground.Heard, $"FriendCoolStart {index}");
@@ -62,7 +62,7 @@ public class CompanionTests
     }
 
     [Fact]
-    public void It_cannot_be_hurt_before_it_arrives_and_only_a_boss_hits_through_its_flash()
+    public void It_cannot_be_hurt_before_it_arrives_nor_once_the_boss_falls_and_only_a_boss_hits_through_its_flash()
     {
         var friend = Summon(20);
         Game.Step();
@@ -73,6 +73,23 @@ public class CompanionTests
             [true, false, true, false],
             new[] { Goblin, Goblin, Spider, Spider }.Select(monster => Wound(friend, monster) > 0)
         );
+
+        Game.Play(0.3f);
+        ground.m_BossClear = true;
+        Assert.Equal(0, Wound(friend, Spider));
+    }
+
+    [Fact]
+    public void An_awakened_companion_comes_with_twice_the_hit_points_and_a_later_awakening_changes_none()
+    {
+        var plain = Summon(3);
+        Game.Step();
+        Game.Data.isFriendAwaken = true;
+        var awake = Summon(3);
+        Game.Step();
+
+        Assert.Equal(2 * plain.m_HP_Cur, awake.m_HP_Cur);
+        Assert.True(plain.m_HP_Cur > 0);
     }
 
     [Fact]
@@ -87,6 +104,59 @@ public class CompanionTests
         Wound(friend, Spider);
 
         Game.WaitFor(() => friend.IsDestroyed, seconds: 2.5f);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Only_the_thirteenth_throws_and_its_pots_fly_the_way_it_faces_and_are_gone_in_time(int side)
+    {
+        const string Pot = "Shot_Firepot";
+        ground.SpawnSturdy(Goblin, distance: 0);
+        foreach (var friend in (ReadOnlySpan<int>)[13, 14])
+            Game.Scene.Instantiate(Row(friend).CharPath, new(SparringGround.Middle - side * 8, 0, 0));
+
+        Game.WaitFor(() => Game.Shows(Pot), seconds: 5);
+        var pots = Game.All(Pot).ToList();
+        Assert.All(pots, pot => Assert.True(pot.Child(HitName.OfFriend(13)).Active));
+        var start = pots[0].Position.X;
+        Game.Play(0.3f);
+        Assert.Equal(side, Math.Sign(pots[0].Position.X - start));
+
+        Game.Play(1.2f);
+        Assert.True(pots.TrueForAll(pot => pot.IsDestroyed));
+    }
+
+    [Fact]
+    public void In_the_hardcore_dark_dungeon_a_companion_is_hurt_at_that_modes_depth()
+    {
+        var data = Game.Data;
+        (data.IS_DARKDUNGEON, data.D_DUNGEON_LEVEL) = (true, 1);
+        (data.IS_HARDCORE, data.D_DUNGEON_LEVEL) = (true, 3);
+        var friend = Summon(1);
+        Game.WaitFor(() => friend.Object.Tag == Tags.Friend, seconds: 3);
+        Game.Play(0.3f);
+
+        var attack = (long)(400 * MathF.Pow(1.165f, 2));
+        var factor = ground.Run.Get<MonsterTableMgr>().GetMonInfo(Goblin).Atk;
+        Assert.Equal(Math.Round(attack * factor, MidpointRounding.ToEven), Wound(friend, Goblin));
+    }
+
+    [Fact]
+    public void The_pet_rests_behind_the_hero_whichever_way_he_turns()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, 1);
+        PetController.Pet_Start(ground.Run);
+        var pet = Game.Find($"PET01(Clone)/{FighterFigure.RigName}");
+        var hero = ground.m_Avatar;
+
+        foreach (var (facingLeft, behind) in new[] { (false, -1), (true, 1), (false, -1) })
+        {
+            hero.Child(FighterFigure.RigName).Turned = facingLeft;
+            Game.Play(4);
+            Assert.Equal(behind, Math.Sign(pet.Position.X - hero.Position.X));
+            Assert.Equal(facingLeft, pet.Get<Puppet>().Mirrored);
+        }
     }
 
     [Theory]
@@ -142,7 +212,26 @@ public class CompanionTests
     }
 
     [Fact]
-    public void A_breath_that_is_called_off_stops_at_once_and_the_pet_fights_on_afterwards()
+    public void A_breath_whose_flag_drops_in_mid_clip_still_ends_and_the_pet_attacks_again()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
+        PetController.Pet_Start(ground.Run);
+        var animator = Game.Find($"PET01(Clone)/{FighterFigure.RigName}").Get<Animator>();
+        var touches = ground.SpawnSturdy(Goblin, distance: 3).Object.Add(new SparringGround.Dummy()).Hits;
+        Game.WaitFor(() => animator.State == "Breath", seconds: 15);
+
+        Game.Play(0.2f);
+        animator.SetBool("Breath", false);
+        Game.WaitFor(() => animator.State == "Idle", seconds: 3);
+        touches.Clear();
+
+        Game.WaitFor(() => touches.Exists(touch => touch.Name == HitName.PetFire), seconds: 4);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_breath_that_is_called_off_stops_at_once_and_the_pet_fights_on_afterwards(bool byTheEnd)
     {
         (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
         PetController.Pet_Start(ground.Run);
@@ -150,14 +239,36 @@ public class CompanionTests
         var touches = ground.SpawnSturdy(Goblin, distance: 3).Object.Add(new SparringGround.Dummy()).Hits;
         Game.WaitFor(() => touches.Exists(touch => touch.Name.Contains("Breath")));
 
-        pet.SetAttackCancel(true);
+        CallOff(true);
         Game.Step();
         touches.Clear();
         Game.Play(5);
         Assert.Empty(touches);
 
-        pet.SetAttackCancel(false);
+        CallOff(false);
         Game.WaitFor(() => touches.Count > 0, seconds: 4);
+
+        // By the hero's bat swarm, or by the end of the battle.
+        void CallOff(bool off)
+        {
+            if (byTheEnd)
+                ground.IsOver = off;
+            else
+                pet.SetAttackCancel(off);
+        }
+    }
+
+    [Fact]
+    public void The_pet_goes_for_a_boss_in_reach_before_a_nearer_monster()
+    {
+        (Game.Data.PetState, Game.Data.PetLevel) = (PetState.pet, 1);
+        PetController.Pet_Start(ground.Run);
+        Game.Play(8);
+        var near = ground.SpawnSturdy(Goblin, distance: -2).Object.Add(new SparringGround.Dummy()).Hits;
+        var boss = ground.SpawnSturdy(Spider, distance: 10).Object.Add(new SparringGround.Dummy()).Hits;
+
+        Game.WaitFor(() => boss.Exists(touch => touch.Name == HitName.PetFire), seconds: 5);
+        Assert.DoesNotContain(near, touch => touch.Name == HitName.PetFire);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsCheck;
 using Emberlorn.Game.Data;
 
@@ -102,7 +103,7 @@ public sealed class CloudRecordTests : IDisposable
         {
             foreach (var key in device.Saved().Keys)
                 device.Settings.Delete(key);
-            field.Read(text)!(device.Data.Store);
+            field.Read(device.Data, text)!(device.Data.Store);
             var written = device.Saved().Keys;
             return written.First() + (written.Contains(written.First() + CheckSuffix) ? "*" : "");
         }
@@ -126,6 +127,40 @@ public sealed class CloudRecordTests : IDisposable
         device.Restart();
 
         Assert.Equal(source.Progress(), device.Progress());
+    }
+
+    [Theory]
+    [InlineData("ko-KR")]
+    [InlineData("de-DE")]
+    public void A_time_that_an_older_version_wrote_in_the_devices_culture_loads_as_it_was_meant(string culture)
+    {
+        var wait = new DateTime(2030, 4, 3, 22, 5, 9);
+        device.Device.Language = culture;
+        device.Restart();
+        var fields = Fields();
+        fields[130] = wait.ToString(CultureInfo.GetCultureInfo(culture));
+
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields)));
+
+        Assert.Equal(wait, device.Data.Friend_BuyRoulette_WaitTime);
+    }
+
+    [Theory]
+    [InlineData("th-TH", "th-TH")]
+    [InlineData("th-TH", "")]
+    [InlineData("ar-SA", "ar-SA")]
+    [InlineData("ko-KR", "ko-KR")]
+    public void A_moment_is_read_in_the_calendar_that_wrote_it(string culture, string writtenIn)
+    {
+        var hatch = new DateTime(2030, 4, 3, 22, 5, 9);
+        device.Device.Language = culture;
+        device.Restart();
+        var fields = Fields();
+        fields[77] = hatch.ToString("yyyyMMddHHmmss", CultureInfo.GetCultureInfo(writtenIn));
+
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields)));
+
+        Assert.Equal(hatch, device.Data.ReadTimestamp("HatchTime", default));
     }
 
     [Theory]
@@ -205,6 +240,8 @@ public sealed class CloudRecordTests : IDisposable
     [InlineData(130, "someday")]
     [InlineData(136, "maybe")]
     [InlineData(137, "lots")]
+    [InlineData(136, "True|")]
+    [InlineData(138, "1234|1234")]
     public void One_damaged_field_refuses_the_whole_record(int index, string text)
     {
         var fields = Fields();
@@ -215,7 +252,10 @@ public sealed class CloudRecordTests : IDisposable
 
     [Fact]
     public void What_is_no_record_is_refused() =>
-        Assert.All(["", "not Base64!", "QUJD", CloudRecord.Encode(Fields()[..102])], AssertRefused);
+        Assert.All(
+            ["", "not Base64!", "QUJD", CloudRecord.Encode(Fields()[..102]), CloudRecord.Encode(Fields()[..138])],
+            AssertRefused
+        );
 
     [Fact]
     public void A_randomly_damaged_record_is_refused_whole_or_leaves_a_save_that_starts()

@@ -101,6 +101,7 @@ public sealed class CloudSaveTests
     [InlineData(200, "<html>", "Save_Fail", "Load_Fail\n" + GoOn)]
     [InlineData(503, """{"result":"success"}""", "HTTP 503 : Save_Fail", "HTTP 503 : Load_Fail\n" + GoOn)]
     [InlineData(LoopbackServer.HangsUp, "", ".+ : Save_Fail", ".+ : Load_Fail\n" + GoOn)]
+    [InlineData(LoopbackServer.Raw, "\u0001\u00ffgarbage\r\n\r\n", ".+ : Save_Fail", ".+ : Load_Fail\n" + GoOn)]
     [InlineData(LoopbackServer.Silent, "", ".+ : Save_Fail", ".+ : Load_Fail\n" + GoOn)]
     public void Every_answer_ends_the_wait_with_its_message_and_changes_nothing(
         int status,
@@ -188,6 +189,7 @@ public sealed class CloudSaveTests
     [InlineData(500, "body")]
     [InlineData(404, null)]
     [InlineData(LoopbackServer.HangsUp, null)]
+    [InlineData(LoopbackServer.Raw, null)]
     public void Only_the_replies_that_the_service_explains_reach_the_caller(int status, string? expected)
     {
         using var server = new LoopbackServer(status, "body");

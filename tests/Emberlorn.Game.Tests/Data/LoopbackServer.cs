@@ -14,6 +14,9 @@ sealed class LoopbackServer : IDisposable
     /// <summary>The status of a server that hangs up without an answer.</summary>
     public const int HangsUp = -2;
 
+    /// <summary>The status of a server that answers with the reply's bytes alone, which are no HTTP.</summary>
+    public const int Raw = -3;
+
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
     public LoopbackServer(int status, string reply = "")
@@ -45,6 +48,8 @@ sealed class LoopbackServer : IDisposable
 
             if (status == Silent)
                 await reader.ReadToEndAsync();
+            else if (status == Raw)
+                await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(reply));
             else if (status != HangsUp)
                 await client
                     .GetStream()

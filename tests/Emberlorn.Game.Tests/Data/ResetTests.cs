@@ -11,10 +11,15 @@ public sealed class ResetTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Theory]
-    [InlineData(3, 7)]
-    [InlineData(12, 12)]
-    public void A_reborn_hero_loses_his_progress_and_what_he_wore_and_keeps_the_rest(int stamina, int staminaAfter)
+    [InlineData(3, 7, "tr-TR")]
+    [InlineData(12, 12, "de-DE")]
+    public void A_reborn_hero_loses_his_progress_and_what_he_wore_and_keeps_the_rest(
+        int stamina,
+        int staminaAfter,
+        string culture
+    )
     {
+        using var device = new CultureScope(culture);
         var normal = rig.Progress(GameMode.Normal);
         (Data.IS_HARDCORE, Data.IS_HARDCORE_DIE) = (true, true);
         Data.STAMINA = stamina;

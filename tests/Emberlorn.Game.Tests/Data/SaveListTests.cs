@@ -1,3 +1,4 @@
+using System.Globalization;
 using Emberlorn.Game.Data;
 
 namespace Emberlorn.Game.Tests.Data;
@@ -31,6 +32,20 @@ public sealed class SaveListTests
         );
         Assert.Equal([item], RowFormats.Item.Read(text));
         Assert.Equal([item], RowFormats.Item.Read(text.Replace('.', ',')));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("ar-SA")]
+    [InlineData("fa-IR")]
+    public void A_fraction_that_an_older_version_wrote_in_the_devices_culture_reads_back(string culture)
+    {
+        var written = (-0.12f).ToString(CultureInfo.GetCultureInfo(culture));
+        var sword = SaveRig.Sword with { Options = SaveRig.Sword.Options.With(ItemOption.Atk, -0.12f) };
+
+        var text = RowFormats.Item.Write([sword]).Replace("Atk='-0.12'", $"Atk='{written}'");
+
+        Assert.Equal([sword], RowFormats.Item.Read(text));
     }
 
     [Fact]

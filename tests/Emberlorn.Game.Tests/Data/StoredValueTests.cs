@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Emberlorn.Game.Data;
@@ -129,6 +130,25 @@ public sealed class StoredValueTests : IDisposable
         Assert.Equal(rig.Run.Clocks.Steady, offered);
         rig.Clock.Advance(TimeSpan.FromHours(1));
         Assert.Equal(offered, Data.FreeGold_RemainTime);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    [InlineData("fr-FR")]
+    [InlineData("ko-KR")]
+    [InlineData("en-US")]
+    public void A_time_that_an_older_version_wrote_in_the_devices_culture_keeps_its_day_and_month(string device)
+    {
+        var ends = new DateTime(2030, 4, 3, 22, 5, 9);
+        rig.Device.Language = device;
+        rig.Settings.SetText("ExpDouble_EndTime_Normal", ends.ToString(CultureInfo.GetCultureInfo(device)));
+
+        rig.Restart();
+
+        Assert.Equal(ends - rig.Run.Clocks.Device, rig.Run.Get<PotionTimerMgr>().ExpPotion_EndTime());
+        rig.Run.Get<PotionTimerMgr>().ExpPotionCnt(1);
+        Assert.Equal("2030-04-04 22:05:09", rig.Settings.GetText("ExpDouble_EndTime_Normal", ""));
     }
 
     [Fact]

@@ -1,8 +1,12 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Physics;
 
 namespace Emberlorn.Game.Tests.Monsters;
 
@@ -12,9 +16,11 @@ public class HitReactionTests
     const int Basher = 103;
     const int Champion = 205;
     const int Shaman = 404;
+    const int LesserSpider = 951;
     const int Spider = 1001;
     const int Ent = 1005;
     const int Snake = 1013;
+    const int IceDragon = 1031;
 
     SparringGround ground = SparringGround.Open();
 
@@ -87,24 +93,34 @@ public class HitReactionTests
     }
 
     [Fact]
-    public void The_shaman_heals_a_tenth_and_no_more_than_was_lost()
+    public void The_shaman_heals_monsters_and_mid_bosses_a_tenth_and_no_more_than_was_lost()
     {
-        var (hurt, whole) = (Sturdy(Goblin, distance: 40), Sturdy(Goblin, distance: 50));
-        ground.Hero.PlayerSkill_AtkVal = 0.5f * hurt.MaxHP / ground.Run.Get<HeroCalculateMgr>().Basic_ATK;
+        var (hurt, whole, midBoss) = (
+            Sturdy(Goblin, distance: 40),
+            Sturdy(Goblin, distance: 50),
+            Sturdy(LesserSpider, 30)
+        );
+        var hero = ground.Run.Get<HeroCalculateMgr>();
+        ground.Hero.PlayerSkill_AtkVal = 0.5f * hurt.MaxHP / hero.Basic_ATK;
         ground.Strike(hurt, HitName.Skill);
-        var left = hurt.HP;
+        ground.Hero.PlayerSkill_AtkVal = 0.5f * midBoss.MaxHP / hero.Basic_ATK_BossMob;
+        ground.Strike(midBoss, HitName.Skill);
+        var (left, bossLeft) = (hurt.HP, midBoss.HP);
 
         Sturdy(Shaman, distance: 7);
         Game.Play(2.5f);
 
         Assert.Equal((left + hurt.MaxHP / 10, whole.MaxHP), (hurt.HP, whole.HP));
+        Assert.Equal(bossLeft + midBoss.MaxHP / 10, midBoss.HP);
     }
 
-    [Fact]
-    public void A_monster_that_died_frozen_comes_back_from_its_pool_whole_and_armed()
+    [Theory]
+    [InlineData(Goblin)]
+    [InlineData(LesserSpider)]
+    public void A_monster_that_died_frozen_comes_back_from_its_pool_whole_and_armed(int index)
     {
         ground.WearTheBlizzardSet();
-        var goblin = Sturdy(Goblin);
+        var goblin = Sturdy(index);
         ground.Strike(goblin);
         ground.Slay(goblin);
         Game.Play(3);
@@ -226,5 +242,44 @@ public class HitReactionTests
             () => tutorial.m_BossAtk_Start && ground.Hero.Hits.Exists(hit => hit.Tag == HitTag.Power),
             seconds: 60
         );
+    }
+
+    [Theory]
+    [InlineData(Goblin)]
+    [InlineData(Spider)]
+    [InlineData(TutorialDataMgr.BossIndex)]
+    [InlineData(IceDragon)]
+    public void A_dead_enemy_stays_down_when_its_target_leaves_the_field(int index)
+    {
+        var enemy = Sturdy(index, distance: 5);
+        Game.Play(0.5f);
+        ground.Slay(enemy);
+        Game.Play(0.5f);
+
+        ground.m_Avatar.Active = false;
+        Game.Play(1);
+
+        Assert.Equal((Pose.Dead, Pose.FallState), (enemy.Flag, enemy.Figure.Animator.State));
+    }
+
+    [Theory]
+    [InlineData(Goblin)]
+    [InlineData(LesserSpider)]
+    [InlineData(Spider)]
+    public void An_enemy_shown_outside_a_battle_only_stands_there(int index)
+    {
+        using var game = new TestGame();
+        game.Data.Init();
+        BattleView.Build(game.Scene);
+        var path = game.Run.Get<MonsterTableMgr>().GetMonInfo(index).Path;
+        var enemy = game.Scene.Instantiate(path, Vector3.Zero).Get<EnemyInfo>();
+        var blow = game.Scene.Create(HitName.Skill);
+        blow.Position = enemy.Figure.Heart.Position;
+        blow.Add(new Volume(Box.Around(Vector2.Zero, Vector2.One)).AsAttack(Team.Hero));
+
+        game.Play(2);
+
+        Assert.Equal((0f, false, false), (enemy.Object.LocalX, enemy.m_Hit, enemy.m_IsAtk));
+        Assert.Equal("Idle", enemy.Figure.Animator.State);
     }
 }

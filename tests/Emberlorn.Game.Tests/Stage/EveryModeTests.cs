@@ -14,11 +14,13 @@ public class EveryModeTests
     static readonly string[] Tower = ["Tower_Btn", "GoTower_Btn"];
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(true, false)]
-    public void A_boss_stage(bool hardcore, bool strong)
+    [InlineData(false, true, 1)]
+    [InlineData(false, false, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 5)]
+    [InlineData(false, false, 5)]
+    public void A_boss_stage(bool hardcore, bool strong, int difficulty)
     {
         using var game = Enter(
             Campaign,
@@ -27,6 +29,7 @@ public class EveryModeTests
             {
                 data.IS_HARDCORE = hardcore;
                 data.STAGE_RECORD = data.STAGE_CURRENT = 139;
+                data.STAGE_DIFFICILT = data.CURRENT_STAGE_DIFFICILT = difficulty;
             }
         );
 
@@ -35,6 +38,7 @@ public class EveryModeTests
 
         Assert.Equal(hardcore && !strong, game.Data.IS_HARDCORE_DIE);
         Assert.Equal(strong ? 140 : 139, game.Data.STAGE_RECORD);
+        Assert.Equal(strong, game.Data.Stars(139, difficulty) > 0);
     }
 
     [Theory]

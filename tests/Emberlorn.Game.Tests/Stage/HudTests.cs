@@ -129,6 +129,22 @@ public class HudTests
         Assert.True(game.Run.Time.Scale == 1 && game.CanClick("Button_Atk"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_lost_battle_by_the_pause_menu_keeps_what_its_own_buttons_would(bool raid)
+    {
+        using var game = TestGame.InBattle(raid ? Battle.Raid() : Battle.Stage(101));
+        var gold = game.Data.TOTAL_GOLD;
+        game.Earn(100, 750).LoseAtOnce().Until(raid ? "Next_Btn" : "Btn_RePlay");
+
+        game.Press(Platform.Key.Escape);
+        game.Click("Btn_GoMain");
+        game.WaitForScene(SceneNames.Main);
+
+        Assert.Equal((raid ? 0 : 100L, gold + (raid ? 10_000 : 0)), (game.Data.EXP, game.Data.TOTAL_GOLD));
+    }
+
     [Fact]
     public void Leaving_by_the_pause_menu_drops_all_that_the_kills_earned()
     {

@@ -100,6 +100,23 @@ public class PuppetTests
         Assert.Contains(mistake, error.Message);
     }
 
+    [Theory]
+    [InlineData("<g id='Hip' x=1/>", "")]
+    [InlineData("<g id='Hip' transform='skew(3)'/>", "translate")]
+    [InlineData("<g id='Hip'><rect class='volume' width='5'/></g>", "volume")]
+    [InlineData("<g id='Hip' data-tint='orange'><rect class='body' width='5' height='5'/></g>", "\"orange\"")]
+    [InlineData("<g id='Hip' data-pivot='4'/>", "two numbers")]
+    public void A_bad_puppet_file_names_itself_and_the_line(string line, string mistake)
+    {
+        var files = new Dictionary<string, string> { ["Puppets/Bad.svg"] = $"<svg>\n{line}\n</svg>" };
+        var rig = new Run(new() { Content = new(files) }).Scene.Create("Rig");
+
+        var error = Assert.Throws<ContentException>(() => Puppet.AddTo(rig, "Bad"));
+
+        Assert.StartsWith("Puppets/Bad.svg(2)", error.Message, StringComparison.Ordinal);
+        Assert.Contains(mistake, error.Message);
+    }
+
     [Fact]
     public void A_blurred_shape_keeps_its_extent_in_a_scaled_sprite()
     {

@@ -25,7 +25,7 @@ static class CloudRecord
     public static bool TryApply(DataMgr data, string record)
     {
         var texts = Decode(record);
-        var changes = FieldsHeld(texts.Length).Zip(texts, (field, text) => field.Read(text)).ToList();
+        var changes = FieldsHeld(texts.Length).Zip(texts, (field, text) => field.Read(data, text)).ToList();
         if (changes.Count == 0 || changes.Contains(null))
             return false;
 
@@ -50,10 +50,16 @@ static class CloudRecord
             : [];
     }
 
-    /// <summary>The fields of the blocks that a record of this length holds whole.</summary>
-    static IEnumerable<CloudField> FieldsHeld(int length) =>
-        CloudFields
-            .Blocks.Append(CloudFields.LongGold)
-            .TakeWhile(block => (length -= block.Count) >= 0)
-            .SelectMany(block => block);
+    /// <summary>
+    /// The fields of the blocks that a record of this length holds whole. Past the last block a record holds the long
+    /// gold or nothing: any other length there is a damaged record, whose tail cannot be told from the gold.
+    /// </summary>
+    static IEnumerable<CloudField> FieldsHeld(int length)
+    {
+        var blocks = CloudFields.Blocks.Append(CloudFields.LongGold);
+        var written = CloudFields.Blocks.Sum(block => block.Count);
+        if (length > written && length != written + CloudFields.LongGold.Count)
+            return [];
+        return blocks.TakeWhile(block => (length -= block.Count) >= 0).SelectMany(block => block);
+    }
 }

@@ -1,15 +1,19 @@
+using System.Globalization;
 using Emberlorn.Platform.Storage;
 
 namespace Emberlorn.Game.Data;
 
 /// <summary>Reads and writes declared values. Every write goes through to the stored settings; none flushes them.</summary>
-sealed class SaveStore(StoredSettings settings, ProtectedSettings guarded)
+/// <param name="deviceCulture">The culture in which older versions wrote times on this device.</param>
+sealed class SaveStore(StoredSettings settings, ProtectedSettings guarded, CultureInfo deviceCulture)
 {
     // A protected read costs a digest, and the battle reads some of these values on every frame.
     readonly Dictionary<string, int> keptNumbers = [];
     readonly Dictionary<string, string> keptTexts = [];
 
     public StoredSettings Settings => settings;
+
+    public CultureInfo DeviceCulture => deviceCulture;
 
     /// <summary>The mode being played, which picks the twin wherever no mode is named.</summary>
     public GameMode Mode => Get(SaveKeys.IsHardCore, GameMode.Normal) ? GameMode.Hardcore : GameMode.Normal;

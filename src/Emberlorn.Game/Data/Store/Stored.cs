@@ -46,7 +46,12 @@ static class Stored
     public static Stored<long?> LongText(string key) => Optional(key, Invariant.Long, Invariant.Text);
 
     /// <summary>A point in time as readable text, to the second.</summary>
-    public static Stored<DateTime?> Time(string key) => Optional(key, Invariant.Time, Invariant.Text);
+    public static Stored<DateTime?> Time(string key) =>
+        new(
+            key,
+            (store, k) => Invariant.Time(store.Settings.GetText(k, ""), store.DeviceCulture),
+            (store, k, time) => store.Settings.SetText(k, time is { } some ? Invariant.Text(some) : "")
+        );
 
     /// <summary>A point in time in its 64-bit binary form, to the tick.</summary>
     public static Stored<DateTime?> Timestamp(string key) => LongText(key).As(FromBinary, time => time?.ToBinary());

@@ -17,7 +17,7 @@ static class HealthPanel
         void Show()
         {
             bar.FillAmount = state.Share;
-            label.Show($"{state.m_NowHp}/{state.m_MaxHP}");
+            label.Show($"{state.m_NowHp:N0} / {state.m_MaxHP:N0}");
         }
     }
 }

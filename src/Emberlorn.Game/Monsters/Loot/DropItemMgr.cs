@@ -21,6 +21,9 @@ sealed class DropItemMgr : GameComponent
     /// <summary>A sort order in front of effects, so that the smoke of the kill does not hide it.</summary>
     const int BeforeSmoke = 9 * Renderer.Layer;
 
+    /// <summary>The band reaches this many letter heights beyond its name, where it fades out.</summary>
+    const float BandMargins = 4;
+
     int m_ItemIndex;
     bool m_IsGet;
 
@@ -60,7 +63,12 @@ sealed class DropItemMgr : GameComponent
         Object.ImageAt("ColorPillar").Tint = colour;
         Object.Child("LightFx").TintEffect(colour);
         foreach (var label in Object.FindAll<Label>())
+        {
             (label.Text, label.Tint) = (item.Name, colour);
+
+            // As wide as the name, so that the bands of drops that lie close together do not run into one.
+            label.Object.Parent!.ImageAt("Band").Width = label.TextArea.Width + BandMargins * label.FontSize;
+        }
 
         var course = Scene.Get(IBattle.ObjectName).Get<ICourse>();
         if (Object.LocalX > course.m_EndPoint || Object.LocalX < ICourse.FixedStartPoint)

@@ -64,10 +64,11 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
         panel.Active = false;
     }
 
-    /// <summary>Leaves the battle. What its kills have earned is lost.</summary>
+    /// <summary>Leaves the battle. What its kills have earned is lost, unless the battle has been lost already.</summary>
     public void Pause_Comeback_Click()
     {
         Sound.Play("button");
+        Object.Find<Paymaster>()?.SettleLoss();
         Time.Scale = 1;
         DataMgr.m_bLoopStart = DataMgr.IS_PVP = false;
         Sound.KeepMusicAcrossScenes = false;

@@ -64,6 +64,30 @@ public class ExtraBonusTests
         Assert.False(game.CanClick("Item1/Buy_Btn"));
     }
 
+    [Theory]
+    [InlineData(nameof(Tender.Gold), 2, 3)]
+    [InlineData(nameof(Tender.Gems), 2, 3)]
+    [InlineData(nameof(Tender.Advertisement), 0, 3)]
+    [InlineData(nameof(Tender.Advertisement), 2, 15)]
+    public void Gold_comes_in_shares_of_the_frontier_s_purse_and_the_treasure_adds_to_free_gold(
+        string tender,
+        int treasureLevel,
+        int shares
+    )
+    {
+        using var game = TestGame.BeforeLobby();
+        var treasures = game.Run.Get<TreasureDataMgr>();
+        treasures.TreasureLevelUP((int)TreasureKind.BonusGold, treasureLevel);
+        Assert.Equal(treasureLevel, treasures.GetInfo(TreasureKind.BonusGold).level);
+        var share = game.Run.Get<MonStatusCalculateMgr>().StageRecord_BasicGold;
+
+        var count = game
+            .Run.Get<ExtraGoods>()
+            .Count(FreeGold with { PriceTpye = (int)Enum.Parse<Tender>(tender), Value = 3 });
+
+        Assert.Equal((long)share * shares, count);
+    }
+
     [Fact]
     public void The_replay_button_shows_a_boost_as_soon_as_it_is_bought()
     {

@@ -51,6 +51,25 @@ public class LeavingTests
         Assert.False(gate.CanPay(1));
     }
 
+    [Fact]
+    public void A_dungeon_replay_draws_one_of_the_first_nine_and_costs_nothing_under_the_boost()
+    {
+        using var game = TestGame.InBattle(Battle.Dungeon(number: 11)).LoseAtOnce().Until("Btn_RePlay");
+        game.Run.Get<PotionTimerMgr>().Stmina24hCnt(1);
+        var (stamina, buttons, drawn) = (game.Data.STAMINA, game.OfBattle<ResultButtons>(), new SortedSet<int>());
+
+        for (var replay = 0; replay < 200; replay++)
+        {
+            Assert.True(buttons.TryPrepareReplay());
+            Assert.Equal(30000 + game.Data.m_D_DungeonNum, game.Data.STAGE_CURRENT);
+            drawn.Add(game.Data.m_D_DungeonNum);
+        }
+        game.Click("Btn_RePlay");
+
+        Assert.Equal(Enumerable.Range(1, 9), drawn);
+        Assert.Equal((SceneNames.Loading, stamina), (game.Scene.Name, game.Data.STAMINA));
+    }
+
     [Theory]
     [InlineData(101, "Btn_Next", SceneNames.MapSelect, 102, 1)]
     [InlineData(101, "Btn_Main", SceneNames.Main, 101, 1)]

@@ -25,6 +25,8 @@ public class SettlementTests
     [InlineData(1, 1, 0, 1)]
     [InlineData(1, 6, 0, 6)]
     [InlineData(146, 148, 0, 3)]
+    [InlineData(148, 149, 5000, 1)]
+    [InlineData(149, 149, 5000, 0)]
     public void Each_level_gained_is_rolled_once(int level, int lastLevelFilled, int beyond, int gained)
     {
         using var game = TestGame.BeforeLobby();
@@ -61,6 +63,7 @@ public class SettlementTests
 
     [Theory]
     [InlineData("campaign", "Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main")]
+    [InlineData("dungeon", "Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main")]
     [InlineData("raid", "Next_Btn", "Exit_Btn")]
     [InlineData("sanctuary", "Panel_Sanctuary/OK_Btn")]
     public void A_restart_at_any_frame_after_the_win_finds_each_reward_once(string mode, params string[] buttons)
@@ -70,6 +73,7 @@ public class SettlementTests
             {
                 "raid" => Battle.Raid(),
                 "sanctuary" => Battle.Sanctuary(5),
+                "dungeon" => Battle.Dungeon(),
                 _ => Battle.Frontier(101),
             }
         );
@@ -162,10 +166,21 @@ public class SettlementTests
             data.NOW_STONE_HASHTABLE.Sum(row => row.Count),
             data.FriendPiece.Sum(),
             data.Stars(101, 1),
-            data.STAGE_RECORD
+            data.STAGE_RECORD,
+            data.D_DUNGEON_LEVEL
         );
     }
 
     /// <param name="Worth">The gold and what the items would fetch, which a sale leaves as it is.</param>
-    sealed record Held(long Exp, int Points, long Worth, int Gems, int Stones, int Pieces, int Stars, int Record);
+    sealed record Held(
+        long Exp,
+        int Points,
+        long Worth,
+        int Gems,
+        int Stones,
+        int Pieces,
+        int Stars,
+        int Record,
+        int Dungeon
+    );
 }

@@ -35,12 +35,14 @@ sealed class Paymaster : BattleComponent
         raidDate = DataMgr.m_DailyRaidState == DailyRaid.NightState && now.Hour < Noon ? now.AddDays(-1) : now;
     }
 
-    /// <summary>Closing the game on a defeat keeps what leaving by its buttons would.</summary>
-    protected override void OnQuit()
+    /// <summary>A lost battle keeps the same however it is left: by its own buttons, the pause menu or closing the game.</summary>
+    public void SettleLoss()
     {
         if (GameMgr.IsOver && Mode == PlayMode.DailyRaid)
             PayRaid(victory: false);
         else if (GameMgr.IsOver)
             Settlement.PayExperience();
     }
+
+    protected override void OnQuit() => SettleLoss();
 }

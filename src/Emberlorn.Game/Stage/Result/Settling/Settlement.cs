@@ -26,15 +26,18 @@ sealed class Settlement(Run run)
         if (growth is not null)
             return growth;
         var (hero, stats) = (run.Get<HeroCalculateMgr>(), run.Get<HeroStatusData>());
-        var (startExp, startLevel, before) = (data.EXP, hero.HeroLevel, stats.GetHeroStatus_All());
+        var (startExp, startLevel, before) = (data.EXP, CappedLevel(hero), stats.GetHeroStatus_All());
         var addExp = run.Get<ExpCalculator>().GetTotalMonsterExp();
 
         data.EXP += addExp;
-        var levels = hero.HeroLevel - startLevel;
+        var levels = CappedLevel(hero) - startLevel;
         for (var roll = 0; roll < levels; roll++)
             hero.Hero_LevelUP_Add_Status();
         return growth = new(startExp, addExp, levels, before, stats.GetHeroStatus_All());
     }
+
+    /// <summary>Experience beyond the table's last total reads as one level more, which is no level to roll for.</summary>
+    static int CappedLevel(HeroCalculateMgr hero) => Math.Min(hero.HeroLevel, DataMgr.LEVEL_MAX);
 
     /// <summary>The stars, experience, gold and drops of a won stage.</summary>
     public ClearPayout PayClear(Performance performance, int gold)

@@ -1,0 +1,68 @@
+using Emberlorn.Game.Bosses;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Monsters;
+using Emberlorn.Platform;
+using Emberlorn.Tools.Driving;
+using Emberlorn.Tools.Tables;
+
+namespace Emberlorn.Tools.Gallery.Pages;
+
+/// <summary>
+/// Every kind of enemy attacking the hero on its own map, as its attack winds up and as it lands, with its effects and
+/// shots in flight, which the clip sheets cannot show.
+/// </summary>
+sealed class Attacks : IGalleryPage
+{
+    const float Reach = 0.8f;
+    const float LongestWait = 8;
+    const float LongestCast = 2.4f;
+
+    public IEnumerable<GalleryEntry> Entries(Studio studio)
+    {
+        var kinds = MonsterTableMgr
+            .File.Load(studio.Content)
+            .Values.GroupBy(row => row.Path.Split('/')[1])
+            .Select(kind => kind.MaxBy(row => row.Index)!);
+        foreach (var row in kinds)
+        {
+            var kind = row.Path.Split('/')[1];
+            yield return new($"Attacks/{kind} 1", () => Attack(row, share: 0.5f));
+            yield return new($"Attacks/{kind} 2", () => Attack(row, share: 1));
+        }
+    }
+
+    /// <summary>The moment that lies that share of the way from the start of its attack to its first touch of the hero.</summary>
+    static Run Attack(MonsterTableMgr.MonInfo row, float share)
+    {
+        var landing = SecondsToLand(row);
+        var (ground, enemy) = Meet(row);
+        ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
+        ground.Game.Play(share * landing);
+        return ground.Run;
+    }
+
+    static float SecondsToLand(MonsterTableMgr.MonInfo row)
+    {
+        var (ground, enemy) = Meet(row);
+        ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
+        // A spell that touches nobody is shown as it is cast.
+        var start = ground.Run.Time.Now;
+        while (ground.Hero.Hits.Count == 0 && enemy.m_IsAtk && ground.Run.Time.Now < start + LongestCast)
+            ground.Game.Step();
+        return (float)(ground.Run.Time.Now - start);
+    }
+
+    /// <summary>The enemy within its nearest reach of the hero, on the map where it lives.</summary>
+    static (SparringGround Ground, EnemyInfo Enemy) Meet(MonsterTableMgr.MonInfo row)
+    {
+        var map = DataMgr.MidBossIndex_11map.Contains(row.Index)
+            ? Map.Frozen
+            : Map.All.FirstOrDefault(map => map.Roster.Concat(map.MidBosses).Concat(map.Bosses).Contains(row.Index));
+        var ground = SparringGround.Open(backdrop: FormattableString.Invariant($"Map{map?.Number ?? 1:00}a"));
+        var enemy = ground.SpawnSturdy(row.Index, Reach * row.AtkDist);
+        if (enemy is BossBehaviour { Sheet.Bands: [var nearest, ..] })
+            enemy.Object.LocalX = SparringGround.Middle + Reach * Math.Min(nearest.Limit, 6);
+        return (ground, enemy);
+    }
+}
