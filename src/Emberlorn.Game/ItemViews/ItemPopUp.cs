@@ -104,6 +104,8 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
     public void InvenPopup_SelllClick()
     {
         Sound.Play("button");
+        if (DataMgr.FindItem(Item) is not { IsSpare: true })
+            return;
         if (parts.HasFlag(ItemPopUpParts.SaleQuestion))
             SaleQuestion.Active = true;
         else

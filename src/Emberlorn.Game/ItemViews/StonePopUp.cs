@@ -31,7 +31,7 @@ sealed class StonePopUp : GameComponent
         DataMgr.WriteName(Object.LabelAt("Label_Name"), stone);
         Object.ImageAt("Icon").SpriteName = DataMgr.Definition(stone).IconName;
         Object.ImageAt("aura").Tint = DataMgr.ColourOf(stone).Faded(0.7f);
-        Object.LabelAt("Label_TotalCount").Show($"× {ItemDataMgr.Stone_Count(stone):N0}");
+        Object.LabelAt("Label_TotalCount").Show($"+{ItemDataMgr.Stone_Count(stone):N0}");
         Object.LabelAt("Label_Dec").Text = LocalizeMgr.GetText($"StoneDec{stone}");
         Object.Active = true;
     }

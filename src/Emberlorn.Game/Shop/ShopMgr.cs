@@ -10,19 +10,26 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
 {
     public const string ObjectName = "ShopMgr";
 
-    // The numbers of the alerts.
+    // The numbers of the alerts, which are also those of the shop's tabs that sell what is short.
     public const int GoldAlert = 0;
     public const int GemAlert = 1;
     public const int StaminaAlert = 2;
 
     static readonly string[] AlertIcons = ["coin", "gem", "Icon_Stamina"];
 
+    int m_AlertPopUpNum;
+
     /// <summary>Fills the lasting object. The overlay must exist: the pop-ups live on it.</summary>
     public static void Build(SceneObject root)
     {
         root.OptionalMessages = ["Show_Panel_Shop", "SetText", "Setinfo_Lobby", "ReSetPrice", "ShowMobileAds_Popup"];
         var alert = OverlayLayout
-            .Notice("Buy_AlertPopUp", null, Button("OK_Btn", "OK", Primary).Dismisses())
+            .Notice(
+                "Buy_AlertPopUp",
+                null,
+                Button("Cancel_Btn", "CANCEL").OnClick(ObjectName, nameof(Buy_AlertPopUp_Cancel_Click)),
+                Button("OK_Btn", "OK", Primary).OnClick(ObjectName, nameof(Buy_AlertPopUp_OK_Click))
+            )
             .Medal("")
             .Depth(100);
         root.Add(new ShopMgr(alert.Build(root.Run.Scene.Get(OverlayLayout.AnchorName))));
@@ -33,9 +40,24 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
 
     public void Show_Panel_AlertPopUp(int Num)
     {
+        m_AlertPopUpNum = Num;
         m_AlertPopUp.LabelAt("Label").Text = LocalizeMgr.GetText($"Buy_Alert_Popup_{Num}");
         m_AlertPopUp.ImageAt("Icon").SpriteName = AlertIcons[Num];
         m_AlertPopUp.Active = true;
+    }
+
+    /// <summary>Leads to the shop's tab that sells what is short.</summary>
+    public void Buy_AlertPopUp_OK_Click()
+    {
+        Sound.Play("button");
+        m_AlertPopUp.Active = false;
+        Object.Send("Show_Panel_Shop", m_AlertPopUpNum);
+    }
+
+    public void Buy_AlertPopUp_Cancel_Click()
+    {
+        Sound.Play("button");
+        m_AlertPopUp.Active = false;
     }
 
     /// <summary>A screen asks for a rewarded video. The game has no service that could show one.</summary>

@@ -2,6 +2,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
@@ -61,11 +62,34 @@ public sealed class ItemPopUpTests : IDisposable
     }
 
     [Fact]
+    public void A_cancelled_limit_break_leaves_its_item_alone_when_the_next_one_is_broken()
+    {
+        var items = game.Run.Get<ItemDataMgr>();
+        var other = new ItemKey(game.Data.AddMyList(Sword), Sword);
+        foreach (var sword in (ItemKey[])[key, other])
+        {
+            while (items.Get_Item_Level(sword) < items.GetItemMaxLv(sword))
+                items.LevelUpMyItem(sword);
+        }
+        items.AddStone_Result(game.Data.Definition(Sword).Atb, 10);
+
+        game.ClickEach("LvUp_Btn", "Cancel_Btn");
+        popUp.Show(other);
+        game.ClickEach("LvUp_Btn", "Limit_Break_PopUp/OK_Btn");
+
+        Assert.Equal((0, 1), (Row!.limitover, game.Data.FindItem(other)!.limitover));
+        Assert.Equal(5, items.Stone_Count(game.Data.Definition(Sword).Atb));
+        Assert.Equal(other, popUp.Item);
+    }
+
+    [Fact]
     public void A_locked_item_is_sold_only_after_unlocking_and_a_question()
     {
         game.Click("Lock_Btn");
         game.Play(1);
         Assert.False(game.CanClick("Sell_Btn"));
+        popUp.InvenPopup_SelllClick();
+        Assert.False(game.Shows("ReSale_PopUp"));
 
         game.Click("Lock_Btn");
         game.Click("Sell_Btn");

@@ -37,19 +37,25 @@ public sealed class InventoryTests : IDisposable
             return attack;
         }
         var (firstAttack, firstBlade, firstDamage) = (AttackInBattle(), Blade, ShownDamage);
-        var sword = game.Give(FireSword, level: 19);
-        game.Data.TOTAL_GOLD = game.Data.Definition(FireSword).Item_LevelUp_Price(19) + 7;
+        (game.Data.APP_ACTION_COUNT, game.Data.POTION_TUTORIAL) = (2, true);
+        game.StartBattle(Battle.Frontier(101)).WaitForBattle();
+        game.Earn(0, 0, FireSword).WinAtOnce().Until("Btn_OK");
+        var sword = Assert.Single(game.Data.AllItems, row => row.item == FireSword).Key;
+        var definition = game.Data.Definition(FireSword);
+        game.Data.TOTAL_GOLD = Enumerable.Range(0, definition.MaxLevel(0)).Sum(definition.Item_LevelUp_Price) + 7;
         game.Data.AddMyList(FireStone, addCnt: 5);
+        game.EnterLobby();
 
         game.ClickEach("Inven_Btn", "Item2");
         Assert.Equal(game.Data.NameOf(11101), game.TextOf("NowInstallPanel/Info/Label_Name"));
         game.Click("Install_Btn");
         var wornDamage = ShownDamage;
-        Assert.True(wornDamage > firstDamage);
         Assert.NotSame(firstBlade, Blade);
 
         game.Click("LvUp_Btn");
         Assert.True(ShownDamage > wornDamage);
+        while (game.Data.FindItem(sword)!.level < definition.MaxLevel(0))
+            game.Click("LvUp_Btn");
         Assert.Equal(
             ("7", " +20", " +20"),
             (game.TextOf("Label_MyGold"), game.TextOf("Icon1/level"), game.TextOf("Item1/level"))
@@ -127,6 +133,11 @@ public sealed class InventoryTests : IDisposable
         game.EnterLobby().Click("Inven_Btn");
         Assert.True(game.Shows("Inven_Btn/Red_Dot"));
         Assert.False(game.CanClick("Choose_Sell_All_Btn") || game.CanClick("Item2") || game.CanClick("Icon4"));
+        var sale = game.Find(MainMenuMgr.ObjectName).Get<MultiSale>();
+        sale.Choose_Sell_All_Btn_Click();
+        sale.Choose_Sell_Btn_Click();
+        sale.Choose_Sell_Confirm_Btn_Click();
+        Assert.False(sale.MultiSell || game.Shows("ReSale_PopUp"));
 
         game.Click("Tab3");
         Assert.Equal((true, false), (game.Shows("Empty"), game.Shows("Choose_Sell_Btn")));

@@ -33,6 +33,24 @@ public class StatusPanelTests
     }
 
     [Fact]
+    public void A_sword_worn_on_the_map_counts_there_but_the_chances_wait_for_the_lobby()
+    {
+        using var game = TestGame.InLobby();
+        var (hero, totals) = (game.Run.Get<HeroCalculateMgr>(), game.Run.Get<TotalOptionStatus>());
+        var sword = game.Give(12101);
+        game.Run.Get<ItemDataMgr>().Reset_ItemOption(sword, new(OptionValues.None.With(ItemOption.CriPbt, 0.2f)));
+        var crit = hero.m_Calcul_Crit_Chance;
+
+        game.Open(SceneNames.MapSelect);
+        game.Run.Get<ItemActions>().Equip(sword);
+        game.Click("Start_Btn");
+        Assert.Equal((0.2f, crit), (totals.Totals[ItemOption.CriPbt], hero.m_Calcul_Crit_Chance));
+
+        game.EnterLobby();
+        Assert.Equal(crit + 0.2f, hero.m_Calcul_Crit_Chance, 3);
+    }
+
+    [Fact]
     public void The_drawer_opens_in_two_steps_and_follows_the_inventory()
     {
         using var game = TestGame.InLobby();

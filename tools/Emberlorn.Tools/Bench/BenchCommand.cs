@@ -12,6 +12,7 @@ static class BenchCommand
         Launch,
         Battle,
         Stages,
+        Pack,
         Simulation,
     }
 
@@ -37,7 +38,7 @@ static class BenchCommand
         {
             if (parts.Contains(Part.Launch))
                 Report(Launch.Measure());
-            if (parts.Contains(Part.Battle) || parts.Contains(Part.Stages))
+            if (parts.Contains(Part.Battle) || parts.Contains(Part.Stages) || parts.Contains(Part.Pack))
                 ShownGame.Play(setup, PlayInWindow);
             if (parts.Contains(Part.Simulation))
                 Report(Simulation.Measure(setup));
@@ -59,6 +60,8 @@ static class BenchCommand
                 Report(BattleFrames.Measure(shown));
             if (parts.Contains(Part.Stages))
                 Report(LongEvening.Measure(shown));
+            if (parts.Contains(Part.Pack))
+                Report(PackScroll.Measure(shown));
         }
 
         void Report(params IEnumerable<Figure> figures)

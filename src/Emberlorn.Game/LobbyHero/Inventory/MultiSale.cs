@@ -20,6 +20,9 @@ sealed class MultiSale : LobbyComponent
 
     InventoryGrid Items => Feature<InventoryGrid>();
 
+    /// <summary>Whether the tab holds anything that is neither worn nor locked.</summary>
+    bool AnySpare => Items.SaveInvenList.Any(item => item.IsSpare);
+
     public static Node Layout() =>
         Row(
             10,
@@ -36,13 +39,15 @@ sealed class MultiSale : LobbyComponent
     public void Choose_Sell_Btn_Click()
     {
         PlayClick();
-        SetChoosing(!MultiSell);
+        if (MultiSell || AnySpare)
+            SetChoosing(!MultiSell);
     }
 
     public void Choose_Sell_All_Btn_Click()
     {
         PlayClick();
-        SetChoosing(true, Items.SaveInvenList.Where(item => item.IsSpare).Select(item => item.Key));
+        if (AnySpare)
+            SetChoosing(true, Items.SaveInvenList.Where(item => item.IsSpare).Select(item => item.Key));
     }
 
     public void Sell_Choice_Cancel() => SetChoosing(false);
@@ -54,7 +59,7 @@ sealed class MultiSale : LobbyComponent
         ShowChoice();
     }
 
-    public void Choose_Sell_Confirm_Btn_Click() => Ask(true);
+    public void Choose_Sell_Confirm_Btn_Click() => Ask(m_Multi_SellList.Count > 0);
 
     public void ReSale_PopUp_Cancel_Click() => Ask(false);
 
@@ -86,9 +91,8 @@ sealed class MultiSale : LobbyComponent
         foreach (var (item, cell) in items.Zip(Items.Cells))
             cell.ShowSale(MultiSell && item.IsSpare, m_Multi_SellList.Contains(item.Key));
 
-        var anySpare = items.Any(item => item.IsSpare);
-        ShowButton(ChooseButton, items.Count > 0, anySpare);
-        ShowButton(AllButton, items.Count > 0 && !MultiSell, anySpare);
+        ShowButton(ChooseButton, items.Count > 0, AnySpare);
+        ShowButton(AllButton, items.Count > 0 && !MultiSell, AnySpare);
         ShowButton(ConfirmButton, MultiSell, m_Multi_SellList.Count > 0);
         Screen.m_PanelPC_Info.Child(ChooseButton).LabelAt("Label").Text = LocalizeMgr.GetText(
             MultiSell ? "Choose_Sell_Btn_Cancel" : "Choose_Sell_Btn"

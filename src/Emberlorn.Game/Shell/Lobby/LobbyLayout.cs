@@ -48,7 +48,7 @@ static class LobbyLayout
                 Row(52, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
                     .Anchor(Side.TopRight, -220, -136),
                 DailyRaidEntry.TestButton().Anchor(Side.TopRight, -490, -136),
-                StoryProgress.Layout().Anchor(Side.BottomRight, -222, 222)
+                StoryProgress.Layout().Anchor(Side.BottomRight, -222, StoryProgress.Y)
             )
             .FadesIn(0.25f);
 

@@ -10,6 +10,14 @@ namespace Emberlorn.Game.Shell;
 /// <summary>The card that shows the next stage of the campaign.</summary>
 sealed class StoryProgress : LobbyComponent
 {
+    /// <summary>How high the card's middle stands above the bottom of the screen.</summary>
+    public const float Y = 222;
+
+    const float Height = 216;
+
+    /// <summary>How high its top edge stands above the bottom of the screen.</summary>
+    public const float Top = Y + Height / 2;
+
     static readonly Vector2 PictureSize = new(376, 120);
     static readonly Colour Mourning = new(0.5f, 0.2f, 0.2f);
 
@@ -17,7 +25,7 @@ sealed class StoryProgress : LobbyComponent
         Plate(
             "Story_Progress",
             400,
-            216,
+            Height,
             Group("Picture").At(0, 36).With(() => new SpriteRenderer()),
             Shade("Shade", Palette.Night.Faded(0.9f), PictureSize.X, 70).Rotate(180).At(0, 11),
             Text("Caption", "Lobby_NextStage", Styles.Outlined with { Size = 15, Colour = Palette.Brass }, 352, 22)

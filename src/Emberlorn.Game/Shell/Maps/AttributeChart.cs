@@ -30,7 +30,7 @@ sealed class AttributeChart(SceneObject m_Atb_Info_PopUp) : GameComponent
         PopUp(
                 "Atb_Info_PopUp",
                 "UI_ATB_INFO",
-                (1000, 540),
+                StageInfoLayout.PopUpSize,
                 Well("Img_Info", 440, 440, Numbered(Element.Wind - Element.Fire + 1, Link)).At(-240, -8),
                 Rule("Atb_Cycle_Dec", 470).At(236, 146),
                 Divider(440).At(236, 72),
@@ -39,6 +39,7 @@ sealed class AttributeChart(SceneObject m_Atb_Info_PopUp) : GameComponent
                 Emblem(Element.Physical).At(56, -136),
                 Rule("Atb_Iron_Dec", 350).At(296, -148)
             )
+            .At(0, StageInfoLayout.PopUpY)
             .Closable(MapSelectMgr.ObjectName, nameof(Atb_Info_CloseClick));
 
     public void Atb_Info_Btn_Click() => Show(true);

@@ -17,12 +17,17 @@ static class StageInfoLayout
     const float Left = -268;
     const float Right = 268;
 
+    /// <summary>The pop-up's size and height, which those opened from it share, so that each hides it whole.</summary>
+    public static readonly (float, float) PopUpSize = (1120, 670);
+
+    public const float PopUpY = -14;
+
     public static Vector2 PictureSize => new(Width - 12, 196);
 
     public static Node PopUp() =>
         Frames
-            .PopUp("StageInfo_PopUp", "", (1120, 670), Place(), Demands(), Sword(), Supplies(), Start())
-            .At(0, -14)
+            .PopUp("StageInfo_PopUp", "", PopUpSize, Place(), Demands(), Sword(), Supplies(), Start())
+            .At(0, PopUpY)
             .Closable(Manager, nameof(StageInfoPopUp.InvenPopUp_CloseClick));
 
     static Node Place() =>

@@ -24,7 +24,9 @@ sealed class StageInfoPopUp(SceneObject m_StageInfo_PopUp) : GameComponent
     public void SetStageInfo()
     {
         SetAutoReplay(false);
-        HeroCalculateMgr.Recalculate();
+
+        // Only the option totals follow what the sword list changed; the rest is as the lobby last worked it out.
+        TotalOptionStatus.Calcul_TotalOptionStatus();
         var stage = DataMgr.STAGE_CURRENT;
         var element = HeroCalculateMgr.GetStageAtb(stage);
         ShowPlace(stage, element);

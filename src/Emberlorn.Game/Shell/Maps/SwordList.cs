@@ -10,7 +10,7 @@ namespace Emberlorn.Game.Shell;
 /// <summary>The hero's swords, so that one can be chosen and strengthened for the stage ahead.</summary>
 sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
 {
-    const int Columns = 5;
+    const int Columns = 6;
 
     static readonly Node Cell = Group(
             "Item",
@@ -30,10 +30,11 @@ sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
             PopUp(
                     "SwrodListPopup",
                     "UI_SWORD_LIST",
-                    (920, 580),
-                    Well("Well", 850, 486).At(0, -12),
-                    ScrollView("Item_Panel", 840, 474, CellGrid("Item_Grid", Columns, 164, 176)).At(0, -12)
+                    StageInfoLayout.PopUpSize,
+                    Well("Well", 1040, 566).At(0, -16),
+                    ScrollView("Item_Panel", 1030, 554, CellGrid("Item_Grid", Columns, 164, 176)).At(0, -16)
                 )
+                .At(0, StageInfoLayout.PopUpY)
                 .Closable(MapSelectMgr.ObjectName, nameof(SwrodListPopup_Close_Click)),
             ItemPopUpLayout.Of("SwordInfoPopup", ItemPopUpParts.Lock | ItemPopUpParts.SaleQuestion)
         );

@@ -100,12 +100,20 @@ static class TitleLayout
         PopUp(
                 "Chinene_PopUp",
                 null,
-                (600, 180),
+                (600, 250),
+                // No text of the game can be read yet, so the question stands in both scripts.
+                Group(
+                        "Question",
+                        Icon("Globe", Glyphs.Globe, 36).Tint(Palette.Gold).At(-86, 0),
+                        Label("Label", Styles.Heading with { Size = 30 }, 150, 44, "語言 · 语言").At(22, 0)
+                    )
+                    .At(0, 62),
                 Row(
-                    gap: 24,
-                    Script("TW_Btn", "繁體中文", nameof(LanguageChoice.TW_Btn_Click)),
-                    Script("CH_Btn", "简体中文", nameof(LanguageChoice.CH_Btn_Click))
-                )
+                        gap: 24,
+                        Script("TW_Btn", "繁體中文", nameof(LanguageChoice.TW_Btn_Click)),
+                        Script("CH_Btn", "简体中文", nameof(LanguageChoice.CH_Btn_Click))
+                    )
+                    .At(0, -30)
             )
             .Untagged();
 

@@ -1,6 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shell;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Shell;
@@ -24,6 +25,12 @@ public class LobbyOpeningTests
         }
         manager.Send(nameof(NpcEvent.EventEnd));
         Assert.Equal(1, game.Data.EVENT_PROGRESS);
+
+        // The tour is no pop-up: the back key offers to quit, and the tour goes on once that is declined.
+        game.Until("Box/Next_Btn");
+        game.Press(Key.Escape);
+        Assert.True(game.Shows("EscPanel") && game.Shows("Tutorial_Panel"));
+        game.Press(Key.Escape);
 
         foreach (var button in MainButtons)
         {

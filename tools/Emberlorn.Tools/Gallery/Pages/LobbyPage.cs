@@ -34,12 +34,14 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Treasures", Pack, "Tab5"),
             .. Screen("Selling", Pack, "Choose_Sell_Btn", "Item2", "Item4", "Item8"),
             .. Screen("Item", Pack, "Item3"),
-            Picture("Worn item", Veteran, Pack, "Icon2"),
-            Picture("Stone", Veteran, Pack, "Tab4", "Item2"),
-            Picture("Sale", Veteran, Pack, "Choose_Sell_All_Btn", "Choose_Sell_Confirm_Btn"),
-            Picture("Limit break", Veteran, Pack, "Item2", "LvUp_Btn"),
-            Picture("New player", _ => { }, Pack, "Tab3"),
-            Picture("Full set", Champion, Pack),
+            .. Screen("Worn item", Pack, "Icon2"),
+            .. Screen("Stone", Pack, "Tab4", "Item2"),
+            .. Screen("Sale", Pack, "Choose_Sell_All_Btn", "Choose_Sell_Confirm_Btn"),
+            .. Screen("Sell one", Pack, "Item3", "Sell_Btn"),
+            .. Screen("Limit break", Pack, "Item2", "LvUp_Btn"),
+            .. Screen("Short of gold", Penniless, Pack, "Item3", "LvUp_Btn"),
+            .. Screen("New player", _ => { }, Pack, "Tab3"),
+            .. Screen("Full set", Champion, Pack),
             .. Screen("Winter night", game => game.Clock.Advance(TimeSpan.FromDays(220.6)), "DailyRaid_Btn"),
             .. Screen("Fallen", Fallen),
             .. Screen("Rebirth", Fallen, "StatusInfo_Btn"),
@@ -50,9 +52,6 @@ sealed class LobbyPage : IGalleryPage
 
     static IEnumerable<GalleryEntry> Screen(string name, Action<TestGame> prepare, params string[] clicks) =>
         Windows.Each($"Lobby/{name}", setup => Play(setup, prepare, clicks));
-
-    static GalleryEntry Picture(string name, Action<TestGame> prepare, params string[] clicks) =>
-        new($"Lobby/{name}", () => Play(new(), prepare, clicks).Run);
 
     static TestGame Play(TestSetup setup, Action<TestGame> prepare, string[] clicks)
     {
@@ -90,9 +89,9 @@ sealed class LobbyPage : IGalleryPage
     {
         var data = game.Data;
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
-        game.ReachLevel(47);
-        data.EXP += game.Run.Get<HeroCalculateMgr>().Basic_MaxExp(47) * 5 / 8;
-        data.HERO_STATUS += game.Run.Get<HeroCalculateMgr>().Hero_LevelUP_Add_Status_Reset(47);
+        game.ReachLevel(68);
+        data.EXP += game.Run.Get<HeroCalculateMgr>().Basic_MaxExp(68) * 5 / 8;
+        data.HERO_STATUS += game.Run.Get<HeroCalculateMgr>().Hero_LevelUP_Add_Status_Reset(68);
         (data.TOTAL_GOLD, data.TOTAL_GEM, data.MY_KEY, data.STAMINA) = (1_204_880, 340, 12, 18);
         (data.STAGE_RECORD, data.TOWER_FLOOR_RECORD) = (144, 29);
 
@@ -118,6 +117,12 @@ sealed class LobbyPage : IGalleryPage
         Veteran(game);
         game.ReachLevel(140);
         game.WearSet(UniqueSet.Inferno, level: 120);
+    }
+
+    static void Penniless(TestGame game)
+    {
+        Veteran(game);
+        game.Data.TOTAL_GOLD = 0;
     }
 
     static void Fallen(TestGame game) => game.Data.IS_HARDCORE = game.Data.IS_HARDCORE_DIE = true;

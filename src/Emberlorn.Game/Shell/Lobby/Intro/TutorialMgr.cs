@@ -17,6 +17,10 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     const float ReadingTime = 1;
     const float PointerLift = 76;
 
+    /// <summary>Low enough to pass under the mode buttons, so that the box can sit clear above the story card.</summary>
+    const float BoxHeight = 250;
+    const float Spacing = 12;
+
     static readonly ImmutableArray<Step> Steps =
     [
         new("UI_INVEN", "TUTO_DEC_1", "Inven_Btn"),
@@ -42,16 +46,16 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
                 Window(
                         "Box",
                         668,
-                        270,
+                        BoxHeight,
                         Icon("Portrait", "Portrait_Keeper", 170).At(-216, 0),
-                        Label("Label_Title", Styles.Heading with { Size = 28 }, 410, 40).Align(Side.Left).At(94, 88),
-                        Label("Label_Dec", Styles.Body, 410, 110).Align(Side.TopLeft).At(94, 8),
+                        Label("Label_Title", Styles.Heading with { Size = 28 }, 410, 40).Align(Side.Left).At(94, 80),
+                        Label("Label_Dec", Styles.Body, 410, 100).Align(Side.TopLeft).At(94, 2),
                         Button("Next_Btn", "UI_NEXT", Primary, 160, 52)
-                            .At(220, -80)
+                            .At(220, -74)
                             .OnClick(ObjectName, nameof(NextClick))
                             .PopsIn()
                     )
-                    .Anchor(Side.BottomRight, -356, 316)
+                    .Anchor(Side.BottomRight, -356, StoryProgress.Top + Spacing + BoxHeight / 2)
                     .PopsIn()
                     .Hidden()
             )
@@ -89,8 +93,11 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     /// <summary>Puts back the button that was lifted, and lifts another: it shows in full colour but takes no click.</summary>
     void Lift(SceneObject? button)
     {
-        lifted?.SetParent(screen.m_ButtonGroup);
-        lifted?.Clickable = true;
+        if (lifted is not null)
+        {
+            lifted.SetParent(screen.m_ButtonGroup);
+            lifted.Clickable = lifted.Get<Button>().GreysOut = true;
+        }
         lifted = button;
         Pointer.Active = button is not null;
         if (button is null)

@@ -35,9 +35,9 @@ sealed class LanguageMenu : LobbyComponent
         PopUp(
                 Name,
                 "UI_LANGUAGE",
-                (780, 520),
-                Grid(columns: 3, gap: 12, [.. Choices.Select(ButtonOf)]).At(0, 58),
-                Text("Label_Note", "Language_Untranslated", Styles.Small, 680, 30).At(0, -122),
+                OptionsLayout.PopUpSize,
+                Grid(columns: 3, gap: 16, [.. Choices.Select(ButtonOf)]).At(0, 70),
+                Text("Label_Note", "Language_Untranslated", Styles.Small, 680, 30).At(0, -132),
                 Button("Confirm_Btn", "UI_LANGUAGE_OK", Primary, 224)
                     .Dock(Side.Bottom, 0, 70)
                     .OnClick(Lobby, nameof(Comfirm_Language))

@@ -9,6 +9,10 @@ static class OptionsLayout
     public const string Name = "Panel_Option";
 
     const string Lobby = MainMenuMgr.ObjectName;
+
+    /// <summary>The options' size, which the pop-ups opened from them share, so that each hides the options whole.</summary>
+    public static readonly (float, float) PopUpSize = (910, 604);
+
     const float Gap = 14;
     const float EntryWidth = 264;
     const float EntryHeight = 68;
@@ -17,7 +21,7 @@ static class OptionsLayout
         PopUp(
                 Name,
                 "UI_OPTION",
-                (910, 604),
+                PopUpSize,
                 Column(Gap, Switches(), Divider(800).Size(800, 12), Entries()).Named("Item_Panel").At(0, 30),
                 Label("Ver_Label", Styles.Small, 110, 30, $"Ver.{BuildSettings.Version}")
                     .Align(Side.Left)
@@ -81,7 +85,7 @@ static class OptionsLayout
         PopUp(
                 "PopUP_Credits",
                 "UI_OPT_CREDIT_BTN",
-                (640, 480),
+                PopUpSize,
                 Image("Logo", "Illustrations/Logo", 420, 140).At(0, 120),
                 Text("Label_Makers", "Credits_Makers", Styles.Small, 540, 30).At(0, 16),
                 Text("Label_Team", "Credits_Team", Styles.Heading with { Size = 30 }, 540, 44).At(0, -22),
