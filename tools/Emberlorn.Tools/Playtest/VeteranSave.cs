@@ -37,6 +37,10 @@ static class VeteranSave
             DefaultValueFactory = _ => 170,
         };
         var heroClass = new Option<HeroClass>("--class") { DefaultValueFactory = _ => HeroClass.Berserker };
+        var hardcore = new Option<bool>("--hardcore")
+        {
+            Description = "The hardcore hero, in place of the normal one.",
+        };
         var command = new Command("save", "Writes the save of a player well into the game, for the executable.")
         {
             folder,
@@ -44,6 +48,7 @@ static class VeteranSave
             difficulty,
             stage,
             heroClass,
+            hardcore,
         };
         command.SetAction(parsed =>
         {
@@ -56,7 +61,8 @@ static class VeteranSave
                     ? given
                     : LevelAt(parsed.GetValue(difficulty), parsed.GetValue(stage) + 1),
                 parsed.GetValue(difficulty),
-                parsed.GetValue(stage)
+                parsed.GetValue(stage),
+                parsed.GetValue(hardcore)
             );
             Console.WriteLine($"wrote the save to {target.FullName}");
         });
@@ -72,13 +78,14 @@ static class VeteranSave
             + (next - first) * (Math.Min(stage, DataMgr.Last_Stage_Index) - DataMgr.First_Stage_Index) / stages;
     }
 
-    static void Write(string folder, HeroClass heroClass, int level, int difficulty, int stage)
+    static void Write(string folder, HeroClass heroClass, int level, int difficulty, int stage, bool hardcore)
     {
         using var saves = new DiskSaveFolder(folder);
         using var game = TestGame.AtTitle(
             new() { SaveFolder = saves, Now = TimeProvider.System.GetLocalNow().DateTime }
         );
         var data = game.Data;
+        data.IS_HARDCORE = hardcore;
         (data.MY_NICKNAME, data.GDPR_Check, data.HeroClass) = ("Wren", true, heroClass);
         (data.APP_ACTION_COUNT, data.EVENT_PROGRESS, data.POTION_TUTORIAL) = (2, 1, true);
         (data.PetState, data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
