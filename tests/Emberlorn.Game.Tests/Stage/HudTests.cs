@@ -132,6 +132,20 @@ public class HudTests
     }
 
     [Fact]
+    public void Only_the_tower_keeps_what_was_won_before_the_player_leaves_and_says_so()
+    {
+        foreach (
+            var (battle, warning) in (ReadOnlySpan<(Battle, string)>)
+                [(Battle.Stage(101), "lose all"), (Battle.Tower(3), "floors you have won are kept")]
+        )
+        {
+            using var game = TestGame.InBattle(battle);
+            game.Press(Key.Escape);
+            Assert.Contains(warning, game.TextOf("Panel_Pause/Label_Dec"));
+        }
+    }
+
+    [Fact]
     public void The_back_key_stops_time_and_lets_it_go_on()
     {
         using var game = TestGame.InBattle(Battle.Stage(101));

@@ -14,12 +14,14 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
     /// <summary>Over every other panel, also those that lift themselves.</summary>
     const int Depth = 100;
 
-    public static Node Layout =>
+    /// <summary>The tower keeps each floor as it is won, so leaving it costs only the floor at hand.</summary>
+    public static Node Layout(PlayMode mode) =>
         PopUp(
                 "Panel_Pause",
                 "UI_PAUSE",
                 (600, 300),
-                Text("Label_Dec", "UI_PAUSE_DEC", Styles.Body, 500, 90).At(0, 34),
+                Text("Label_Dec", mode == PlayMode.Tower ? "UI_PAUSE_DEC_TOWER" : "UI_PAUSE_DEC", Styles.Body, 500, 90)
+                    .At(0, 34),
                 Row(
                         gap: 24,
                         Button("Btn_GoMain", "UI_GOMAIN_PAUSE", width: 230)

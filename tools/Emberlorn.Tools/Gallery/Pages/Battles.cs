@@ -23,6 +23,7 @@ sealed class Battles : IGalleryPage
             .. Each("Boss banner", Battle.Stage(BossStage), SlayBoss),
             .. Each("Drops", Battle.Stage(101), ScatterDrops, game => game.WearSet(UniqueSet.Berserker), after: 0.4f),
             .. Each("Pause", Battle.Stage(101), game => game.Click("Btn_Pause")),
+            .. Each("Tower pause", Battle.Tower(3), game => game.Click("Btn_Pause")),
             .. Each("Defeat", Battle.Stage(101), game => Then(game.LoseBattle, game, "Panel_GameOver"), after: 2),
             .. Each("Time over", Battle.Stage(101), game => Then(game.RunOutOfTime, game, "TimeOver_Panel")),
             .. Each(
