@@ -37,7 +37,12 @@ try
             Catalog = GameCatalog.Create(),
             Content = content,
             SaveFolder = saves,
-            Services = new OutsideServices { Device = new DesktopDevice(), Clipboard = new SystemClipboard() },
+            Services = new OutsideServices
+            {
+                Device = new DesktopDevice(),
+                Clipboard = new SystemClipboard(),
+                Http = new NetworkHttp(),
+            },
             Log = log,
             Seed = TimeProvider.System.GetTimestamp(),
             WindowSize = window.Size,
@@ -51,6 +56,11 @@ try
         host.Play();
         return !signals.Received && !run.QuitRequested;
     });
+
+    // The quit calls and the last save come before the window, the graphics device and the sound are let go of,
+    // which has been seen to stall; the progress is safe by then, and a stalled teardown cannot keep the folder locked.
+    run.Dispose();
+    Teardown.Watch(log);
     return 0;
 }
 catch (Exception refusal) when (refusal is NoDisplayException or SaveFolderInUseException or DirectoryNotFoundException)

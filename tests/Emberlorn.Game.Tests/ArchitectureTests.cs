@@ -1,6 +1,7 @@
+using System.Collections.Frozen;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
-using System.Text.RegularExpressions;
 using Emberlorn.Platform;
 
 namespace Emberlorn.Game.Tests;
@@ -9,12 +10,13 @@ public class ArchitectureTests
 {
     static readonly Assembly Platform = typeof(Run).Assembly;
     static readonly Assembly Game = typeof(GameCatalog).Assembly;
+    static readonly Assembly Executable = typeof(global::Emberlorn.Window.FramePacer).Assembly;
 
     [Fact]
     public void No_static_field_is_mutable()
     {
         var mutable =
-            from type in Platform.GetTypes().Concat(Game.GetTypes())
+            from type in Platform.GetTypes().Concat(Game.GetTypes()).Concat(Executable.GetTypes())
             where !IsGenerated(type)
             from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
             where !field.IsLiteral && (!field.IsInitOnly || CanGrow(field.FieldType))
@@ -25,8 +27,10 @@ public class ArchitectureTests
         static bool IsGenerated(Type? type) =>
             type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsGenerated(type.DeclaringType));
 
+        // An array's items can be written, so a shared array would carry one run's changes into the next.
         static bool CanGrow(Type type) =>
-            !type.IsInterface && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
+            type.IsArray
+            || !type.IsInterface && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent";
     }
 
     [Fact]
@@ -44,13 +48,92 @@ public class ArchitectureTests
     [InlineData("Items", "Data", "Items")]
     public void The_rules_know_no_screen(string folder, params string[] allowed)
     {
-        var game = Path.Combine(ContentLibrary.FindFolder(), "..", "src", "Emberlorn.Game");
-        var others = Directory.GetDirectories(game).Select(Path.GetFileName).Except(allowed);
-        var reference = new Regex($@"\bGame\.({string.Join('|', others)})\b");
+        // The compiled code is read, not the source: a global using could otherwise bring in a screen's words unseen.
+        var strays =
+            from type in Game.GetTypes()
+            where FolderOf(type) == folder
+            from used in Used(type).SelectMany(Parts)
+            let usedFolder = FolderOf(used)
+            where usedFolder is not null && !allowed.Contains(usedFolder)
+            select $"{type.FullName} uses {used.FullName}";
 
-        Assert.DoesNotContain(
-            Directory.EnumerateFiles(Path.Combine(game, folder), "*.cs", SearchOption.AllDirectories),
-            file => reference.IsMatch(File.ReadAllText(file))
-        );
+        Assert.Empty(strays.Distinct());
+    }
+
+    /// <summary>The folder of a game type, or null for the platform's, the system's and those at the game's root.</summary>
+    static string? FolderOf(Type type) =>
+        type.Assembly == Game && type.Namespace?.Split('.') is [_, _, var folder, ..] ? folder : null;
+
+    static IEnumerable<Type> Parts(Type type) =>
+        type.HasElementType ? Parts(type.GetElementType()!)
+        : type.IsGenericType ? type.GetGenericArguments().SelectMany(Parts).Prepend(type.GetGenericTypeDefinition())
+        : [type];
+
+    const BindingFlags Declared =
+        BindingFlags.Instance
+        | BindingFlags.Static
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.DeclaredOnly;
+
+    static readonly FrozenDictionary<short, OpCode> Codes = typeof(OpCodes)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!)
+        .ToFrozenDictionary(code => code.Value);
+
+    /// <summary>Every type that a type's signatures and code name.</summary>
+    static IEnumerable<Type> Used(Type type)
+    {
+        IEnumerable<Type?> named =
+        [
+            type.BaseType,
+            .. type.GetInterfaces(),
+            .. type.GetFields(Declared).Select(field => field.FieldType),
+            .. type.GetProperties(Declared).Select(property => property.PropertyType),
+        ];
+        MethodBase[] methods = [.. type.GetMethods(Declared), .. type.GetConstructors(Declared)];
+        foreach (var method in methods)
+        {
+            named = named.Concat(method.GetParameters().Select(parameter => parameter.ParameterType));
+            if (method is MethodInfo { ReturnType: var returned })
+                named = named.Append(returned);
+            named = named.Concat(InCode(method));
+        }
+        return named.OfType<Type>();
+    }
+
+    static IEnumerable<Type?> InCode(MethodBase method)
+    {
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } il)
+            yield break;
+        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < il.Length; )
+        {
+            var code = Codes[il[at] == 0xFE ? (short)(0xFE00 | il[++at]) : il[at]];
+            at++;
+            if (
+                code.OperandType
+                is OperandType.InlineType
+                    or OperandType.InlineTok
+                    or OperandType.InlineMethod
+                    or OperandType.InlineField
+            )
+            {
+                var member = method.Module.ResolveMember(BitConverter.ToInt32(il, at), typeArguments, methodArguments);
+                yield return member as Type ?? member?.DeclaringType;
+                if (member is FieldInfo field)
+                    yield return field.FieldType;
+            }
+            at += code.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
+                _ => 4,
+            };
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
 using Emberlorn.Game.Items;
@@ -13,7 +14,7 @@ namespace Emberlorn.Game.Arena;
 sealed class ArenaPanels
 {
     /// <summary>What has no meaning here, in the hero's corner.</summary>
-    static readonly string[] Unused = ["Raging_Obj", "Purse", "Label_Gold"];
+    static readonly ImmutableArray<string> Unused = ["Raging_Obj", "Purse", "Label_Gold"];
 
     readonly SceneObject result;
     readonly string opponentName;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
@@ -15,7 +16,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     public const int GemAlert = 1;
     public const int StaminaAlert = 2;
 
-    static readonly string[] AlertIcons = ["coin", "gem", "Icon_Stamina"];
+    static readonly ImmutableArray<string> AlertIcons = ["coin", "gem", "Icon_Stamina"];
 
     int m_AlertPopUpNum;
 

@@ -12,6 +12,13 @@ public interface IHttp
     Task<HttpReply> SendAsync(HttpRequestMessage request, TimeSpan timeout);
 }
 
+/// <summary>HTTP for a run that must not reach the network: every request is answered at once as one that no server heard.</summary>
+public sealed class NoNetworkHttp : IHttp
+{
+    public Task<HttpReply> SendAsync(HttpRequestMessage request, TimeSpan timeout) =>
+        Task.FromResult(new HttpReply(0, "There is no network in this run."));
+}
+
 /// <summary>HTTP over the real network.</summary>
 public sealed class NetworkHttp : IHttp
 {

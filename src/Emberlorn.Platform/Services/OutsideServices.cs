@@ -10,5 +10,5 @@ public sealed record OutsideServices
     public IPushMessaging Push { get; init; } = new LocalPushMessaging();
     public IDevice Device { get; init; } = new VirtualDevice();
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
-    public IHttp Http { get; init; } = new NetworkHttp();
+    public IHttp Http { get; init; } = new NoNetworkHttp();
 }

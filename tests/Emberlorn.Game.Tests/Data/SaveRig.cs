@@ -53,7 +53,8 @@ sealed class SaveRig : IDisposable
             Content = Content,
             Clock = Clock,
             SaveFolder = folder ?? new(),
-            Services = new() { Device = Device },
+            // The cloud tests give the build the address of a server on the loopback.
+            Services = new() { Device = Device, Http = new NetworkHttp() },
         };
         Run = Start();
     }

@@ -68,6 +68,18 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Routines_die_with_their_object_at_its_destruction()
+    {
+        var routine = actor.Start(actor.Pause(0.5f));
+        actor.Object.Destroy();
+        run.Play(1);
+
+        Assert.False(routine.IsRunning);
+        Assert.DoesNotContain("after", actor.Log);
+        Assert.False(actor.Start(actor.Pause(0)).IsRunning);
+    }
+
+    [Fact]
     public void A_routine_can_wait_for_another_and_for_a_request()
     {
         var request = new TaskCompletionSource();

@@ -1,4 +1,7 @@
+using Emberlorn.Platform.Physics;
+using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Tweens;
 
 namespace Emberlorn.Platform.Tests.Scenes;
 
@@ -40,6 +43,31 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_frame_runs_its_parts_in_the_stated_order()
+    {
+        catalog.AddScene("Next", _ => log.Add("load"));
+        var doomed = Scene.Create("Doomed");
+        doomed.Add(new Probe(hook => log.AddRange(hook == "destroy" ? ["destroyed"] : [])));
+        var watcher = Scene.Create("Watcher");
+        watcher.Add(new Volume(Box.Around(Vector2.Zero, Vector2.One)) { Receives = 1 });
+        Scene.Create("Blade").Add(new Volume(Box.Around(Vector2.Zero, Vector2.One)) { Layer = 1 });
+        var chronicle = watcher.Add(new Chronicle(log, doomed));
+        run.Step();
+        Assert.Empty(log);
+
+        Scene.Create("Newcomer").Add(new Probe(hook => log.AddRange(hook == "first" ? ["first"] : [])));
+        chronicle.Start(chronicle.EveryFrame());
+        watcher.MoveXTo(1, 1);
+        run.Input.Press(Key.Space);
+        run.Step();
+
+        Assert.Equal(
+            ["touch after input", "first", "frame", "routine", "tween", "animate", "late", "destroyed", "load"],
+            log
+        );
+    }
+
+    [Fact]
     public void Creation_runs_inside_instantiate_or_at_the_first_activation()
     {
         catalog.AddTemplate("Things/Lamp", root => root.Add(Probe("lamp")));
@@ -60,6 +88,7 @@ public class SceneTests
         candle.Active = true;
 
         Assert.Equal("candle create", log[^1]);
+        Assert.Equal(("candle(Clone)", "Wick"), (candle.Name, Scene.Find("Wick")?.Name));
         Assert.Equal(MissKind.Resource, Assert.Throws<MissException>(() => Scene.Instantiate("Other/Lamp")).Kind);
     }
 
@@ -122,6 +151,34 @@ public class SceneTests
         Assert.False(passing.Exists());
         Assert.Single(Scene.Roots);
         Assert.Single(log, "keeper create");
+        Assert.NotNull(Scene.Find("Keeper"));
+    }
+
+    [Theory]
+    [InlineData(1000, 1000, 1067, 1000, 750)]
+    [InlineData(2560, 1080, 1896, 2560, 1080)]
+    [InlineData(3000, 1000, 1920, 2400, 1000)]
+    public void A_scene_takes_the_window_s_shape_when_it_loads_and_keeps_it_behind_bars(
+        float width,
+        float height,
+        float interfaceWidth,
+        float shownWidth,
+        float shownHeight
+    )
+    {
+        catalog.AddScene("Field", _ => { });
+        run.Screen.WindowSize = new(width, height);
+        Assert.Equal(1422, run.Screen.InterfaceSize.X, tolerance: 0.5f);
+
+        Scene.Load("Field");
+        run.Step();
+        var fitted = (run.Screen.InterfaceSize, run.Screen.Viewport.Size);
+        run.Screen.WindowSize = new(width, height * 2);
+
+        Assert.Equal(interfaceWidth, fitted.InterfaceSize.X, tolerance: 0.5f);
+        Assert.Equal(Screen.InterfaceHeight, fitted.InterfaceSize.Y);
+        Assert.Equal(new(shownWidth, shownHeight), fitted.Size);
+        Assert.Equal(shownWidth / shownHeight, run.Screen.Viewport.Size.X / run.Screen.Viewport.Size.Y, 0.01f);
     }
 
     [Fact]
@@ -166,5 +223,38 @@ public class SceneTests
         Assert.False(a.Active);
         Assert.Same(a, pool.Take());
         Assert.Null(pool.Take());
+    }
+
+    /// <summary>Tells of each part of the frame in which Space is pressed, and of when its tween has moved it.</summary>
+    sealed class Chronicle(List<string> log, SceneObject doomed) : Component
+    {
+        bool Moved => Object.LocalX > 0;
+
+        bool Telling => Run.Input.IsHeld(Key.Space);
+
+        public IEnumerator<Wait> EveryFrame()
+        {
+            yield return Wait.Frame;
+            log.Add(Moved ? "moved too early" : "routine");
+        }
+
+        protected internal override void OnContact(Volume other) => log.AddRange(Telling ? ["touch after input"] : []);
+
+        protected internal override void OnFrame()
+        {
+            if (!Telling)
+                return;
+            log.Add("frame");
+            doomed.Destroy();
+            Scene.Load("Next");
+        }
+
+        protected internal override void OnAnimate()
+        {
+            if (Telling)
+                log.AddRange(Moved ? ["tween", "animate"] : ["animate before the tween"]);
+        }
+
+        protected internal override void OnLateFrame() => log.AddRange(Telling ? ["late"] : []);
     }
 }

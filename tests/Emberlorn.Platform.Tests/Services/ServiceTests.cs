@@ -1,3 +1,5 @@
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 
@@ -23,6 +25,25 @@ public class ServiceTests
         Assert.Equal(start.AddDays(1), new Run(setup).Clocks.Steady);
     }
 
+    [Fact]
+    public async Task The_local_services_answer_in_a_later_frame_and_reach_nothing_outside()
+    {
+        using var run = new Run(new());
+        var services = run.Services;
+        using var request = new HttpRequestMessage(HttpMethod.Get, "https://example.com/");
+        var asker = run.Scene.Create("Asker").Add(new Asker());
+        var reply = services.Http.SendAsync(request, TimeSpan.FromSeconds(1));
+        Task[] questions = [services.SignIn.SignInAsync(), services.Push.PrepareAsync(), reply];
+        var waits = questions.Select(question => asker.Start(asker.Await(question))).ToList();
+        Assert.All(waits, wait => Assert.True(wait.IsRunning));
+
+        run.Step();
+
+        Assert.All(waits, wait => Assert.False(wait.IsRunning));
+        Assert.Equal("local-player", services.SignIn.Current?.Id);
+        Assert.Equal(0, (await reply).Status);
+    }
+
     [Theory]
     [InlineData("https://example.com/help", true)]
     [InlineData("file:///etc/passwd", false)]
@@ -43,6 +64,14 @@ public class ServiceTests
         Assert.Equal([-1, 0, 1, 2], Rolls(1).Distinct().Order());
         Assert.Equal(Rolls(1), Rolls(1));
         Assert.NotEqual(Rolls(1), Rolls(2));
+    }
+
+    sealed class Asker : Component
+    {
+        public IEnumerator<Wait> Await(Task question)
+        {
+            yield return Wait.For(question);
+        }
     }
 
     sealed class SettableClock : TimeProvider

@@ -74,6 +74,26 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Throws<ArgumentException>(() => first.Write("../escape", ""));
     }
 
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("pause")]
+    [InlineData("request")]
+    public void Losing_the_focus_being_put_away_or_asking_saves_at_once(string occasion)
+    {
+        var folder = new MemorySaveFolder();
+        var run = new Run(new() { SaveFolder = folder });
+        run.Settings.SetInt("Gold", 3);
+
+        if (occasion == "focus")
+            run.SetFocus(false);
+        else if (occasion == "pause")
+            run.SetPaused(true);
+        else
+            run.Settings.Flush();
+
+        Assert.Equal(3, new Run(new() { SaveFolder = folder }).Settings.GetInt("Gold"));
+    }
+
     [Fact]
     public void A_change_is_saved_by_itself_soon_and_what_the_quit_calls_store_is_saved_too()
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Emberlorn.Game.Data;
 
 /// <summary>The attributes of each kind of saved row, in the order in which they are written.</summary>
@@ -6,7 +8,7 @@ static class RowFormats
     const string Zero = "0";
 
     // The raging options came later than the others, and are saved at the row's end.
-    static readonly ItemOption[] EarlyOptions =
+    static readonly ImmutableArray<ItemOption> EarlyOptions =
     [
         .. Enum.GetValues<ItemOption>().Where(o => o < ItemOption.RagingGrowth),
     ];

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Emberlorn.Game.Data;
 
 /// <summary>What the developer panel of a test build does to the save.</summary>
@@ -5,7 +7,7 @@ static class DeveloperResets
 {
     static readonly TimeSpan Incubation = TimeSpan.FromDays(5);
 
-    static readonly Stored<bool>[] Switches =
+    static readonly ImmutableArray<Stored<bool>> Switches =
     [
         SaveKeys.IsHardCore,
         SaveKeys.AutoPlay,

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Emberlorn.Game.Data;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Emberlorn.Game.Data;
 /// </summary>
 static class Migrations
 {
-    static readonly (Stored<bool> Done, Action<DataMgr> Run)[] Steps =
+    static readonly ImmutableArray<(Stored<bool> Done, Action<DataMgr> Run)> Steps =
     [
         (SaveKeys.Update0324, UPDATE_0324),
         (SaveKeys.Update0420, UPDATE_0420),

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Emberlorn.Game.Data;
 
 /// <summary>Writes the progress that a hero starts with: for a new player, and again at a hardcore rebirth.</summary>
@@ -10,7 +12,7 @@ static class PlayDataSetting
     const int StartingPotions = 10;
     const int RebirthStamina = 7;
 
-    static readonly Stored<DateTime?>[] StartingTimes =
+    static readonly ImmutableArray<Stored<DateTime?>> StartingTimes =
     [
         SaveKeys.RechargeStart,
         SaveKeys.ExpBoostEnd,
@@ -23,7 +25,7 @@ static class PlayDataSetting
         SaveKeys.PremiumPackageStart,
     ];
 
-    static readonly Stored<int>[] StartingZeros =
+    static readonly ImmutableArray<Stored<int>> StartingZeros =
     [
         SaveKeys.AppActionCount,
         SaveKeys.PlayCount,

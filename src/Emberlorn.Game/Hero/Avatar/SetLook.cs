@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
@@ -13,16 +14,16 @@ sealed record SetLook(UniqueSet Set, Colour Outline, string Aura, string Sheet, 
     const string Spine = HeroAvatar.HipPath + "/spine/";
     const string CommonSheet = "Pupet_Sprite/PC_Berserker";
 
-    static readonly string[] AuraHolders = [Spine + "Body/", HeroAvatar.SwordPath + "/SwordSp/"];
+    static readonly ImmutableArray<string> AuraHolders = [Spine + "Body/", HeroAvatar.SwordPath + "/SwordSp/"];
 
-    static readonly string[] ShimmerPaths =
+    static readonly ImmutableArray<string> ShimmerPaths =
     [
         Spine + "Shoulder_01/Shoulder_Eff",
         Spine + "arm_L/Arm01_L/Shoulder_Eff",
         Spine + "neck/head/Head/Head_Eff",
     ];
 
-    static readonly SetLook[] All =
+    static readonly ImmutableArray<SetLook> All =
     [
         new(UniqueSet.Inferno, new(1, 0, 0, 0.8f), "RedFire", CommonSheet, ShimmersOf("InfernoSet")),
         new(UniqueSet.Lightning, new(1, 1, 0, 0.5f), "LightYell", CommonSheet, ShimmersOf("LightSet")),

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -10,7 +11,7 @@ sealed class HeroInput(Fighter fighter, SceneObject controls, Joystick stick, fl
     /// <summary>What a held key gives in place of the stick's value.</summary>
     const float KeyValue = 44;
 
-    static readonly Key[] SkillKeys = [Key.V, Key.B, Key.N, Key.M];
+    static readonly ImmutableArray<Key> SkillKeys = [Key.V, Key.B, Key.N, Key.M];
 
     /// <summary>Of the two keys that steer, the one that went down last.</summary>
     bool prefersLeft;

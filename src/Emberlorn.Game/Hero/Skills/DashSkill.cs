@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Combat;
 using Emberlorn.Platform.Routines;
 
@@ -9,7 +10,7 @@ sealed record DashSkill(int Number) : AttackSkill(Number)
     const float GatherSeconds = 0.2f;
     const float DashSeconds = 0.5f;
 
-    static readonly (float Length, float Seconds)[] Legs = [(14, 0.55f), (13, 0.55f), (12, 1.1f)];
+    static readonly ImmutableArray<(float Length, float Seconds)> Legs = [(14, 0.55f), (13, 0.55f), (12, 1.1f)];
 
     public override IEnumerable<Wait> Steps(Cast cast)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Collections.Immutable;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
@@ -30,7 +31,7 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["Panel_Pause"] = (Battle, nameof(PauseMenu.Pause_No_Click)),
     }.ToFrozenDictionary();
 
-    static readonly string[] BattleEnds = ["Panel_GameOver", "Panel_StageClear", "Panel_DailyRaidBonus"];
+    static readonly ImmutableArray<string> BattleEnds = ["Panel_GameOver", "Panel_StageClear", "Panel_DailyRaidBonus"];
 
     bool InBattle => Scene.Name is SceneNames.Stage or SceneNames.Tower or SceneNames.Arena;
 

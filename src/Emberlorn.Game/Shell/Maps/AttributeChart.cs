@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
@@ -11,7 +12,7 @@ sealed class AttributeChart(SceneObject m_Atb_Info_PopUp) : GameComponent
     const float Radius = 150;
 
     /// <summary>In the order of <see cref="Element"/>.</summary>
-    static readonly (string Object, string NameKey)[] Names =
+    static readonly ImmutableArray<(string Object, string NameKey)> Names =
     [
         ("Iron", "IRON"),
         ("Fire", "FIRE"),

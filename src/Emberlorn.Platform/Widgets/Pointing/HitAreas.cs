@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Platform.Widgets;
@@ -6,7 +7,7 @@ namespace Emberlorn.Platform.Widgets;
 public sealed class HitAreas(Screen screen)
 {
     /// <summary>Where in an area to try, as shares of its size from the middle.</summary>
-    static readonly float[] Probes = [0, -0.3f, 0.3f, -0.47f, 0.47f];
+    static readonly ImmutableArray<float> Probes = [0, -0.3f, 0.3f, -0.47f, 0.47f];
 
     readonly List<HitArea> live = [];
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Combat;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Particles;
@@ -21,7 +22,7 @@ sealed class Skill_RaingSword : BladePiece
     /// <summary>So high that the point just bites the ground, and behind the fighters, whom it would hide.</summary>
     static readonly Vector3 Grip = new(0, 2.6f, 1);
 
-    static readonly int[] FallOrder = [2, 4, 6, 1, 3, 5, 7];
+    static readonly ImmutableArray<int> FallOrder = [2, 4, 6, 1, 3, 5, 7];
 
     public static void Build(SceneObject root)
     {

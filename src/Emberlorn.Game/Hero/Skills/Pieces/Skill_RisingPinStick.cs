@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Combat;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Particles;
@@ -13,7 +14,7 @@ sealed class Skill_RisingPinStick : BladePiece
     const float Width = 5;
     const float Interval = 0.1f;
 
-    static readonly float[] Places = [-0.5f, 0.5f, -1.5f, 1.5f];
+    static readonly ImmutableArray<float> Places = [-0.5f, 0.5f, -1.5f, 1.5f];
 
     public static void Build(SceneObject root)
     {

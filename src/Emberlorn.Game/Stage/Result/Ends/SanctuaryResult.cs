@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -14,7 +15,7 @@ sealed class SanctuaryResult(SceneObject panel) : ResultComponent
     const float CountingVolume = 0.6f;
     const float GlowAlpha = 0.45f;
 
-    static readonly Colour[] DifficultyGlows =
+    static readonly ImmutableArray<Colour> DifficultyGlows =
     [
         new(0.25f, 1, 0.25f),
         new(1, 0.7f, 0.25f),
