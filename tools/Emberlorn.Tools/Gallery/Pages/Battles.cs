@@ -12,6 +12,7 @@ namespace Emberlorn.Tools.Gallery.Pages;
 sealed class Battles : IGalleryPage
 {
     const int BossStage = 103;
+    const int SnowBossStage = 180;
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
@@ -19,6 +20,7 @@ sealed class Battles : IGalleryPage
             .. Each("Rage", Battle.Stage(102), Rage, game => game.Run.Get<PotionTimerMgr>().ExpPotionCnt(1)),
             .. Each("Onward", Battle.Stage(101), BreakThrough),
             .. Each("Boss", Battle.Stage(BossStage), game => game.MeetBoss(), after: 1.6f),
+            .. Each("Boss of the snow", Battle.Stage(SnowBossStage), game => game.MeetBoss(), after: 1.6f),
             .. Each("Banner", Battle.Stage(101), game => Then(game.WinBattle, game, "StageClear_Label")),
             .. Each("Boss banner", Battle.Stage(BossStage), SlayBoss),
             .. Each("Drops", Battle.Stage(101), ScatterDrops, game => game.WearSet(UniqueSet.Berserker), after: 0.4f),
