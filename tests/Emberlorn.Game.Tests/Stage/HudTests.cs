@@ -131,18 +131,17 @@ public class HudTests
         Assert.Contains("Bull_Slash", yard.Sounds);
     }
 
-    [Fact]
-    public void Only_the_tower_keeps_what_was_won_before_the_player_leaves_and_says_so()
+    [Theory]
+    [InlineData(false, false, "lose all")]
+    [InlineData(true, false, "floors you have won are kept")]
+    [InlineData(false, true, "yours to keep")]
+    public void The_pause_panel_says_what_leaving_would_cost(bool tower, bool won, string warning)
     {
-        foreach (
-            var (battle, warning) in (ReadOnlySpan<(Battle, string)>)
-                [(Battle.Stage(101), "lose all"), (Battle.Tower(3), "floors you have won are kept")]
-        )
-        {
-            using var game = TestGame.InBattle(battle);
-            game.Press(Key.Escape);
-            Assert.Contains(warning, game.TextOf("Panel_Pause/Label_Dec"));
-        }
+        using var game = TestGame.InBattle(tower ? Battle.Tower(3) : Battle.Stage(101));
+        if (won)
+            game.WinBattle();
+        game.Press(Key.Escape);
+        Assert.Contains(warning, game.TextOf("Panel_Pause/Label_Dec"));
     }
 
     [Fact]

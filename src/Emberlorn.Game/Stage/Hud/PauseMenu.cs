@@ -50,6 +50,9 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
         panel.Active = false;
         panel.Active = true;
         panel.FadeTo(1, 0);
+        // Once the battle is won or lost, what it earned has been paid already, and leaving keeps it.
+        if (GameMgr.IsOver || StageMgr.IsWon)
+            panel.LabelAt("Label_Dec").Text = LocalizeMgr.GetText("UI_PAUSE_DEC_OVER");
         GameMgr.m_StickJoystick.Enabled = false;
         if (!GameMgr.m_IsStageClear)
             Time.Scale = 0;
