@@ -50,9 +50,14 @@ static class Scenery
         run.Content.Borrow($"{name} {size}", content => BackdropArt.Of(content, name).Still(size));
 
     /// <summary>Makes an interface object at the screen's centre show the named backdrop, with its weather.</summary>
-    public static void FillScreen(SceneObject target, string name)
+    /// <param name="isFixed">
+    /// Whether it stays where it is for the whole scene. Such a one is painted only as wide as the scene shows it, since a
+    /// scene keeps its aspect and a window made wider gets bars.
+    /// </param>
+    public static void FillScreen(SceneObject target, string name, bool isFixed = false)
     {
-        target.Add(new SpriteRenderer(Still(target.Run, name, FullScreen)));
+        var shown = isFixed ? 2 * MathF.Ceiling(target.Run.Screen.InterfaceSize.X / 2) : FullScreen.X;
+        target.Add(new SpriteRenderer(Still(target.Run, name, FullScreen with { X = Math.Min(shown, FullScreen.X) })));
         var scale = FullScreen.Y / BackdropArt.ViewHeight;
         var motes = target.AddChild("Motes");
         motes.LocalPosition = new(0, BackdropArt.EdgeHeight * scale - FullScreen.Y / 2, 0);

@@ -7,7 +7,7 @@ namespace Emberlorn.Audio;
 /// <summary>Feeds the mixed effects to the device, only as far ahead as the frame rate demands.</summary>
 sealed class EffectStream : IDisposable
 {
-    const float BufferSeconds = 0.01f;
+    const float BufferSeconds = 0.02f;
     const float LeastLead = 0.04f;
     const float MostLead = 0.25f;
     const float SlowFrameMemory = 0.99f;

@@ -13,13 +13,6 @@ sealed class HeroInput(Fighter fighter, SceneObject controls, Joystick stick, fl
 
     static readonly ImmutableArray<Key> SkillKeys = [Key.V, Key.B, Key.N, Key.M];
 
-    /// <summary>The buttons of the controls that have no part of the hero's own, and the keys that press them.</summary>
-    static readonly IReadOnlyList<(Key Key, string Button)> ButtonKeys =
-    [
-        (Key.Q, "Button_Group/Btn_Potion_HP"),
-        (Key.E, "Button_Friend"),
-    ];
-
     /// <summary>Of the two keys that steer, the one that went down last.</summary>
     bool prefersLeft;
 
@@ -65,21 +58,5 @@ sealed class HeroInput(Fighter fighter, SceneObject controls, Joystick stick, fl
         for (var slot = 1; slot <= SkillKeys.Length; slot++)
             if (keys.WasPressed(SkillKeys[slot - 1]))
                 fighter.On_Skill(slot);
-        foreach (var (key, path) in ButtonKeys)
-            if (keys.WasPressed(key))
-                Press(controls.Child(path));
-    }
-
-    /// <summary>Does what a click on the button does, if it could take one now.</summary>
-    static void Press(SceneObject button)
-    {
-        if (!button.ActiveInHierarchy || button.Find<Button>() is not { Enabled: true })
-            return;
-        foreach (var message in button.Components.OfType<ButtonMessage>().ToList())
-        {
-            message.OnPress(true);
-            message.OnPress(false);
-            message.OnClick();
-        }
     }
 }

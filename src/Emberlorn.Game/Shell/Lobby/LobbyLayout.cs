@@ -37,7 +37,7 @@ static class LobbyLayout
     static Node Backdrop() =>
         Group(
             "BG",
-            Group("Scenery").Do(made => Scenery.FillScreen(made, "Lobby")).Covers(BackdropWidth),
+            Group("Scenery").Do(made => Scenery.FillScreen(made, "Lobby", isFixed: true)).Covers(BackdropWidth),
             Ornaments.Motes(Weather.Snow, Colour.White).Named("FX_Snow")
         );
 

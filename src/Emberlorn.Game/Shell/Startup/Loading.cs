@@ -31,7 +31,7 @@ sealed class Loading(Label m_TipLabel) : GameComponent
         scene.Run.Get<SoundManager>().Foresee(BattleScenery.MusicOf(mode, data));
         var root = Ornaments
             .Page(
-                Group("Place").Do(made => Scenery.FillScreen(made, place)).Covers(),
+                Group("Place").Do(made => Scenery.FillScreen(made, place, isFixed: true)).Covers(),
                 Vignette("Vignette", Palette.Night),
                 Ornaments.Spinner("Spinner", 88).Anchor(Side.BottomRight, -92, 108),
                 Label("Label_Loading", Styles.Small, 160, 30)
