@@ -31,6 +31,7 @@ sealed class DropItemMgr : GameComponent
     int m_ItemIndex;
     bool m_IsGet;
     Camera? camera;
+    Label[] labels = [];
 
     /// <summary>Leaves an item on the ground.</summary>
     public static SceneObject Drop(Scene scene, int item, float x)
@@ -67,7 +68,8 @@ sealed class DropItemMgr : GameComponent
         Object.ImageAt("Icon_Obj/Icon_Item").SpriteName = item.IconName;
         Object.ImageAt("ColorPillar").Tint = colour;
         Object.Child("LightFx").TintEffect(colour);
-        foreach (var label in Object.FindAll<Label>())
+        labels = [.. Object.FindAll<Label>()];
+        foreach (var label in labels)
         {
             (label.Text, label.Tint) = (item.Name, colour);
 
@@ -89,7 +91,7 @@ sealed class DropItemMgr : GameComponent
         var view = camera.ViewAt(Object.Position.Z);
         var (scale, here) = (view.M11 * Pixel, Object.Position.X * view.M11 + view.M31);
         var half = Run.Screen.InterfaceSize.X / 2;
-        foreach (var label in Object.FindAll<Label>())
+        foreach (var label in labels)
         {
             var reach = (label.TextArea.Width / 2 + EdgeMargin * label.FontSize) * scale;
             var shown = half > reach ? Math.Clamp(here, reach - half, half - reach) : 0;
