@@ -17,16 +17,19 @@ static class Band
     public static Waveform Perform(Score score)
     {
         var mix = new Waveform(Waveform.FramesIn(score.Seconds));
-        var hall = new float[mix.Frames.Length];
-        var take = new float[mix.Frames.Length];
-        foreach (var track in score.Tracks)
+        using var hallBuffer = new Scratch<float>(mix.Frames.Length);
+        var hall = hallBuffer.Span;
+        using (var takeBuffer = new Scratch<float>(mix.Frames.Length))
         {
-            Record(track, take);
-            Mix(track, take, mix.Frames, hall);
+            foreach (var track in score.Tracks)
+            {
+                Record(track, takeBuffer.Span);
+                Mix(track, takeBuffer.Span, mix.Frames, hall);
+            }
         }
 
         var reverb = new Reverb(score.ReverbSeconds);
-        foreach (var sample in hall.AsSpan(Math.Max(0, hall.Length - Waveform.FramesIn(2 * score.ReverbSeconds))))
+        foreach (var sample in hall[Math.Max(0, hall.Length - Waveform.FramesIn(2 * score.ReverbSeconds))..])
             reverb.Next(sample);
         for (var i = 0; i < hall.Length; i++)
             mix.Frames[i] += reverb.Next(hall[i]);
@@ -36,9 +39,9 @@ static class Band
         return mix;
     }
 
-    static void Record(Track track, float[] take)
+    static void Record(Track track, Span<float> take)
     {
-        Array.Clear(take);
+        take.Clear();
         var buffer = new float[track.Notes.Select(note => track.Instrument.Frames(note.Tone)).DefaultIfEmpty().Max()];
         foreach (var alike in track.Notes.GroupBy(note => note.Tone))
         {
@@ -57,7 +60,7 @@ static class Band
     }
 
     // A track's level is measured at its loudest passage, so that it means the same for a flute as for a drum.
-    static void Mix(Track track, float[] take, Vector2[] mix, float[] hall)
+    static void Mix(Track track, ReadOnlySpan<float> take, Vector2[] mix, Span<float> hall)
     {
         var gain = float.Exp10(track.Level / 20) / LoudestPassage(take);
         var ears = gain * Vector2.SquareRoot(new Vector2(1 - track.Pan, 1 + track.Pan));
@@ -70,7 +73,7 @@ static class Band
         }
     }
 
-    static float LoudestPassage(float[] take)
+    static float LoudestPassage(ReadOnlySpan<float> take)
     {
         var window = Waveform.FramesIn(MeterSeconds);
         double energy = 0;
