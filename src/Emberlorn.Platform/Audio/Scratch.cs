@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace Emberlorn.Platform.Audio;
 
 /// <summary>
-/// A zeroed working buffer outside the managed heap. A theme needs some tens of megabytes of them for a moment, and the
-/// collector would keep such blocks long after; this one goes back to the system as soon as it is disposed.
+/// A zeroed working buffer outside the managed heap. A theme's takes need some ten megabytes for a moment, and the
+/// collector would keep such a block long after; this one goes back to the system as soon as it is disposed.
 /// </summary>
-unsafe readonly ref struct Scratch<T> : IDisposable
+readonly unsafe ref struct Scratch<T> : IDisposable
     where T : unmanaged
 {
     readonly T* start;
