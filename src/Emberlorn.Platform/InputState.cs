@@ -14,9 +14,11 @@ public enum Key
     A,
     B,
     D,
+    E,
     F,
     M,
     N,
+    Q,
     V,
     W,
 }

@@ -97,6 +97,15 @@ class FighterFigure
     public SceneObject Bone(string name) =>
         Root.FindBelow(name) ?? throw new MissException(MissKind.Child, $"{name} in {Root}");
 
+    /// <summary>Stands it as it was built: at the start of its first clip, facing left, lit and untinted.</summary>
+    public void Rewind()
+    {
+        Flag = "";
+        Animator.Rewind();
+        (Facing, Brightness) = (-1, 1);
+        Tint(Colour.Black);
+    }
+
     public void Tint(Colour colour)
     {
         foreach (var part in bodyParts)

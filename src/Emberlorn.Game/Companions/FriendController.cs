@@ -11,7 +11,8 @@ namespace Emberlorn.Game.Companions;
 
 /// <summary>
 /// A summoned companion: it runs in, attacks the right-most monster or stays by the hero, and leaves when its time or
-/// its hit points have run out. Outside a battle it only stands there.
+/// its hit points have run out. Outside a battle it only stands there. One that the battle keeps is switched off when it
+/// leaves, to be summoned again; one built on its own is destroyed.
 /// </summary>
 sealed class FriendController : GameComponent
 {
@@ -27,6 +28,9 @@ sealed class FriendController : GameComponent
 
     static readonly Colour Red = new(1, 0, 0);
 
+    /// <summary>Where the battle keeps its companions between their summons.</summary>
+    static readonly Vector3 OriginPos = new(-1000, -1000, 0);
+
     FighterFigure figure = null!;
     FriendTableMgr.Info row = null!;
     IBattle? battle;
@@ -36,6 +40,12 @@ sealed class FriendController : GameComponent
     float keepTimeLeft;
     double idleUntil;
     bool leaving;
+
+    /// <summary>Ready for the field, and holding a floating number, until it has left.</summary>
+    bool armed;
+
+    /// <summary>The battle keeps it between its summons.</summary>
+    bool kept;
 
     /// <summary>In an attack or the pause after it.</summary>
     bool m_IsAtk;
@@ -68,7 +78,31 @@ sealed class FriendController : GameComponent
 
     protected override void OnCreate() => figure = new(Object, Team.Hero);
 
+    /// <summary>Makes it one that the battle keeps: switched off, and out of the way until it is summoned.</summary>
+    public void Park()
+    {
+        kept = true;
+        Object.LocalPosition = OriginPos;
+        Object.Active = false;
+    }
+
+    /// <summary>Brings a kept companion onto the field, as if it had just been built there.</summary>
+    public void Summon(int index, Vector3 place)
+    {
+        Object.LocalPosition = place;
+        Object.Active = true;
+        SetFriendIndex(index);
+        Init();
+    }
+
     protected override void OnFirstFrame()
+    {
+        if (!armed)
+            Init();
+    }
+
+    /// <summary>Readies it for the field, with full hit points and time, untagged until it arrives.</summary>
+    void Init()
     {
         if (Scene.Find(IBattle.ObjectName) is not { } found)
             return;
@@ -76,10 +110,14 @@ sealed class FriendController : GameComponent
         row = FriendTableMgr.GetInfo(m_FriendIndex);
         keepTimeLeft = row.Keep_Time + TotalOptionStatus.m_FriendAddKeepTime;
         m_HP_Cur = GetHP();
+        (m_AttackTarget, idleUntil, Object.Tag) = (null, 0, SceneObject.Untagged);
+        leaving = m_IsAtk = m_AtkAim_Ing = m_Hit = IsBossAtk = false;
+        figure.Rewind();
         foreach (var hitbox in figure.Hitboxes)
             hitbox.Name = HitName.OfFriend(m_FriendIndex);
         texts = Scene.Get(nameof(BattleTextMgr)).Get<BattleTextMgr>();
         texts.ValueTextAlloc(Object);
+        armed = true;
     }
 
     protected override void OnFrame()
@@ -225,6 +263,10 @@ sealed class FriendController : GameComponent
         texts.ValueTextRelease(Object);
         yield return Wait.For(Start(figure.Blink(4, 0.16f)));
         Scene.Send(IBattle.ObjectName, LeftMessage, m_FriendIndex);
-        Object.Destroy();
+        armed = false;
+        if (kept)
+            Park();
+        else
+            Object.Destroy();
     }
 }

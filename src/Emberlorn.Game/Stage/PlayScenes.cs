@@ -96,6 +96,6 @@ static class PlayScenes
             AnnouncementLayout.Panels,
             mode is PlayMode.Tower or PlayMode.Arena ? Many() : Many(TutorialLayout.Panel, IllustDialogue.Layout),
             mode == PlayMode.Arena ? Many() : Many(DefeatLayout.Panels(mode), ResultScreens.Panels(mode)),
-            PauseMenu.Layout
+            PauseMenu.Layout(mode)
         );
 }

@@ -58,6 +58,13 @@ public sealed class Animator : Component
         flags = value ? flags | bit : flags & ~bit;
     }
 
+    /// <summary>Goes back to the state it started in, at full speed and with every flag down, as it was built.</summary>
+    public void Rewind()
+    {
+        (flags, Speed) = (0, 1);
+        Enter(set.Clips[set.Start], fade: 0);
+    }
+
     /// <summary>Cuts to a state, even the current one, at its start or some seconds in.</summary>
     public void Play(string state, float at = 0)
     {

@@ -1,6 +1,12 @@
+using Emberlorn.Game.Combat;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Hero;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Physics;
 
 namespace Emberlorn.Game.Tests.Hero;
 
@@ -48,13 +54,82 @@ public class SummonTests
         yard.Game.WaitFor(() => yard.Game.Scene.FindWithTag(Tags.Friend) is not null);
         var companion = yard.Game.Scene.FindWithTag(Tags.Friend)!;
         yard.CountHits(8);
-        yard.Game.WaitFor(() => companion.IsDestroyed, seconds: 90);
+        yard.Game.WaitFor(() => !companion.ActiveInHierarchy, seconds: 90);
 
         yard.Tap(Key.V);
         var start = yard.Game.Run.Time.Now;
         yard.Game.WaitFor(() => yard.Game.Shows("Button_Friend/Label"), seconds: 90);
         Assert.Equal(friend.SummonCool + 3.2f, yard.Game.Run.Time.Now - start, 0.1f);
     }
+
+    [Fact]
+    public void A_companion_summoned_again_comes_in_fights_and_leaves_as_it_did_the_first_time()
+    {
+        using var yard = new Yard(game => game.Learn(104));
+        var goblin = yard.Dummy(distance: 12);
+        var first = Appearance(yard, goblin, dies: false);
+        var fallen = Appearance(yard, goblin, dies: true);
+        var again = Appearance(yard, goblin, dies: false);
+
+        Assert.Equal(first, again);
+        Assert.Equal(first with { Seconds = fallen.Seconds }, fallen);
+        Assert.True(first.Seconds > yard.Game.Run.Get<FriendTableMgr>().GetInfo(1).Keep_Time);
+        Assert.Single(yard.Game.Scene.Roots.SelectMany(root => root.FindAll<FriendController>()));
+    }
+
+    /// <summary>How a summon of the first companion goes, until it has left.</summary>
+    static Summoned Appearance(Yard yard, EnemyInfo goblin, bool dies)
+    {
+        var game = yard.Game;
+        // Hitting all the while, so that the stack reaches it as soon as it has cooled.
+        game.WaitFor(
+            () =>
+            {
+                yard.CountHits(8);
+                return game.Shows("Button_Friend/Label");
+            },
+            seconds: 90
+        );
+        var (numbers, health) = (game.All("ValueText").Count(), goblin.HP);
+        game.Click("Button_Friend");
+        var friend = game
+            .Scene.Roots.SelectMany(root => root.FindAll<FriendController>())
+            .Single(found => found.IsLive);
+        var (start, body) = (game.Run.Time.Now, friend.Object.Child(FighterFigure.RigName));
+        string Looks() =>
+            string.Join(
+                ' ',
+                body.FindAll<SpriteRenderer>().Select(part => $"{part.Tint}/{part.TrimBrightness}/{part.Visible}")
+            );
+        var coming = (
+            friend.m_HP_Cur,
+            friend.Object.Tag,
+            body.Get<Animator>().State,
+            body.Get<Puppet>().Mirrored,
+            Looks(),
+            string.Join(' ', body.FindAll<Volume>().Select(volume => volume.Object.Name)),
+            game.All("ValueText").Count() - numbers
+        );
+
+        game.WaitFor(() => goblin.HP < health, seconds: 5);
+        var dealt = health - goblin.HP;
+        game.WaitFor(() => friend.Object.Tag == Tags.Friend, seconds: 3);
+        for (var blows = 0; dies && friend.m_HP_Cur > 0; blows++)
+        {
+            Assert.True(blows < 100);
+            var blow = game.Scene.Create(HitName.OfMonster(Yard.Boss));
+            blow.Position = friend.Object.Position;
+            blow.Add(new Volume(Box.Around(Vector2.Zero, new(2))).AsAttack(Team.Enemy));
+            game.Play(0.05f);
+            blow.DestroyNow();
+            game.Play(0.3f);
+        }
+        game.WaitFor(() => !friend.Object.ActiveInHierarchy, seconds: 90);
+        return new(coming, dealt, Math.Round(game.Run.Time.Now - start, 1), game.All("ValueText").Count() - numbers);
+    }
+
+    /// <summary>What it was like as it came in, the damage of its first blow, its seconds on the field and the numbers it kept.</summary>
+    sealed record Summoned(object Coming, long Dealt, double Seconds, int NumbersLeft);
 
     static SummonStack StackOf(int owned)
     {

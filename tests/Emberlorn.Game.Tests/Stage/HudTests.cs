@@ -2,6 +2,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Stage;
+using Emberlorn.Game.Tests.Hero;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
@@ -106,6 +107,41 @@ public class HudTests
 
         Assert.Equal((2, 3), (game.Data.MY_HP_POTION, game.OfBattle<PotionButton>().m_HpPotionUse_Count));
         Assert.Equal("0", game.TextOf("Btn_Potion_HP/Label"));
+    }
+
+    [Fact]
+    public void The_potion_and_companion_keys_do_what_their_buttons_do_but_not_while_paused()
+    {
+        using var yard = new Yard(game => game.Data.MY_HP_POTION = 5);
+        var game = yard.Game;
+        yard.Suffer();
+        game.Press(Key.Escape);
+        game.Press(HudKeys.Potion);
+        Assert.Equal(5, game.Data.MY_HP_POTION);
+
+        game.Click("Btn_Resume");
+        game.Play(1);
+        game.Press(HudKeys.Potion);
+        Assert.Equal(4, game.Data.MY_HP_POTION);
+
+        game.Press(HudKeys.Friend);
+        Assert.DoesNotContain("Bull_Slash", yard.Sounds);
+        yard.CountHits(8);
+        game.Press(HudKeys.Friend);
+        Assert.Contains("Bull_Slash", yard.Sounds);
+    }
+
+    [Theory]
+    [InlineData(false, false, "lose all")]
+    [InlineData(true, false, "floors you have won are kept")]
+    [InlineData(false, true, "yours to keep")]
+    public void The_pause_panel_says_what_leaving_would_cost(bool tower, bool won, string warning)
+    {
+        using var game = TestGame.InBattle(tower ? Battle.Tower(3) : Battle.Stage(101));
+        if (won)
+            game.WinBattle();
+        game.Press(Key.Escape);
+        Assert.Contains(warning, game.TextOf("Panel_Pause/Label_Dec"));
     }
 
     [Fact]

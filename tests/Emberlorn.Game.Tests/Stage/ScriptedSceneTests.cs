@@ -55,4 +55,22 @@ public class ScriptedSceneTests
         game.StartBattle(Battle.Stage(200)).WaitForBattle();
         Assert.False(game.Shows("Illust_Panel"));
     }
+
+    [Fact]
+    public void Space_and_Enter_turn_the_lines_as_a_click_does_and_the_last_one_swings_no_sword()
+    {
+        using var game = TestGame.InBattle(Battle.Stage(200), game => game.Data.STAGE_RECORD = 200);
+        var lines = new List<string>();
+        foreach (var key in (Key[])[Key.Space, Key.Enter, Key.Space])
+        {
+            game.WaitFor(() => game.CanClick("Btn_Skip"));
+            lines.Add(game.TextOf("Label_Dilog"));
+            game.Press(key);
+        }
+        game.Play(0.5f);
+
+        Assert.Equal(3, lines.Distinct().Count());
+        Assert.False(game.Shows("Illust_Panel"));
+        Assert.DoesNotContain("_Atk", game.Hero.Figure.Animator.State);
+    }
 }

@@ -19,6 +19,7 @@ static class BattleFrames
         var all = shown.FrameTimes;
         var battle = new BusiestBattle(shown.Game, opening: all.Clear);
         var (opening, allocated) = (all.Count, GC.GetTotalAllocatedBytes(precise: true));
+        var onMainThread = GC.GetAllocatedBytesForCurrentThread();
         for (var second = 0; second < Seconds; second++)
         {
             battle.Fight(seconds: 1);
@@ -27,11 +28,18 @@ static class BattleFrames
             shown.RestartClock();
         }
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
+        onMainThread = GC.GetAllocatedBytesForCurrentThread() - onMainThread;
 
         var fight = all[opening..];
         return
         [
-            new("alloc_bytes_per_frame", (double)allocated / fight.Count, $"{Seconds} s against {battle.Cast}")
+            new(
+                "alloc_bytes_per_frame",
+                (double)allocated / fight.Count,
+                Invariant(
+                    $"{(double)onMainThread / fight.Count:0} of them on the main thread, in {Seconds} s against {battle.Cast}"
+                )
+            )
             {
                 AtMost = 1024,
             },

@@ -5,13 +5,15 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Scenes;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Bench;
 
 /// <summary>
 /// The last sector of the last stage, kept at its height: as many monsters as it may hold and the boss stand round the hero, each that
-/// falls is replaced, companions are called as fast as they come, and neither hero nor boss may die.
+/// falls is replaced, companions are called as fast as they come, and neither hero nor boss may die. The replacements come as the
+/// game's own reinforcements do: from monsters built before the fight, each re-armed as it comes back in.
 /// </summary>
 sealed class BusiestBattle
 {
@@ -23,6 +25,10 @@ sealed class BusiestBattle
     readonly TestGame game;
     readonly int[] sector;
     readonly EnemyInfo boss;
+
+    /// <summary>For each kind, enough monsters for a whole sector of it and as many corpses.</summary>
+    readonly Dictionary<int, SceneObject[]> reserves;
+
     int spawned;
 
     /// <summary>Plays from the loading screen to the end of the boss's introduction.</summary>
@@ -54,10 +60,24 @@ sealed class BusiestBattle
         foreach (var (index, monster) in game.Scene.WithTag(Tags.Monster).Index())
             monster.LocalX = middle + Reach * (2f * index / sector.Length - 1);
         game.Scene.Roots.SelectMany(root => root.FindAll<PetController>()).Single().Object.Position = new(middle, 0, 0);
+
+        reserves = kinds
+            .Distinct()
+            .ToDictionary(
+                kind => kind,
+                kind => Enumerable.Range(0, 2 * sector.Length).Select(_ => Reserve(kind)).ToArray()
+            );
+    }
+
+    SceneObject Reserve(int kind)
+    {
+        var monster = game.Scene.Instantiate(game.Run.Get<MonsterTableMgr>().GetMonInfo(kind).Path);
+        monster.Active = false;
+        return monster;
     }
 
     /// <summary>What took part so far.</summary>
-    public string Cast => $"a boss, {sector.Length} monsters and {spawned} spawned to keep them so many";
+    public string Cast => $"a boss, {sector.Length} monsters and {spawned} sent in again to keep them so many";
 
     public void Fight(int seconds)
     {
@@ -72,10 +92,7 @@ sealed class BusiestBattle
             if (boss.HP < boss.MaxHP / 2)
                 boss.MonBuff_HpUp(1);
             if (game.Scene.WithTag(Tags.Monster).Length < sector.Length)
-                stage.Spawn(
-                    sector[spawned++ % sector.Length],
-                    new(hero.Object.LocalX + (spawned % 2 == 0 ? Reach : -Reach), 0, 0)
-                );
+                SendIn(sector[spawned++ % sector.Length], hero.Object.LocalX + (spawned % 2 == 0 ? Reach : -Reach));
             if (frame % GameTime.FramesPerSecond == 0)
                 battle.m_HeroController.On_Friend();
             game.Step();
@@ -84,5 +101,18 @@ sealed class BusiestBattle
             throw game.Failure(
                 $"The battle was {(stage.IsWon ? "won" : battle.m_TimeOver ? "out of time" : "lost")} before it was measured."
             );
+    }
+
+    /// <summary>Brings back a monster of that kind that has fallen and been put away, or one not yet used.</summary>
+    void SendIn(int kind, float x)
+    {
+        var monster =
+            Array.Find(reserves[kind], static monster => !monster.Active)
+            ?? throw game.Failure($"Every monster of kind {kind} in reserve is in the fight.");
+        monster.LocalPosition = new(x, 0, 0);
+        monster.Active = true;
+        var enemy = monster.Get<EnemyInfo>();
+        enemy.Init();
+        enemy.ShowStatus();
     }
 }

@@ -13,6 +13,7 @@ static class PlaytestCommand
             SweepCommand(),
             MonkeyCommand(),
             Kills.Create(),
+            VeteranSave.Create(),
         };
 
     static Option<long> Seed() => new("--seed") { Description = "Decides every roll.", DefaultValueFactory = _ => 1 };

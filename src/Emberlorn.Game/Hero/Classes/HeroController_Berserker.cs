@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -22,6 +23,9 @@ sealed class HeroController_Berserker : HeroController_Origin
     FriendButton button = null!;
     Pool pool_FriendWrapFX = null!;
 
+    /// <summary>One of each owned companion, built with the battle and summoned again and again.</summary>
+    readonly Dictionary<int, FriendController> kept = [];
+
     protected override float DeadZone => 0.1f;
 
     public override void On_Friend()
@@ -33,7 +37,7 @@ sealed class HeroController_Berserker : HeroController_Origin
         }
 
         var place = new Vector3(Scene.Get(BattleView.MainCamera).LocalX + m_FriendPos_Back, 0, 0);
-        Scene.Instantiate(friend.CharPath, place).Send(HeroMessage.SetFriendIndex, friend.Index);
+        kept[friend.Index].Summon(friend.Index, place);
         Start(ShowFrienWrapFX(place));
         Sound.Play("Bull_Slash");
         button.ShowFriendName(LocalizeMgr.GetText(friend.Name));
@@ -65,6 +69,8 @@ sealed class HeroController_Berserker : HeroController_Origin
         {
             Scene.Foresee(friend.CharPath);
             button.Foresee(friend.IconName);
+            kept[friend.Index] = Scene.Instantiate(friend.CharPath).Get<FriendController>();
+            kept[friend.Index].Park();
         }
         pool_FriendWrapFX = new(FriendWrapFX_Max, () => Scene.Instantiate("Effect/Fx_FriendRegen"));
     }

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Hero;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
@@ -42,6 +43,8 @@ sealed class BattleButtons : BattleComponent
 
     protected override void OnFrame()
     {
+        if (GameMgr.PressedKeyOf(GameMgr.m_Button_Controll.Child(FriendButton.Name), HudKeys.Friend))
+            OnPress_Friend();
         if (m_AtkDelay_Time < AttackBeat)
             m_AtkDelay_Time += Time.Delta;
         else

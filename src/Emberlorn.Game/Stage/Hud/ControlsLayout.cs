@@ -64,12 +64,14 @@ static class ControlsLayout
     static Node Potion =>
         Round("Btn_Potion_HP", 78, Halo("Light", Palette.Health.Faded(0.6f), 84), Icon("Icon", "Potion_HP", 56))
             .Add(Count)
+            .WithKey(HudKeys.Potion)
             .OnClick(Battle, nameof(PotionButton.Btn_Potion_HP_Click));
 
     /// <summary>Its ring fills as the hero's hits earn a summons.</summary>
     static Node Friend =>
         Round("Button_Friend", 78, Icon("Icon", "Lock", 54))
             .Add(Image("Image_Blind", Glyphs.Ring, 80, 80).Tint(Palette.Gold).Filled(FillKind.Clockwise, 0), Count)
+            .WithKey(HudKeys.Friend)
             .OnPress(Battle, nameof(BattleButtons.OnPress_Friend))
             .Hidden();
 

@@ -14,12 +14,14 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
     /// <summary>Over every other panel, also those that lift themselves.</summary>
     const int Depth = 100;
 
-    public static Node Layout =>
+    /// <summary>The tower keeps each floor as it is won, so leaving it costs only the floor at hand.</summary>
+    public static Node Layout(PlayMode mode) =>
         PopUp(
                 "Panel_Pause",
                 "UI_PAUSE",
                 (600, 300),
-                Text("Label_Dec", "UI_PAUSE_DEC", Styles.Body, 500, 90).At(0, 34),
+                Text("Label_Dec", mode == PlayMode.Tower ? "UI_PAUSE_DEC_TOWER" : "UI_PAUSE_DEC", Styles.Body, 500, 90)
+                    .At(0, 34),
                 Row(
                         gap: 24,
                         Button("Btn_GoMain", "UI_GOMAIN_PAUSE", width: 230)
@@ -48,6 +50,9 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
         panel.Active = false;
         panel.Active = true;
         panel.FadeTo(1, 0);
+        // Once the battle is won or lost, what it earned has been paid already, and leaving keeps it.
+        if (GameMgr.IsOver || StageMgr.IsWon)
+            panel.LabelAt("Label_Dec").Text = LocalizeMgr.GetText("UI_PAUSE_DEC_OVER");
         GameMgr.m_StickJoystick.Enabled = false;
         if (!GameMgr.m_IsStageClear)
             Time.Scale = 0;

@@ -35,6 +35,12 @@ sealed class PotionButton(SceneObject button) : BattleComponent
         button.Active = m_Potion_HP_UseAble_Cnt > 0;
     }
 
+    protected override void OnFrame()
+    {
+        if (GameMgr.PressedKeyOf(button, HudKeys.Potion))
+            Btn_Potion_HP_Click();
+    }
+
     void Stock(int potions)
     {
         m_Potion_HP_UseAble_Cnt = potions;

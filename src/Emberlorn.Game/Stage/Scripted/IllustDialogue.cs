@@ -1,13 +1,17 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
 
-/// <summary>Before a stage that has never been won, lets someone with a portrait have their say, a line to a click.</summary>
+/// <summary>
+/// Before a stage that has never been won, lets someone with a portrait have their say, a line to a click or to Space
+/// or Enter.
+/// </summary>
 sealed class IllustDialogue(SceneObject panel) : BattleComponent
 {
     const float FadeSeconds = 0.6f;
@@ -58,6 +62,13 @@ sealed class IllustDialogue(SceneObject panel) : BattleComponent
             Start(SayNextLine());
         else
             Hold(false);
+    }
+
+    protected override void OnFrame()
+    {
+        var keys = Run.Input;
+        if (panel.Child("Btn_Skip").ActiveInHierarchy && (keys.WasPressed(Key.Space) || keys.WasPressed(Key.Enter)))
+            IlustAction_SkipClick();
     }
 
     IEnumerator<Wait> DoIlustAction()

@@ -12,6 +12,7 @@ namespace Emberlorn.Tools.Gallery.Pages;
 sealed class Battles : IGalleryPage
 {
     const int BossStage = 103;
+    const int SnowBossStage = 180;
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
@@ -19,10 +20,12 @@ sealed class Battles : IGalleryPage
             .. Each("Rage", Battle.Stage(102), Rage, game => game.Run.Get<PotionTimerMgr>().ExpPotionCnt(1)),
             .. Each("Onward", Battle.Stage(101), BreakThrough),
             .. Each("Boss", Battle.Stage(BossStage), game => game.MeetBoss(), after: 1.6f),
+            .. Each("Boss of the snow", Battle.Stage(SnowBossStage), game => game.MeetBoss(), after: 1.6f),
             .. Each("Banner", Battle.Stage(101), game => Then(game.WinBattle, game, "StageClear_Label")),
             .. Each("Boss banner", Battle.Stage(BossStage), SlayBoss),
             .. Each("Drops", Battle.Stage(101), ScatterDrops, game => game.WearSet(UniqueSet.Berserker), after: 0.4f),
             .. Each("Pause", Battle.Stage(101), game => game.Click("Btn_Pause")),
+            .. Each("Tower pause", Battle.Tower(3), game => game.Click("Btn_Pause")),
             .. Each("Defeat", Battle.Stage(101), game => Then(game.LoseBattle, game, "Panel_GameOver"), after: 2),
             .. Each("Time over", Battle.Stage(101), game => Then(game.RunOutOfTime, game, "TimeOver_Panel")),
             .. Each(
