@@ -15,9 +15,6 @@ static class HeroMessage
     /// <summary>To the battle: a hit jolts the view for some seconds.</summary>
     public const string OnMainCam_Shake_Hit = nameof(OnMainCam_Shake_Hit);
 
-    /// <summary>To a companion that was just summoned: which one it is.</summary>
-    public const string SetFriendIndex = nameof(SetFriendIndex);
-
     /// <summary>To the pet: whether it is to hold its attacks.</summary>
     public const string SetAttackCancel = nameof(SetAttackCancel);
 }

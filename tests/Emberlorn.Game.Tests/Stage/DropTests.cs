@@ -1,6 +1,7 @@
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Stage;
@@ -26,5 +27,35 @@ public class DropTests
         Assert.Empty(game.Run.Get<DropItemCalculateMgr>().GetItem);
 
         SceneObject Drop(float x) => DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, x);
+    }
+
+    [Fact]
+    public void The_name_of_a_drop_at_the_edge_of_the_view_stays_whole_on_the_screen_and_one_in_the_middle_stays_centred()
+    {
+        using var game = TestGame.InBattle(Battle.Stage(101));
+        game.GameMgr.m_BattleStart = false;
+        var camera = game.GameMgr.m_MainCamera;
+        var window = game.Run.Screen.WindowSize;
+        var (left, right) = (camera.ScreenToWorld(new(0, 0)).X, camera.ScreenToWorld(window).X);
+        var atEdges = new[] { left, right }.Select(x => DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, x)).ToList();
+        var inMiddle = DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, (left + right) / 2);
+        game.Play(0.2f);
+
+        foreach (var drop in atEdges)
+        {
+            var (from, to) = ScreenExtent(drop.Get<Label>("Label_Item/Label"));
+            Assert.InRange(from, 0, window.X);
+            Assert.InRange(to, from, window.X);
+        }
+        Assert.Equal(0, inMiddle.Child("Label_Item").LocalX, 0.01);
+
+        (float From, float To) ScreenExtent(Label label)
+        {
+            var centre = label.Object.Position;
+            var perUnit = camera.WorldToScreen(centre + Vector3.UnitX).X - camera.WorldToScreen(centre).X;
+            var half = label.TextArea.Width / 2 * label.Object.WorldScale.X * perUnit;
+            var x = camera.WorldToScreen(centre).X;
+            return (x - half, x + half);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
@@ -24,8 +25,12 @@ sealed class DropItemMgr : GameComponent
     /// <summary>The band reaches this many letter heights beyond its name, where it fades out.</summary>
     const float BandMargins = 4;
 
+    /// <summary>How far from the edge of the view a name stays, in letter heights.</summary>
+    const float EdgeMargin = 1;
+
     int m_ItemIndex;
     bool m_IsGet;
+    Camera? camera;
 
     /// <summary>Leaves an item on the ground.</summary>
     public static SceneObject Drop(Scene scene, int item, float x)
@@ -70,9 +75,26 @@ sealed class DropItemMgr : GameComponent
             label.Object.Parent!.ImageAt("Band").Width = label.TextArea.Width + BandMargins * label.FontSize;
         }
 
+        camera = Scene.Find(BattleView.MainCamera)?.Find<Camera>();
         var course = Scene.Get(IBattle.ObjectName).Get<ICourse>();
         if (Object.LocalX > course.m_EndPoint || Object.LocalX < ICourse.FixedStartPoint)
             Start(CollectOutOfReach());
+    }
+
+    /// <summary>Slides the names along, after the camera has moved, so that one dropped at the edge can be read whole.</summary>
+    protected override void OnLateFrame()
+    {
+        if (camera is null)
+            return;
+        var view = camera.ViewAt(Object.Position.Z);
+        var (scale, here) = (view.M11 * Pixel, Object.Position.X * view.M11 + view.M31);
+        var half = Run.Screen.InterfaceSize.X / 2;
+        foreach (var label in Object.FindAll<Label>())
+        {
+            var reach = (label.TextArea.Width / 2 + EdgeMargin * label.FontSize) * scale;
+            var shown = half > reach ? Math.Clamp(here, reach - half, half - reach) : 0;
+            label.Object.Parent!.LocalX = (shown - here) / scale;
+        }
     }
 
     protected override void OnContact(Volume other)

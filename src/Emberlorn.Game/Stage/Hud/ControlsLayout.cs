@@ -75,7 +75,8 @@ static class ControlsLayout
             .OnPress(Battle, nameof(BattleButtons.OnPress_Friend))
             .Hidden();
 
-    static Node Count => Label("Label", Styles.Outlined with { Wraps = false }, 44, 28).At(27, -27);
+    /// <summary>Above on the right, clear of the key beneath.</summary>
+    static Node Count => Label("Label", Styles.Outlined with { Wraps = false }, 44, 28).At(29, 25);
 
     static Node Skill(int slot, Key key, string handler) =>
         Round($"Button_Skill0{slot}", ButtonSize, Image("IconColor", "Ui_Glow", 84, 84), Icon("Icon", "", 60))
