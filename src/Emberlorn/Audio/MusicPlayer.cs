@@ -43,9 +43,12 @@ sealed class MusicPlayer(Run run) : IDisposable
             run,
             () =>
             {
+                // A battle makes too little garbage for the collector ever to give back large blocks by itself. The
+                // samples of the theme last started, which the device has copied, go while the game plays on.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
                 var pcm = Synthesise(theme);
 
-                // That took some 60 MB, and a battle makes too little garbage for the collector ever to give them back.
+                // The mix took some 30 MB.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
                 NativeHeap.Trim();

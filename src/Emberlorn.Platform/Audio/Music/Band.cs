@@ -17,28 +17,21 @@ static class Band
     public static Waveform Perform(Score score)
     {
         var mix = new Waveform(Waveform.FramesIn(score.Seconds));
-        var hall = new float[mix.Frames.Length];
-        var take = new float[mix.Frames.Length];
+        using var take = new Scratch<float>(mix.Frames.Length);
         foreach (var track in score.Tracks)
         {
-            Record(track, take);
-            Mix(track, take, mix.Frames, hall);
+            Record(track, take.Span);
+            Mix(track, take.Span, mix.Frames, score.ReverbSeconds);
         }
-
-        var reverb = new Reverb(score.ReverbSeconds);
-        foreach (var sample in hall.AsSpan(Math.Max(0, hall.Length - Waveform.FramesIn(2 * score.ReverbSeconds))))
-            reverb.Next(sample);
-        for (var i = 0; i < hall.Length; i++)
-            mix.Frames[i] += reverb.Next(hall[i]);
 
         mix.Amplify(Loudness / mix.Loudness);
         mix.Limit(Ceiling);
         return mix;
     }
 
-    static void Record(Track track, float[] take)
+    static void Record(Track track, Span<float> take)
     {
-        Array.Clear(take);
+        take.Clear();
         var buffer = new float[track.Notes.Select(note => track.Instrument.Frames(note.Tone)).DefaultIfEmpty().Max()];
         foreach (var alike in track.Notes.GroupBy(note => note.Tone))
         {
@@ -57,7 +50,7 @@ static class Band
     }
 
     // A track's level is measured at its loudest passage, so that it means the same for a flute as for a drum.
-    static void Mix(Track track, float[] take, Vector2[] mix, float[] hall)
+    static void Mix(Track track, ReadOnlySpan<float> take, Vector2[] mix, float reverbSeconds)
     {
         var gain = float.Exp10(track.Level / 20) / LoudestPassage(take);
         var ears = gain * Vector2.SquareRoot(new Vector2(1 - track.Pan, 1 + track.Pan));
@@ -66,11 +59,21 @@ static class Band
         {
             var late = take[i >= lag ? i - lag : i - lag + take.Length];
             mix[i] += ears * (track.Pan > 0 ? new Vector2(late, take[i]) : new Vector2(take[i], late));
-            hall[i] += take[i] * gain * track.Reverb;
         }
+
+        // The hall is linear, so hearing each track in a hall of its own sounds the same as one hall for them all, and
+        // needs no buffer as long as the theme to gather them in. It starts warm with the echoes of the loop's end.
+        var send = gain * track.Reverb;
+        if (send == 0)
+            return;
+        var reverb = new Reverb(reverbSeconds);
+        foreach (var sample in take[Math.Max(0, take.Length - Waveform.FramesIn(2 * reverbSeconds))..])
+            reverb.Next(sample * send);
+        for (var i = 0; i < take.Length; i++)
+            mix[i] += reverb.Next(take[i] * send);
     }
 
-    static float LoudestPassage(float[] take)
+    static float LoudestPassage(ReadOnlySpan<float> take)
     {
         var window = Waveform.FramesIn(MeterSeconds);
         double energy = 0;
