@@ -162,8 +162,7 @@ public sealed class InventoryTests : IDisposable
     public void A_full_pack_scrolls_to_its_last_item_and_keeps_its_place_through_a_change()
     {
         var oldest = game.Give(FireSword);
-        while (game.Data.NOW_SWORD_STATUS_HASHTABLE.Count < DataMgr.INVEN_SLOT_MAX)
-            game.Give(13101);
+        game.FillPack(_ => 13101);
         game.Click("Inven_Btn");
         game.Play(0.5f);
         Assert.False(game.CanClick("Item60"));

@@ -1,4 +1,3 @@
-using Emberlorn.Game.Data;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
@@ -21,8 +20,7 @@ static class PackScroll
     public static Figure[] Measure(ShownGame shown)
     {
         var game = shown.Game;
-        for (var i = 0; game.Data.NOW_SWORD_STATUS_HASHTABLE.Count < DataMgr.INVEN_SLOT_MAX; i++)
-            game.Give(11_000 + 1000 * (i % 7) + 100 * (i % 5 + 1) + i % 15 + 1, level: i % 30);
+        game.FillPack(i => 11_000 + 1000 * (i % 7) + 100 * (i % 5 + 1) + i % 15 + 1, level: i => i % 30);
         game.EnterLobby().Click("Inven_Btn");
         game.Play(seconds: 1);
 

@@ -23,6 +23,14 @@ static class SampleSaves
             return key;
         }
 
+        /// <summary>Gives items until the list that the first of them goes to is full: the i-th is item(i) at level(i).</summary>
+        public void FillPack(Func<int, int> item, Func<int, int>? level = null)
+        {
+            var type = game.Data.Definition(item(0)).Type;
+            for (var i = 0; game.Data.GetHashTable(type).Count < DataMgr.INVEN_SLOT_MAX; i++)
+                game.Give(item(i), level?.Invoke(i) ?? 0);
+        }
+
         /// <summary>Puts a new item on the hero, whatever his level.</summary>
         public ItemKey Wear(int item, int level = 0)
         {

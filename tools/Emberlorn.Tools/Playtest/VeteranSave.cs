@@ -116,11 +116,6 @@ static class VeteranSave
         )
             .Where(id => game.Data.Definition(id).Grade > 0)
             .ToList();
-        for (
-            var given = 0;
-            game.Data.GetHashTable(game.Data.Definition(ids[0]).Type).Count < DataMgr.INVEN_SLOT_MAX;
-            given++
-        )
-            game.Give(ids[given % ids.Count], game.Run.Random.Range(0, 20));
+        game.FillPack(given => ids[given % ids.Count], level: _ => game.Run.Random.Range(0, 20));
     }
 }

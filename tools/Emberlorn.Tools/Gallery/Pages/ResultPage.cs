@@ -1,4 +1,3 @@
-using Emberlorn.Game.Data;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
@@ -57,11 +56,7 @@ sealed class ResultPage : IGalleryPage
 
     static void Loop(TestGame game) => game.Data.m_bLoopStart = true;
 
-    static void FillSwords(TestGame game)
-    {
-        while (game.Data.NOW_SWORD_STATUS_HASHTABLE.Count < DataMgr.INVEN_SLOT_MAX)
-            game.Give(RareSword);
-    }
+    static void FillSwords(TestGame game) => game.FillPack(_ => RareSword);
 
     static TestGame NoVideo(TestSetup setup)
     {
