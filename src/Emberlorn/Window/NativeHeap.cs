@@ -16,13 +16,15 @@ static class NativeHeap
     /// <summary>
     /// Has freed rasters and textures go back to the system. Left alone, the allocator keeps them for each thread, which
     /// comes to about 150 MB after a few scenes. The threads also share their arenas, so that one can use the gaps that
-    /// another has left.
+    /// another has left. The software driver takes and frees some megabytes of scratch in every frame; a lower trim
+    /// threshold gives those back each time, and the next frame faults them in again page by page, which cost three
+    /// milliseconds a frame in a busy battle. What stays above the threshold goes back once a scene has settled.
     /// </summary>
     public static void ReturnLargeBlocks()
     {
         var setOption = Find<OptionCall>("mallopt");
         setOption?.Invoke(MappingThreshold, Megabyte / 8);
-        setOption?.Invoke(TrimThreshold, 8 * Megabyte);
+        setOption?.Invoke(TrimThreshold, 32 * Megabyte);
         setOption?.Invoke(MostArenas, 2);
     }
 

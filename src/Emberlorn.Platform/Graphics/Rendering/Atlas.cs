@@ -3,8 +3,11 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 /// <summary>The textures: shared pages for small art, a page each for large art, the longest unused dropped when over budget.</summary>
 sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
 {
-    /// <summary>One page holds the small art of a whole battle, so that the device seldom changes textures.</summary>
-    const int PageSize = 3600;
+    /// <summary>
+    /// One page holds the small art of a whole battle, so that the device seldom changes textures. A smaller one filled
+    /// in the busiest battle, and the parts of a puppet took turns between it and its overflow: 170 batches to 65.
+    /// </summary>
+    const int PageSize = 4096;
 
     /// <summary>A full page takes long to make, which the game's first picture should not wait for.</summary>
     const int FirstPageSize = 1024;

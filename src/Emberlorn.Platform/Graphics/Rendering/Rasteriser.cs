@@ -9,8 +9,12 @@ static class Rasteriser
     const int LongestSide = 8000;
     const float MostPixels = 16_000_000;
 
-    /// <summary>Larger art is painted in bands side by side, since a new scene waits for its backdrop.</summary>
-    const int BandPixels = 300_000;
+    /// <summary>
+    /// Larger art is painted in bands side by side, since a new scene waits for its backdrop. Each band goes through the
+    /// whole picture, but the fill and the blurs are most of the work: a screen's still took 160 to 210 ms in four bands,
+    /// and 45 to 75 in fifteen.
+    /// </summary>
+    const int BandPixels = 80_000;
 
     /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
     public static RasterLayer? Paint(SKPicture? picture, Box? frame, Vector2 scale)
