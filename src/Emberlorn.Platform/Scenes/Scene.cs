@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Runtime.InteropServices;
+using Emberlorn.Platform.Graphics;
 
 namespace Emberlorn.Platform.Scenes;
 
@@ -38,6 +39,8 @@ public sealed class Scene
     /// <summary>The templates that this scene expects to build, in the order of need.</summary>
     internal List<string> Foreseen { get; } = [];
 
+    internal List<Sprite> ForeseenArt { get; } = [];
+
     public SceneObject Create(string name, SceneObject? parent = null) => new(Run, made++, name, parent);
 
     /// <summary>Makes an object and fills it. No creation hook runs until all of it exists.</summary>
@@ -66,6 +69,16 @@ public sealed class Scene
     {
         if (!Foreseen.Contains(path))
             Foreseen.Add(path);
+    }
+
+    /// <summary>
+    /// Says that a later scene may show this art, so that a window parses it in the background meanwhile. It is then ready
+    /// for as long as the content library keeps it.
+    /// </summary>
+    public void Foresee(Sprite art)
+    {
+        if (!ForeseenArt.Contains(art))
+            ForeseenArt.Add(art);
     }
 
     /// <summary>Holds back the creation hooks of all that <paramref name="build"/> makes until it returns.</summary>
@@ -153,6 +166,7 @@ public sealed class Scene
             root.DestroyNow();
         (Name, Age) = (name, 0);
         Foreseen.Clear();
+        ForeseenArt.Clear();
         Run.Screen.Refit();
         Changing?.Invoke();
         Together(() => build(this));

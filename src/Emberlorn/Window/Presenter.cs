@@ -37,7 +37,7 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
 
         var isSettled = run.Scene.Age >= SettledAge;
         if (isSettled && !wasSettled)
-            _ = Task.Run(NativeHeap.Trim);
+            _ = Task.Run(GiveBackMemory);
         wasSettled = isSettled;
     }
 
@@ -47,6 +47,18 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
         var isDrawn = run.Scene.Age > 0 && renderer.TryDraw();
         hasDrawn |= isDrawn;
         return isDrawn;
+    }
+
+    /// <summary>
+    /// Art that the content library has let go of holds native memory until the collector finalises it, and the managed
+    /// heap stays so small that a full collection is rare: without one here the process grew by some 70 MB over ten
+    /// stages in a row. The collection pauses the game once a scene, for milliseconds.
+    /// </summary>
+    static void GiveBackMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        NativeHeap.Trim();
     }
 
     public void Dispose()

@@ -181,6 +181,23 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Art_foreseen_for_a_later_scene_is_parsed_in_the_background_and_not_painted()
+    {
+        using var parsed = new ManualResetEventSlim();
+        var chart = Sprite.Paint("Chart", SKRect.Create(0, 0, 40, 40), canvas => parsed.Set());
+        easel.Show((list, world) => list.Draw(Sheet.Find("arm")!, world, Colour.White));
+        easel.Run.Scene.Foresee(chart);
+        Assert.False(parsed.IsSet);
+
+        easel.Composer.ComposeFully();
+        for (var frame = 0; frame < 3; frame++)
+            easel.Composer.Compose(TimeSpan.Zero);
+
+        Assert.True(parsed.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal(2, easel.Uploads);
+    }
+
+    [Fact]
     public void A_hidden_miniature_stands_in_for_large_art_until_that_is_painted()
     {
         using var mayPaint = new ManualResetEventSlim(initialState: true);

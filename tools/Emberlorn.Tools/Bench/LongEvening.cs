@@ -28,7 +28,7 @@ static class LongEvening
                 "scene_change_ms",
                 longest.Held,
                 Invariant(
-                    $"to {longest.Scene}; the median of {changes.Count} changes is {changes.ConvertAll(change => change.Held).Median():0} ms"
+                    $"to {string.Join(", ", changes.OrderByDescending(change => change.Held).Take(4).Select(change => Invariant($"{change.Scene} {change.Held:0}")))}; the median of {changes.Count} changes is {changes.ConvertAll(change => change.Held).Median():0} ms"
                 )
             )
             {

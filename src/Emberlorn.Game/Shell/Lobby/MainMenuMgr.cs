@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops.Charts;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Stage;
@@ -40,6 +41,9 @@ sealed class MainMenuMgr : LobbyComponent
             Feature<LobbyIntro>().Start(nameof(LobbyIntro.NormalStart));
 
         Feature<StoryProgress>().SetStageDec();
+        Scene.Foresee(
+            ChartPainter.Picture(Run.Content, StageTableMgr.GetStageInfo(MapSelectMgr.RecordStage(DataMgr)).MapNum)
+        );
         Screen.m_Panel_Start.Child("BG/FX_Snow").Active = Run.Clocks.Device.Month is 12 or 1;
     }
 

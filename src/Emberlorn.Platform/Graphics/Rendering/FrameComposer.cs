@@ -25,6 +25,7 @@ public sealed class FrameComposer : IDisposable
     long refreshFrame;
     int rehearsals;
     int templatesRehearsed;
+    int artForeseen;
 
     public FrameComposer(Run run, Func<int, int, ITexture> createTexture)
     {
@@ -79,7 +80,7 @@ public sealed class FrameComposer : IDisposable
         cache.Dispose();
     }
 
-    /// <summary>Orders the art of the scene when that is due, and otherwise of one foreseen template a frame.</summary>
+    /// <summary>Orders the art of the scene when that is due, and otherwise of one foreseen template or picture a frame.</summary>
     void Rehearse(Scene scene)
     {
         var isDue = rehearsals < RehearsalAges.Length && scene.Age >= RehearsalAges[rehearsals];
@@ -91,7 +92,14 @@ public sealed class FrameComposer : IDisposable
         else if (templatesRehearsed < scene.Foreseen.Count)
             painter.Rehearse(scene, scene.Foreseen[templatesRehearsed++], list);
         else
+        {
+            // Art for a later scene has no raster here, since a change of scene lets go of all rasters, and is only parsed.
+            // A fault in it is reported when it is painted.
+            if (artForeseen < scene.ForeseenArt.Count)
+                _ = Task.Run(scene.ForeseenArt[artForeseen++].Prepare)
+                    .ContinueWith(static parsing => parsing.Exception);
             return;
+        }
         mesher.Rehearse(list, size);
     }
 
@@ -107,6 +115,6 @@ public sealed class FrameComposer : IDisposable
     {
         cache.Clear();
         (size, refreshFrame, IsLoading) = (run.Screen.Viewport.Size, -1, true);
-        rehearsals = templatesRehearsed = 0;
+        rehearsals = templatesRehearsed = artForeseen = 0;
     }
 }
