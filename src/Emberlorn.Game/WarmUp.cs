@@ -2,6 +2,7 @@ using Emberlorn.Game.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Particles;
+using Emberlorn.Platform.Storage;
 
 namespace Emberlorn.Game;
 
@@ -18,10 +19,14 @@ public static class WarmUp
     public static Task<IReadOnlyList<Miss>> Logo(ContentLibrary content) =>
         Start(content, run => Visit(run, SceneNames.Logo));
 
-    /// <summary>For while the logo shows.</summary>
-    public static Task<IReadOnlyList<Miss>> MainScenes(ContentLibrary content) =>
+    /// <summary>
+    /// For while the logo shows. With a copy of the player's save, the lobby, map and battle are the player's own: his
+    /// hero, his gear, companions and skills, his map's chart and the monsters of his next stage.
+    /// </summary>
+    public static Task<IReadOnlyList<Miss>> MainScenes(ContentLibrary content, ISaveFolder? player = null) =>
         Start(
             content,
+            player is null ? new() : MemorySaveFolder.CopyOf(player),
             run =>
             {
                 LastingObjects.AddTo(run.Scene);
@@ -31,10 +36,20 @@ public static class WarmUp
         );
 
     static Task<IReadOnlyList<Miss>> Start(ContentLibrary content, Action<Run> play) =>
+        Start(content, new MemorySaveFolder(), play);
+
+    static Task<IReadOnlyList<Miss>> Start(ContentLibrary content, MemorySaveFolder folder, Action<Run> play) =>
         Task.Factory.StartNew(
             () =>
             {
-                using var run = new Run(new() { Catalog = GameCatalog.Create(), Content = content });
+                using var run = new Run(
+                    new()
+                    {
+                        Catalog = GameCatalog.Create(),
+                        Content = content,
+                        SaveFolder = folder,
+                    }
+                );
                 play(run);
                 return run.Misses.All;
             },

@@ -1,3 +1,6 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Platform.Storage;
+
 namespace Emberlorn.Game.Tests;
 
 public class WarmUpTests
@@ -7,5 +10,18 @@ public class WarmUpTests
     {
         Assert.Empty(await WarmUp.Logo(TestGame.Content));
         Assert.Empty(await WarmUp.MainScenes(TestGame.Content));
+    }
+
+    [Fact]
+    public async Task A_seasoned_players_scenes_are_passed_through_on_a_copy_that_leaves_his_save_alone()
+    {
+        var folder = new MemorySaveFolder();
+        using (var game = TestGame.BeforeBattle(new() { SaveFolder = folder }))
+            game.Data.STAGE_RECORD = game.Data.STAGE_CURRENT = 142;
+        var saved = folder.Files.ToDictionary();
+
+        Assert.Empty(await WarmUp.MainScenes(TestGame.Content, folder));
+
+        Assert.Equal(saved, folder.Files.ToDictionary());
     }
 }

@@ -2,10 +2,29 @@ using System.Collections.Concurrent;
 
 namespace Emberlorn.Platform.Storage;
 
-/// <summary>A save folder that lasts as long as it is held, for tests and tools.</summary>
+/// <summary>A save folder that lasts as long as it is held, for tests, tools and runs that nobody sees.</summary>
 public sealed class MemorySaveFolder : ISaveFolder
 {
     public ConcurrentDictionary<string, string> Files { get; } = new();
+
+    /// <summary>The stored settings of another folder and their fallback, read here and now; none that cannot be read.</summary>
+    public static MemorySaveFolder CopyOf(ISaveFolder source)
+    {
+        var copy = new MemorySaveFolder();
+        foreach (var name in (ReadOnlySpan<string>)[SettingsFile.Name, ISaveFolder.PreviousOf(SettingsFile.Name)])
+        {
+            try
+            {
+                if (source.Read(name) is { } text)
+                    copy.Files[name] = text;
+            }
+            catch (IOException)
+            {
+                // Whoever owns that folder reports it; the copy lacks the file.
+            }
+        }
+        return copy;
+    }
 
     public string? Read(string name) => Files.GetValueOrDefault(name);
 

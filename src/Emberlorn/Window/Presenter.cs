@@ -30,7 +30,7 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
             hasStarted = true;
             run.Log.LogInformation(FirstPicture);
             run.Scene.Changing += run.Content.ForgetUnused;
-            WarmUp.MainScenes(run.Content);
+            WarmUp.MainScenes(run.Content, run.SaveFolder);
             audio = AudioOutput.Open(run);
         }
         audio?.Update(elapsed, isPutAway);
