@@ -23,8 +23,16 @@ static class BattleFrames
         for (var second = 0; second < Seconds; second++)
         {
             battle.Fight(seconds: 1);
+
+            // What the floor's frames allocate is not the game's.
+            var (beforeFloor, onMainBeforeFloor) = (
+                GC.GetTotalAllocatedBytes(precise: true),
+                GC.GetAllocatedBytesForCurrentThread()
+            );
             for (var i = 0; i < FloorFramesPerSecond; i++)
                 floorTimes.Add(floor.TimeFrame());
+            allocated -= GC.GetTotalAllocatedBytes(precise: true) - beforeFloor;
+            onMainThread -= GC.GetAllocatedBytesForCurrentThread() - onMainBeforeFloor;
             shown.RestartClock();
         }
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;

@@ -64,7 +64,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages)
     /// <summary>Prints the curve as it is played, each line under the player's name.</summary>
     public static Trial Trial(long seed, HeroClass heroClass, int lastStage) =>
         new(
-            $"campaign --seed {seed} --class {heroClass}",
+            $"campaign --seed {seed} --class {heroClass}{(lastStage == DataMgr.Last_Stage_Index ? "" : $" --to {lastStage}")}",
             () =>
             {
                 var curve = Play(
