@@ -16,6 +16,10 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
     /// <summary>The age by which a scene's art is painted, and the memory that painting took is free again.</summary>
     const int SettledAge = 3 * GameTime.FramesPerSecond;
 
+    /// <summary>How often, and how many times, the memory's return looks whether its collection has ended.</summary>
+    static readonly TimeSpan CollectionPoll = TimeSpan.FromMilliseconds(20);
+    const int MostWaitForCollection = 100;
+
     readonly SceneRenderer renderer = new(device, run);
     AudioOutput? audio;
     bool hasDrawn;
@@ -52,11 +56,18 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
     /// <summary>
     /// Art that the content library has let go of holds native memory until the collector finalises it, and the managed
     /// heap stays so small that a full collection is rare: without one here the process grew by some 70 MB over ten
-    /// stages in a row. The collection pauses the game once a scene, for milliseconds.
+    /// stages in a row. The collection runs beside the game, as a blocking one stopped it for some 45 ms.
     /// </summary>
-    static void GiveBackMemory()
+    static async Task GiveBackMemory()
     {
-        GC.Collect();
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        for (
+            var waited = 0;
+            GC.CollectionCount(GC.MaxGeneration) == collections && waited < MostWaitForCollection;
+            waited++
+        )
+            await Task.Delay(CollectionPoll);
         GC.WaitForPendingFinalizers();
         NativeHeap.Trim();
     }

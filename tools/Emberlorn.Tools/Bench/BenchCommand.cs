@@ -55,7 +55,7 @@ static class BenchCommand
         // The battle comes first, so that all in it appears for the first time in the process.
         void PlayInWindow(ShownGame shown)
         {
-            Veteran.Arrive(shown.Game);
+            Veteran.Arrive(shown.Game, dressed: shown.RestartClock);
             if (parts.Contains(Part.Battle))
                 Report(BattleFrames.Measure(shown));
             if (parts.Contains(Part.Stages))

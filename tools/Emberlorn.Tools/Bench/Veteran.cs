@@ -13,11 +13,13 @@ static class Veteran
     static ReadOnlySpan<int> Skills => [101, 104, 113, 114];
 
     /// <summary>From the logo, by way of the title and the lobby, to the map.</summary>
-    public static void Arrive(TestGame game)
+    /// <param name="dressed">Called once he has his gear, which the bench gives him between two frames.</param>
+    public static void Arrive(TestGame game, Action dressed)
     {
         game.Open(SceneNames.Logo).WaitForScene(SceneNames.Title);
         game.Play(seconds: 2);
         Equip(game);
+        dressed();
         VisitLobby(game);
     }
 

@@ -2,6 +2,7 @@ using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Microsoft.Extensions.Logging;
@@ -23,8 +24,12 @@ sealed class HeroController_Berserker : HeroController_Origin
     FriendButton button = null!;
     Pool pool_FriendWrapFX = null!;
 
-    /// <summary>One of each owned companion, built with the battle and summoned again and again.</summary>
+    /// <summary>
+    /// One of each owned companion, summoned again and again. They are built in the battle's first frames, one a frame, as
+    /// twenty built at once held the first picture of a battle back by some 50 ms.
+    /// </summary>
     readonly Dictionary<int, FriendController> kept = [];
+    readonly Queue<FriendTableMgr.Info> unbuilt = [];
 
     protected override float DeadZone => 0.1f;
 
@@ -37,7 +42,7 @@ sealed class HeroController_Berserker : HeroController_Origin
         }
 
         var place = new Vector3(Scene.Get(BattleView.MainCamera).LocalX + m_FriendPos_Back, 0, 0);
-        kept[friend.Index].Summon(friend.Index, place);
+        Keep(friend).Summon(friend.Index, place);
         Start(ShowFrienWrapFX(place));
         Sound.Play("Bull_Slash");
         button.ShowFriendName(LocalizeMgr.GetText(friend.Name));
@@ -69,16 +74,26 @@ sealed class HeroController_Berserker : HeroController_Origin
         {
             Scene.Foresee(friend.CharPath);
             button.Foresee(friend.IconName);
-            kept[friend.Index] = Scene.Instantiate(friend.CharPath).Get<FriendController>();
-            kept[friend.Index].Park();
+            unbuilt.Enqueue(friend);
         }
         pool_FriendWrapFX = new(FriendWrapFX_Max, () => Scene.Instantiate("Effect/Fx_FriendRegen"));
     }
 
     protected override void OnFrame()
     {
+        if (unbuilt.TryDequeue(out var next))
+            Keep(next);
         if (Fighter.IsFree && stack.Cool(Time.Delta))
             button.Show(stack);
+    }
+
+    FriendController Keep(FriendTableMgr.Info friend)
+    {
+        if (kept.TryGetValue(friend.Index, out var built))
+            return built;
+        built = kept[friend.Index] = Scene.Instantiate(friend.CharPath).Get<FriendController>();
+        built.Park();
+        return built;
     }
 
     IEnumerator<Wait> ShowFrienWrapFX(Vector3 place)
