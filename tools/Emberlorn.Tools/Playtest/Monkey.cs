@@ -83,9 +83,10 @@ sealed class Monkey
             }
             return string.Join(' ', visited);
         }
-        catch (PlayException failure)
+        catch (Exception failure)
         {
-            throw new PlayException($"{failure.Message}\nafter: {string.Join(", ", lastDeeds)}");
+            var what = failure is PlayException or MissException ? failure.Message : failure.ToString();
+            throw new PlayException($"{what}\nafter: {string.Join(", ", lastDeeds)}");
         }
     }
 
