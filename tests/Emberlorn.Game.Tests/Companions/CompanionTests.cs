@@ -7,14 +7,12 @@ using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
 using Emberlorn.Platform.Physics;
+using static Emberlorn.Game.Tests.Monsters.Kinds;
 
 namespace Emberlorn.Game.Tests.Companions;
 
 public class CompanionTests
 {
-    const int Goblin = 102;
-    const int Spider = 1001;
-
     readonly SparringGround ground = SparringGround.Open();
 
     public static TheoryData<int> Friends => [.. Enumerable.Range(1, 20)];

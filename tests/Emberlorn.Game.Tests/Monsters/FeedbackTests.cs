@@ -5,14 +5,12 @@ using Emberlorn.Platform;
 using Emberlorn.Platform.Physics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
+using static Emberlorn.Game.Tests.Monsters.Kinds;
 
 namespace Emberlorn.Game.Tests.Monsters;
 
 public class FeedbackTests
 {
-    const int Goblin = 102;
-    const int LesserSpider = 951;
-    const int Spider = 1001;
     const int Bars = 20;
 
     readonly SparringGround ground = SparringGround.Open();

@@ -7,21 +7,12 @@ using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Physics;
+using static Emberlorn.Game.Tests.Monsters.Kinds;
 
 namespace Emberlorn.Game.Tests.Monsters;
 
 public class HitReactionTests
 {
-    const int Goblin = 102;
-    const int Basher = 103;
-    const int Champion = 205;
-    const int Shaman = 404;
-    const int LesserSpider = 951;
-    const int Spider = 1001;
-    const int Ent = 1005;
-    const int Snake = 1013;
-    const int IceDragon = 1031;
-
     SparringGround ground = SparringGround.Open();
 
     TestGame Game => ground.Game;
