@@ -43,6 +43,7 @@ try
                 Clipboard = new SystemClipboard(),
                 Http = new NetworkHttp(),
             },
+            Clock = TimeProvider.System,
             Log = log,
             Seed = TimeProvider.System.GetTimestamp(),
             WindowSize = window.Size,
