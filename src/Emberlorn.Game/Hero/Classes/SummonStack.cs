@@ -41,12 +41,13 @@ sealed class SummonStack
 
     /// <summary>How far the soonest back has cooled, from 0 to 1, while nobody is ready; 1 while someone is.</summary>
     public float Cooled =>
-        friends.Any(friend => friend.IsReady) ? 1
-        : friends
-            .Where(friend => friend.CoolingLeft is not null)
-            .Select(friend => 1 - friend.CoolingLeft!.Value / friend.Info.SummonCool)
-            .DefaultIfEmpty(0)
-            .Max();
+        friends.Any(friend => friend.IsReady)
+            ? 1
+            : friends
+                .Where(friend => friend.CoolingLeft is not null)
+                .Select(friend => 1 - friend.CoolingLeft!.Value / friend.Info.SummonCool)
+                .DefaultIfEmpty(0)
+                .Max();
 
     ActiveFriend? Reached
     {
