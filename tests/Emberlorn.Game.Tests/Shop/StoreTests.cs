@@ -17,14 +17,26 @@ public sealed class StoreTests
         var prices = simulated.Run.Get<ProductPrice>();
         Assert.Equal(
             ("$2.99", " ($0.99)", "$29.99", " ($16.99)", ""),
-            (prices.SHOP_SOUL_PRODUCT[0], prices.SPECIAL_PRODUCT[7], prices.SPECIAL_PRODUCT[16], prices.FRIEND_UNLOCK_PRODUCT[18], prices.FRIEND_UNLOCK_PRODUCT[1])
+            (
+                prices.SHOP_SOUL_PRODUCT[0],
+                prices.SPECIAL_PRODUCT[7],
+                prices.SPECIAL_PRODUCT[16],
+                prices.FRIEND_UNLOCK_PRODUCT[18],
+                prices.FRIEND_UNLOCK_PRODUCT[1]
+            )
         );
 
         using var closed = TestGame.InLobby(new TestSetup { SimulatedStore = false });
         prices = closed.Run.Get<ProductPrice>();
         Assert.Equal(
             ("$ 2.99", "($ 1.99)", " ($ 99.99)", "$ 4.99", "($ 0.99)"),
-            (prices.SHOP_SOUL_PRODUCT[0], prices.SPECIAL_PRODUCT[14], prices.UNIQUE_PRODUCT[6], prices.SPECIAL_PRODUCT[15], prices.FRIEND_UNLOCK_PRODUCT[2])
+            (
+                prices.SHOP_SOUL_PRODUCT[0],
+                prices.SPECIAL_PRODUCT[14],
+                prices.UNIQUE_PRODUCT[6],
+                prices.SPECIAL_PRODUCT[15],
+                prices.FRIEND_UNLOCK_PRODUCT[2]
+            )
         );
     }
 
@@ -45,7 +57,10 @@ public sealed class StoreTests
         using var game = TestGame.InLobby();
         var gems = game.Data.TOTAL_GEM;
         game.StartPurchase(Gems165);
-        Assert.Equal(("165 Dark Souls", "$4.99"), (game.TextOf("Store_Dialog/Label_Product"), game.TextOf("Store_Dialog/Label_Price")));
+        Assert.Equal(
+            ("165 Dark Souls", "$4.99"),
+            (game.TextOf("Store_Dialog/Label_Product"), game.TextOf("Store_Dialog/Label_Price"))
+        );
         Assert.True(game.Shows("Panel_Loading"));
 
         game.Click("Store_Dialog/Buy_Btn");
@@ -193,8 +208,23 @@ public sealed class StoreTests
     {
         Assert.Equal(49, StoreProducts.All_ProductIds.Distinct().Count());
         Assert.All(StoreProducts.All_ProductIds, id => Assert.True(StoreProducts.None_Price(id) > 0, id));
-        Assert.Equal((0.99, 16.99, 0.0), (StoreProducts.None_Price("friend_02_unlock_pack"), StoreProducts.None_Price("friend_18_unlock_pack"), StoreProducts.None_Price("gold")));
-        Assert.Equal((2, 18, 0, 0), (StoreProducts.FriendOf("friend_02_unlock_pack"), StoreProducts.FriendOf("friend_18_unlock_pack"), StoreProducts.FriendOf("friend_19_unlock_pack"), StoreProducts.FriendOf("friend_all_full_pack")));
+        Assert.Equal(
+            (0.99, 16.99, 0.0),
+            (
+                StoreProducts.None_Price("friend_02_unlock_pack"),
+                StoreProducts.None_Price("friend_18_unlock_pack"),
+                StoreProducts.None_Price("gold")
+            )
+        );
+        Assert.Equal(
+            (2, 18, 0, 0),
+            (
+                StoreProducts.FriendOf("friend_02_unlock_pack"),
+                StoreProducts.FriendOf("friend_18_unlock_pack"),
+                StoreProducts.FriendOf("friend_19_unlock_pack"),
+                StoreProducts.FriendOf("friend_all_full_pack")
+            )
+        );
     }
 
     static string Text(TestGame game, string key) => game.Run.Get<LocalizeMgr>().GetText(key);
