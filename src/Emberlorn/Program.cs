@@ -51,6 +51,7 @@ try
                 Store = build.SimulatedStore ? new SimulatedStore(saves, StoreProducts.ListPrices) : new ClosedStore(),
                 Offerwall = new LocalOfferwall(saves),
             },
+            Clock = TimeProvider.System,
             Log = log,
             Seed = TimeProvider.System.GetTimestamp(),
             WindowSize = window.Size,
