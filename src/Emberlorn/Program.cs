@@ -48,7 +48,9 @@ try
                 Device = new DesktopDevice(),
                 Clipboard = new SystemClipboard(),
                 Http = new NetworkHttp(),
-                Store = build.SimulatedStore ? new SimulatedStore(saves, StoreProducts.ListPrices) : new ClosedStore(),
+                Store = build.SimulatedStore
+                    ? new SimulatedStore(saves, StoreProducts.ListPrices, new(TimeProvider.System.GetTimestamp()))
+                    : new ClosedStore(),
                 Offerwall = new LocalOfferwall(saves),
             },
             Clock = TimeProvider.System,

@@ -29,7 +29,13 @@ public enum StoreScript
 /// store, it keeps each paid purchase in its ledger, a file of the save folder, until the game confirms it, so that a
 /// purchase that a crash left unconfirmed is offered again in the next run.
 /// </summary>
-public sealed class SimulatedStore(ISaveFolder folder, IReadOnlyDictionary<string, decimal> listPrices) : IStore
+/// <remarks>A transaction id is the ledger's count of purchases and a draw from <paramref name="dice"/>, so that it stays
+/// new even for a player who lost the ledger but kept the save.</remarks>
+public sealed class SimulatedStore(
+    ISaveFolder folder,
+    IReadOnlyDictionary<string, decimal> listPrices,
+    RandomSource dice
+) : IStore
 {
     public const string LedgerName = "store.json";
 
@@ -108,14 +114,14 @@ public sealed class SimulatedStore(ISaveFolder folder, IReadOnlyDictionary<strin
 
     PurchaseAnswer Pay(string productId)
     {
-        var purchase = new Purchase(Guid.NewGuid().ToString("N"), productId);
+        var purchase = new Purchase(NewTransactionId(), productId);
         Book.Unconfirmed.Add(purchase);
         return Keep() ? new(PurchaseOutcome.Purchased, purchase) : Refuse(purchase);
     }
 
     PurchaseAnswer Defer(string productId)
     {
-        var purchase = new Purchase(Guid.NewGuid().ToString("N"), productId);
+        var purchase = new Purchase(NewTransactionId(), productId);
         Book.Deferred.Add(purchase);
         return Keep() ? new(PurchaseOutcome.Deferred) : Refuse(purchase);
     }
@@ -127,6 +133,12 @@ public sealed class SimulatedStore(ISaveFolder folder, IReadOnlyDictionary<strin
         Book.Deferred.Remove(purchase);
         return new(PurchaseOutcome.Declined);
     }
+
+    string NewTransactionId() =>
+        string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"{++Book.Count:D6}-{dice.Range(0, int.MaxValue):x8}{dice.Range(0, int.MaxValue):x8}"
+        );
 
     static Task<PurchaseAnswer> Answer(PurchaseOutcome outcome, Purchase? purchase = null) =>
         Task.FromResult(new PurchaseAnswer(outcome, purchase));
@@ -170,6 +182,7 @@ public sealed class SimulatedStore(ISaveFolder folder, IReadOnlyDictionary<strin
     {
         public List<Purchase> Unconfirmed { get; init; } = [];
         public List<Purchase> Deferred { get; init; } = [];
+        public int Count { get; set; }
     }
 }
 

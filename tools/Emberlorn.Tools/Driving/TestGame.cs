@@ -37,7 +37,10 @@ sealed class TestGame : IDisposable
             Device = Device,
         };
         if (services.Store is ClosedStore && Setup.SimulatedStore)
-            services = services with { Store = new SimulatedStore(Setup.SaveFolder, StoreProducts.ListPrices) };
+            services = services with
+            {
+                Store = new SimulatedStore(Setup.SaveFolder, StoreProducts.ListPrices, new(Setup.Seed)),
+            };
         Run = new(
             new()
             {
