@@ -16,6 +16,9 @@ sealed class AppleGameCenter(Run run)
     /// <summary>The device's own identifier.</summary>
     public string AndroidID => run.Services.Device.Id;
 
+    /// <summary>The player's country, where the platform tells it; empty where it does not.</summary>
+    public string CountryCode { get; set; } = "";
+
     /// <summary>Gives the installation an identifier, unless it has one of its own.</summary>
     public void EnsureGuid()
     {
