@@ -190,6 +190,7 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         Card.LabelAt("Purse/Label").Show($"{DataMgr.TOTAL_GOLD:N0} G");
         Card.LabelAt("ButtonGroup/Sell_Btn/Label_Price").Show($"+ {item.GetItemSellPrice(row.level):N0} G");
         Card.Child("ButtonGroup/Sell_Btn").Clickable = row.IsSpare;
+        Card.Child("ButtonGroup/Sell_Btn/Lock_Block").Active = row.IsLock && !row.sKey;
         Card.Child("ButtonGroup/Install_Btn").Clickable = !row.sKey;
         Card.Child("Lock_Btn").Active = parts.HasFlag(row.sKey ? ItemPopUpParts.LockWhileWorn : ItemPopUpParts.Lock);
         Card.ImageAt("Lock_Btn/Icon").SpriteName = row.IsLock ? "Lock" : "Un_Lock";

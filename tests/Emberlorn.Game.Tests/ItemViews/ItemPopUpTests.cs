@@ -96,10 +96,12 @@ public sealed class ItemPopUpTests : IDisposable
         game.Click("Lock_Btn");
         game.Play(1);
         Assert.False(game.CanClick("Sell_Btn"));
+        Assert.True(game.Shows("Sell_Btn/Lock_Block"));
         popUp.InvenPopup_SelllClick();
         Assert.False(game.Shows("ReSale_PopUp"));
 
         game.Click("Lock_Btn");
+        Assert.False(game.Shows("Sell_Btn/Lock_Block"));
         game.Click("Sell_Btn");
         Assert.NotNull(Row);
         game.Click("Ok_Btn");
