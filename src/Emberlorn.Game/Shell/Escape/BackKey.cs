@@ -52,6 +52,9 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         // Leaving one of these would skip the nickname, or waste the stamina that was just spent.
         if (Scene.Name is SceneNames.Logo or SceneNames.GameData or SceneNames.Loading || Scene.IsLoadPending)
             return;
+        // A reveal that the player could close would show less than what was already decided and saved.
+        if (!InBattle && Run.Get<BusyState>().IsBusy)
+            return;
 
         if (overlay.m_EscPanel.Active)
             overlay.Cancel_Click();
