@@ -105,12 +105,15 @@ public class PetTests
     {
         using var game = TestGame.InLobby();
         var hatch = game.Data.Store.Get(SaveKeys.HatchTime)!.Value;
-        game.Scene.Send(Overlay.ObjectName, nameof(PetKeeper.Extra_PetHatch_Result));
+        game.Click(Figure);
+        game.Click("AD_Btn");
+        game.WatchAdvertisement();
         Assert.Equal(hatch - PetRules.VideoCut, game.Data.Store.Get(SaveKeys.HatchTime));
         Assert.True(game.Shows(PetLayout.Egg));
 
         game.Clock.Advance(PetRules.Incubation - TimeSpan.FromHours(3.9));
-        game.Scene.Send(Overlay.ObjectName, nameof(PetKeeper.Extra_PetHatch_Result));
+        game.Click("AD_Btn");
+        game.WatchAdvertisement();
         Assert.Equal(PetState.pet, game.Data.PetState);
     }
 
@@ -161,6 +164,19 @@ public class PetTests
     }
 
     [Fact]
+    public void A_video_takes_two_hours_off_a_growth_step()
+    {
+        using var game = TestGame.InLobby(prepare: Hatched(level: 1));
+        game.Click(Figure);
+        game.Click("Growth_Btn");
+        game.Data.Store.Set(SaveKeys.GrowthWaitTime, game.Run.Clocks.Steady.AddHours(3));
+        game.Click("ADUse_Btn");
+        game.WatchAdvertisement();
+        var left = game.Data.Store.Get(SaveKeys.GrowthWaitTime) - game.Run.Clocks.Steady;
+        Assert.InRange(left!.Value.TotalMinutes, 59, 60);
+    }
+
+    [Fact]
     public void At_the_last_level_the_pet_grows_no_more()
     {
         using var game = TestGame.InLobby(prepare: Hatched(level: DataMgr.PET_END_LEVEL));
@@ -206,7 +222,8 @@ public class PetTests
     {
         using var game = TestGame.InLobby(prepare: Hatched(level: 31));
         game.Click(Figure);
-        game.Scene.Send(Overlay.ObjectName, nameof(PetKeeper.Extra_Awaken_Result));
+        game.Click("Awakening_Btn");
+        game.WatchAdvertisement();
         Assert.Equal(AwakeningState.ing, game.Data.AwakeningState);
         Assert.Contains("264%", game.TextOf("FireSkill_Btn/Label_Content"));
 

@@ -229,7 +229,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
         CallAds(AwakeningVideo);
     }
 
-    void CallAds(int kind) => Scene.Send(ShopMgr.ObjectName, nameof(ShopMgr.CallAds), kind);
+    void CallAds(int kind) => Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), kind);
 
     /// <summary>Growth paid with gems or a video needs a step that has not yet ended.</summary>
     bool GrowthRuns() => Hatched && Growth == PetGrowthState.ing && GetGrowthWaitTime() > Now;
