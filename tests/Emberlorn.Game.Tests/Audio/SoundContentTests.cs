@@ -9,6 +9,8 @@ public sealed class SoundContentTests
 
     public static TheoryData<string> Themes => [.. Library.Themes];
 
+    static readonly Spread<string> Renders = new(() => Library.Themes, CheckTheme);
+
     /// <summary>
     /// Where each kind of effect sits over the music, by the loudness of its loudest 400 ms: the interface's clicks
     /// quiet, hits and skills forward, and a boss's roar the loudest of all.
@@ -47,7 +49,9 @@ public sealed class SoundContentTests
 
     [Theory]
     [MemberData(nameof(Themes))]
-    public void A_theme_is_a_long_loop_at_the_music_loudness_whose_ends_meet(string name)
+    public Task A_theme_is_a_long_loop_at_the_music_loudness_whose_ends_meet(string name) => Renders.Of(name);
+
+    static void CheckTheme(string name)
     {
         var music = Library.RenderTheme(name);
         var frames = music.Frames;

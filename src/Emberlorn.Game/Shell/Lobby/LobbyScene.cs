@@ -39,6 +39,7 @@ static class LobbyScene
             new InventoryGrid(),
             new ItemInspector(),
             new MultiSale(),
+            new TreasurePanel(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)
