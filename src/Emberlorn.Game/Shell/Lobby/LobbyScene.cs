@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Platform.Scenes;
 
@@ -39,6 +40,11 @@ static class LobbyScene
             new InventoryGrid(),
             new ItemInspector(),
             new MultiSale(),
+            new LobbyFriends(),
+            new LobbyFriendPanel(
+                root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),
+                root.Child("UI_Camera/Anchor_Main/Panel_Start/Panel_PC_Info")
+            ),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)
