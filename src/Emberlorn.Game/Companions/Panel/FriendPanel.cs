@@ -425,7 +425,9 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         if (Growth.OpenStatReset is not { } offer)
             return;
         m_SelFriendIndex = offer.Friend;
+        SetFriendObj(offer.Friend);
         SetFriendData();
+        m_PopUp_Sel_Info.Active = true;
         ShowStatReset();
     }
 
