@@ -121,6 +121,45 @@ public class FriendPanelTests
     }
 
     [Fact]
+    public void A_locked_companion_can_be_bought_through_the_store_once_its_sanctuary_level_is_open()
+    {
+        using var game = Lobby(data =>
+        {
+            for (var stage = 0; stage < 7; stage++)
+                data.SetStage_Record(DataMgr.First_Stage_Index + stage, DataMgr.STARS_MAX);
+        });
+        Choose(game, 3);
+        Assert.False(game.Shows("Btn_Friend_Purchse"));
+        Choose(game, 2);
+        Assert.Equal("($0.99)", game.TextOf("Btn_Friend_Purchse/Label_Price"));
+
+        game.ClickEach("Btn_Friend_Purchse", "Store_Dialog/Buy_Btn");
+        game.WaitFor(() => game.Data.FriendLevel[2] == 1);
+        game.Play(1);
+
+        Assert.Equal(
+            ("LV.1", false, false),
+            (game.TextOf("PopUp_Sel_Info/Label_Lv"), game.Shows("Block_Btn"), game.Shows("Panel_Loading"))
+        );
+        Assert.Equal([2, 1], Figures(game));
+        using var again = game.Restart();
+        Assert.Equal(1, again.Data.FriendLevel[2]);
+        Assert.Empty(again.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void A_watched_video_awakens_every_companion_and_a_skipped_one_does_not()
+    {
+        using var game = Lobby(_ => { });
+        Choose(game, 1);
+        game.Click("Btn_Friend_02");
+        game.WatchAdvertisement();
+        Assert.True(game.Data.isFriendAwaken);
+        using var again = game.RestartCopy();
+        Assert.True(again.Data.isFriendAwaken);
+    }
+
+    [Fact]
     public void The_awakening_doubles_the_values_and_ends_by_time_even_on_a_locked_companion()
     {
         using var game = Lobby(data => data.FriendLevel[2] = 1);
@@ -150,9 +189,8 @@ public class FriendPanelTests
     {
         using var game = Lobby(_ => { });
         Choose(game, 1);
-        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Callback_FriendGacha_Result));
-        game.Step();
-
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
         game.Click("Btn_Friend_Gacha");
         Assert.EndsWith("(59:59)", game.TextOf("Msg_Panel/Label"));
 
@@ -161,10 +199,12 @@ public class FriendPanelTests
         using var again = game.RestartCopy();
         Choose(again.EnterLobby(), 1);
         again.Click("Btn_Friend_Gacha");
-        Assert.DoesNotContain(
-            again.Say("Sanc_Wait3hours", DataMgr.FriendsGacha_RefreshMin),
-            again.TextOf("Msg_Panel/Label")
-        );
+        Assert.False(again.Shows("Msg_Panel"));
+        again.WatchAdvertisement();
+        again.Click("Btn_Friend_Gacha");
+        Assert.EndsWith("(59:59)", again.TextOf("Msg_Panel/Label"));
+        Choose(again, 9);
+        Assert.False(again.CanClick("Btn_Friend_Gacha"));
     }
 
     [Fact]

@@ -160,7 +160,9 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         upgrade.LabelAt("Label").Text = $"{FriendPiece_Cur} / {FriendPiece_Need}";
         upgrade.Child("Red_Dot").Active = FriendPiece_Cur >= FriendPiece_Need;
 
-        details.Child("Img_Awaking").Active = false;
+        var purchase = details.Child("Block_Btn/Btn_Friend_Purchse");
+        purchase.Active = details.Child("Img_Awaking").Active = purchase.Child("Label_KorPrice").Active = false;
+        purchase.Child("Label").LocalY = PurchaseLabelY;
         var colour = StatColor;
         details.LabelAt("Btn_Friend_03/Label_Price").Text = Invariant.Text(FriendGrowth.StatResetPrice);
 
@@ -181,6 +183,8 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             var short_ = FriendPiece_Cur < FriendPiece_Need;
             details.Child("Block_LvUp").Active = short_;
             upgrade.LabelAt("Label_LvUp").Text = short_ ? str_lowPiece : str_UnlockAbled;
+            if (short_ && FriendGrowth.IsForSale(friend) && Growth.is_Abled_PurchseUnlock(friend))
+                OfferPurchase(purchase, friend);
             IsLocked_Friend = true;
             details.LabelAt("Btn_Friend_03/Label").Text = str_Locked;
             colour = LockedColor;
@@ -300,7 +304,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     {
         Sound.Play("button");
         if (!IsAwakened)
-            Scene.Send(ShopMgr.ObjectName, "CallAds", AwakenAd);
+            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AwakenAd);
     }
 
     /// <summary>The video is watched: every companion is awakened for a while.</summary>
@@ -334,7 +338,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
                     )
             );
         else
-            Scene.Send(ShopMgr.ObjectName, "CallAds", GachaAd);
+            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), GachaAd);
     }
 
     /// <summary>The video is watched: the free spin is granted, and cools down for an hour.</summary>
@@ -429,6 +433,28 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         SetFriendData();
         m_PopUp_Sel_Info.Active = true;
         ShowStatReset();
+    }
+
+    /// <summary>Shows the chosen companion's unlock, at the store's price.</summary>
+    void OfferPurchase(SceneObject purchase, int friend)
+    {
+        purchase.Active = true;
+        purchase.LabelAt("Label_Price").Text = Run.Get<ProductPrice>().FRIEND_UNLOCK_PRODUCT[friend].Trim();
+        if (DataMgr.LANGUAGE == "Korean")
+        {
+            purchase.Child("Label_KorPrice").Active = true;
+            purchase.Child("Label").LocalY = KoreanPurchaseLabelY;
+        }
+    }
+
+    /// <summary>Buys the chosen companion's unlock; the store's answer comes as <see cref="Friend_Unlock_Buy_Result"/>.</summary>
+    public void Btn_Friend_Purchse_Click()
+    {
+        Sound.Play("button");
+        if (!FriendGrowth.IsForSale(m_SelFriendIndex))
+            return;
+        Overlay.ShowLoading(true);
+        EmberStoreAssets.instance(Scene).buyItem(FriendGrowth.UnlockProduct(m_SelFriendIndex));
     }
 
     /// <summary>A companion has just become the player's.</summary>

@@ -24,6 +24,10 @@ static class FriendPanelLayout
     /// <summary>How large a companion stands in its details, in pixels to a rig unit.</summary>
     public const float ModelScale = 6.4f;
 
+    /// <summary>Where the purchase's "Label" stands, and where it goes to make room for the Korean price line.</summary>
+    public const float PurchaseLabelY = 26;
+    public const float KoreanPurchaseLabelY = 34;
+
     const float Left = -272;
     const float Right = 262;
     const float ButtonWidth = 150;
@@ -147,7 +151,28 @@ static class FriendPanelLayout
                 .Blocks()
                 .Add(
                     Icon("Lock", Glyphs.Lock, 40).Tint(Palette.Quiet).At(-180, 0),
-                    Text("Label", "Sanc_Locked_Dec", Styles.Small with { Size = 18 }, 300, 100).At(-180 + 175, 0)
+                    Text("Label", "Sanc_Locked_Dec", Styles.Small with { Size = 18 }, 300, 100).At(-5, 0),
+                    BlankButton("Btn_Friend_Purchse", 300, 110, Primary)
+                        .Add(
+                            Text("Label", "UI_Unlock", Styles.Value with { Size = 26, Colour = Palette.Ink }, 260, 36)
+                                .At(0, PurchaseLabelY),
+                            Label("Label_Price", Styles.Value with { Size = 21, Colour = Palette.Ink }, 260, 30)
+                                .At(0, -14),
+                            Text(
+                                    "Label_KorPrice",
+                                    "Sanc_KorPrice",
+                                    Styles.Small with
+                                    {
+                                        Size = 15,
+                                        Colour = Palette.Ink,
+                                    },
+                                    260,
+                                    22
+                                )
+                                .At(0, -38)
+                        )
+                        .At(80, 0)
+                        .OnClick(manager, nameof(FriendPanel.Btn_Friend_Purchse_Click))
                 )
         );
 

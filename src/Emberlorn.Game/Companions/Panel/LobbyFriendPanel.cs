@@ -1,4 +1,5 @@
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -10,13 +11,10 @@ sealed class LobbyFriendPanel(SceneObject m_Panel_Sanctuary, SceneObject m_Panel
 {
     public const string PanelName = "Panel_Sanctuary";
 
-    const int AwakenVideo = 12;
-    const int GachaVideo = 13;
-
     public static Node Layout() => Panel(PanelName, FriendPanelLayout.Parts(MainMenuMgr.ObjectName)).Hidden();
 
-    protected override int AwakenAd => AwakenVideo;
-    protected override int GachaAd => GachaVideo;
+    protected override int AwakenAd => AdKinds.LobbyFriendAwaken;
+    protected override int GachaAd => AdKinds.LobbyFriendGacha;
 
     public void Friend_Panel_Btn_Click()
     {

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Companions;
@@ -5,14 +6,11 @@ namespace Emberlorn.Game.Companions;
 /// <summary>The map selection's companion panel, which opens from the sanctuary's panel and lives inside it.</summary>
 sealed class MapFriendPanel(SceneObject m_Panel_Sanctuary) : FriendPanel(m_Panel_Sanctuary)
 {
-    const int AwakenVideo = 10;
-    const int GachaVideo = 11;
-
     /// <summary>How large a companion stands in the sanctuary's picture.</summary>
     const float VistaScale = 5.2f;
 
-    protected override int AwakenAd => AwakenVideo;
-    protected override int GachaAd => GachaVideo;
+    protected override int AwakenAd => AdKinds.MapFriendAwaken;
+    protected override int GachaAd => AdKinds.MapFriendGacha;
 
     SanctuaryPanel Sanctuary => Object.Get<SanctuaryPanel>();
     bool ListOpen => m_PopUp_Friend_List.Active || m_PopUp_Sel_Info.Active;

@@ -79,6 +79,8 @@ static class LobbyLayout
             NicknameChange.Layout(),
             CouponEntry.Layout(),
             AccountServices.Layout(),
+            TreasurePanel.Layout(),
+            Question.Layout(),
             TutorialMgr.Layout(),
             SetUpWatchdog.Layout(),
             LobbyFriendPanel.Layout()

@@ -40,6 +40,7 @@ static class LobbyScene
             new InventoryGrid(),
             new ItemInspector(),
             new MultiSale(),
+            new TreasurePanel(),
             new LobbyFriends(),
             new LobbyFriendPanel(
                 root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),
