@@ -228,11 +228,11 @@ public class FriendPanelTests
     }
 
     [Theory]
-    [InlineData(new[] { 1 }, new[] { 1 }, 316f)]
-    [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, new[] { 6, 4, 2, 1 }, 434f)]
-    [InlineData(new[] { 1, 2, 3, 4, 5 }, new[] { 5, 4, 2, 1 }, 434f)]
-    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 10, 8, 6, 4 }, 434f)]
-    [InlineData(new[] { 1, 3, 20 }, new[] { 20, 3, 1 }, 396f)]
+    [InlineData(new[] { 1 }, new[] { 1 }, 352f)]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, new[] { 6, 4, 2, 1 }, 463f)]
+    [InlineData(new[] { 1, 2, 3, 4, 5 }, new[] { 5, 4, 2, 1 }, 463f)]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 10, 8, 6, 4 }, 463f)]
+    [InlineData(new[] { 1, 3, 20 }, new[] { 20, 3, 1 }, 426f)]
     public void The_lobby_shows_up_to_four_and_the_higher_of_two_neighbours(int[] owned, int[] shown, float buttonX)
     {
         using var game = Lobby(data => Array.ForEach(owned, friend => data.FriendLevel[friend] = 1));

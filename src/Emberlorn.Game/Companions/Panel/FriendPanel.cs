@@ -204,7 +204,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         m_Label_Friend_02.Text =
             LocalizeMgr.GetText("Sanc_Awaking")
             + "\n"
-            + LocalizeMgr.GetText("PET_AWAKING_REMAIN")
+            + LocalizeMgr.GetText("Sanc_TimeLeft")
             + string.Format(
                 CultureInfo.InvariantCulture,
                 "({0}:{1:00})",
@@ -329,7 +329,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             Overlay.ShowText(
                 LocalizeMgr.Format("Sanc_Wait3hours", DataMgr.FriendsGacha_RefreshMin)
                     + " [ffb516]"
-                    + LocalizeMgr.GetText("PET_AWAKING_REMAIN")
+                    + LocalizeMgr.GetText("Sanc_TimeLeft")
                     + string.Format(
                         CultureInfo.InvariantCulture,
                         "({0}:{1:00})",

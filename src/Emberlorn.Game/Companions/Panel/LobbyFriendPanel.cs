@@ -31,9 +31,12 @@ sealed class LobbyFriendPanel(SceneObject m_Panel_Sanctuary, SceneObject m_Panel
     {
         Sound.Play("button");
         Panel.Active = false;
+        Object.Get<LobbyFriends>().ShowReady();
     }
 
     protected override void Owned() => Object.Get<LobbyFriends>().Friend_Reset();
+
+    protected override void Grown() => Object.Get<LobbyFriends>().ShowReady();
 
     protected override void GemsSpent() => Object.Get<CurrencyLabels>().SetGem();
 }

@@ -21,19 +21,19 @@ sealed class LobbyFriends : LobbyComponent
     /// <summary>Each anchor's place beside the hero, and how large a companion stands there: the nearest is the largest.</summary>
     static readonly ImmutableArray<(Vector2 Place, float Scale)> Anchors =
     [
-        (new(552, 34), 4.4f),
-        (new(474, 26), 4.7f),
-        (new(396, 34), 5.0f),
-        (new(316, 26), 5.3f),
+        (new(574, 36), 4.2f),
+        (new(500, 26), 4.45f),
+        (new(426, 36), 4.7f),
+        (new(352, 26), 4.95f),
     ];
 
     /// <summary>How much of the row the button covers, by the number of companions: where its middle is, and how wide it is.</summary>
     static readonly ImmutableArray<(float X, float Width)> ButtonSpans =
     [
-        (316, 110),
-        (356, 190),
-        (396, 270),
-        (434, 350),
+        (352, 100),
+        (389, 175),
+        (426, 250),
+        (463, 325),
     ];
 
     const float ButtonHeight = 250;
@@ -55,20 +55,16 @@ sealed class LobbyFriends : LobbyComponent
             Group("Friend_Panel_Btn")
                 .Size(ButtonSpans[0].Width, ButtonHeight)
                 .AsButton()
-                .Add(
-                    Image("Plate", "Ui_Band", 220, 36)
-                        .Tint(Palette.Night.Faded(0.8f))
-                        .Dock(Side.Bottom, 0, -16)
-                        .Add(
-                            Icon("Icon", "Icon_Companions", 30).At(-78, 0),
-                            Text("Label", "Sanc_FriendMgr", Styles.Outlined with { Size = 17, Wraps = false }, 150, 26)
-                                .At(14, 0),
-                            RedDot()
-                        )
-                )
                 .OnClick(Lobby, nameof(LobbyFriendPanel.Friend_Panel_Btn_Click))
                 .Hidden()
         );
+
+    /// <summary>The companions' button among the lobby's modes, which opens the same panel as the figures.</summary>
+    public static Node Opener() =>
+        LobbyPieces
+            .ModeButton("Friend_Btn", "Icon_Companions", "Sanc_FriendMgr")
+            .Add(RedDot())
+            .OnClick(Lobby, nameof(LobbyFriendPanel.Friend_Panel_Btn_Click));
 
     /// <summary>Puts up the figures one after another. A rebuild stops the one before, so that none is built twice.</summary>
     public IEnumerator<Wait> SetFrined()
@@ -110,7 +106,7 @@ sealed class LobbyFriends : LobbyComponent
 
     /// <summary>Marks the button when some companion has the pieces to grow.</summary>
     public void ShowReady() =>
-        Panel_Friend.Child("Friend_Panel_Btn/Plate/Red_Dot").Active = Run.Get<FriendGrowth>().IsExist_UnlockableFriend;
+        Screen.m_MainInfo.Child("Friend_Btn/Red_Dot").Active = Run.Get<FriendGrowth>().IsExist_UnlockableFriend;
 
     protected override void OnCreate() => Start(SetFrined());
 

@@ -32,6 +32,7 @@ static class LobbyScene
             new CouponEntry(),
             new AccountServices(),
             new HeroFigure(),
+            new LobbyPet(),
             new EquippedSlots(),
             new StatusPanel(),
             new StatusDrawer(),
