@@ -23,7 +23,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     /// <summary>Fills the lasting object. The overlay must exist: the pop-ups live on it.</summary>
     public static void Build(SceneObject root)
     {
-        root.OptionalMessages = ["Show_Panel_Shop", "SetText", "Setinfo_Lobby", "ReSetPrice", "ShowMobileAds_Popup"];
+        root.OptionalMessages = ["ReSetPrice", "ShowMobileAds_Popup"];
         var alert = OverlayLayout
             .Notice(
                 "Buy_AlertPopUp",
@@ -33,7 +33,9 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
             )
             .Medal("")
             .Depth(100);
-        root.Add(new ShopMgr(alert.Build(root.Run.Scene.Get(OverlayLayout.AnchorName))));
+        var anchor = root.Run.Scene.Get(OverlayLayout.AnchorName);
+        root.Add(new ShopMgr(alert.Build(anchor)));
+        ShopPanel.Build(root, anchor);
     }
 
     /// <summary>Shows one of the alerts, if the run has a shop.</summary>
