@@ -43,6 +43,32 @@ public class ShopTests
     }
 
     [Fact]
+    public void Dark_souls_are_bought_in_the_store_after_a_change_of_mind_and_a_video_pays_gold_or_stamina()
+    {
+        using var game = InShop();
+        game.ClickEach("tab2", "Item2/Buy_Btn", Ok, "Store_Dialog/Cancel_Btn");
+        game.Play(0.5f);
+        Assert.Equal((Gems, false), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading")));
+
+        game.ClickEach("Item2/Buy_Btn", Ok, "Store_Dialog/Buy_Btn");
+        game.Play(0.5f);
+        Assert.Equal((Gems + 165, false), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading")));
+        Assert.Equal($"{Gems + 165:N0}", game.TextOf("Purse/Label_Jwel/Label"));
+
+        var (gold, basic) = (game.Data.TOTAL_GOLD, game.Find(ShopMgr.ObjectName).Get<CurrencyOffers>().GoldOffers);
+        game.ClickEach("tab1", "Item3/Buy_Btn");
+        game.WatchAdvertisement();
+        Assert.Equal(gold + basic.FreeGold, game.Data.TOTAL_GOLD);
+
+        game.ClickEach("tab3", "Item3/Buy_Btn");
+        game.AssertTold("AdsWatch_Able_NoStamina");
+        game.Data.STAMINA = 0;
+        game.Click("Item3/Buy_Btn");
+        game.WatchAdvertisement();
+        Assert.Equal(5, game.Data.STAMINA);
+    }
+
+    [Fact]
     public void Too_few_gems_lead_to_the_dark_souls_and_nothing_is_paid()
     {
         using var game = InShop(gems: 20);

@@ -16,8 +16,6 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
     /// <summary>The gems of the five dark-soul offers, in the order of their cards.</summary>
     public static readonly ImmutableArray<int> DarkSoulAmounts = [90, 165, 390, 900, 6000];
 
-    const int GoldVideoKind = 1;
-    const int StaminaVideoKind = 2;
     const int StaminaGems = 30;
     const int StaminaBought = 30;
     const int StaminaDayGems = 50;
@@ -34,10 +32,6 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
     static readonly ImmutableArray<int> ConsumableSteps = [1, 1, 10];
 
     readonly int[] m_ConsumeItemCount = new int[ConsumablePrices.Length];
-
-    /// <summary>What the video that a page asked for pays once it has been watched; fixed when it was asked for.</summary>
-    long videoGold;
-    int videoStamina;
 
     SceneObject GoldPage => shop.Page(ShopPanel.GoldTab);
     SceneObject StaminaPage => shop.Page(ShopPanel.StaminaTab);
@@ -108,8 +102,7 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
                 Offer(SmallGoldGems, () => GoldBuy_Result(SmallGoldGems, small));
                 break;
             case 3:
-                (videoGold, videoStamina) = (video, 0);
-                Object.Send("CallAds", GoldVideoKind);
+                Object.Send(nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.Gold, video));
                 break;
         }
     }
@@ -137,8 +130,7 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
                 Overlay.Show("AdsWatch_Able_NoStamina");
                 break;
             case 3:
-                (videoGold, videoStamina) = (0, StaminaFromVideo);
-                Object.Send("CallAds", StaminaVideoKind);
+                Object.Send(nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.Stamina, StaminaFromVideo));
                 break;
         }
     }
@@ -188,21 +180,15 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
     }
 
     /// <summary>Pays the gold that the video offer promised when the player asked for the video.</summary>
-    public void GoldAddWatchResult()
+    public void GoldAddWatchResult(long Count)
     {
-        if (videoGold <= 0)
-            return;
-        DataMgr.TOTAL_GOLD += videoGold;
-        videoGold = 0;
+        DataMgr.TOTAL_GOLD += Count;
         Done();
     }
 
-    public void StaminaAddWatchResult()
+    public void StaminaAddWatchResult(long Count)
     {
-        if (videoStamina <= 0)
-            return;
-        DataMgr.STAMINA += videoStamina;
-        videoStamina = 0;
+        DataMgr.STAMINA += (int)Count;
         Done();
     }
 

@@ -189,7 +189,7 @@ static class ShopLayout
                                             "UI_DARKSOUL",
                                             "Icon_Gems",
                                             Width,
-                                            PriceButton("Buy_Btn", "UI_PURCHASE", "gem", Primary, 182, 76)
+                                            MoneyButton(182).OnClick(Shop, nameof(DarkSoulOffers.DarkSoulBuy), number)
                                         )
                                         .Edit("Icon", icon => icon.Size(110 + 12 * number, 110 + 12 * number))
                                         .Edit("Halo", halo => halo.Size(170, 170))
@@ -211,6 +211,17 @@ static class ShopLayout
             CurrencyPill("Label_Stamina", "Icon_Stamina", 150).At(290, 0),
             CurrencyPill("Label_Key", "Icon_Key", 130).At(445, 0)
         );
+
+    /// <summary>A buy button whose price the store writes, in the player's own money.</summary>
+    static Node MoneyButton(float width)
+    {
+        var writing = Styles.Value with { Colour = Primary.Writing };
+        return BlankButton("Buy_Btn", width, 76, Primary)
+            .Add(
+                Text("Label", "UI_PURCHASE", writing with { Size = 21 }, width - 24, 28).At(0, 13),
+                Label("Label_Price", writing with { Size = 20 }, width - 24, 28).At(0, -14)
+            );
+    }
 
     static Node Video(string handler) =>
         PriceButton("Buy_Btn", "Watch_Video", "Icon_Ad", Plain, 220, 76).OnClick(Shop, handler, 3);

@@ -11,7 +11,7 @@ namespace Emberlorn.Game.Shop;
 /// The shop's pop-up over any scene: its tabs, the one question before every purchase, and the boosts' clocks. The
 /// tabs' own offers are the other components of "ShopMgr".
 /// </summary>
-sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent
+sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
 {
     public const int GoldTab = 0;
     public const int DarkSoulTab = 1;
@@ -40,6 +40,7 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent
         var panel = ShopLayout.PopUp([.. GachaLayout.Screens(), .. TreasureLayout.Screens()]).Depth(90).Build(anchor);
         var shopPanel = shop.Add(new ShopPanel(panel));
         shop.Add(new CurrencyOffers(shopPanel));
+        shop.Add(new DarkSoulOffers(shopPanel));
         shop.Add(new EquipmentGacha(shopPanel));
         shop.Add(new TreasureBox(shopPanel));
     }
@@ -151,8 +152,11 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent
         purse.LabelAt("Label_Key/Label").Show($"{DataMgr.MY_KEY:N0}");
     }
 
+    // The purse follows every change, whoever makes it: a grant of the store lands while the shop is open.
     protected override void OnFrame()
     {
+        if (m_Panel_Shop.Active)
+            RefreshPurse();
         m_Available_Time += GameTime.RealDelta;
         if (m_Available_Time < RefreshPeriod)
             return;

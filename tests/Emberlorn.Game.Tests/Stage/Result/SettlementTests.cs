@@ -61,13 +61,26 @@ public class SettlementTests
         Assert.True(paid.Points > start.Points);
     }
 
-    [Theory]
-    [InlineData("campaign", "Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main")]
-    [InlineData("dungeon", "Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main")]
-    [InlineData("raid", "Next_Btn", "Exit_Btn")]
-    [InlineData("sanctuary", "Panel_Sanctuary/OK_Btn")]
-    public void A_restart_at_any_frame_after_the_win_finds_each_reward_once(string mode, params string[] buttons)
+    /// <summary>Each mode, and the buttons that lead from its results back out of the battle.</summary>
+    static readonly Dictionary<string, string[]> WaysOut = new()
     {
+        ["campaign"] = ["Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main"],
+        ["dungeon"] = ["Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main"],
+        ["raid"] = ["Next_Btn", "Exit_Btn"],
+        ["sanctuary"] = ["Panel_Sanctuary/OK_Btn"],
+    };
+
+    static readonly Spread<string> Restarts = new(() => WaysOut.Keys, RestartAtEveryFrame);
+
+    public static TheoryData<string> Modes => [.. WaysOut.Keys];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public Task A_restart_at_any_frame_after_the_win_finds_each_reward_once(string mode) => Restarts.Of(mode);
+
+    static void RestartAtEveryFrame(string mode)
+    {
+        var buttons = WaysOut[mode];
         using var game = TestGame.InBattle(
             mode switch
             {
