@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -27,8 +28,10 @@ sealed class DarkSoulOffers(ShopPanel shop) : GameComponent
             var card = Grid.Child($"Item{offer}");
             card.LabelAt("Buy_Btn/Label_Price").Text = prices.ElementAtOrDefault(offer - 1) ?? "";
             card.LabelAt("Value").Show($"{StoreProducts.DarkSoulPacks[offer - 1].Gems:N0}");
+            // A bigger pack names its bonus in place of the currency's name.
+            var title = card.LabelAt("name");
             if (offer > 1)
-                card.LabelAt("tag_Ribbon/tag").Show($"{bonus} +{Bonuses[offer - 1]}%");
+                (title.Text, title.Tint) = ($"{bonus} +{Bonuses[offer - 1]}%", Palette.Ember);
         }
     }
 

@@ -51,11 +51,4 @@ static class OfferCards
                 Label(name, Styles.Value with { Size = 20, Colour = Palette.Good }, 140, 30).At(14, 0)
             )
             .At(0, y);
-
-    /// <summary>A tag across the card's upper corner.</summary>
-    public static Node Tag(string name, float width) =>
-        Image(name + "_Ribbon", "Ui_Banner", 150, 40)
-            .Add(Label(name, Styles.Outlined with { Size = 17 }, 130, 28))
-            .Rotate(-12)
-            .At(-width / 2 + 70, Height / 2 - 22);
 }

@@ -193,7 +193,6 @@ static class ShopLayout
                                         )
                                         .Edit("Icon", icon => icon.Size(110 + 12 * number, 110 + 12 * number))
                                         .Edit("Halo", halo => halo.Size(170, 170))
-                                        .Add(number > 1 ? Tag("tag", Width) : Many())
                             )
                         )
                     )
