@@ -94,17 +94,26 @@ public class SettlementTests
         var paid = Holdings(game.Earn(1000, 750, Sword, Sword, Stone).WinAtOnce().Data);
         Assert.NotEqual(start, paid);
 
+        // Each frame's restart starts from a copy of that frame's save, so the restarts run beside the game.
+        var restarts = new List<Task>();
         foreach (var button in buttons)
         {
             game.WaitFor(() => RestartsWithAll() && game.CanClick(button));
             game.Click(button);
         }
         game.WaitFor(() => RestartsWithAll() && game.Scene.Name != SceneNames.Stage);
+        Task.WaitAll(restarts);
 
         bool RestartsWithAll()
         {
-            using var again = game.RestartCopy();
-            Assert.Equal(paid, Holdings(again.Data));
+            var save = game.SaveCopy();
+            restarts.Add(
+                Task.Run(() =>
+                {
+                    using var again = TestGame.AtTitle(save);
+                    Assert.Equal(paid, Holdings(again.Data));
+                })
+            );
             return true;
         }
     }
