@@ -68,6 +68,8 @@ static class LobbyLayout
         Group(
             "Anchor_PopUp",
             ItemInspector.Layout(),
+            ComposeLayout.Layout(),
+            SkillChangeLayout.Layout(),
             StonePopUp.Layout(),
             SaleViews.Question(MainMenuMgr.ObjectName),
             TowerEntry.Layout(),

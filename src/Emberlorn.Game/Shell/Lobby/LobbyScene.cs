@@ -40,6 +40,9 @@ static class LobbyScene
             new ItemInspector(),
             new MultiSale(),
             new TreasurePanel(),
+            new SpecialMenu(),
+            new ComposeFlow(),
+            new SkillChange(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

@@ -32,6 +32,22 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Status", Pack, "Tab2", "AllStatusInfo_Btn"),
             .. Screen("Stones", Pack, "Tab4"),
             .. Screen("Treasures", Pack, "Tab5"),
+            .. Screen("Special", Pack, "Item3", "Specital_Btn"),
+            .. Screen("Compose", Pack, "Item3", "Compose_Btn", "Item1", "Item2"),
+            .. Screen("Compose ask", Pack, "Item3", "Compose_Btn", "Item1", "Item2", "Btn_Compose"),
+            .. Screen(
+                "Compose reveal",
+                Pack,
+                "Item3",
+                "Compose_Btn",
+                "Item1",
+                "Item2",
+                "Btn_Compose",
+                "Btn_Compose_Confirm"
+            ),
+            .. Screen("Skills", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn"),
+            .. Screen("Skill change", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill2/Change_Show_Btn"),
+            .. Screen("Skill upgrade", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill1/Upgrade_Show_Btn"),
             .. Screen("Treasure", Pack, "Tab5", "Item2"),
             .. Screen("Treasure unowned", Pack, "Tab5", "Item3"),
             .. Screen("Treasure raise", Pack, "Tab5", "Item1", "Enchant_Btn"),
@@ -113,6 +129,7 @@ sealed class LobbyPage : IGalleryPage
         for (var stone = 101; stone <= 107; stone++)
             data.AddMyList(stone, addCnt: stone * 7 % 19 + 5);
         data.AddMyList(ItemIds.PowerStone, addCnt: 240);
+        data.SKILL_CHANGE_COUPON = 3;
         foreach (var treasure in (int[])[1, 2, 4, 6, 9, 12, 17])
             game.Run.Get<TreasureDataMgr>().TreasureLevelUP(treasure, treasure % 3 + 1);
     }
