@@ -70,6 +70,7 @@ static class LobbyLayout
             ItemInspector.Layout(),
             ComposeLayout.Layout(),
             SkillChangeLayout.Layout(),
+            OptionReset.Layout(),
             StonePopUp.Layout(),
             SaleViews.Question(MainMenuMgr.ObjectName),
             TowerEntry.Layout(),

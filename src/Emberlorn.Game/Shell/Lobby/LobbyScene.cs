@@ -43,6 +43,7 @@ static class LobbyScene
             new SpecialMenu(),
             new ComposeFlow(),
             new SkillChange(),
+            new OptionReset(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

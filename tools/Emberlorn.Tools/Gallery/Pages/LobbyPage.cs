@@ -1,3 +1,4 @@
+using System.Globalization;
 using Emberlorn.Game;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
@@ -12,6 +13,7 @@ sealed class LobbyPage : IGalleryPage
 {
     const string Pack = "Inven_Btn";
     const string Options = "Option_Btn";
+    const char Waiting = '~';
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
@@ -48,6 +50,17 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Skills", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn"),
             .. Screen("Skill change", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill2/Change_Show_Btn"),
             .. Screen("Skill upgrade", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill1/Upgrade_Show_Btn"),
+            .. Screen("Reroll ask", Pack, "Icon6", "Specital_Btn", "OptionReset_Btn"),
+            .. Screen("Rerolling", Pack, "Icon6", "Specital_Btn", "OptionReset_Btn", "ResetOption_PopUp/Ok_Btn"),
+            .. Screen(
+                "Reroll choice",
+                Pack,
+                "Icon6",
+                "Specital_Btn",
+                "OptionReset_Btn",
+                "ResetOption_PopUp/Ok_Btn",
+                Pause(5)
+            ),
             .. Screen("Treasure", Pack, "Tab5", "Item2"),
             .. Screen("Treasure unowned", Pack, "Tab5", "Item3"),
             .. Screen("Treasure raise", Pack, "Tab5", "Item1", "Enchant_Btn"),
@@ -73,13 +86,19 @@ sealed class LobbyPage : IGalleryPage
     static IEnumerable<GalleryEntry> Screen(string name, Action<TestGame> prepare, params string[] clicks) =>
         Windows.Each($"Lobby/{name}", setup => Play(setup, prepare, clicks));
 
+    /// <summary>A step that only lets some seconds pass, for a reveal to run its course.</summary>
+    static string Pause(float seconds) => $"{Waiting}{seconds.ToString(CultureInfo.InvariantCulture)}";
+
     static TestGame Play(TestSetup setup, Action<TestGame> prepare, string[] clicks)
     {
         var game = TestGame.InLobby(setup, prepare);
         foreach (var button in clicks)
         {
             game.Play(0.6f);
-            game.Click(button);
+            if (button.StartsWith(Waiting))
+                game.Play(float.Parse(button[1..], CultureInfo.InvariantCulture));
+            else
+                game.Click(button);
         }
         game.Run.Input.Point(PointerAction.Move, Vector2.Zero);
         game.Play(1.5f);
