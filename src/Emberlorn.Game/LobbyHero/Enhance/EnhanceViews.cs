@@ -63,13 +63,20 @@ static class EnhanceViews
     }
 
     /// <summary>A pop-up with an item's card, for reading one item of a list.</summary>
-    public static Node CardPopUp(string name, MessageTarget target, string close) =>
+    public static Node CardPopUp(string name, MessageTarget target, string ok, string? cancel = null) =>
         Panel(
                 name,
                 Veil("Backdrop"),
                 ItemCard
                     .Layout(ItemPopUpLayout.Card, ItemCard.Height + 96)
-                    .Add(Button("Ok_Btn", "OK", Primary).OnClick(target, close).Dock(Side.Bottom, 0, 50))
+                    .Add(
+                        Row(
+                                20,
+                                cancel is null ? Many() : Button("Cancel_Btn", "CANCEL").OnClick(target, cancel),
+                                Button("Ok_Btn", "OK", Primary).OnClick(target, ok)
+                            )
+                            .Dock(Side.Bottom, 0, 50)
+                    )
                     .PopsIn()
             )
             .Tag(Tags.PopUp)

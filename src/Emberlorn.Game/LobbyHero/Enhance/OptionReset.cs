@@ -40,6 +40,7 @@ sealed class OptionReset : LobbyComponent
     public void OptionReset_Btn_Click()
     {
         PlayClick();
+        Feature<SpecialMenu>().HideBtn_Reset();
         var ask = m_OptionReset_Popup;
         ask.LabelAt("Label").Text = LocalizeMgr.Format("ResetOption_Popup", Price);
         ask.LabelAt("Cancel_Btn/Label").Text = LocalizeMgr.GetText("CANCEL");

@@ -27,8 +27,8 @@ sealed class SpecialMenu : LobbyComponent
     static readonly ImmutableArray<(string Name, string Key, string Handler)> Hidden =
     [
         ("OptionReset_Btn", "UI_OPTION_RESET", nameof(OptionReset.OptionReset_Btn_Click)),
-        ("PowerReset_Btn", "UI_Succession", "PowerReset_Btn_Click"),
-        ("Transcend_Btn", "Tier_Transcend", "Transcend_Btn_Click"),
+        ("PowerReset_Btn", "UI_Succession", nameof(Succession.PowerReset_Btn_Click)),
+        ("Transcend_Btn", "Tier_Transcend", nameof(Transcend.Transcend_Btn_Click)),
         ("SkillReset_Btn", "ResetSkill", nameof(SkillChange.SkillReset_Btn_Click)),
     ];
 

@@ -71,6 +71,8 @@ static class LobbyLayout
             ComposeLayout.Layout(),
             SkillChangeLayout.Layout(),
             OptionReset.Layout(),
+            Succession.Layout(),
+            Transcend.Layout(),
             StonePopUp.Layout(),
             SaleViews.Question(MainMenuMgr.ObjectName),
             TowerEntry.Layout(),

@@ -44,6 +44,8 @@ static class LobbyScene
             new ComposeFlow(),
             new SkillChange(),
             new OptionReset(),
+            new Succession(),
+            new Transcend(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

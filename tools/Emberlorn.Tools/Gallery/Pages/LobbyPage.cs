@@ -61,6 +61,19 @@ sealed class LobbyPage : IGalleryPage
                 "ResetOption_PopUp/Ok_Btn",
                 Pause(5)
             ),
+            .. Screen("Succession", Pack, "Icon1", "Specital_Btn", "PowerReset_Btn"),
+            .. Screen("Succession target", Pack, "Icon1", "Specital_Btn", "PowerReset_Btn", "Item2"),
+            .. Screen(
+                "Succession ask",
+                Pack,
+                "Icon1",
+                "Specital_Btn",
+                "PowerReset_Btn",
+                "Item2",
+                "Succession_Info_PopUp/Info/Ok_Btn"
+            ),
+            .. Screen("Transcend", Pack, "Icon1", "Specital_Btn", "Transcend_Btn"),
+            .. Screen("Transcend ask", Pack, "Icon1", "Specital_Btn", "Transcend_Btn", "Transcend_PopUp/OK_Btn"),
             .. Screen("Treasure", Pack, "Tab5", "Item2"),
             .. Screen("Treasure unowned", Pack, "Tab5", "Item3"),
             .. Screen("Treasure raise", Pack, "Tab5", "Item1", "Enchant_Btn"),

@@ -25,6 +25,7 @@ sealed class SkillChange : LobbyComponent
     public void SkillReset_Btn_Click()
     {
         PlayClick();
+        Feature<SpecialMenu>().HideBtn_Reset();
         if (DataMgr.Definition(Sword.ItemIndex).Slot != EquipSlot.Sword)
         {
             Overlay.Show("SKILL_ONLY_SWORD");
