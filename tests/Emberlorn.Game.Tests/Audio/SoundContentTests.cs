@@ -9,6 +9,8 @@ public sealed class SoundContentTests
 
     public static TheoryData<string> Themes => [.. Library.Themes];
 
+    static readonly Spread<string> Renders = new(() => Library.Themes, CheckTheme);
+
     [Fact]
     public void Every_effect_is_audible_unclipped_and_free_of_clicks_at_its_ends()
     {
@@ -28,7 +30,9 @@ public sealed class SoundContentTests
 
     [Theory]
     [MemberData(nameof(Themes))]
-    public void A_theme_is_a_long_unclipped_loop_whose_ends_meet(string name)
+    public Task A_theme_is_a_long_unclipped_loop_whose_ends_meet(string name) => Renders.Of(name);
+
+    static void CheckTheme(string name)
     {
         var music = Library.RenderTheme(name);
         var frames = music.Frames;

@@ -81,9 +81,11 @@ static class VeteranSave
     static void Write(string folder, HeroClass heroClass, int level, int difficulty, int stage, bool hardcore)
     {
         using var saves = new DiskSaveFolder(folder);
-        using var game = TestGame.AtTitle(
-            new() { SaveFolder = saves, Now = TimeProvider.System.GetLocalNow().DateTime }
-        );
+        // The save is played by hand in the window, so its clocks stand at today, not at the tests' fixed moment.
+#pragma warning disable RS0030
+        var today = TimeProvider.System.GetLocalNow().DateTime;
+#pragma warning restore RS0030
+        using var game = TestGame.AtTitle(new() { SaveFolder = saves, Now = today });
         var data = game.Data;
         data.IS_HARDCORE = hardcore;
         (data.MY_NICKNAME, data.GDPR_Check, data.HeroClass) = ("Wren", true, heroClass);

@@ -31,6 +31,7 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["SwrodListPopup"] = (MapSelectMgr.ObjectName, nameof(SwordList.SwrodListPopup_Close_Click)),
         ["DataLoad_PopUp"] = (TitleMgr.ObjectName, nameof(CloudOffer.DataLoad_PopUp_Close_Click)),
         ["Panel_Pause"] = (Battle, nameof(PauseMenu.Pause_No_Click)),
+        ["Btn_Cancel"] = (MapSelectMgr.ObjectName, nameof(DifficultyList.Cancel_Btn_Click)),
     }.ToFrozenDictionary();
 
     static readonly ImmutableArray<string> BattleEnds = ["Panel_GameOver", "Panel_StageClear", "Panel_DailyRaidBonus"];
@@ -75,12 +76,16 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         var popUp = Scene.WithTag(Tags.PopUp).Max(DrawingOrder.BackToFront);
         if (InBattle)
             return popUp ?? Scene.Find("Panel_Pause");
-        return Scene.Name == SceneNames.Main
-            ? Scene.Find("Panel_UniqueInfo")
+        return Scene.Name switch
+        {
+            SceneNames.Main => Scene.Find("Panel_UniqueInfo")
                 ?? Scene.Find("SuccessionListPopup")
                 ?? popUp
-                ?? Scene.Find("Panel_PC_Info")
-            : popUp;
+                ?? Scene.Find("Panel_PC_Info"),
+            // The veil behind the open list of difficulties, which closes it as every pop-up closes.
+            SceneNames.MapSelect => popUp ?? Scene.Find("Btn_Cancel"),
+            _ => popUp,
+        };
     }
 
     void Close(SceneObject panel)

@@ -27,6 +27,7 @@ sealed class MainMenuMgr : LobbyComponent
 
         Feature<HeroLine>().SetHeroInfo();
         Feature<HardcoreSwitch>().ShowMode();
+        Feature<DarkDungeonEntry>().ShowLock();
         Feature<DailyRaidEntry>().DailyRaid_Awake();
         Feature<TowerEntry>().SetTowerDungeonFloor();
         Feature<ClassSwitch>().ShowOtherClass();
