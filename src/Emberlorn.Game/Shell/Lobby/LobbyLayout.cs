@@ -73,6 +73,7 @@ static class LobbyLayout
             OptionReset.Layout(),
             Succession.Layout(),
             Transcend.Layout(),
+            StatReset.Layout(),
             StonePopUp.Layout(),
             SaleViews.Question(MainMenuMgr.ObjectName),
             TowerEntry.Layout(),

@@ -46,6 +46,7 @@ static class LobbyScene
             new OptionReset(),
             new Succession(),
             new Transcend(),
+            new StatReset(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

@@ -74,6 +74,16 @@ sealed class LobbyPage : IGalleryPage
             ),
             .. Screen("Transcend", Pack, "Icon1", "Specital_Btn", "Transcend_Btn"),
             .. Screen("Transcend ask", Pack, "Icon1", "Specital_Btn", "Transcend_Btn", "Transcend_PopUp/OK_Btn"),
+            .. Screen("Stat reset ask", Pack, "AllStatusInfo_Btn", "Status_Reset_Btn"),
+            .. Screen("Stat reset", Pack, "AllStatusInfo_Btn", "Status_Reset_Btn", "Status_Reset_Confirm_Btn"),
+            .. Screen(
+                "Stat reset choice",
+                Pack,
+                "AllStatusInfo_Btn",
+                "Status_Reset_Btn",
+                "Status_Reset_Confirm_Btn",
+                Pause(8)
+            ),
             .. Screen("Treasure", Pack, "Tab5", "Item2"),
             .. Screen("Treasure unowned", Pack, "Tab5", "Item3"),
             .. Screen("Treasure raise", Pack, "Tab5", "Item1", "Enchant_Btn"),
