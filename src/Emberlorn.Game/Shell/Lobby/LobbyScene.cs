@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Platform.Scenes;
 
@@ -31,6 +32,7 @@ static class LobbyScene
             new CouponEntry(),
             new AccountServices(),
             new HeroFigure(),
+            new LobbyPet(),
             new EquippedSlots(),
             new StatusPanel(),
             new StatusDrawer(),

@@ -52,9 +52,9 @@ static class StandInLayout
         PopUp(
                 "Offerwall_Dialog",
                 "Offerwall_Test_Title",
-                (700, 380),
+                (700, 320),
                 Well("Offer", 600, 110)
-                    .At(0, 30)
+                    .At(0, 12)
                     .Add(
                         Icon("Icon", "gem", 56).Dock(Side.Left, 44, 0),
                         Text("Label", "Offerwall_Test_Offer", Styles.Body, 300, 60)
