@@ -86,7 +86,10 @@ public sealed class StatResetTests : IDisposable
         game.Data.TOTAL_GEM = gems;
         var points = game.Data.HERO_STATUS;
         game.ClickEach("Inven_Btn", "AllStatusInfo_Btn", "Status_Reset_Btn", "Status_Reset_Confirm_Btn");
-        Assert.Equal(told.StartsWith("You", StringComparison.Ordinal) ? told : game.Say(told), game.TextOf("Msg_Panel/Label"));
+        Assert.Equal(
+            told.StartsWith("You", StringComparison.Ordinal) ? told : game.Say(told),
+            game.TextOf("Msg_Panel/Label")
+        );
         Assert.True(game.Shows(StatReset.Question));
         Assert.Equal((gems, points), (game.Data.TOTAL_GEM, game.Data.HERO_STATUS));
     }
