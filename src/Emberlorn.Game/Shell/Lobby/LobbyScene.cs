@@ -49,6 +49,11 @@ static class LobbyScene
             new Succession(),
             new Transcend(),
             new StatReset(),
+            new LobbyFriends(),
+            new LobbyFriendPanel(
+                root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),
+                root.Child("UI_Camera/Anchor_Main/Panel_Start/Panel_PC_Info")
+            ),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)
