@@ -54,6 +54,9 @@ public sealed class SimulatedStore(
     /// <summary>The approved purchases that are not paid yet.</summary>
     public IReadOnlyList<Purchase> Deferred => Book.Deferred;
 
+    /// <summary>How many purchases this ledger has ever approved.</summary>
+    public int Paid => Book.Count;
+
     Ledger Book => ledger ??= Read();
 
     /// <summary>Queues what the next purchases do, one step each.</summary>

@@ -96,13 +96,19 @@ sealed class TestGame : IDisposable
     }
 
     /// <summary>Starts anew, as far as the title, on a copy of the save as it is in this frame. This game plays on.</summary>
-    public TestGame RestartCopy()
+    public TestGame RestartCopy() => AtTitle(SaveCopy());
+
+    /// <summary>
+    /// What a restart in this frame would start from: a copy of the save as it is now, at the clock's time. A game may
+    /// be started from it on any thread, while this one plays on.
+    /// </summary>
+    public TestSetup SaveCopy()
     {
         Run.Settings.Flush();
         var copy = new MemorySaveFolder();
         foreach (var (name, text) in ((MemorySaveFolder)Setup.SaveFolder).Files)
             copy.Write(name, text);
-        return AtTitle(Setup with { Now = Run.Clocks.Device, SaveFolder = copy });
+        return Setup with { Now = Run.Clocks.Device, SaveFolder = copy };
     }
 
     /// <summary>Goes straight to a scene, and plays its first frame.</summary>

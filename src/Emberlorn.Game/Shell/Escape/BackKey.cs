@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
@@ -29,6 +30,7 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["SwrodListPopup"] = (MapSelectMgr.ObjectName, nameof(SwordList.SwrodListPopup_Close_Click)),
         ["DataLoad_PopUp"] = (TitleMgr.ObjectName, nameof(CloudOffer.DataLoad_PopUp_Close_Click)),
         ["Panel_Pause"] = (Battle, nameof(PauseMenu.Pause_No_Click)),
+        [PetLayout.Naming] = (Data.Overlay.ObjectName, nameof(PetPanels.PetNameChangePanelDisable)),
         ["Btn_Cancel"] = (MapSelectMgr.ObjectName, nameof(DifficultyList.Cancel_Btn_Click)),
     }.ToFrozenDictionary();
 

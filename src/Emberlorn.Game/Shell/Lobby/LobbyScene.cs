@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Platform.Scenes;
 
@@ -31,6 +32,7 @@ static class LobbyScene
             new CouponEntry(),
             new AccountServices(),
             new HeroFigure(),
+            new LobbyPet(),
             new EquippedSlots(),
             new StatusPanel(),
             new StatusDrawer(),
@@ -40,6 +42,11 @@ static class LobbyScene
             new ItemInspector(),
             new MultiSale(),
             new TreasurePanel(),
+            new LobbyFriends(),
+            new LobbyFriendPanel(
+                root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),
+                root.Child("UI_Camera/Anchor_Main/Panel_Start/Panel_PC_Info")
+            ),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

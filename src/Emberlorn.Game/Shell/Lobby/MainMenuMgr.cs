@@ -1,4 +1,5 @@
 using Emberlorn.Game.Backdrops.Charts;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Stage;
@@ -32,6 +33,8 @@ sealed class MainMenuMgr : LobbyComponent
         Feature<TowerEntry>().SetTowerDungeonFloor();
         Feature<ClassSwitch>().ShowOtherClass();
         Feature<InventoryPanel>().TabRefresh();
+        Feature<LobbyPet>().Pet_Awake();
+        Feature<LobbyPet>().Pet_SetFont();
         Feature<EquippedSlots>().ResetSlot();
         if (DataMgr.IsTest_DataError)
             return;

@@ -31,7 +31,10 @@ static class DefeatLayout
                 Text(
                         "Label",
                         mode == PlayMode.Tower ? "Tower_Dec01" : "UI_DEFEAT_DEC",
-                        Styles.Body with { Colour = Palette.Quiet },
+                        Styles.Body with
+                        {
+                            Colour = Palette.Quiet,
+                        },
                         900,
                         34
                     )
@@ -51,7 +54,8 @@ static class DefeatLayout
 
     /// <summary>What a climb of the tower has paid, on a plate of its own.</summary>
     public static Node ClimbSummary(float width) =>
-        Image("Climb", "Ui_Plate", width, 46).Add(Label("Label_Climb", Styles.Value with { Size = 22 }, width - 40, 34));
+        Image("Climb", "Ui_Plate", width, 46)
+            .Add(Label("Label_Climb", Styles.Value with { Size = 22 }, width - 40, 34));
 
     static Node TimeOffer =>
         Panel(

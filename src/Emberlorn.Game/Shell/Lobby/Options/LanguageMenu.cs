@@ -62,6 +62,7 @@ sealed class LanguageMenu : LobbyComponent
         DataMgr.LANGUAGE = chosen;
         LocalizeMgr.Init();
         HeroItemTableMgr.Init();
+        Overlay.RewritePetTexts();
         var back = Run.Get<LobbyReturn>();
         back.Pack = Screen.m_PanelPC_Info.Active ? Feature<InventoryPanel>().m_HeroSelTab : null;
         back.Options = true;
