@@ -19,6 +19,9 @@ sealed class LobbyPage : IGalleryPage
         [
             .. Windows.Each("Lobby/Welcome", setup => FirstVisit(setup, clicks: 0)),
             .. Windows.Each("Lobby/Tour", setup => FirstVisit(setup, clicks: 4)),
+            .. Enumerable
+                .Range(2, 3)
+                .SelectMany(step => Windows.Each($"Lobby/Tour {step}", setup => Tour(setup, step))),
             .. Screen("Camp"),
             .. Screen("Tower", "Tower_Btn"),
             .. Screen("Dungeon", "DarkDungeon_Btn"),
@@ -134,6 +137,18 @@ sealed class LobbyPage : IGalleryPage
         for (var i = 0; i < clicks; i++)
             game.Click("Skip_Btn");
         game.Play(6);
+        return game;
+    }
+
+    /// <summary>At a later step of the tour.</summary>
+    static TestGame Tour(TestSetup setup, int step)
+    {
+        var game = FirstVisit(setup, clicks: 4);
+        for (var i = 1; i < step; i++)
+        {
+            game.Click("Next_Btn");
+            game.Play(1.5f);
+        }
         return game;
     }
 
