@@ -81,7 +81,6 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
 
     void Fan(bool open)
     {
-        Sound.Play("button");
         Btn_Cancel.Active = open;
         foreach (var (index, difficulty) in Difficulty.All.Index())
         {
