@@ -14,8 +14,17 @@ public sealed record BuildSettings
 
     public static string Version { get; } = typeof(BuildSettings).Assembly.GetName().Version!.ToString(fieldCount: 3);
 
+    /// <summary>The environment variable that, set to 1, gives a build the simulated store.</summary>
+    public const string SimulatedStoreVariable = "EMBERLORN_SIMULATED_STORE";
+
     /// <summary>Shows the developer aids.</summary>
     public bool IsTest { get; init; }
+
+    /// <summary>
+    /// Sells through a store that charges no money and asks in a dialogue of its own. Without it there is no store,
+    /// and nothing can be bought. It is apart from <see cref="IsTest"/>, so that a build with it keeps the real rules.
+    /// </summary>
+    public bool SimulatedStore { get; init; }
 
     // Mixed into the check value of every protected setting. A save made with others reads as damaged.
     public string PrivateKey { get; init; } = "aNQyyLaMeffOhq4AUvy7V";
@@ -50,6 +59,17 @@ public sealed record BuildSettings
             ["Eng_STATE"] = "7ca14f48746a5376e191e162459e2052",
             ["Eng_EQUIP"] = "d75c2798c479ead03b4e3440562c2c71",
         };
+
+    // The mobile-advertisement service's units, and the public test units that a test build loads in their place.
+    public string MobileAds_Rewarded_AdID { get; init; } = "emberlorn-rewarded";
+    public string MobileAds_Interstitial_AdID { get; init; } = "emberlorn-interstitial";
+    public string MobileAds_Rewarded_TestID { get; init; } = "test-rewarded";
+    public string MobileAds_Interstitial_TestID { get; init; } = "test-interstitial";
+
+    // The second video service's game ids, one for Android and one for every other platform, and its placement.
+    public string VideoAds_AndroidAppID { get; init; } = "emberlorn-video-android";
+    public string VideoAds_AppID { get; init; } = "emberlorn-video";
+    public string VideoAds_UnitID { get; init; } = "rewardedVideo";
 
     public string SupportAddress { get; init; } = "support@emberlorn.example";
     public string PrivacyPolicy { get; init; } = "https://emberlorn.example/privacy";

@@ -22,6 +22,7 @@ public sealed class Run : IDisposable
         Content = setup.Content;
         Services = setup.Services;
         SaveFolder = setup.SaveFolder;
+        Seed = setup.Seed;
         Random = setup.Random ?? new(setup.Seed);
         Screen = new(setup.WindowSize);
         Misses = new(Log);
@@ -41,6 +42,9 @@ public sealed class Run : IDisposable
     public PointerRouter Pointer { get; }
     public Screen Screen { get; }
     public RandomSource Random { get; }
+
+    /// <summary>The seed of <see cref="Random"/>, for dice of their own that leave the run's untouched.</summary>
+    public long Seed { get; }
     public Clocks Clocks { get; }
     public StoredSettings Settings { get; }
     public ISaveFolder SaveFolder { get; }

@@ -13,7 +13,7 @@ public sealed record RunSetup
     public ContentLibrary Content { get; init; } = new(new Dictionary<string, string>());
     public ISaveFolder SaveFolder { get; init; } = new MemorySaveFolder();
     public OutsideServices Services { get; init; } = new();
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = StillClock.Default;
     public ILogger Log { get; init; } = NullLogger.Instance;
     public long Seed { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Emberlorn.Game;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Services;
@@ -29,6 +30,11 @@ try
     );
     var log = logs.CreateLogger(NativeWindow.Title);
 
+    var build = new BuildSettings
+    {
+        SimulatedStore = Environment.GetEnvironmentVariable(BuildSettings.SimulatedStoreVariable) == "1",
+    };
+
     using var window = NativeWindow.Open();
     window.Icon = icon;
     using var run = new Run(
@@ -42,12 +48,18 @@ try
                 Device = new DesktopDevice(),
                 Clipboard = new SystemClipboard(),
                 Http = new NetworkHttp(),
+                Store = build.SimulatedStore
+                    ? new SimulatedStore(saves, StoreProducts.ListPrices, new(TimeProvider.System.GetTimestamp()))
+                    : new ClosedStore(),
+                Offerwall = new LocalOfferwall(saves),
             },
+            Clock = TimeProvider.System,
             Log = log,
             Seed = TimeProvider.System.GetTimestamp(),
             WindowSize = window.Size,
         }
     );
+    run.Provide(build);
     run.Scene.Load(SceneNames.Logo);
 
     using var host = new Host(window, run);

@@ -5,7 +5,7 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.LobbyHero;
 
-/// <summary>The class button. It names the class that a press changes to.</summary>
+/// <summary>The class button. It names, in the player's language, the class that a press changes to.</summary>
 sealed class ClassSwitch : LobbyComponent
 {
     HeroClass Other => DataMgr.HeroClass == HeroClass.Archer ? HeroClass.Berserker : HeroClass.Archer;
@@ -20,7 +20,7 @@ sealed class ClassSwitch : LobbyComponent
     public void ShowOtherClass()
     {
         var button = Screen.m_ButtonGroup.Child("ClassChange_Btn");
-        button.LabelAt("Label").Text = Other.ToString();
+        button.LabelAt("Label").Text = LocalizeMgr.GetText(Other.ToString());
         button.ImageAt("Weapon").SpriteName = Other == HeroClass.Archer ? "Icon_Bow" : "Icon_Attack";
     }
 

@@ -6,7 +6,10 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shop;
 
-/// <summary>The lasting object "ShopMgr", which tells the player what they are short of, and answers for videos.</summary>
+/// <summary>
+/// The lasting object "ShopMgr": the alert that tells the player what they are short of, and beside it the store's
+/// listener, the grants of paid products and the rewarded videos.
+/// </summary>
 sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
 {
     public const string ObjectName = "ShopMgr";
@@ -33,7 +36,19 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
             )
             .Medal("")
             .Depth(100);
-        root.Add(new ShopMgr(alert.Build(root.Run.Scene.Get(OverlayLayout.AnchorName))));
+        var anchor = root.Run.Scene.Get(OverlayLayout.AnchorName);
+        root.Add(new ShopMgr(alert.Build(anchor)));
+        root.Add(
+            new StandInDialogs(
+                StandInLayout.Store(anchor),
+                StandInLayout.Advertisement(anchor),
+                StandInLayout.Offerwall(anchor)
+            )
+        );
+        root.Add(new CashPurchases());
+        root.Add(new EmberStoreAssets());
+        root.Add(new MobileAdsMgr());
+        root.Add(new AdsWatchMgr());
     }
 
     /// <summary>Shows one of the alerts, if the run has a shop.</summary>
@@ -60,7 +75,4 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
         Sound.Play("button");
         m_AlertPopUp.Active = false;
     }
-
-    /// <summary>A screen asks for a rewarded video. The game has no service that could show one.</summary>
-    public void CallAds() => Overlay.Show("Not_Ready_To_Watch_The_Video");
 }

@@ -82,10 +82,24 @@ public sealed class SaveListTests
     [InlineData("")]
     [InlineData("<DataSet><Row Index='1' Level='0'/>")]
     [InlineData("<DataSet><Row Index='1' Level='0'/><Row Index='2'/></DataSet>")]
-    [InlineData("<DataSet><Row Index='1' Level='high'/></DataSet>")]
     [InlineData("<DataSet>text</DataSet>")]
     [InlineData("<!DOCTYPE DataSet [<!ENTITY e '1'>]><DataSet><Row Index='&e;' Level='0'/></DataSet>")]
     public void A_list_with_any_fault_does_not_read(string text) => Assert.Null(RowFormats.Treasure.Read(text));
+
+    [Fact]
+    public void A_value_that_does_not_read_costs_that_value_alone()
+    {
+        var stones =
+            "<DataSet> <Row Index='1' Item='101' Count='many'/> <Row Index='2' Item='102' Count='4'/></DataSet>";
+        Assert.Equal([new(2, 102, 4), new(1, 101, 0)], RowFormats.Stone.Read(stones));
+
+        var spare = SaveRig.Sword with { index = 15, sKey = false, level = 12 };
+        var swords = RowFormats.Item.Write([SaveRig.Sword, spare]).Replace("Level='30'", "Level='abc'");
+        Assert.Equal([spare, SaveRig.Sword with { level = 0 }], RowFormats.Item.Read(swords));
+        // Only a slot that does not read costs more: an item that fits nowhere, which is dropped.
+        var slotless = swords.Replace("SKEY='Y' Item='505' SlotNum='1'", "SKEY='Y' Item='505' SlotNum='x'");
+        Assert.Equal([spare], RowFormats.Item.Read(slotless));
+    }
 
     [Fact]
     public void A_list_that_would_not_read_back_is_not_stored()

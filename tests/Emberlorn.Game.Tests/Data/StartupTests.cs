@@ -119,6 +119,20 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void A_value_that_does_not_read_costs_that_value_and_not_the_list()
+    {
+        using var rig = SaveRig.Veteran();
+        var swords = rig.Data.GetHashTable(1);
+        var text = rig.Data.Store.Get(SaveLists.Swords.Text, GameMode.Normal);
+        rig.Data.Store.Set(SaveLists.Swords.Text, GameMode.Normal, text.Replace("Level='30'", "Level='abc'"));
+
+        rig.Restart();
+
+        Assert.Equal("", rig.Settings.GetText("List_SwordStatus_Backup", ""));
+        Assert.Equal(swords.Select(row => row.level == 30 ? row with { level = 0 } : row), rig.Data.GetHashTable(1));
+    }
+
+    [Fact]
     public void Random_damage_never_stops_the_start_nor_spreads()
     {
         using var sample = SaveRig.Veteran();

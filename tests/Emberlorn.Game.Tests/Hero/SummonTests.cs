@@ -41,6 +41,24 @@ public class SummonTests
     }
 
     [Fact]
+    public void While_everyone_is_away_the_button_waits_for_the_soonest_back_as_he_cools()
+    {
+        var stack = StackOf(2);
+        After(8, stack);
+        var first = stack.Summon()!;
+        After(8, stack);
+        var second = stack.Summon()!;
+        Assert.Equal((null, first.Index, 0f), (stack.Selected, stack.Awaited?.Index, stack.Cooled));
+
+        stack.StartCooling(second.Index);
+        stack.Cool(second.SummonCool / 2);
+        Assert.Equal((second.Index, 0.5f), (stack.Awaited?.Index, stack.Cooled));
+
+        stack.Cool(second.SummonCool);
+        Assert.Equal((second.Index, 1f), (stack.Awaited?.Index, stack.Cooled));
+    }
+
+    [Fact]
     public void The_button_summons_a_companion_whose_cooldown_runs_only_while_the_hero_is_free()
     {
         using var yard = new Yard(game => game.Learn(104));

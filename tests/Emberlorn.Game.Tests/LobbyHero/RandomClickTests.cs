@@ -53,11 +53,17 @@ public class RandomClickTests
             );
     }
 
+    static readonly long[] Seeds = [1, 2, 3];
+
+    static readonly Spread<long> Plays = new(() => Seeds, ClickAtRandom);
+
+    public static TheoryData<long> SeedCases => [.. Seeds];
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Random_clicks_in_the_pack_never_lose_an_item_dangle_a_slot_or_misspend(long seed)
+    [MemberData(nameof(SeedCases))]
+    public Task Random_clicks_in_the_pack_never_lose_an_item_dangle_a_slot_or_misspend(long seed) => Plays.Of(seed);
+
+    static void ClickAtRandom(long seed)
     {
         using var game = TestGame.InLobby(
             seed,

@@ -9,23 +9,35 @@ public class BestiaryTests
     const int FirstMidBoss = 951;
 
     /// <summary>Every row below the bosses', with its class so that a filter can pick a kind.</summary>
+    static IEnumerable<(string Kind, int Index)> Rows() =>
+        MonsterTableMgr
+            .File.Load(TestGame.Content)
+            .Values.Where(row => row.Index < FirstMidBoss)
+            .Select(row => (row.Path.Split('/')[1], row.Index));
+
     public static TheoryData<string, int> Monsters
     {
         get
         {
             var cases = new TheoryData<string, int>();
-            foreach (
-                var row in MonsterTableMgr.File.Load(TestGame.Content).Values.Where(row => row.Index < FirstMidBoss)
-            )
-                cases.Add(row.Path.Split('/')[1], row.Index);
+            foreach (var (kind, index) in Rows())
+                cases.Add(kind, index);
             return cases;
         }
     }
 
+    static readonly Spread<(string, int)> Rounds = new(Rows, monster => WalksUpLandsTakesHitsDiesAndPays(monster));
+    static readonly Spread<(string, int)> Reaches = new(Rows, monster => NoSpotWithinReachIsSafe(monster));
+    static readonly Spread<(string, int)> CloseAttacks = new(Rows, monster => LandsCloseOnEitherSide(monster));
+
     [Theory]
     [MemberData(nameof(Monsters))]
-    public void A_monster_walks_up_lands_its_attack_takes_hits_dies_and_pays(string kind, int index)
+    public Task A_monster_walks_up_lands_its_attack_takes_hits_dies_and_pays(string kind, int index) =>
+        Rounds.Of((kind, index));
+
+    static void WalksUpLandsTakesHitsDiesAndPays((string Kind, int Index) monsterRow)
     {
+        var (kind, index) = monsterRow;
         var ground = SparringGround.Open();
         var monster = ground.Spawn(index, distance: 12.5f);
         Assert.Equal(kind, monster.GetType().Name);
@@ -57,8 +69,11 @@ public class BestiaryTests
 
     [Theory]
     [MemberData(nameof(Monsters))]
-    public void No_spot_within_a_monsters_reach_is_safe(string kind, int index)
+    public Task No_spot_within_a_monsters_reach_is_safe(string kind, int index) => Reaches.Of((kind, index));
+
+    static void NoSpotWithinReachIsSafe((string Kind, int Index) monsterRow)
     {
+        var (kind, index) = monsterRow;
         var reach = MonsterTableMgr.File.Load(TestGame.Content)[index].AtkDist;
         var distances = Enumerable.Range(0, (int)reach + 1).Select(step => Math.Min(step + 0.2f, reach - 0.05f));
 
@@ -78,11 +93,14 @@ public class BestiaryTests
 
     [Theory]
     [MemberData(nameof(Monsters))]
-    public void A_monster_lands_its_close_attack_on_either_side_and_again_after_being_knocked_down(
+    public Task A_monster_lands_its_close_attack_on_either_side_and_again_after_being_knocked_down(
         string kind,
         int index
-    )
+    ) => CloseAttacks.Of((kind, index));
+
+    static void LandsCloseOnEitherSide((string Kind, int Index) monsterRow)
     {
+        var (kind, index) = monsterRow;
         foreach (var distance in new[] { 1.8f, -1.8f })
         {
             var ground = SparringGround.Open();

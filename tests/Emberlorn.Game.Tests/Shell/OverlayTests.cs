@@ -39,6 +39,10 @@ public class OverlayTests
             game.Press(Key.Escape);
             Assert.False(game.Shows(popUp), popUp);
         }
+        game.Click("Difficult_Label");
+        game.Press(Key.Escape);
+        Assert.Equal(SceneNames.MapSelect, game.Scene.Name);
+        Assert.True(game.CanClick("Difficult_Label") && !game.Shows("Btn_Cancel"));
         game.Press(Key.Escape);
         game.WaitForLobby();
 

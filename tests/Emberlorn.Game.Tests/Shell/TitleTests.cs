@@ -17,6 +17,7 @@ public class TitleTests
         game.Press(Key.Escape);
         game.Click("EscPanel/Restart_Btn");
         game.Click("Link_Btn");
+        Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("WEB_PAGE_OPENED"), game.TextOf("Msg_Panel/Label"));
         game.Click("Check_Btn");
         game.Click("Check_Btn");
 

@@ -74,16 +74,18 @@ public class DefeatTests
     }
 
     [Fact]
-    public void Without_a_gem_the_offer_counts_on_and_lapses()
+    public void Without_a_gem_the_offer_counts_on_and_lapses_before_the_ways_out_show()
     {
         using var game = OutOfTime(gems: 0);
 
         game.Click("Yes_Btn");
         game.Play(20);
         Assert.True(game.GameMgr.IsOver && game.Shows("TimeOver_Panel"));
+        Assert.False(game.Shows("Panel_GameOver/Btn_Main") || game.Shows("Panel_GameOver/Btn_RePlay"));
 
         game.WaitFor(() => game.Shows("Panel_EXTRA_BONUS"), seconds: 7);
         Assert.Equal((0, false), (game.Data.TOTAL_GEM, game.Shows("TimeOver_Panel")));
+        Assert.True(game.Shows("Panel_GameOver/Btn_Main") && game.Shows("Panel_GameOver/Btn_RePlay"));
     }
 
     [Theory]

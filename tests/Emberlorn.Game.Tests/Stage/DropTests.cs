@@ -29,6 +29,25 @@ public class DropTests
         SceneObject Drop(float x) => DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, x);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_names_of_what_still_lies_about_go_when_the_battle_is_decided(bool won)
+    {
+        using var game = TestGame.InBattle(Battle.Stage(101));
+        game.GameMgr.m_BattleStart = false;
+        DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, x: 8);
+
+        if (won)
+            game.WinBattle();
+        else
+            game.LoseBattle();
+        game.Play(0.1f);
+
+        Assert.NotEmpty(game.All("DropItemObj(Clone)"));
+        Assert.Empty(game.All("DropItemObj(Clone)/Label_Item"));
+    }
+
     [Fact]
     public void The_name_of_a_drop_at_the_edge_of_the_view_stays_whole_on_the_screen_and_one_in_the_middle_stays_centred()
     {
@@ -39,8 +58,10 @@ public class DropTests
         var (left, right) = (camera.ScreenToWorld(new(0, 0)).X, camera.ScreenToWorld(window).X);
         var atEdges = new[] { left, right }.Select(x => DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, x)).ToList();
         var inMiddle = DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, (left + right) / 2);
+        var leftBehind = DropItemMgr.Drop(game.Scene, ItemIds.PowerStone, left - (right - left));
         game.Play(0.2f);
 
+        Assert.True(ScreenExtent(leftBehind.Get<Label>("Label_Item/Label")).To < 0);
         foreach (var drop in atEdges)
         {
             var (from, to) = ScreenExtent(drop.Get<Label>("Label_Item/Label"));

@@ -141,22 +141,35 @@ public class LabelTests
         Assert.Equal(("7", false), (string.Concat(floating.Showing), mark.Active));
     }
 
+    /// <summary>Neighbours that stand as far apart as so many widths of the line.</summary>
     [Theory]
-    [InlineData(30, true)]
-    [InlineData(300, false)]
-    public void A_floating_line_starts_above_a_neighbours_that_it_would_run_into(float apart, bool lifted)
+    [InlineData(0.3f, false, true)]
+    [InlineData(1.2f, false, true)]
+    [InlineData(0.3f, true, true)]
+    [InlineData(3, false, false)]
+    public void A_floating_line_starts_above_a_neighbours_that_it_would_run_into(
+        float widthsApart,
+        bool behindAnOlderLine,
+        bool lifted
+    )
     {
+        const string Number = "19,998";
+        var apart = Font.Bold.Measure(Number, 30) * widthsApart;
         static Node Text(string name) => Group(name, Image("Mark", "")).With(() => new FloatingText());
         var desk = new Desk(Group("Crowd", Text("Left"), Text("Right").At(apart, 0)));
         FloatingText[] crowd = [desk["Crowd/Left"].Get<FloatingText>(), desk["Crowd/Right"].Get<FloatingText>()];
 
-        foreach (var each in crowd)
+        // A neighbour's newer line, far above, must not hide the older one that is still in the way.
+        crowd[0].Add(Number, Colour.White, 5, null, 30);
+        if (behindAnOlderLine)
         {
-            each.Add("19,998", Colour.White, 0.1f, each.Object.Child("Mark"), 30);
-            each.MakeWayFor(crowd);
+            crowd[0].Add("", Colour.White, 5, null, 30);
+            crowd[0].MakeWayFor(crowd);
         }
+        crowd[1].Add(Number, Colour.White, 0.1f, crowd[1].Object.Child("Mark"), 30);
+        crowd[1].MakeWayFor(crowd);
 
-        Assert.Equal(lifted, desk["Crowd/Right/Mark"].LocalY > desk["Crowd/Left/Mark"].LocalY);
+        Assert.Equal(lifted, desk["Crowd/Right/Mark"].LocalY > 30 * 1.5f);
     }
 
     static string Printed(DrawCommand[] glyphs) => string.Concat(glyphs.Select(glyph => glyph.Sprite.Name));

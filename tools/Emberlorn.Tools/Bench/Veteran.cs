@@ -35,7 +35,8 @@ static class Veteran
         var data = game.Data;
         (data.MY_NICKNAME, data.GDPR_Check) = ("Wren", true);
         (data.APP_ACTION_COUNT, data.EVENT_PROGRESS, data.POTION_TUTORIAL) = (2, 1, true);
-        (data.PetState, data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
+        (data.PetState, data.PetLevel, data.PetName) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL, "Smoulder");
+        data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
         data.FriendLevel.AsSpan(1).Fill(1);
         new Kit(DataMgr.LEVEL_MAX).Equip(game);
         game.Wear(UniqueSet.Inferno.Piece(EquipSlot.Wing));

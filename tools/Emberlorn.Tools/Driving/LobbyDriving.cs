@@ -29,6 +29,9 @@ static class LobbyDriving
             LastingObjects.AddTo(game.Scene);
             game.Step();
             (game.Data.MY_NICKNAME, game.Data.GDPR_Check) = ("Wren", true);
+            // As the title does, some seconds before a player could leave it.
+            game.Scene.Send(Overlay.ObjectName, "Pet_Awake");
+            game.Scene.Send(Overlay.ObjectName, "Pet_SetText");
             return game;
         }
     }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Emberlorn.Game;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
@@ -30,6 +31,16 @@ sealed class TestGame : IDisposable
         Setup = setup ?? new();
         Clock = new(new DateTimeOffset(Setup.Now, TimeSpan.Zero));
         Device = new() { Language = Setup.Language };
+        // Every test run sells through the simulated store, on its own save, unless the setup hands it another store.
+        var services = Setup.Services with
+        {
+            Device = Device,
+        };
+        if (services.Store is ClosedStore && Setup.SimulatedStore)
+            services = services with
+            {
+                Store = new SimulatedStore(Setup.SaveFolder, StoreProducts.ListPrices, new(Setup.Seed)),
+            };
         Run = new(
             new()
             {
@@ -40,7 +51,7 @@ sealed class TestGame : IDisposable
                 Seed = Setup.Seed,
                 Random = Setup.Random,
                 SaveFolder = Setup.SaveFolder,
-                Services = Setup.Services with { Device = Device },
+                Services = services,
                 WindowSize = Setup.WindowSize,
             }
         );
@@ -57,6 +68,14 @@ sealed class TestGame : IDisposable
     public VirtualDevice Device { get; }
     public Scene Scene => Run.Scene;
     public DataMgr Data => Run.Get<DataMgr>();
+
+    /// <summary>The simulated store, where the run has it.</summary>
+    public SimulatedStore Store =>
+        Run.Services.Store as SimulatedStore ?? throw Failure("This run has no simulated store.");
+
+    public LocalMobileAds MobileAds => (LocalMobileAds)Run.Services.MobileAds;
+    public LocalVideoAds Videos => (LocalVideoAds)Run.Services.Videos;
+    public LocalOfferwall Offerwall => (LocalOfferwall)Run.Services.Offerwall;
 
     /// <summary>The game as its executable starts it, at the logo.</summary>
     public static TestGame Launch(TestSetup? setup = null) => new TestGame(setup).Open(SceneNames.Logo);
@@ -77,13 +96,19 @@ sealed class TestGame : IDisposable
     }
 
     /// <summary>Starts anew, as far as the title, on a copy of the save as it is in this frame. This game plays on.</summary>
-    public TestGame RestartCopy()
+    public TestGame RestartCopy() => AtTitle(SaveCopy());
+
+    /// <summary>
+    /// What a restart in this frame would start from: a copy of the save as it is now, at the clock's time. A game may
+    /// be started from it on any thread, while this one plays on.
+    /// </summary>
+    public TestSetup SaveCopy()
     {
         Run.Settings.Flush();
         var copy = new MemorySaveFolder();
         foreach (var (name, text) in ((MemorySaveFolder)Setup.SaveFolder).Files)
             copy.Write(name, text);
-        return AtTitle(Setup with { Now = Run.Clocks.Device, SaveFolder = copy });
+        return Setup with { Now = Run.Clocks.Device, SaveFolder = copy };
     }
 
     /// <summary>Goes straight to a scene, and plays its first frame.</summary>

@@ -27,6 +27,9 @@ sealed record TestSetup
     /// <summary>The outside services, but for the device.</summary>
     public OutsideServices Services { get; init; } = new();
 
+    /// <summary>Whether the run sells through the simulated store, as test builds and the playtest do.</summary>
+    public bool SimulatedStore { get; init; } = true;
+
     public ISaveFolder SaveFolder { get; init; } = new MemorySaveFolder();
 
     public ContentLibrary Content { get; init; } = TestGame.Content;

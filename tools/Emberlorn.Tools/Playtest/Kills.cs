@@ -1,7 +1,9 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 using Emberlorn.Tools.Driving;
 
@@ -11,6 +13,8 @@ namespace Emberlorn.Tools.Playtest;
 static class Kills
 {
     const string VictimCommand = "victim";
+    const string BuyerCommand = "buyer";
+    const string Pack = StoreProducts.PRD_DARKSOUL02_ID;
     const string Name = "Wren";
     const int LongestLifeMilliseconds = 250;
 
@@ -21,13 +25,22 @@ static class Kills
         var victim = new Command(VictimCommand) { folder };
         victim.Hidden = true;
         victim.SetAction(parsed => KeepSaving(parsed.GetRequiredValue(folder)));
+        var buyer = new Command(BuyerCommand) { folder };
+        buyer.Hidden = true;
+        buyer.SetAction(parsed => KeepBuying(parsed.GetRequiredValue(folder)));
 
         var command = new Command("kills", "Kills a saving game at random moments, and loads what it left.")
         {
             times,
             victim,
+            buyer,
         };
-        command.SetAction(parsed => Trial.PlayAll([new("kills", () => KillRepeatedly(parsed.GetValue(times)))]));
+        command.SetAction(parsed =>
+            Trial.PlayAll([
+                new("kills", () => KillRepeatedly(parsed.GetValue(times))),
+                new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
+            ])
+        );
         return command;
     }
 
@@ -62,12 +75,64 @@ static class Kills
         return $"the save loaded after each of {times} kills";
     }
 
-    static Process StartVictim(string folder) =>
+    /// <summary>Kills a game that buys gem packs without end, and sees that each pack paid is granted exactly once.</summary>
+    static string KillBuyer(int times)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var random = new RandomSource(times + 1);
+        var (redelivered, bought) = (0, 0);
+        for (var kill = 1; kill <= times; kill++)
+        {
+            using (var victim = StartVictim(folder.FullName, BuyerCommand))
+            {
+                if (victim.StandardOutput.ReadLine() is null)
+                    throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
+                Thread.Sleep(random.Range(0, 4 * LongestLifeMilliseconds));
+                victim.Kill();
+                victim.WaitForExit();
+            }
+
+            using var saves = new DiskSaveFolder(folder.FullName);
+            var waiting = new SimulatedStore(saves, StoreProducts.ListPrices, random).Unconfirmed.Count;
+            using var game = TestGame.AtTitle(new() { SaveFolder = saves });
+            game.Play(1.5f);
+            SaveChecks.Check(game);
+            var paid = game.Store.Paid;
+            if (game.Data.TOTAL_GEM != StoreProducts.GemsOf(Pack) * paid || game.Store.Unconfirmed.Count > 0)
+                throw game.Failure(
+                    $"Kill {kill}: {paid} packs paid, {game.Data.TOTAL_GEM} gems granted; the save is in {folder}."
+                );
+            (redelivered, bought) = (redelivered + waiting, paid);
+        }
+        folder.Delete(recursive: true);
+        return $"{bought} packs paid and granted once each across {times} kills, {redelivered} of them after a restart";
+    }
+
+    /// <summary>Buys the same pack again and again, each one approved at once by the simulated store.</summary>
+    static void KeepBuying(string folder)
+    {
+        var game = TestGame.AtTitle(new() { SaveFolder = new DiskSaveFolder(folder) });
+        game.Play(1.5f);
+        if (game.Data.MY_NICKNAME != Name)
+        {
+            (game.Data.MY_NICKNAME, game.Data.TOTAL_GEM) = (Name, 0);
+            game.Run.Settings.Flush();
+        }
+        Console.WriteLine();
+        for (var purchases = 0; purchases < 2_000; purchases++)
+        {
+            game.Store.Script(StoreScript.Approve);
+            game.Run.Get<Overlay>().ShowLoading(true);
+            EmberStoreAssets.instance(game.Scene).buyItem(Pack);
+            // Paid, and not granted until the next frame: a kill now leaves it to the next run.
+            Thread.Sleep(2);
+            game.WaitFor(() => !EmberStoreAssets.instance(game.Scene).StoreIAP_PurchaseProgress, 5, "the purchase");
+        }
+    }
+
+    static Process StartVictim(string folder, string command = VictimCommand) =>
         Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(Kills).Assembly.Location, "playtest", "kills", VictimCommand, folder]
-            )
+            new ProcessStartInfo("dotnet", [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder])
             {
                 RedirectStandardOutput = true,
             }

@@ -192,6 +192,7 @@ sealed class Monkey
             random.Pick([0, 40, 90_000])
         );
         (data.PetState, data.PetLevel) = (random.Pick([PetState.egg, PetState.pet]), random.Range(1, 61));
+        data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
 
         var items = start.Run.Get<HeroItemTableMgr>().Rows.Keys.ToList();
         for (var count = random.Pick([0, 30, 200]); count > 0; count--)

@@ -81,14 +81,17 @@ static class VeteranSave
     static void Write(string folder, HeroClass heroClass, int level, int difficulty, int stage, bool hardcore)
     {
         using var saves = new DiskSaveFolder(folder);
-        using var game = TestGame.AtTitle(
-            new() { SaveFolder = saves, Now = TimeProvider.System.GetLocalNow().DateTime }
-        );
+        // The save is played by hand in the window, so its clocks stand at today, not at the tests' fixed moment.
+#pragma warning disable RS0030
+        var today = TimeProvider.System.GetLocalNow().DateTime;
+#pragma warning restore RS0030
+        using var game = TestGame.AtTitle(new() { SaveFolder = saves, Now = today });
         var data = game.Data;
         data.IS_HARDCORE = hardcore;
         (data.MY_NICKNAME, data.GDPR_Check, data.HeroClass) = ("Wren", true, heroClass);
         (data.APP_ACTION_COUNT, data.EVENT_PROGRESS, data.POTION_TUTORIAL) = (2, 1, true);
-        (data.PetState, data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL);
+        (data.PetState, data.PetLevel, data.PetName) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL, "Smoulder");
+        data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
         data.FriendLevel.AsSpan(1).Fill(1);
         (data.TOTAL_GEM, data.TOTAL_GOLD) = (Gems, Gold);
         (data.TOWER_FLOOR_RECORD, data.D_DUNGEON_LEVEL, data.MY_HP_POTION) = (TowerFloor, DungeonLevel, 30);

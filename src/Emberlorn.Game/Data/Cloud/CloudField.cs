@@ -34,7 +34,8 @@ sealed record CloudField(Func<DataMgr, string> Write, Func<DataMgr, string, Acti
 
     /// <summary>Only the treasures may be missing: the oldest versions had none.</summary>
     public static CloudField List(SaveList list, GameMode mode = default) =>
-        Text(list.Text, mode).Accepting(text => list.Reads(text) || (list == SaveLists.Treasures && IsEmpty(text)));
+        Text(list.Text, mode)
+            .Accepting(text => list.ReadsWhole(text) || (list == SaveLists.Treasures && IsEmpty(text)));
 
     public static CloudField LongText(Stored<long?> value, GameMode mode = default) =>
         Text(value.As(amount => amount is { } some ? Invariant.Text(some) : "", Invariant.Long), mode)

@@ -46,7 +46,9 @@ sealed class OrvekMgr : GameComponent
         Overlay.Show(applied ? "Load_Complete" : LoadFailed);
     }
 
-    public void Go_Web_URL_Click(string url) => Run.Services.Device.OpenWebAddress(url);
+    /// <summary>Opens a page in the browser, and says whether it did: the game's own window gives no sign of it.</summary>
+    public void Go_Web_URL_Click(string url) =>
+        Overlay.Show(Run.Services.Device.OpenWebAddress(url) ? "WEB_PAGE_OPENED" : "WEB_PAGE_NOT_OPENED");
 
     public void Go_Web_URL_Click(ButtonMessageArgs button)
     {

@@ -20,5 +20,8 @@ sealed class Overlay(Run run)
     /// <summary>Has the pet panel read the pet's saved state again.</summary>
     public void ReloadPet() => Send("Pet_Awake");
 
+    /// <summary>Has the pet's panels write their texts again, in the current language.</summary>
+    public void RewritePetTexts() => Send("Pet_SetText");
+
     void Send(string message, object? argument = null) => run.Scene.Send(ObjectName, message, argument);
 }

@@ -19,7 +19,8 @@ sealed record RowSpacing(string RowStart, string RowEnd, string ListEnd = "</Dat
 }
 
 /// <summary>Writes rows of one kind as a "DataSet" text, and reads them back.</summary>
-sealed class RowFormat<TRow>(RowAttribute<TRow>[] attributes, Func<RowCells, TRow> build, RowSpacing spacing)
+/// <param name="build">The row from its values; null for a row that cannot be kept at all.</param>
+sealed class RowFormat<TRow>(RowAttribute<TRow>[] attributes, Func<RowCells, TRow?> build, RowSpacing spacing)
 {
     static readonly XmlReaderSettings NoDocumentTypes = new()
     {
@@ -41,8 +42,16 @@ sealed class RowFormat<TRow>(RowAttribute<TRow>[] attributes, Func<RowCells, TRo
         return text.Append(listEnd).ToString();
     }
 
-    /// <summary>The rows from last to first, so that every rewrite reverses them; null if any of the text is unreadable.</summary>
-    public IReadOnlyList<TRow>? Read(string text)
+    /// <summary>
+    /// The rows from last to first, so that every rewrite reverses them; null if the text is not a list of rows that
+    /// each have their attributes. A value that does not read costs only itself, never the list.
+    /// </summary>
+    public IReadOnlyList<TRow>? Read(string text) => ReadRows(text)?.OfType<TRow>().ToList();
+
+    /// <summary>Whether the text reads, and keeps every one of its rows.</summary>
+    public bool ReadsWhole(string text) => ReadRows(text)?.All(row => row is not null) ?? false;
+
+    List<TRow?>? ReadRows(string text)
     {
         try
         {
@@ -55,7 +64,7 @@ sealed class RowFormat<TRow>(RowAttribute<TRow>[] attributes, Func<RowCells, TRo
         }
     }
 
-    TRow ReadRow(XNode node)
+    TRow? ReadRow(XNode node)
     {
         var row = node as XElement ?? throw new FormatException("A list holds rows only.");
         return build(
@@ -76,9 +85,9 @@ sealed class RowCells(IEnumerable<string> texts)
 
     readonly Queue<string> left = new(texts);
 
-    public int Int() => Invariant.Int(left.Dequeue()) ?? throw new FormatException("Not a whole number.");
+    // A value that does not read is absent, and lost alone, instead of taking every row of the list with it.
+    public int Int() => Invariant.Int(left.Dequeue()) ?? 0;
 
-    // A bonus that does not read is lost alone, instead of taking every item of the list with it.
     public float Float() => Invariant.Float(left.Dequeue()) ?? 0;
 
     public float[] Floats(int count) => [.. Enumerable.Range(0, count).Select(_ => Float())];

@@ -104,11 +104,12 @@ static class RowFormats
             RowSpacing.Loose
         );
 
-    static CommonData ReadItem(RowCells cells)
+    static CommonData? ReadItem(RowCells cells)
     {
+        // An item that fits no slot can be neither shown nor worn, nor sold; it is dropped, and the list kept.
         var item = new CommonData(cells.Int(), cells.Flag(), cells.Int(), cells.Int(), cells.Int(), cells.Int());
         if (item.slotNum is < 1 or > DataMgr.INSTALL_SLOT_MAX)
-            throw new FormatException("The item fits no slot.");
+            return null;
 
         var earlyOptions = cells.Floats(EarlyOptions.Length);
         return item with

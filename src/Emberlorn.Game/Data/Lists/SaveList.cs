@@ -8,7 +8,11 @@ abstract class SaveList(Stored<string> text)
     /// <summary>The list of a new player.</summary>
     public abstract string StartingText { get; }
 
+    /// <summary>Whether the text reads as a list, though a row that fits nowhere may be dropped.</summary>
     public abstract bool Reads(string text);
+
+    /// <summary>Whether the text reads as a list, and keeps every one of its rows.</summary>
+    public abstract bool ReadsWhole(string text);
 }
 
 /// <summary>A save list with the kind of row that it holds.</summary>
@@ -21,4 +25,6 @@ sealed class SaveList<TRow>(Stored<string> text, RowFormat<TRow> format, IReadOn
     public override string StartingText => format.Write(starting, RowSpacing.Tight);
 
     public override bool Reads(string text) => format.Read(text) is not null;
+
+    public override bool ReadsWhole(string text) => format.ReadsWhole(text);
 }

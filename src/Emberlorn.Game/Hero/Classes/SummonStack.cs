@@ -31,6 +31,24 @@ sealed class SummonStack
     /// <summary>The companion that the stack has reached, if any.</summary>
     public FriendTableMgr.Info? Selected => Reached?.Info;
 
+    /// <summary>Whom the button waits for while the stack has reached nobody: the first who is ready, or the soonest back.</summary>
+    public FriendTableMgr.Info? Awaited =>
+        (
+            friends.FirstOrDefault(friend => friend.IsReady)
+            ?? friends.Where(friend => friend.CoolingLeft is not null).MinBy(friend => friend.CoolingLeft)
+            ?? friends.FirstOrDefault()
+        )?.Info;
+
+    /// <summary>How far the soonest back has cooled, from 0 to 1, while nobody is ready; 1 while someone is.</summary>
+    public float Cooled =>
+        friends.Any(friend => friend.IsReady)
+            ? 1
+            : friends
+                .Where(friend => friend.CoolingLeft is not null)
+                .Select(friend => 1 - friend.CoolingLeft!.Value / friend.Info.SummonCool)
+                .DefaultIfEmpty(0)
+                .Max();
+
     ActiveFriend? Reached
     {
         get

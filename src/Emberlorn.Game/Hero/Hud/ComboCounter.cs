@@ -4,7 +4,10 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Hero;
 
-/// <summary>The count of the hero's unanswered hits, which jumps at each of them.</summary>
+/// <summary>
+/// The count of the hero's unanswered hits, which jumps at each of them. It reads on one line under the buttons of the
+/// top right corner, above the highest that a fighter's name and bar stand.
+/// </summary>
 sealed class ComboCounter
 {
     const float StaySeconds = 1.4f;
@@ -14,20 +17,22 @@ sealed class ComboCounter
 
     public ComboCounter(SceneObject controls)
     {
-        var panel = Callout.Of("Pannel_Combo", Layout, StaySeconds).Anchor(Side.Right, -130, 130).Build(controls);
+        var panel = Callout.Of("Pannel_Combo", Layout, StaySeconds).Anchor(Side.TopRight, -150, -112).Build(controls);
         (callout, number) = (panel.Get<Callout>(), panel.LabelAt("Obj/Label"));
     }
 
     static Node Layout =>
         Group(
                 "Obj",
-                Halo("Glow", Palette.Ember.Faded(0.4f), 220),
-                Label("Label", Styles.Display with { Size = 72, Colour = Palette.Gold, Wraps = false }, 220, 96)
-                    .At(0, 12),
-                Text("Label_Title", "HUD_COMBO", Styles.Outlined with { Size = 24 }, 200, 34).At(0, -40)
+                Halo("Glow", Palette.Ember.Faded(0.35f), 150).At(-46, 0),
+                Label("Label", Styles.Display with { Size = 48, Colour = Palette.Gold, Wraps = false }, 130, 56)
+                    .Align(Side.Right)
+                    .At(-46, 2),
+                Text("Label_Title", "HUD_COMBO", Styles.Outlined with { Size = 22, Wraps = false }, 120, 30)
+                    .Align(Side.Left)
+                    .At(86, -4)
             )
-            .Rotate(6)
-            .PopsIn(1.6f, 0.18f);
+            .PopsIn(1.4f, 0.18f);
 
     public void Show(int hits)
     {

@@ -60,6 +60,7 @@ sealed class InventoryCell : GameComponent
             .Show(row.IconName, owned ? Palette.Brass : Colour.Clear, 0, owned ? $"+ {treasure.level}" : "");
         Object.Child("Icon").Alpha = owned ? 1 : UnownedAlpha;
         (Name.Text, Name.Tint) = (LocalizeMgr.GetText(row.Name), owned ? Palette.Brass : Palette.Quiet.Faded(0.6f));
+        Object.Clickable = true;
     }
 
     public void ShowSale(bool offered, bool chosen) =>

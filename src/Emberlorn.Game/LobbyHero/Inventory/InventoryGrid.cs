@@ -17,6 +17,7 @@ sealed class InventoryGrid : LobbyComponent
 
     readonly List<InventoryCell> cells = [];
     IReadOnlyList<StoneList> stones = [];
+    IReadOnlyList<Treasure> treasures = [];
 
     /// <summary>The equipment on show, in the order of its cells: what is worn, then the newest.</summary>
     public IReadOnlyList<CommonData> SaveInvenList { get; private set; } = [];
@@ -47,7 +48,7 @@ sealed class InventoryGrid : LobbyComponent
     /// <param name="Reposition">Whether to scroll back to the top.</param>
     public void CreateSlotObj(bool Reposition)
     {
-        (SaveInvenList, stones) = ([], []);
+        (SaveInvenList, stones, treasures) = ([], [], []);
         Inventory.Child("Item_Panel/Treasure_Panel").Active = Tab == InventoryTab.Treasures;
         Inventory.LabelAt("Holding_Count_Label").Text = Tab switch
         {
@@ -67,6 +68,9 @@ sealed class InventoryGrid : LobbyComponent
         PlayClick();
         if (Tab == InventoryTab.Stones)
             PopUpNamed(StonePopUp.Name).Get<StonePopUp>().Show(stones[cell.Parameters].item);
+        else if (Tab == InventoryTab.Treasures)
+            Feature<TreasurePanel>()
+                .TreasureOpenButtonClick(cell with { Parameters = treasures[cell.Parameters].index });
         else if (Feature<MultiSale>().MultiSell)
             Feature<MultiSale>().ToggleChoice(SaveInvenList[cell.Parameters]);
         else
@@ -91,13 +95,13 @@ sealed class InventoryGrid : LobbyComponent
 
     string ShowTreasures()
     {
-        Treasure[] treasures = [.. DataMgr.NOW_TREASURE_HASHTABLE.OrderBy(row => row.index)];
+        treasures = [.. DataMgr.NOW_TREASURE_HASHTABLE.OrderBy(row => row.index)];
         Fill(treasures, (cell, row) => cell.Show(row));
 
         var owned = treasures.Count(row => row.level > 0);
         var header = Inventory.Child("Item_Panel/Treasure_Panel");
         header.LabelAt("Label_Dec1").Text = LocalizeMgr.Format("TREASURE_Dec1", PercentPerTreasure * owned);
-        header.LabelAt("Label_Dec3").Show($"{owned}/{treasures.Length}");
+        header.LabelAt("Label_Dec3").Show($"{owned}/{treasures.Count}");
         return LocalizeMgr.GetText("TREASURE_Info");
     }
 
@@ -126,6 +130,7 @@ sealed class InventoryGrid : LobbyComponent
             Icon("Icon", "Icon_Treasure", 58).At(-246, 0),
             Label("Label_Dec1", Styles.Heading with { Size = 21, Wraps = false }, 390, 30).Align(Side.Left).At(-10, 13),
             Text("Label_Dec2", "TREASURE_Dec2", Styles.Small with { Size = 16 }, 390, 24).Align(Side.Left).At(-10, -15),
-            Label("Label_Dec3", Styles.Value with { Size = 26 }, 90, 40).Align(Side.Right).At(230, 0)
+            Label("Label_Dec3", Styles.Value with { Size = 26 }, 90, 40).Align(Side.Right).At(196, 0),
+            TreasurePanel.HelpButton().At(258, 0)
         );
 }

@@ -24,7 +24,9 @@ sealed class StatusPanel : LobbyComponent
         var (whole, half) = (width - 2 * Margin, (width - Gap) / 2 - Margin);
         return Many(
             Plate("Plate", width, 552),
-            Grid(2, Gap, [.. StatusLines.Stats.Select(line => Line(line, half, 30))]).Named("PC_Status").At(0, 195),
+            Grid(2, Gap, [.. StatusLines.Stats.Select(line => Line(line, half, 30, valueWidth: 68))])
+                .Named("PC_Status")
+                .At(0, 195),
             Column(
                     Gap,
                     [

@@ -31,6 +31,8 @@ sealed class DropItemMgr : GameComponent
     int m_ItemIndex;
     bool m_IsGet;
     Camera? camera;
+    IBattle battle = null!;
+    ICourse course = null!;
     Label[] labels = [];
 
     /// <summary>Leaves an item on the ground.</summary>
@@ -78,14 +80,21 @@ sealed class DropItemMgr : GameComponent
         }
 
         camera = Scene.Find(BattleView.MainCamera)?.Find<Camera>();
-        var course = Scene.Get(IBattle.ObjectName).Get<ICourse>();
+        var manager = Scene.Get(IBattle.ObjectName);
+        (battle, course) = (manager.Get<IBattle>(), manager.Get<ICourse>());
         if (Object.LocalX > course.m_EndPoint || Object.LocalX < ICourse.FixedStartPoint)
             Start(CollectOutOfReach());
     }
 
-    /// <summary>Slides the names along, after the camera has moved, so that one dropped at the edge can be read whole.</summary>
+    /// <summary>
+    /// Slides the names along, after the camera has moved, so that one dropped at the edge can be read whole; one that
+    /// the view leaves behind goes with it rather than staying pinned to the edge. Once the battle is decided, whatever
+    /// still lies about is gathered, so that no name shows under the panels that follow.
+    /// </summary>
     protected override void OnLateFrame()
     {
+        if (!m_IsGet && (course.m_BossClear || battle.IsOver))
+            Gather();
         if (camera is null)
             return;
         var view = camera.ViewAt(Object.Position.Z);
@@ -95,7 +104,8 @@ sealed class DropItemMgr : GameComponent
         {
             var reach = (label.TextArea.Width / 2 + EdgeMargin * label.FontSize) * scale;
             var shown = half > reach ? Math.Clamp(here, reach - half, half - reach) : 0;
-            label.Object.Parent!.LocalX = (shown - here) / scale;
+            var slide = Math.Clamp(shown - here, -2 * reach, 2 * reach);
+            label.Object.Parent!.LocalX = slide / scale;
         }
     }
 
@@ -114,6 +124,17 @@ sealed class DropItemMgr : GameComponent
             Ribbon("Band", 15 * size, size + 14),
             Label("Label", new(size, Colour.White, Bold: true) { Wraps = false }, 11 * size, size + 10)
         );
+
+    /// <summary>Without a word: the names go at once, and the pillar fades.</summary>
+    void Gather()
+    {
+        m_IsGet = true;
+        Object.Child("Label_Item").Active = Object.Child("Label_Dec").Active = false;
+        Object.Child("LightFx").Active = false;
+        Object.Child("ColorPillar").FadeTo(0, 0.4f);
+        Object.Child("Icon_Obj").FadeTo(0, 0.4f);
+        Object.Destroy(after: 0.4f);
+    }
 
     IEnumerator<Wait> CollectOutOfReach()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
@@ -29,6 +30,8 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["SwrodListPopup"] = (MapSelectMgr.ObjectName, nameof(SwordList.SwrodListPopup_Close_Click)),
         ["DataLoad_PopUp"] = (TitleMgr.ObjectName, nameof(CloudOffer.DataLoad_PopUp_Close_Click)),
         ["Panel_Pause"] = (Battle, nameof(PauseMenu.Pause_No_Click)),
+        [PetLayout.Naming] = (Data.Overlay.ObjectName, nameof(PetPanels.PetNameChangePanelDisable)),
+        ["Btn_Cancel"] = (MapSelectMgr.ObjectName, nameof(DifficultyList.Cancel_Btn_Click)),
     }.ToFrozenDictionary();
 
     static readonly ImmutableArray<string> BattleEnds = ["Panel_GameOver", "Panel_StageClear", "Panel_DailyRaidBonus"];
@@ -52,6 +55,9 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         // Leaving one of these would skip the nickname, or waste the stamina that was just spent.
         if (Scene.Name is SceneNames.Logo or SceneNames.GameData or SceneNames.Loading || Scene.IsLoadPending)
             return;
+        // A reveal that the player could close would show less than what was already decided and saved.
+        if (!InBattle && Run.Get<BusyState>().IsBusy)
+            return;
 
         if (overlay.m_EscPanel.Active)
             overlay.Cancel_Click();
@@ -70,12 +76,16 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         var popUp = Scene.WithTag(Tags.PopUp).Max(DrawingOrder.BackToFront);
         if (InBattle)
             return popUp ?? Scene.Find("Panel_Pause");
-        return Scene.Name == SceneNames.Main
-            ? Scene.Find("Panel_UniqueInfo")
+        return Scene.Name switch
+        {
+            SceneNames.Main => Scene.Find("Panel_UniqueInfo")
                 ?? Scene.Find("SuccessionListPopup")
                 ?? popUp
-                ?? Scene.Find("Panel_PC_Info")
-            : popUp;
+                ?? Scene.Find("Panel_PC_Info"),
+            // The veil behind the open list of difficulties, which closes it as every pop-up closes.
+            SceneNames.MapSelect => popUp ?? Scene.Find("Btn_Cancel"),
+            _ => popUp,
+        };
     }
 
     void Close(SceneObject panel)

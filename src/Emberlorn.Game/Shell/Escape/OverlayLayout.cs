@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
@@ -17,10 +18,10 @@ static class OverlayLayout
 
     public static void Build(SceneObject root)
     {
-        root.OptionalMessages = ["Pet_Awake"];
         var anchor = View("UI_Camera_ESC", CameraDepth, Anchor(root)).Fitted().Build(root).Child(AnchorName);
         root.Add(new BackKey(root.Add(new EscMgr(anchor))));
         root.Add(new Toast(anchor.Child("Msg_Panel")));
+        PetLayout.AddTo(root, anchor);
     }
 
     static Node Anchor(SceneObject overlay) =>

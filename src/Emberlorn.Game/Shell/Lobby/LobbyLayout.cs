@@ -1,4 +1,5 @@
 using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Skin;
@@ -26,7 +27,7 @@ static class LobbyLayout
         Panel(
             "Panel_Start",
             Backdrop(),
-            Panel("Panel_PC", HeroFigure.Layout(), StatusDrawer.Layout()),
+            Panel("Panel_PC", HeroFigure.Layout(), LobbyPet.Layout(), StatusDrawer.Layout()),
             MainInfo(),
             EquippedSlots.Layout().Anchor(Side.Left, 66, -36),
             InventoryPanel.Layout().Anchor(Side.Right, -356, -10),
@@ -78,6 +79,8 @@ static class LobbyLayout
             NicknameChange.Layout(),
             CouponEntry.Layout(),
             AccountServices.Layout(),
+            TreasurePanel.Layout(),
+            Question.Layout(),
             TutorialMgr.Layout(),
             SetUpWatchdog.Layout()
         );

@@ -29,11 +29,31 @@ static class LobbyPieces
             .Add(Icon("Icon", icon, picture).Dock(Side.Left, 16 + picture / 2));
     }
 
-    /// <summary>The round button of a mode, with an "aura" for when it is lit.</summary>
+    /// <summary>The round button of a mode, with an "aura" for when it is lit and a badge for while it is locked.</summary>
     public static Node ModeButton(string name, string icon, string key) =>
         MenuButton(name, icon, key, 88, labelWidth: 130)
             .Edit("Label", label => label.Dock(Side.Bottom, 0, -10))
-            .Add(Icon("aura", Glyphs.Ring, 100).Tint(Palette.Health).Additive().Blinks(0.25f, 0.8f).Hidden());
+            .Add(
+                Icon("aura", Glyphs.Ring, 100).Tint(Palette.Health).Additive().Blinks(0.25f, 0.8f).Hidden(),
+                Group(
+                        "Locked",
+                        Image("Plate", "Ui_Plate", 84, 30),
+                        Icon("Padlock", Glyphs.Lock, 20).Tint(Palette.Quiet).At(-24, 0),
+                        Label("Label_Level", Styles.Value with { Size = 16, Wraps = false }, 52, 24).At(10, 0)
+                    )
+                    .At(0, -30)
+                    .Hidden()
+            );
+
+    /// <summary>Greys a mode's button and shows the level that opens it, while the hero is below that level.</summary>
+    public static void ShowLock(this SceneObject modeButton, int heroLevel, int leastLevel)
+    {
+        var locked = heroLevel < leastLevel;
+        modeButton.Child("Locked").Active = locked;
+        modeButton.LabelAt("Locked/Label_Level").Text = $"Lv.{leastLevel}";
+        if (locked)
+            modeButton.Light(false);
+    }
 
     /// <summary>Makes a mode's button glow, or turns it grey.</summary>
     public static void Light(this SceneObject modeButton, bool lit)

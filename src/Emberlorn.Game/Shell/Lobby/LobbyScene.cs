@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Platform.Scenes;
 
@@ -31,6 +32,7 @@ static class LobbyScene
             new CouponEntry(),
             new AccountServices(),
             new HeroFigure(),
+            new LobbyPet(),
             new EquippedSlots(),
             new StatusPanel(),
             new StatusDrawer(),
@@ -39,6 +41,7 @@ static class LobbyScene
             new InventoryGrid(),
             new ItemInspector(),
             new MultiSale(),
+            new TreasurePanel(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Backdrops.Charts;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Stage;
@@ -27,10 +28,13 @@ sealed class MainMenuMgr : LobbyComponent
 
         Feature<HeroLine>().SetHeroInfo();
         Feature<HardcoreSwitch>().ShowMode();
+        Feature<DarkDungeonEntry>().ShowLock();
         Feature<DailyRaidEntry>().DailyRaid_Awake();
         Feature<TowerEntry>().SetTowerDungeonFloor();
         Feature<ClassSwitch>().ShowOtherClass();
         Feature<InventoryPanel>().TabRefresh();
+        Feature<LobbyPet>().Pet_Awake();
+        Feature<LobbyPet>().Pet_SetFont();
         Feature<EquippedSlots>().ResetSlot();
         if (DataMgr.IsTest_DataError)
             return;

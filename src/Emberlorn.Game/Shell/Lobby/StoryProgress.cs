@@ -45,6 +45,11 @@ sealed class StoryProgress : LobbyComponent
         card.LabelAt("Dec").Text = LocalizeMgr.GetText(HeroIsDead ? "HardCore_Die_dec2" : stage.StageDec);
         card.Child("Caption").Active = !HeroIsDead;
 
+        // The title takes the colour of its difficulty; the caption says which, so that the colour reads as meant.
+        var difficulty = Difficulty.Of(DataMgr.STAGE_DIFFICILT);
+        card.LabelAt("Caption").Text =
+            $"{LocalizeMgr.GetText("Lobby_NextStage")}  ·  {MarkOf(difficulty.Number)}{LocalizeMgr.GetText(difficulty.RibbonKey)}";
+
         var picture = card.Get<SpriteRenderer>("Picture");
         picture.Sprite = Scenery.Still(Run, stage.PrefabPath, PictureSize);
         picture.Tint = HeroIsDead ? Mourning : Colour.White;

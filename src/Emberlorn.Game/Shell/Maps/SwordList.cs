@@ -11,6 +11,10 @@ namespace Emberlorn.Game.Shell;
 sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
 {
     const int Columns = 6;
+    const int FewestColumns = 2;
+    const int MostRows = 3;
+    const float CellWidth = 164;
+    const float CellHeight = 176;
 
     static readonly Node Cell = Group(
             "Item",
@@ -19,7 +23,9 @@ sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
         )
         .Size(156, 164);
 
-    readonly SceneObject m_SwrodListPopup = popUps.Child("SwrodListPopup");
+    readonly SceneObject holder = popUps.Child("SwordList");
+    SceneObject m_SwrodListPopup = popUps.Child("SwordList/SwrodListPopup");
+    (int Rows, int Columns) shape = (MostRows, Columns);
     readonly ItemPopUp m_SwordInfoPopup = popUps.Get<ItemPopUp>("SwordInfoPopup");
 
     Grid Cells => m_SwrodListPopup.Get<Grid>("Item_Panel/Item_Grid");
@@ -27,21 +33,30 @@ sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
     public static Node Layout() =>
         Group(
             "AnchorPopUp",
-            PopUp(
-                    "SwrodListPopup",
-                    "UI_SWORD_LIST",
-                    StageInfoLayout.PopUpSize,
-                    Well("Well", 1040, 566).At(0, -16),
-                    ScrollView("Item_Panel", 1030, 554, CellGrid("Item_Grid", Columns, 164, 176)).At(0, -16)
-                )
-                .At(0, StageInfoLayout.PopUpY)
-                .Closable(MapSelectMgr.ObjectName, nameof(SwrodListPopup_Close_Click)),
+            Group("SwordList", ListPopUp(MostRows, Columns)),
             ItemPopUpLayout.Of("SwordInfoPopup", ItemPopUpParts.Lock | ItemPopUpParts.SaleQuestion)
         );
+
+    /// <summary>As large as the swords need, up to the rows that show at once; more scroll.</summary>
+    static Node ListPopUp(int rows, int columns)
+    {
+        var (width, height) = (columns * CellWidth + 56, rows * CellHeight + 38);
+        return PopUp(
+                "SwrodListPopup",
+                "UI_SWORD_LIST",
+                (width + 80, height + 104),
+                Well("Well", width, height).At(0, -16),
+                ScrollView("Item_Panel", width - 10, height - 12, CellGrid("Item_Grid", columns, CellWidth, CellHeight))
+                    .At(0, -16)
+            )
+            .At(0, StageInfoLayout.PopUpY)
+            .Closable(MapSelectMgr.ObjectName, nameof(SwrodListPopup_Close_Click));
+    }
 
     public void SwrodListPopup_Open()
     {
         Sound.Play("button");
+        Fit(DataMgr.NOW_SWORD_STATUS_HASHTABLE.Count);
         m_SwrodListPopup.Active = true;
         CreateSlotObj();
         m_SwrodListPopup.Get<ScrollView>("Item_Panel").ResetPosition();
@@ -69,6 +84,20 @@ sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
             CreateSlotObj();
         if (change is not (ItemChange.LockToggled or ItemChange.Sold))
             info.SetStageInfo();
+    }
+
+    /// <summary>A few swords get a small pop-up rather than a large empty one.</summary>
+    void Fit(int swords)
+    {
+        var wanted = (
+            Math.Clamp((swords + Columns - 1) / Columns, 1, MostRows),
+            Math.Clamp(swords, FewestColumns, Columns)
+        );
+        if (wanted == shape)
+            return;
+        shape = wanted;
+        m_SwrodListPopup.DestroyNow();
+        m_SwrodListPopup = ListPopUp(shape.Rows, shape.Columns).Build(holder);
     }
 
     void CreateSlotObj()

@@ -28,6 +28,7 @@ sealed class CloudOffer(SceneObject m_DataLoad_PopUp, TitleMgr title) : GameComp
     {
         m_DataLoad_PopUp.Active = false;
         Object.Get<LanguageChoice>().ReloadTexts();
+        Overlay.RewritePetTexts();
         title.Start(title.DataLoad_Check());
     }
 }

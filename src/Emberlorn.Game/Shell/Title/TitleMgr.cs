@@ -73,5 +73,6 @@ sealed class TitleMgr(SceneObject Anchor) : GameComponent
     {
         yield return Wait.Seconds(PetDelay);
         Overlay.ReloadPet();
+        Overlay.RewritePetTexts();
     }
 }

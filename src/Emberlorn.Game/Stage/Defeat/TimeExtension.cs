@@ -5,7 +5,10 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
 
-/// <summary>When time runs out, offers once in a stage to sell a little more, while a count runs down.</summary>
+/// <summary>
+/// When time runs out, offers once in a stage to sell a little more, while a count runs down. The game-over panel's own
+/// ways out wait behind the offer, so that the player meets one choice at a time.
+/// </summary>
 sealed class TimeExtension(SceneObject gameOver) : BattleComponent
 {
     public const int Price = 1;
@@ -18,6 +21,7 @@ sealed class TimeExtension(SceneObject gameOver) : BattleComponent
     const int TimeOverOffers = 2;
 
     readonly SceneObject panel = gameOver.Child("TimeOver_Panel");
+    readonly SceneObject[] waysOut = [gameOver.Child("Btn_Main"), gameOver.Child("Btn_RePlay")];
     bool wasOffered;
     bool awaitsAnswer;
 
@@ -29,6 +33,7 @@ sealed class TimeExtension(SceneObject gameOver) : BattleComponent
             return;
         }
         wasOffered = awaitsAnswer = panel.Active = true;
+        ShowWaysOut(false);
         Start(TimeOver_CountDown());
     }
 
@@ -56,6 +61,7 @@ sealed class TimeExtension(SceneObject gameOver) : BattleComponent
         yield return Wait.RealSeconds(FadeSeconds);
         Overlay.SetBlind(false);
         panel.Active = gameOver.Active = false;
+        ShowWaysOut(true);
         Object.Get<BattleClock>().Resume(ExtraSeconds);
     }
 
@@ -87,6 +93,7 @@ sealed class TimeExtension(SceneObject gameOver) : BattleComponent
         Close();
         yield return Wait.Seconds(FadeSeconds);
         panel.Active = false;
+        ShowWaysOut(true);
         ShowOtherOffers();
     }
 
@@ -95,6 +102,16 @@ sealed class TimeExtension(SceneObject gameOver) : BattleComponent
         awaitsAnswer = false;
         Stop(nameof(TimeOver_CountDown));
         panel.FadeTo(0, FadeSeconds);
+    }
+
+    void ShowWaysOut(bool show)
+    {
+        foreach (var way in waysOut)
+        {
+            way.Active = show;
+            way.Alpha = 0;
+            way.FadeTo(1, FadeSeconds);
+        }
     }
 
     void ShowOtherOffers() => Object.Send(ResultMessage.Panel_EXTRA_BONUS_Show, TimeOverOffers);

@@ -67,10 +67,14 @@ static class ControlsLayout
             .WithKey(HudKeys.Potion)
             .OnClick(Battle, nameof(PotionButton.Btn_Potion_HP_Click));
 
-    /// <summary>Its ring fills as the hero's hits earn a summons.</summary>
+    /// <summary>Its ring fills as the hero's hits earn a summons; its shade sweeps off as a companion cools.</summary>
     static Node Friend =>
         Round("Button_Friend", 78, Icon("Icon", "Lock", 54))
-            .Add(Image("Image_Blind", Glyphs.Ring, 80, 80).Tint(Palette.Gold).Filled(FillKind.Clockwise, 0), Count)
+            .Add(
+                Image("Shade", Glyphs.Disc, 70, 70).Tint(Palette.Night.Faded(0.72f)).Filled(FillKind.Anticlockwise, 0),
+                Image("Image_Blind", Glyphs.Ring, 80, 80).Tint(Palette.Gold).Filled(FillKind.Clockwise, 0),
+                Count
+            )
             .WithKey(HudKeys.Friend)
             .OnPress(Battle, nameof(BattleButtons.OnPress_Friend))
             .Hidden();

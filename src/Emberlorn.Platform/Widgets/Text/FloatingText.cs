@@ -16,7 +16,10 @@ public sealed class FloatingText : Renderer
     const float FadesFrom = 0.55f;
     const float Scatter = 16;
     const float LineHeight = 0.85f;
-    const int MostStepsUp = 3;
+
+    /// <summary>The least room between the lines of two neighbours, in ems: less, and two numbers read as one.</summary>
+    const float Gap = 1;
+    const int MostStepsUp = 4;
     const float UsualSize = 36;
     const string UsualGlyphs = "0123456789,+";
     static readonly Colour Outline = new(0.05f, 0.03f, 0.04f);
@@ -30,11 +33,11 @@ public sealed class FloatingText : Renderer
 
     Line Newest => lines[(added + MostLines - 1) % MostLines];
 
-    /// <summary>Where the newest line stands among the object's siblings.</summary>
-    Box NewestArea =>
+    /// <summary>Where a line stands among the object's siblings, with the room that it keeps clear around it.</summary>
+    Box AreaOf(Line line) =>
         Box.Around(
-            new Vector2(Object.LocalX, Object.LocalY) + Newest.Place,
-            new(Newest.Width + Scatter, Newest.Height - 1)
+            new Vector2(Object.LocalX, Object.LocalY) + line.Place,
+            new(line.Width + line.FontSize * Gap, line.Height - 1)
         );
 
     /// <summary>
@@ -57,7 +60,10 @@ public sealed class FloatingText : Renderer
         Arrange();
     }
 
-    /// <summary>Lifts the newest line over those of its siblings, so that the numbers of a crowd do not run together.</summary>
+    /// <summary>
+    /// Lifts the newest line over every line that its siblings show, so that the numbers of a crowd, or of one volley
+    /// on neighbours, never run together into one string.
+    /// </summary>
     public void MakeWayFor(ReadOnlySpan<FloatingText> siblings)
     {
         for (var steps = 0; steps < MostStepsUp && Touches(siblings); steps++)
@@ -107,9 +113,15 @@ public sealed class FloatingText : Renderer
 
     bool Touches(ReadOnlySpan<FloatingText> siblings)
     {
+        var area = AreaOf(Newest);
         foreach (var other in siblings)
-            if (other != this && other.Newest.Shows && other.NewestArea.Overlaps(NewestArea))
-                return true;
+        {
+            if (other == this || other.showing == 0)
+                continue;
+            foreach (var line in other.lines)
+                if (line.Shows && line.Length > 0 && other.AreaOf(line).Overlaps(area))
+                    return true;
+        }
         return false;
     }
 

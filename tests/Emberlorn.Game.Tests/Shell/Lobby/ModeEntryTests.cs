@@ -70,9 +70,13 @@ public class ModeEntryTests
     public void The_dungeon_opens_at_level_40_on_any_of_its_eleven_layouts()
     {
         using var game = TestGame.InLobby(prepare: game => game.ReachLevel(39));
+        Assert.Equal("Lv.40", game.TextOf("DarkDungeon_Btn/Locked/Label_Level"));
         game.Click("DarkDungeon_Btn");
         game.AssertTold("PVP_CutLevel", 40);
         Assert.False(game.Shows("Panel_DarkDungeon_PopUp"));
+        game.ReachLevel(40);
+        game.EnterLobby();
+        Assert.False(game.Shows("DarkDungeon_Btn/Locked"));
 
         game.Data.STAMINA = 400;
         var stages = Enumerable
@@ -161,6 +165,7 @@ public class ModeEntryTests
     public void Hardcore_opens_at_level_20_on_its_own_progress_and_can_always_be_left()
     {
         using var game = TestGame.InLobby(prepare: game => game.ReachLevel(19));
+        Assert.Equal("Lv.20", game.TextOf("HardCore_Btn/Locked/Label_Level"));
         game.Click("HardCore_Btn");
         game.AssertTold("HardCore_CutLevel");
         Assert.False(game.Data.IS_HARDCORE);
@@ -170,6 +175,7 @@ public class ModeEntryTests
         game.WaitForLobby();
         Assert.Equal("[ffffff]Lv.1 Wren", game.TextOf("ExpPer/Label"));
         Assert.Equal((true, false), (game.Shows("HardCore_Color"), game.Shows("DailyRaid_Btn")));
+        Assert.False(game.Shows("HardCore_Btn/Locked"));
 
         game.Click("HardCore_Btn");
         game.WaitForLobby();

@@ -53,6 +53,7 @@ public class ExtraBonusTests
         using var game = Offering(FreeGold, Stamina);
         var (gold, stamina) = (game.Data.TOTAL_GOLD, game.Data.STAMINA);
         game.Click("Item1/Buy_Btn");
+        game.Click("Ad_Dialog/Close_Btn");
         game.Click("Item2/Buy_Btn");
         game.Click("Buy_PopUp/Cancel_Btn");
 

@@ -30,11 +30,7 @@ public class ModeEndTests
         Assert.Equal($"1218{state}", game.Data.DailyRaidLast);
 
         game.Click("Ad_Btn");
-        Assert.Equal(
-            game.Run.Get<LocalizeMgr>().GetText("Not_Ready_To_Watch_The_Video"),
-            game.TextOf("Msg_Panel/Label")
-        );
-        game.Scene.Send(GameMgr.ObjectName, "Extra_Raid_Result");
+        game.WatchAdvertisement();
         game.Scene.Send(GameMgr.ObjectName, "Extra_Raid_Result");
         game.Click("Exit_Btn");
         game.WaitForScene(SceneNames.Main);

@@ -61,13 +61,26 @@ public class SettlementTests
         Assert.True(paid.Points > start.Points);
     }
 
-    [Theory]
-    [InlineData("campaign", "Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main")]
-    [InlineData("dungeon", "Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main")]
-    [InlineData("raid", "Next_Btn", "Exit_Btn")]
-    [InlineData("sanctuary", "Panel_Sanctuary/OK_Btn")]
-    public void A_restart_at_any_frame_after_the_win_finds_each_reward_once(string mode, params string[] buttons)
+    /// <summary>Each mode, and the buttons that lead from its results back out of the battle.</summary>
+    static readonly Dictionary<string, string[]> WaysOut = new()
     {
+        ["campaign"] = ["Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main"],
+        ["dungeon"] = ["Hero_Status_Btn", "Btn_Sell", "Btn_Sell", "Ok_Btn", "Btn_OK", "Frame_Btn/Btn_Main"],
+        ["raid"] = ["Next_Btn", "Exit_Btn"],
+        ["sanctuary"] = ["Panel_Sanctuary/OK_Btn"],
+    };
+
+    static readonly Spread<string> Restarts = new(() => WaysOut.Keys, RestartAtEveryFrame);
+
+    public static TheoryData<string> Modes => [.. WaysOut.Keys];
+
+    [Theory]
+    [MemberData(nameof(Modes))]
+    public Task A_restart_at_any_frame_after_the_win_finds_each_reward_once(string mode) => Restarts.Of(mode);
+
+    static void RestartAtEveryFrame(string mode)
+    {
+        var buttons = WaysOut[mode];
         using var game = TestGame.InBattle(
             mode switch
             {
@@ -81,17 +94,26 @@ public class SettlementTests
         var paid = Holdings(game.Earn(1000, 750, Sword, Sword, Stone).WinAtOnce().Data);
         Assert.NotEqual(start, paid);
 
+        // Each frame's restart starts from a copy of that frame's save, so the restarts run beside the game.
+        var restarts = new List<Task>();
         foreach (var button in buttons)
         {
             game.WaitFor(() => RestartsWithAll() && game.CanClick(button));
             game.Click(button);
         }
         game.WaitFor(() => RestartsWithAll() && game.Scene.Name != SceneNames.Stage);
+        Task.WaitAll(restarts);
 
         bool RestartsWithAll()
         {
-            using var again = game.RestartCopy();
-            Assert.Equal(paid, Holdings(again.Data));
+            var save = game.SaveCopy();
+            restarts.Add(
+                Task.Run(() =>
+                {
+                    using var again = TestGame.AtTitle(save);
+                    Assert.Equal(paid, Holdings(again.Data));
+                })
+            );
             return true;
         }
     }

@@ -32,6 +32,10 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Status", Pack, "Tab2", "AllStatusInfo_Btn"),
             .. Screen("Stones", Pack, "Tab4"),
             .. Screen("Treasures", Pack, "Tab5"),
+            .. Screen("Treasure", Pack, "Tab5", "Item2"),
+            .. Screen("Treasure unowned", Pack, "Tab5", "Item3"),
+            .. Screen("Treasure raise", Pack, "Tab5", "Item1", "Enchant_Btn"),
+            .. Screen("Treasure help", Pack, "Tab5", "TreasureQA_Btn"),
             .. Screen("Selling", Pack, "Choose_Sell_Btn", "Item2", "Item4", "Item8"),
             .. Screen("Item", Pack, "Item3"),
             .. Screen("Worn item", Pack, "Icon2"),
@@ -108,6 +112,7 @@ sealed class LobbyPage : IGalleryPage
             game.Wear(item, level: item % 23 + 4);
         for (var stone = 101; stone <= 107; stone++)
             data.AddMyList(stone, addCnt: stone * 7 % 19 + 5);
+        data.AddMyList(ItemIds.PowerStone, addCnt: 240);
         foreach (var treasure in (int[])[1, 2, 4, 6, 9, 12, 17])
             game.Run.Get<TreasureDataMgr>().TreasureLevelUP(treasure, treasure % 3 + 1);
     }

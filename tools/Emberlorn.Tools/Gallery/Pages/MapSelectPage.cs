@@ -23,6 +23,10 @@ sealed class MapSelectPage : IGalleryPage
             .. Windows.Each("MapSelect/Attributes", setup => After(setup, Midway, "Start_Btn", "Rcd_Attribute_Icon")),
             .. Windows.Each("MapSelect/Swords", setup => After(setup, Midway, "Start_Btn", "Btn_Sword")),
             .. Windows.Each(
+                "MapSelect/Swords of a new player",
+                setup => After(setup, DataMgr.First_Stage_Index, swordsWon: 1, "Start_Btn", "Btn_Sword")
+            ),
+            .. Windows.Each(
                 "MapSelect/Sword",
                 setup => After(setup, Midway, "Start_Btn", "Btn_Sword", "Item_Grid/Item12")
             ),
@@ -41,7 +45,10 @@ sealed class MapSelectPage : IGalleryPage
         return game;
     }
 
-    static TestGame After(TestSetup setup, int record, params string[] clicks)
+    static TestGame After(TestSetup setup, int record, params string[] clicks) =>
+        After(setup, record, swordsWon: 12, clicks);
+
+    static TestGame After(TestSetup setup, int record, int swordsWon, params string[] clicks)
     {
         var game = TestGame.BeforeLobby(setup);
         for (var stage = DataMgr.First_Stage_Index; stage < record; stage++)
@@ -49,7 +56,7 @@ sealed class MapSelectPage : IGalleryPage
         game.Data.STAGE_RECORD = record;
         game.Run.Get<PotionTimerMgr>().ExpPotionCnt(days: 1);
         var swords = game.Run.Get<HeroItemTableMgr>().Rows.Values.Where(item => item.Slot == EquipSlot.Sword);
-        foreach (var sword in swords.Where((_, index) => index % 17 == 3).Take(12))
+        foreach (var sword in swords.Where((_, index) => index % 17 == 3).Take(swordsWon))
             game.Data.AddMyList(sword.Index);
 
         game.Open(SceneNames.MapSelect);

@@ -35,6 +35,9 @@ sealed class DarkDungeonEntry : LobbyComponent
             )
             .Closable();
 
+    public void ShowLock() =>
+        Screen.m_MainInfo.Child("DarkDungeon_Btn").ShowLock(HeroCalculateMgr.HeroLevel, LeastLevel);
+
     public void DarkDungeon_Button()
     {
         PlayClick();

@@ -29,7 +29,10 @@ sealed class HardcoreSwitch : LobbyComponent
 
     public void ShowMode()
     {
-        Screen.m_MainInfo.Child("HardCore_Btn").Light(DataMgr.IS_HARDCORE);
+        var button = Screen.m_MainInfo.Child("HardCore_Btn");
+        button.Light(DataMgr.IS_HARDCORE);
+        if (!DataMgr.IS_HARDCORE)
+            button.ShowLock(HeroCalculateMgr.HeroLevel, LeastLevel);
         Scene.Send(Overlay.ObjectName, nameof(EscMgr.HardCore_Panel), DataMgr.IS_HARDCORE);
     }
 

@@ -57,6 +57,7 @@ sealed class LanguageMenu : LobbyComponent
         DataMgr.LANGUAGE = chosen;
         LocalizeMgr.Init();
         HeroItemTableMgr.Init();
+        Overlay.RewritePetTexts();
         Scene.Load(SceneNames.Main);
     }
 

@@ -76,7 +76,7 @@ sealed class OptionsMenu : LobbyComponent
     void Visit(string address)
     {
         PlayClick();
-        Run.Services.Device.OpenWebAddress(address);
+        Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.Go_Web_URL_Click), address);
     }
 
     void ShowSwitches()

@@ -44,7 +44,7 @@ sealed class RaidResult(SceneObject result, SceneObject bonus) : ResultComponent
     }
 
     public void DailyRaid_Ad_Button_Click() =>
-        Scene.Send(ShopMgr.ObjectName, nameof(ShopMgr.CallAds), AdvertisementKind);
+        Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AdvertisementKind);
 
     /// <summary>From the shop: the advertisement has been watched.</summary>
     public void Extra_Raid_Result()

@@ -56,7 +56,7 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
         if (tender == Tender.Advertisement)
         {
             advertised = choice;
-            Scene.Send(ShopMgr.ObjectName, nameof(ShopMgr.CallAds), AdvertisementKind);
+            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AdvertisementKind);
             return;
         }
 

@@ -1,0 +1,309 @@
+using System.Collections.Immutable;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Shell;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Companions;
+
+/// <summary>What the pet's pop-ups show, their buttons that only open and close, and the naming.</summary>
+sealed class PetPanels(SceneObject anchor) : GameComponent
+{
+    static readonly ImmutableArray<int> UnlockLevels =
+    [
+        DataMgr.PET_FIRE_UNLOCK_LEVEL,
+        DataMgr.PET_BLESS_UNLOCK_LEVEL,
+        DataMgr.PET_LUCK_UNLOCK_LEVEL,
+        DataMgr.PET_BREATH_UNLOCK_LEVEL,
+    ];
+    static readonly ImmutableArray<int> DoubleLevels =
+    [
+        DataMgr.PET_FIRE_DOUBLE_LEVEL,
+        DataMgr.PET_BLESS_DOUBLE_LEVEL,
+        DataMgr.PET_LUCK_DOUBLE_LEVEL,
+        DataMgr.PET_BREATH_DOUBLE_LEVEL,
+    ];
+    static readonly ImmutableArray<string> LockLabels = ["LV. 1", "LV. 10", "LV. 20", "LV.30"];
+
+    public SceneObject m_EggPanel { get; } = anchor.Child($"Pet/{PetLayout.Egg}");
+    public SceneObject m_PetPanel { get; } = anchor.Child($"Pet/{PetLayout.Pet}");
+    public SceneObject m_NamePanel { get; } = anchor.Child($"Pet/{PetLayout.Naming}");
+    public SceneObject m_AlertPopUp { get; } = anchor.Child($"Pet/{PetLayout.Alert}");
+
+    PetKeeper Keeper => field ??= Object.Get<PetKeeper>();
+    TextInput NameInput => m_NamePanel.Get<TextInput>("InPut");
+
+    /// <summary>The texts that change only with the language. The pet is set up first, if it was not yet.</summary>
+    public void Pet_SetText()
+    {
+        if (!Keeper.IsPetWakeUP)
+            Keeper.Pet_Awake();
+        SetKey(m_EggPanel, "Label_Dec", "PET_MAIN_DEC");
+        SetKey(m_EggPanel, "AD_Btn/Label_Result", "PET_HATCH_CUT");
+        SetKey(m_EggPanel, "AD_Btn/Label_Action", "Watch_Video");
+        SetKey(m_EggPanel, "Gem_Btn/Label_Result", "PET_HATCH_NOW");
+        SetKey(m_PetPanel, "Change_Btn/Label", "NAME_CHANGE");
+        SetKey(m_PetPanel, "Label_LvUp", "PET_LV_UP");
+        for (var skill = 0; skill < PetLayout.Skills.Count; skill++)
+        {
+            var plate = m_PetPanel.Child(PetLayout.Skills[skill]);
+            SetKey(plate, "Label_Title", $"PET_SKILL0{skill + 1}");
+            plate.LabelAt("Icon_Lock/Label_Level").Text = LockLabels[skill];
+        }
+        SetKey(m_PetPanel, "Growth/ADUse_Btn/Label", "PET_MINUS_1HOUR");
+        SetKey(m_NamePanel, "Label", "PET_INPUT");
+        SetKey(m_NamePanel, "Confirm_Btn/Label", "PET_NAME_CHANGE");
+        m_AlertPopUp.LabelAt("OK_Btn/Label").Text = LocalizeMgr.GetText("OK");
+        m_AlertPopUp.LabelAt("Cancel_Btn/Label").Text = LocalizeMgr.GetText("CANCEL");
+        PetInfoText_Refresh();
+        PetSkillText_Refresh();
+        Keeper.RefreshGrowthAndAwakening();
+    }
+
+    /// <summary>The pet's level and name, here and in the lobby.</summary>
+    public void PetInfoText_Refresh()
+    {
+        m_PetPanel.LabelAt("Label_Name").Text = NameLine(DataMgr);
+        if (Scene.Find(MainMenuMgr.ObjectName)?.Find<LobbyPet>() is { } lobby)
+            lobby.PetInfoText_Refresh();
+    }
+
+    /// <summary>"Lv.N name", the name as the player typed it.</summary>
+    public static string NameLine(DataMgr data) => $"Lv.{Math.Max(1, data.PetLevel)} {data.PetName}";
+
+    public void PetSkillVisible_Refresh()
+    {
+        for (var skill = 0; skill < PetLayout.Skills.Count; skill++)
+        {
+            var plate = m_PetPanel.Child(PetLayout.Skills[skill]);
+            plate.Child("Icon_Lock").Active = Keeper.m_PetLevel < UnlockLevels[skill];
+            plate.Child("Double").Active = Keeper.m_PetLevel >= DoubleLevels[skill];
+        }
+    }
+
+    public void PetSkillText_Refresh()
+    {
+        var treasures = Run.Get<TreasureDataMgr>();
+        var strengths = PetRules.SkillStrengths(
+            DataMgr.Store.Get(SaveKeys.PetLevel),
+            Keeper.m_PetLevel,
+            DataMgr.AwakeningState,
+            treasures.GetInfo(TreasureKind.PetFire).level,
+            treasures.GetInfo(TreasureKind.PetBreath).level
+        );
+        for (var skill = 0; skill < PetLayout.Skills.Count; skill++)
+            m_PetPanel.LabelAt($"{PetLayout.Skills[skill]}/Label_Content").Text = LocalizeMgr.Format(
+                $"PET_SKILL0{skill + 1}_DEC",
+                strengths[skill]
+            );
+    }
+
+    public void PetPanelRefresh()
+    {
+        PetInfoText_Refresh();
+        PetSkillText_Refresh();
+        PetSkillVisible_Refresh();
+    }
+
+    /// <summary>Bares the two shortcuts while a growth step runs, and covers them otherwise.</summary>
+    public void PetGrowthState_Refresh()
+    {
+        switch ((PetGrowthState)DataMgr.Store.Get(SaveKeys.PetGrowth))
+        {
+            case PetGrowthState.ing:
+                PayButtonEnable();
+                break;
+            case PetGrowthState.before:
+                PayButtonDisable();
+                break;
+        }
+    }
+
+    public void PayButtonEnable() => m_PetPanel.Child("Growth/PayButton_Block").Active = false;
+
+    public void PayButtonDisable() => m_PetPanel.Child("Growth/PayButton_Block").Active = true;
+
+    /// <summary>What the next level takes, or how long it still grows, and what gems would end that.</summary>
+    public void GrowthButtonText_Update(TimeSpan growthLeft)
+    {
+        var growth = (PetGrowthState)DataMgr.Store.Get(SaveKeys.PetGrowth);
+        var label = m_PetPanel.LabelAt("Growth/Growth_Btn/Label");
+        if (DataMgr.PetLevel >= DataMgr.PET_END_LEVEL)
+            label.Text = "[26d91d]MAX LEVEL";
+        else if (growth == PetGrowthState.before)
+        {
+            var row = Run.Get<PetGrowthTableMgr>().GetPetInfo(Math.Max(1, DataMgr.PetLevel));
+            label.Text =
+                $"{LocalizeMgr.GetText("PET_GROWTH")}\n({GetMaterialName(row.MaterialItemID)} x{row.Count:N0})";
+        }
+        else if (growth == PetGrowthState.ing && growthLeft > TimeSpan.Zero)
+            label.Text = $"{LocalizeMgr.GetText("PET_GROWING")} ({Clock(growthLeft)})";
+
+        var gems = m_PetPanel.LabelAt("Growth/GemUse_Btn/Label");
+        if (growth == PetGrowthState.ing)
+            gems.Text = LocalizeMgr.Format("PET_UP_NOW", PetRules.GemsToEnd(growthLeft));
+        else if (growth == PetGrowthState.before)
+            gems.Text = LocalizeMgr.Format("PET_UP_NOW", "");
+    }
+
+    public void EggHatchText_Refresh(TimeSpan left)
+    {
+        var shown = left < TimeSpan.Zero ? TimeSpan.Zero : left;
+        m_EggPanel.LabelAt("Label").Text = LocalizeMgr.Format(
+            "PET_HATCH_REMAIN",
+            (int)shown.TotalHours,
+            shown.Minutes,
+            shown.Seconds
+        );
+        m_EggPanel.LabelAt("Gem_Btn/Label_Action").Text =
+            $"{PetRules.GemsToEnd(left)} {LocalizeMgr.GetText("UI_DARKSOUL")}";
+    }
+
+    public void AwakenText_Before_Refresh() =>
+        SetAwakening("PET_BEAWAKE", "PET_ABIL_X4", LocalizeMgr.GetText("Watch_Video"));
+
+    public void AwakenText_Ing_Refresh(TimeSpan left) =>
+        SetAwakening("PET_AWAKING", "PET_AWAKING_REMAIN", $"({(int)left.TotalMinutes}:{left.Seconds:00})");
+
+    public string GetMaterialName(int material) =>
+        PetRules.MaterialKey(material) is { } key ? LocalizeMgr.GetText(key) : "";
+
+    /// <summary>The lobby's egg: opens the egg panel, unless an arena fight or the lobby's opening event is on.</summary>
+    public void EggButtonClick()
+    {
+        if (DataMgr.IS_PVP || LobbyEventRuns())
+            return;
+        Sound.Play("button");
+        EggPanelEnable();
+    }
+
+    public void EggCloseButtonClick()
+    {
+        Sound.Play("button");
+        EggPanelDisable();
+    }
+
+    /// <summary>The lobby's pet: opens the pet panel.</summary>
+    public void PetButtonClick()
+    {
+        Sound.Play("button");
+        if (DataMgr.PetState != PetState.pet)
+        {
+            Overlay.Show("Is_Egg_NotOpen");
+            return;
+        }
+        PetPanelEnable();
+        PetPanelRefresh();
+    }
+
+    public void PetCloseButtonClick()
+    {
+        Sound.Play("button");
+        PetPanelDisable();
+    }
+
+    public void EggPanelEnable() => m_EggPanel.Active = true;
+
+    public void EggPanelDisable() => m_EggPanel.Active = false;
+
+    public void PetPanelEnable() => m_PetPanel.Active = true;
+
+    public void PetPanelDisable() => m_PetPanel.Active = false;
+
+    public void GemUseButtonClick()
+    {
+        Sound.Play("button");
+        m_AlertPopUp.LabelAt("Label").Text = m_PetPanel.LabelAt("Growth/GemUse_Btn/Label").Text;
+        m_AlertPopUp.Active = true;
+    }
+
+    public void GemUseButton_CancelClick()
+    {
+        Sound.Play("button");
+        m_AlertPopUp.Active = false;
+    }
+
+    /// <summary>Offers the free first naming once the pet has hatched, anywhere but in the title.</summary>
+    public void EggHatchFirst()
+    {
+        if (FirstNameIsFree && Scene.Name != SceneNames.Title && !m_NamePanel.Active)
+        {
+            Overlay.Show("PET_HACTH");
+            PetNameChangePanelEnable();
+        }
+    }
+
+    public void NameChangeButtonClick()
+    {
+        Sound.Play("button");
+        PetNameChangePanelEnable();
+    }
+
+    public void NameChangeExitButtonClick()
+    {
+        Sound.Play("button");
+        PetNameChangePanelDisable();
+    }
+
+    public void PetNameChangePanelEnable()
+    {
+        NameInput.Value = FirstNameIsFree ? LocalizeMgr.GetText("PET_DEFAULT_NAME") : "";
+        m_NamePanel.LabelAt("Confirm_Btn/Label_Price").Text = FirstNameIsFree
+            ? LocalizeMgr.GetText("UI_FREE")
+            : $"-{PetRules.NamingPrice} {LocalizeMgr.GetText("UI_DARKSOUL")}";
+        m_NamePanel.Active = true;
+    }
+
+    /// <summary>Closes the naming. However it closes, the free first naming is used up.</summary>
+    public void PetNameChangePanelDisable()
+    {
+        if (FirstNameIsFree)
+            DataMgr.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
+        m_NamePanel.Active = false;
+    }
+
+    /// <summary>Names the pet: free the first time, after that for gems. Paid and written before it shows.</summary>
+    public void NameChangeConfirmButtonClick()
+    {
+        Sound.Play("button");
+        var name = NameInput.Value.Trim();
+        if (Nickname.Objection(name) is { } objection)
+        {
+            Overlay.Show(objection == "INPUT_NICKNAME" ? "PET_INPUT" : objection);
+            return;
+        }
+        if (!FirstNameIsFree)
+        {
+            if (DataMgr.TOTAL_GEM < PetRules.NamingPrice)
+            {
+                Overlay.Show("DarkSoul_Low_DoNot");
+                return;
+            }
+            DataMgr.TOTAL_GEM -= PetRules.NamingPrice;
+            Keeper.RefreshLobbyGems();
+        }
+        DataMgr.PetName = name;
+        PetNameChangePanelDisable();
+        Run.Settings.Flush();
+        PetInfoText_Refresh();
+        Overlay.Show("PET_INPUT_COMPLETE");
+    }
+
+    bool FirstNameIsFree => DataMgr.Store.Get(SaveKeys.FirstPetName) == DataMgr.PET_FIRST_NAME_NONE;
+
+    bool LobbyEventRuns() => Scene.Find(MainMenuMgr.ObjectName)?.Find<NpcEvent>() is { m_IsStartEvent: true };
+
+    void SetAwakening(string description, string time, string video)
+    {
+        var button = m_PetPanel.Child("Awakening_Btn");
+        button.LabelAt("Label_Dec").Text = LocalizeMgr.GetText(description);
+        button.LabelAt("Label_Time").Text = LocalizeMgr.GetText(time);
+        button.LabelAt("Label_AD").Text = video;
+    }
+
+    void SetKey(SceneObject panel, string path, string key) => panel.LabelAt(path).Text = LocalizeMgr.GetText(key);
+
+    static string Clock(TimeSpan left) => $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
+}

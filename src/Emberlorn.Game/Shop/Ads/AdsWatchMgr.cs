@@ -1,0 +1,132 @@
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Services;
+using Microsoft.Extensions.Logging;
+
+namespace Emberlorn.Game.Shop;
+
+/// <summary>
+/// Pays for watched videos. A screen sends "CallAds" with a kind; a video plays, from the mobile-advertisement service
+/// or else from the second video service; and only a video seen to the end pays the kind, to the screen that owns it.
+/// </summary>
+sealed class AdsWatchMgr : GameComponent
+{
+    // A failed load of the second service is tried again after a wait that doubles each time, up to the longest.
+    const float FirstRetry = 2;
+    const float LongestRetry = 300;
+
+    float retryWait = FirstRetry;
+
+    IVideoAds Videos => Run.Services.Videos;
+
+    public string VideoAds_AppID { get; private set; } = "";
+    public string VideoAds_UnitID { get; private set; } = "";
+
+    /// <summary>The kind waiting to be paid; 0 for none.</summary>
+    public int m_Kind { get; private set; }
+
+    /// <summary>The amount of the offer that asked, fixed when it asked.</summary>
+    public long? m_Amount { get; private set; }
+
+    /// <summary>The second service has a video loaded.</summary>
+    public bool VideoAds_Load { get; private set; }
+
+    MobileAdsMgr MobileAds => Object.Get<MobileAdsMgr>();
+
+    protected override void OnCreate()
+    {
+        VideoAds_AppID = OperatingSystem.IsAndroid()
+            ? BuildSettings.VideoAds_AndroidAppID
+            : BuildSettings.VideoAds_AppID;
+        VideoAds_UnitID = BuildSettings.VideoAds_UnitID;
+        Start(Initializing());
+    }
+
+    /// <summary>A screen asks for a video of a kind.</summary>
+    public void CallAds(int Kind) => CallAds(new AdRequest(Kind));
+
+    /// <summary>An offer asks for a video, with the amount that the video is to pay.</summary>
+    public void CallAds(AdRequest request)
+    {
+        (m_Kind, m_Amount) = (request.Kind, request.Amount);
+        Show_VideoAd();
+    }
+
+    public void Show_VideoAd()
+    {
+        if (MobileAds.Show_MobileAds_RewardedAd() || !VideoAds_Load)
+            return;
+        Overlay.SetBlind(true);
+        Start(Showing());
+    }
+
+    /// <summary>Pays the waiting kind to its receiver, once.</summary>
+    public void AdwatchSuccess_Reward()
+    {
+        var (kind, amount) = (m_Kind, m_Amount);
+        (m_Kind, m_Amount) = (0, null);
+        if (!AdKinds.IsKnown(kind))
+            return;
+        var (receiver, result) = AdKinds.RewardOf(kind);
+        Scene.Send(receiver, result, amount);
+    }
+
+    IEnumerator<Wait> Initializing()
+    {
+        var start = Videos.InitializeAsync(VideoAds_AppID, testMode: false);
+        yield return Wait.For(start);
+        if (start.IsCompletedSuccessfully && start.Result)
+            Start(Loading());
+        else
+        {
+            Run.Log.LogInformation("The video service did not start.");
+            Start(Retrying());
+        }
+    }
+
+    IEnumerator<Wait> Loading()
+    {
+        var load = Videos.LoadAsync(VideoAds_UnitID);
+        yield return Wait.For(load);
+        var outcome = load.IsCompletedSuccessfully ? load.Result : VideoLoad.Error;
+        VideoAds_Load = outcome is VideoLoad.Loaded;
+        if (outcome is VideoLoad.Loaded or VideoLoad.NoFill)
+            retryWait = FirstRetry;
+        else
+        {
+            Run.Log.LogInformation("A video did not load: {Outcome}", outcome);
+            Start(Retrying(restart: outcome is VideoLoad.NotInitialized));
+        }
+    }
+
+    IEnumerator<Wait> Retrying(bool restart = true)
+    {
+        yield return Wait.RealSeconds(retryWait);
+        retryWait = Math.Min(retryWait * 2, LongestRetry);
+        Start(restart ? Initializing() : Loading());
+    }
+
+    IEnumerator<Wait> Showing()
+    {
+        var show = Videos.ShowAsync(VideoAds_UnitID);
+        yield return Wait.For(show);
+        var end = show.IsCompletedSuccessfully ? show.Result : VideoEnd.ShowFailed;
+        Overlay.SetBlind(false);
+        switch (end)
+        {
+            case VideoEnd.Completed:
+                AdwatchSuccess_Reward();
+                break;
+            case VideoEnd.Skipped:
+                Overlay.Show("SKIPPED_NO_REWARD");
+                break;
+            case VideoEnd.ShowFailed:
+                VideoAds_Load = false;
+                Overlay.Show("Not_Ready_To_Watch_The_Video");
+                break;
+            default:
+                Overlay.ShowText("Network Error");
+                break;
+        }
+        Start(Loading());
+    }
+}

@@ -1,0 +1,158 @@
+using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Services;
+using Microsoft.Extensions.Logging;
+
+namespace Emberlorn.Game.Shop;
+
+/// <summary>
+/// The one listener of the store: it registers the products, starts one purchase at a time and hands each paid
+/// purchase to <see cref="CashPurchases"/>. A purchase is confirmed to the store only once its grant is written, and
+/// granted once for each transaction, however often the store offers it; one whose receiver is not open waits for it.
+/// </summary>
+sealed class EmberStoreAssets : GameComponent
+{
+    /// <summary>How long a purchase may go unanswered before the player is told to try again.</summary>
+    public const float AnswerPatience = 30;
+
+    /// <summary>How often purchases that wait for their receiver, or that the store paid late, are looked at.</summary>
+    const float DeliveryPeriod = 1;
+
+    const string GrantedKey = "Store_Granted";
+    const int GrantedKept = 64;
+
+    IStore Store => Run.Services.Store;
+
+    /// <summary>Whether the store answered the registration.</summary>
+    public bool m_StoreController { get; private set; }
+
+    /// <summary>The product of the last completed purchase.</summary>
+    public string? Cur_Product { get; private set; }
+
+    /// <summary>A purchase is under way; at most one is.</summary>
+    public bool StoreIAP_PurchaseProgress { get; private set; }
+
+    ProductPrice ProductPrice => Run.Get<ProductPrice>();
+    CashPurchases Grants => Object.Get<CashPurchases>();
+
+    public static EmberStoreAssets instance(Platform.Scenes.Scene scene) =>
+        scene.Get(ShopMgr.ObjectName).Get<EmberStoreAssets>();
+
+    protected override void OnCreate() => Start(Init());
+
+    /// <summary>Registers the products; the prices come with the store's answer.</summary>
+    public IEnumerator<Wait> Init()
+    {
+        var connection = Store.ConnectAsync(StoreProducts.All_ProductIds);
+        yield return Wait.For(connection);
+        if (connection.IsCompletedSuccessfully && connection.Result is { } products)
+            OnInitialized(products);
+        else
+            OnInitializeFailed();
+        Repeat(DeliverWaiting, DeliveryPeriod, DeliveryPeriod);
+        DeliverWaiting();
+    }
+
+    void OnInitialized(IReadOnlyList<StoreProduct> products)
+    {
+        m_StoreController = true;
+        available = products.Where(product => product.CanPurchase).Select(product => product.Id).ToHashSet();
+        ProductPrice.Init(products.ToDictionary(product => product.Id, product => product.Price));
+    }
+
+    void OnInitializeFailed()
+    {
+        Run.Log.LogInformation("The store could not be reached; its prices are the list prices.");
+        ProductPrice.FailedInit();
+    }
+
+    HashSet<string> available = [];
+
+    /// <summary>Buys a product. The caller has raised the loading indicator; whatever happens, it is lowered.</summary>
+    public void buyItem(string productId)
+    {
+        if (m_StoreController && available.Contains(productId))
+            Request_Buy_Product(productId);
+        else
+            Grants.CashPurChase_Cancel_Retry(storeMissing: !m_StoreController);
+    }
+
+    public void Request_Buy_Product(string productId)
+    {
+        if (StoreIAP_PurchaseProgress)
+            return;
+        Cur_Product = null;
+        StoreIAP_PurchaseProgress = true;
+        Start(Purchasing(productId));
+    }
+
+    IEnumerator<Wait> Purchasing(string productId)
+    {
+        var purchase = Store.PurchaseAsync(productId);
+        var deadline = Time.RealNow + AnswerPatience;
+        yield return Wait.Until(() => purchase.IsCompleted || Time.RealNow >= deadline);
+        StoreIAP_PurchaseProgress = false;
+        var answer = purchase.IsCompletedSuccessfully ? purchase.Result : null;
+        Run.Log.LogInformation("Purchase answered: {Outcome}", answer?.Outcome.ToString() ?? "nothing");
+        switch (answer)
+        {
+            case { Outcome: PurchaseOutcome.Purchased, Purchase: { } paid }:
+                ProcessPurchase(paid, answering: true);
+                break;
+            case { Outcome: PurchaseOutcome.Duplicate, Purchase: { } owned }:
+                // The store still holds an earlier purchase of it: that one is granted if it never was, then let go.
+                OnPurchaseFailed();
+                ProcessPurchase(owned, answering: true);
+                break;
+            case { Outcome: PurchaseOutcome.Deferred }:
+                Overlay.ShowLoading(false);
+                Overlay.Show("Buy_Pending");
+                break;
+            default:
+                OnPurchaseFailed();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Grants a paid purchase once, and then confirms it. Answers whether it is settled. The loading indicator of the
+    /// purchase that the player waits for is lowered even when its receiver is not open.
+    /// </summary>
+    public bool ProcessPurchase(Purchase purchase, bool answering = false)
+    {
+        var granted = Granted();
+        if (!granted.Contains(purchase.TransactionId))
+        {
+            // Recorded before the grant, so that a grant that flushes also keeps the record; taken back if nobody took it.
+            Run.Settings.SetText(
+                GrantedKey,
+                string.Join(' ', granted.Append(purchase.TransactionId).TakeLast(GrantedKept))
+            );
+            if (!Grants.CashPurChase_Success(purchase.ProductId))
+            {
+                Run.Settings.SetText(GrantedKey, string.Join(' ', granted));
+                if (answering)
+                    Grants.Waiting();
+                return false;
+            }
+            Cur_Product = purchase.ProductId;
+            Run.Settings.Flush();
+        }
+        else if (answering)
+            Overlay.ShowLoading(false);
+        Store.Confirm(purchase.TransactionId);
+        return true;
+    }
+
+    public void OnPurchaseFailed() => Grants.CashPurChase_Cancel_Retry(storeMissing: false);
+
+    /// <summary>Offers the receivers of the scene that is open what the store holds unconfirmed.</summary>
+    void DeliverWaiting()
+    {
+        if (StoreIAP_PurchaseProgress)
+            return;
+        foreach (var purchase in Store.Unconfirmed.ToList())
+            ProcessPurchase(purchase);
+    }
+
+    List<string> Granted() => [.. Run.Settings.GetText(GrantedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+}

@@ -1,0 +1,183 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Shop;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Services;
+
+namespace Emberlorn.Game.Tests.Shop;
+
+public sealed class AdvertisementTests : IDisposable
+{
+    readonly TestGame game = TestGame.InLobby();
+    readonly List<(string Result, long? Amount)> paid = [];
+
+    public AdvertisementTests()
+    {
+        game.Find(ShopMgr.ObjectName).Add(new Receiver(paid));
+        game.Find("MainMenuMgr").Add(new Receiver(paid));
+    }
+
+    public void Dispose() => game.Dispose();
+
+    AdsWatchMgr Ads => game.Find(ShopMgr.ObjectName).Get<AdsWatchMgr>();
+
+    [Fact]
+    public void A_video_seen_to_its_end_pays_its_kind_once_with_the_amount_fixed_when_it_was_asked_for()
+    {
+        game.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.Gold, 500));
+        game.WatchAdvertisement();
+        Ads.AdwatchSuccess_Reward();
+
+        Assert.Equal([("GoldAddWatchResult", 500)], paid);
+        Assert.Equal(0, Ads.m_Kind);
+    }
+
+    [Fact]
+    public void A_video_closed_before_its_count_down_ends_pays_nothing_and_says_nothing()
+    {
+        Ads.CallAds(AdKinds.LobbyFriendAwaken);
+        game.Play(1);
+        game.Click("Ad_Dialog/Close_Btn");
+        game.Play(1);
+
+        Assert.Empty(paid);
+        Assert.False(game.Shows("Msg_Panel"));
+        Assert.Equal(AdKinds.LobbyFriendAwaken, Ads.m_Kind);
+    }
+
+    [Theory]
+    [InlineData(AdScript.NoFill)]
+    [InlineData(AdScript.ShowError)]
+    public void A_show_that_fails_says_there_is_no_video_and_ends_its_poll(AdScript failure)
+    {
+        game.MobileAds.Script(failure);
+        var mobile = game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>();
+        mobile.MobileAds_LoadRewardedAd();
+        game.Play(0.5f);
+        Ads.CallAds(AdKinds.LobbyFriendGacha);
+        game.Play(1);
+
+        Assert.Equal(Text("Not_Ready_To_Watch_The_Video"), game.TextOf("Msg_Panel/Label"));
+        Assert.Empty(paid);
+        Assert.False(game.Shows("Ad_Dialog"));
+        Assert.True(mobile.MobileAds_RewardedAd?.CanShow);
+    }
+
+    [Theory]
+    [InlineData(true, VideoScript.Fill, "Callback_FriendGacha_Result", null)]
+    [InlineData(false, VideoScript.Fill, null, "SKIPPED_NO_REWARD")]
+    [InlineData(true, VideoScript.EndsFailed, null, "Network Error")]
+    public void Without_a_mobile_video_the_second_service_plays_and_pays_only_when_completed(
+        bool watched,
+        VideoScript script,
+        string? result,
+        string? message
+    )
+    {
+        WithoutMobileVideo();
+        game.Videos.Script(script);
+        ReloadVideo();
+        Ads.CallAds(AdKinds.LobbyFriendGacha);
+        game.Play(0.2f);
+        Assert.True(game.Shows("Panel_Blind"));
+        if (watched)
+            game.WatchAdvertisement();
+        else
+        {
+            game.Click("Ad_Dialog/Close_Btn");
+            game.Play(0.5f);
+        }
+
+        Assert.Equal(result is null ? [] : [(result, null)], paid);
+        Assert.False(game.Shows("Panel_Blind"));
+        if (message is not null)
+            Assert.Equal(message == "Network Error" ? message : Text(message), game.TextOf("Msg_Panel/Label"));
+    }
+
+    [Fact]
+    public void A_video_that_cannot_be_shown_lowers_the_blind()
+    {
+        WithoutMobileVideo();
+        game.Videos.Script(VideoScript.ShowFails);
+        ReloadVideo();
+        Ads.CallAds(AdKinds.RemoveAds);
+        game.Play(0.5f);
+
+        Assert.False(game.Shows("Panel_Blind"));
+        Assert.Equal(Text("Not_Ready_To_Watch_The_Video"), game.TextOf("Msg_Panel/Label"));
+        Assert.Empty(paid);
+    }
+
+    [Fact]
+    public void A_video_watched_while_the_game_is_paused_pays_at_once()
+    {
+        game.Run.Time.Scale = 0;
+        Ads.CallAds(AdKinds.FreeSouls);
+        game.WatchAdvertisement();
+
+        Assert.Equal([("Free3Soul_Result", null)], paid);
+    }
+
+    [Fact]
+    public void A_test_build_loads_the_test_unit()
+    {
+        game.Run.Provide(new BuildSettings { IsTest = true });
+        game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>().MobileAds_LoadRewardedAd();
+        Assert.Equal(new BuildSettings().MobileAds_Rewarded_TestID, game.MobileAds.UnitsLoaded[^1]);
+    }
+
+    [Theory]
+    [InlineData(0, "", 0, true)]
+    [InlineData(1, "", 0, false)]
+    [InlineData(0, "KR", 0, false)]
+    [InlineData(0, "", 600, false)]
+    [InlineData(0, "", 0.5, true)]
+    public void In_a_test_build_an_interstitial_is_offered_unless_something_forbids_it(
+        int purchased,
+        string country,
+        double removedForSeconds,
+        bool offered
+    )
+    {
+        game.Run.Provide(new BuildSettings { IsTest = true });
+        var mobile = game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>();
+        game.Run.Settings.SetInt(CashPurchases.PurchaseRecordKey, purchased);
+        game.Run.Get<AppleGameCenter>().CountryCode = country;
+        if (removedForSeconds > 0)
+            mobile.RemoveAdsUntil(game.Run.Clocks.Steady.AddSeconds(removedForSeconds));
+
+        Assert.Equal(offered, mobile.IsMobileAdsShow_Interstitial());
+    }
+
+    [Fact]
+    public void An_interstitial_plays_in_its_dialogue_and_pays_nothing()
+    {
+        game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>().Show_MobileAds_InterstitialAd();
+        game.WatchAdvertisement();
+        Assert.Empty(paid);
+        Assert.False(game.Shows("Ad_Dialog"));
+    }
+
+    void WithoutMobileVideo()
+    {
+        game.MobileAds.Script(AdScript.LoadError, AdScript.LoadError, AdScript.LoadError);
+        game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>().MobileAds_LoadRewardedAd();
+        game.Play(0.5f);
+    }
+
+    void ReloadVideo()
+    {
+        game.Run.Services.Videos.LoadAsync(new BuildSettings().VideoAds_UnitID);
+        game.Play(0.5f);
+    }
+
+    string Text(string key) => game.Run.Get<LocalizeMgr>().GetText(key);
+
+    sealed class Receiver(List<(string, long?)> paid) : Component
+    {
+        public void GoldAddWatchResult(long amount) => paid.Add((nameof(GoldAddWatchResult), amount));
+
+        public void Callback_FriendGacha_Result() => paid.Add((nameof(Callback_FriendGacha_Result), null));
+
+        public void Free3Soul_Result() => paid.Add((nameof(Free3Soul_Result), null));
+    }
+}

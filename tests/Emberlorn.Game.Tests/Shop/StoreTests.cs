@@ -1,0 +1,247 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Shop;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Services;
+using Emberlorn.Platform.Storage;
+
+namespace Emberlorn.Game.Tests.Shop;
+
+public sealed class StoreTests
+{
+    const string Gems165 = StoreProducts.PRD_DARKSOUL02_ID;
+
+    [Fact]
+    public void The_labels_show_the_stores_prices_or_without_a_store_the_list_prices()
+    {
+        using var simulated = TestGame.InLobby();
+        var prices = simulated.Run.Get<ProductPrice>();
+        Assert.Equal(
+            ("$2.99", " ($0.99)", "$29.99", " ($16.99)", ""),
+            (
+                prices.SHOP_SOUL_PRODUCT[0],
+                prices.SPECIAL_PRODUCT[7],
+                prices.SPECIAL_PRODUCT[16],
+                prices.FRIEND_UNLOCK_PRODUCT[18],
+                prices.FRIEND_UNLOCK_PRODUCT[1]
+            )
+        );
+
+        using var closed = TestGame.InLobby(new TestSetup { SimulatedStore = false });
+        prices = closed.Run.Get<ProductPrice>();
+        Assert.Equal(
+            ("$ 2.99", "($ 1.99)", " ($ 99.99)", "$ 4.99", "($ 0.99)"),
+            (
+                prices.SHOP_SOUL_PRODUCT[0],
+                prices.SPECIAL_PRODUCT[14],
+                prices.UNIQUE_PRODUCT[6],
+                prices.SPECIAL_PRODUCT[15],
+                prices.FRIEND_UNLOCK_PRODUCT[2]
+            )
+        );
+    }
+
+    [Fact]
+    public void Without_a_store_a_purchase_says_so_and_changes_nothing()
+    {
+        using var game = TestGame.InLobby(new TestSetup { SimulatedStore = false });
+        var gems = game.Data.TOTAL_GEM;
+        game.StartPurchase(Gems165);
+
+        Assert.Equal(Text(game, "Store_Unavailable"), game.TextOf("Msg_Panel/Label"));
+        Assert.Equal((gems, false, 0), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading"), PurchaseRecord(game)));
+    }
+
+    [Fact]
+    public void A_gem_pack_bought_in_the_dialogue_pays_its_own_amount_once_and_is_confirmed()
+    {
+        using var game = TestGame.InLobby();
+        var gems = game.Data.TOTAL_GEM;
+        game.StartPurchase(Gems165);
+        Assert.Equal(
+            ("165 Dark Souls", "$4.99"),
+            (game.TextOf("Store_Dialog/Label_Product"), game.TextOf("Store_Dialog/Label_Price"))
+        );
+        Assert.True(game.Shows("Panel_Loading"));
+
+        game.Click("Store_Dialog/Buy_Btn");
+        game.Play(0.5f);
+
+        Assert.Equal((gems + 165, 1, false), (game.Data.TOTAL_GEM, PurchaseRecord(game), game.Shows("Panel_Loading")));
+        Assert.Equal(Text(game, "Buy_Complete"), game.TextOf("Msg_Panel/Label"));
+        Assert.Empty(game.Store.Unconfirmed);
+        Assert.Equal($"{gems + 165:N0}", game.TextOf("Label_Jwel/Label_MyJwel"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(StoreScript.Cancel)]
+    [InlineData(StoreScript.Unavailable)]
+    [InlineData(StoreScript.Declined)]
+    [InlineData(StoreScript.Duplicate)]
+    [InlineData(StoreScript.NoAnswer)]
+    public void A_purchase_that_does_not_go_through_says_so_once_and_leaves_nothing_behind(StoreScript? step)
+    {
+        using var game = TestGame.InLobby();
+        var gems = game.Data.TOTAL_GEM;
+        if (step is { } scripted)
+            game.Store.Script(scripted);
+        game.StartPurchase(Gems165);
+        if (step is null)
+            game.Click("Store_Dialog/Cancel_Btn");
+        game.Play(step is StoreScript.NoAnswer ? EmberStoreAssets.AnswerPatience + 0.5f : 0.5f);
+
+        Assert.Equal(Text(game, "Try_Again"), game.TextOf("Msg_Panel/Label"));
+        Assert.Equal((gems, false, 0), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading"), PurchaseRecord(game)));
+        Assert.False(EmberStoreAssets.instance(game.Scene).StoreIAP_PurchaseProgress);
+        game.Buy(Gems165);
+        Assert.Equal(gems + 165, game.Data.TOTAL_GEM);
+    }
+
+    [Fact]
+    public void A_second_purchase_while_one_is_under_way_is_ignored()
+    {
+        using var game = TestGame.InLobby();
+        var gems = game.Data.TOTAL_GEM;
+        game.StartPurchase(Gems165);
+        game.StartPurchase(StoreProducts.PRD_DARKSOUL05_ID);
+        game.Click("Store_Dialog/Buy_Btn");
+        game.Play(0.5f);
+
+        Assert.Equal(gems + 165, game.Data.TOTAL_GEM);
+        Assert.False(game.Shows("Store_Dialog"));
+    }
+
+    [Fact]
+    public void A_companion_bought_where_nobody_grants_it_waits_unconfirmed_and_is_granted_once_when_a_receiver_opens()
+    {
+        using var game = TestGame.InLobby().Open(SceneNames.Title);
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FriendUnlock(7));
+        game.Play(0.5f);
+
+        Assert.Equal((false, 0), (game.Shows("Panel_Loading"), PurchaseRecord(game)));
+        Assert.Equal(Text(game, "Buy_Waiting"), game.TextOf("Msg_Panel/Label"));
+        Assert.Single(game.Store.Unconfirmed);
+
+        var unlocks = Receive(game);
+        game.Play(1.5f);
+        Assert.Equal([7], unlocks);
+        game.Play(3);
+        Assert.Equal([7], unlocks);
+        Assert.Equal(1, PurchaseRecord(game));
+        Assert.Empty(game.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void A_purchase_left_unconfirmed_by_a_crash_is_granted_once_in_the_next_run()
+    {
+        var folder = new MemorySaveFolder();
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = folder });
+        var gems = game.Data.TOTAL_GEM;
+        game.Run.Settings.Flush();
+        // The store has been paid, and the game ends before it has heard.
+        game.Store.Script(StoreScript.Approve);
+        game.Store.PurchaseAsync(Gems165);
+
+        using var again = game.Restart();
+        again.Play(1.5f);
+        Assert.Equal(gems + 165, again.Data.TOTAL_GEM);
+        Assert.Empty(again.Store.Unconfirmed);
+
+        using var third = again.Restart();
+        third.Play(1.5f);
+        Assert.Equal(gems + 165, third.Data.TOTAL_GEM);
+    }
+
+    [Fact]
+    public void A_granted_purchase_that_the_store_offers_again_is_confirmed_and_not_granted_twice()
+    {
+        using var game = TestGame.InLobby();
+        var gems = game.Data.TOTAL_GEM;
+        var shop = EmberStoreAssets.instance(game.Scene);
+        var purchase = new Purchase("t-1", Gems165);
+
+        // A store that lost the confirmation offers the same transaction again.
+        Assert.True(shop.ProcessPurchase(purchase));
+        Assert.True(shop.ProcessPurchase(purchase));
+        Assert.Equal(gems + 165, game.Data.TOTAL_GEM);
+    }
+
+    [Fact]
+    public void A_purchase_paid_later_arrives_in_whatever_scene_is_open()
+    {
+        using var game = TestGame.InLobby();
+        var gems = game.Data.TOTAL_GEM;
+        game.Store.Script(StoreScript.DeliverLater);
+        game.StartPurchase(Gems165);
+        game.Play(0.5f);
+        Assert.Equal(Text(game, "Buy_Pending"), game.TextOf("Msg_Panel/Label"));
+        Assert.Equal((gems, false), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading")));
+
+        game.Open(SceneNames.MapSelect);
+        game.Store.DeliverLate();
+        game.Play(1.5f);
+        Assert.Equal(gems + 165, game.Data.TOTAL_GEM);
+        Assert.Empty(game.Store.Unconfirmed);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.MapSelect, 100, 30)]
+    [InlineData(SceneNames.Title, 100, 30)]
+    public void The_first_pack_is_granted_in_any_scene(string scene, int addedGems, int addedPotions)
+    {
+        using var game = TestGame.InLobby();
+        game.Open(scene);
+        var (gems, potions) = (game.Data.TOTAL_GEM, game.Data.MY_HP_POTION);
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FIRST_BUY_PACK_ID);
+        game.Play(0.5f);
+
+        Assert.Equal(
+            (gems + addedGems, potions + addedPotions, true, 1),
+            (game.Data.TOTAL_GEM, game.Data.MY_HP_POTION, game.Data.FIRST_PACK_ISBUY, PurchaseRecord(game))
+        );
+    }
+
+    [Fact]
+    public void Every_product_has_a_list_price_and_companion_unlocks_name_their_companion()
+    {
+        Assert.Equal(49, StoreProducts.All_ProductIds.Distinct().Count());
+        Assert.All(StoreProducts.All_ProductIds, id => Assert.True(StoreProducts.None_Price(id) > 0, id));
+        Assert.Equal(
+            (0.99, 16.99, 0.0),
+            (
+                StoreProducts.None_Price("friend_02_unlock_pack"),
+                StoreProducts.None_Price("friend_18_unlock_pack"),
+                StoreProducts.None_Price("gold")
+            )
+        );
+        Assert.Equal(
+            (2, 18, 0, 0),
+            (
+                StoreProducts.FriendOf("friend_02_unlock_pack"),
+                StoreProducts.FriendOf("friend_18_unlock_pack"),
+                StoreProducts.FriendOf("friend_19_unlock_pack"),
+                StoreProducts.FriendOf("friend_all_full_pack")
+            )
+        );
+    }
+
+    static string Text(TestGame game, string key) => game.Run.Get<LocalizeMgr>().GetText(key);
+
+    static int PurchaseRecord(TestGame game) => game.Run.Settings.GetInt(CashPurchases.PurchaseRecordKey);
+
+    /// <summary>Opens the lobby and listens there for the companions' unlock grants.</summary>
+    static List<int> Receive(TestGame game)
+    {
+        game.EnterLobby();
+        var unlocks = new List<int>();
+        game.Find("MainMenuMgr").Add(new UnlockReceiver(unlocks));
+        return unlocks;
+    }
+
+    sealed class UnlockReceiver(List<int> unlocks) : Component
+    {
+        public void Friend_Unlock_Buy_Result(int friend) => unlocks.Add(friend);
+    }
+}

@@ -1,0 +1,46 @@
+using Emberlorn.Game.Shop;
+using Emberlorn.Platform.Services;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Gallery.Pages;
+
+/// <summary>The dialogues of the local store, advertisements and offerwall, over the lobby.</summary>
+sealed class StandInPage : IGalleryPage
+{
+    public IEnumerable<GalleryEntry> Entries(Studio studio) =>
+        [
+            .. OverLobby("Store", game => game.StartPurchase(StoreProducts.PRD_DARKSOUL03_ID)),
+            .. OverLobby("Store pack", game => game.StartPurchase(StoreProducts.UNIQUE_BLIZZARDSET_PACK_ID)),
+            .. OverLobby("Advertisement", game => Ads(game).CallAds(AdKinds.LobbyFriendGacha), seconds: 1.2f),
+            .. OverLobby(
+                "Advertisement seen",
+                game => Ads(game).CallAds(AdKinds.LobbyFriendGacha),
+                seconds: (float)LocalMobileAds.CountDown.TotalSeconds + 0.5f
+            ),
+            .. OverLobby(
+                "Offerwall",
+                game =>
+                {
+                    var wall = game.Run.Services.Offerwall;
+                    wall.ConnectAsync();
+                    var placement = wall.CreatePlacement("FreeSoul_Store_Unit")!;
+                    placement.RequestContentAsync();
+                    placement.ShowAsync();
+                }
+            ),
+        ];
+
+    static AdsWatchMgr Ads(TestGame game) => game.Find(ShopMgr.ObjectName).Get<AdsWatchMgr>();
+
+    static IEnumerable<GalleryEntry> OverLobby(string name, Action<TestGame> act, float seconds = 0.6f) =>
+        Windows.Each(
+            "Shop/" + name,
+            setup =>
+            {
+                var game = TestGame.InLobby(setup);
+                act(game);
+                game.Play(seconds);
+                return game;
+            }
+        );
+}
