@@ -37,18 +37,19 @@ public sealed partial class TextFileTests
     [Fact]
     public void The_check_sees_a_lost_colour_a_lost_break_and_a_lost_placeholder()
     {
-        const string english = "[ffd24a]Q[-] heals {0}\nor not";
+        const string english = "[ffd24a]Q[-] heals {0} in {1:00}\nor not";
 
         Assert.All(
             [
-                "Q heals {0}\nor not",
-                "[ffd24a]Q[-] heals {0} or not",
-                "[ffd24a]Q[-] heals\nor not",
-                "[ff0000]Q[-] heals {0}\nor not",
+                "Q heals {0} in {1:00}\nor not",
+                "[ffd24a]Q[-] heals {0} in {1:00} or not",
+                "[ffd24a]Q[-] heals in {1:00}\nor not",
+                "[ffd24a]Q[-] heals {0} in {1}\nor not",
+                "[ff0000]Q[-] heals {0} in {1:00}\nor not",
             ],
             translated => Assert.NotEqual(Marks(english), Marks(translated))
         );
-        Assert.Equal(Marks(english), Marks("{0}\n[ffd24a]Q[-] は治す"));
+        Assert.Equal(Marks(english), Marks("{1:00}で{0}\n[ffd24a]Q[-] は治す"));
     }
 
     /// <summary>What a translation must keep: colour tags, placeholders and line breaks, in any order.</summary>
@@ -58,6 +59,6 @@ public sealed partial class TextFileTests
             Mark.Matches(text).Select(match => match.Value.Replace("\n", "\\n")).Order(StringComparer.Ordinal)
         );
 
-    [GeneratedRegex(@"\[[0-9a-fA-F]{6}\]|\[-\]|\{\d+\}|\n")]
+    [GeneratedRegex(@"\[[0-9a-fA-F]{6}\]|\[-\]|\{\d+(:[^}]*)?\}|\n")]
     private static partial Regex Mark { get; }
 }
