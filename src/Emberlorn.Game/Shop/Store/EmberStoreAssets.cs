@@ -17,7 +17,8 @@ sealed class EmberStoreAssets : GameComponent
     /// <summary>How often purchases that wait for their receiver, or that the store paid late, are looked at.</summary>
     const float DeliveryPeriod = 1;
 
-    const string GrantedKey = "Store_Granted";
+    /// <summary>The stored list of the last transactions granted, newest last.</summary>
+    public const string GrantedKey = "Store_Granted";
     const int GrantedKept = 64;
 
     IStore Store => Run.Services.Store;
