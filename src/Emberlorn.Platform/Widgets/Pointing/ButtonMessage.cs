@@ -51,8 +51,12 @@ public class ButtonMessage : Component, IPointerListener
     /// <summary>Every click that reaches a handler sounds the interface's click, which the handler leaves alone.</summary>
     public void OnClick()
     {
-        if (trigger == Trigger.OnClick && functionName != "" && Run.Get<SoundManager>().InterfaceClick is { } click)
-            Run.Get<SoundManager>().Play(click);
+        if (
+            trigger == Trigger.OnClick
+            && functionName != ""
+            && Run.Made<SoundManager>() is { InterfaceClick: { } click } sounds
+        )
+            sounds.Play(click);
         SendOn(Trigger.OnClick);
     }
 
