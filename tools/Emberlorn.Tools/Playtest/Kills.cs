@@ -34,11 +34,13 @@ static class Kills
             times,
             victim,
             buyer,
+            FriendKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
                 new("kills", () => KillRepeatedly(parsed.GetValue(times))),
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
+                FriendKills.Trial(parsed.GetValue(times) / 2),
             ])
         );
         return command;
