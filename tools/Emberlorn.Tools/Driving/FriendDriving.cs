@@ -45,7 +45,11 @@ static class FriendDriving
             game.Run.Get<HeroCalculateMgr>().Recalculate();
 
             game.Open(SceneNames.MapSelect).Click("Sanctuary_Btn");
-            for (var turns = 0; data.SanctuaryDifficalt != difficulty && turns < SanctuaryLevels.SANC_DIFFICULT_MAX; turns++)
+            for (
+                var turns = 0;
+                data.SanctuaryDifficalt != difficulty && turns < SanctuaryLevels.SANC_DIFFICULT_MAX;
+                turns++
+            )
                 game.Click("Difficult_Btn");
             var panel = game.Find(MapSelectMgr.ObjectName).Get<SanctuaryPanel>();
             while (panel.m_SancIndex_Cur > level)
