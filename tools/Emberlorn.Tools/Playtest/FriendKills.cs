@@ -137,6 +137,9 @@ static class FriendKills
                 if (data.FriendLevel.Sum() + data.FriendPiece.Sum() > 1)
                     return;
                 data.TOTAL_GEM = Gems;
+                // A grown and named pet, which asks for nothing while the clock runs on.
+                (data.PetState, data.PetLevel, data.PetName) = (PetState.pet, 10, "Smoulder");
+                data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
                 foreach (var friend in Grown)
                     data.FriendPiece[friend] = Pieces;
                 for (var stage = DataMgr.First_Stage_Index; stage <= DataMgr.Last_Stage_Index; stage++)
