@@ -27,8 +27,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     public static void Build(SceneObject root)
     {
         root.OptionalMessages = ["ShowMobileAds_Popup"];
-        var alert = OverlayLayout
-            .Notice(
+        var alert = Notice(
                 "Buy_AlertPopUp",
                 null,
                 Button("Cancel_Btn", "CANCEL").OnClick(ObjectName, nameof(Buy_AlertPopUp_Cancel_Click)),
