@@ -120,7 +120,6 @@ public class ArchitectureTests
         ("Companions", "Shop"),
         ("Companions", "Stage"),
         ("ItemViews", "Shop"),
-        ("Stage", "Shell"),
         ("Stage", "Shop"),
         ("Shop", "Shell"),
         ("LobbyHero", "Shell"),
