@@ -1,70 +1,51 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Items;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Playtest;
 
-/// <summary>
-/// Kills, again and again, a game that does nothing but save to a real folder, and sees that the save survives; then
-/// one that plays each of the lobby's paid enhancements over and over, and sees that each kill left every round whole.
-/// </summary>
+/// <summary>Kills, again and again, a game that does nothing but save to a real folder, and sees that the save survives.</summary>
 static class Kills
 {
     const string VictimCommand = "victim";
+    const string BuyerCommand = "buyer";
+    const string Pack = StoreProducts.PRD_DARKSOUL02_ID;
     const string Name = "Wren";
     const int LongestLifeMilliseconds = 250;
-
-    /// <summary>A flow's victim plays many rounds in this time, since its clock does not wait for the wall's.</summary>
-    const int LongestFlowLifeMilliseconds = 2500;
-
-    const int FrameMilliseconds = 4;
-
-    /// <summary>Marks a save that a flow's victim has prepared already.</summary>
-    const long PreparedGold = 4_711;
 
     public static Command Create()
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 50 };
-        var rounds = new Option<int>("--rounds")
-        {
-            Description = "The kills for each enhancement.",
-            DefaultValueFactory = _ => 8,
-        };
-        var only = new Option<string?>("--flow") { Description = "Only this enhancement." };
         var folder = new Argument<string>("folder");
-        var flow = new Argument<string>("flow") { DefaultValueFactory = _ => "" };
-        var victim = new Command(VictimCommand) { folder, flow };
+        var victim = new Command(VictimCommand) { folder };
         victim.Hidden = true;
-        victim.SetAction(parsed =>
-        {
-            if (parsed.GetValue(flow) is { Length: > 0 } name)
-                KeepEnhancing(parsed.GetRequiredValue(folder), KilledFlow.All.Single(known => known.Name == name));
-            else
-                KeepSaving(parsed.GetRequiredValue(folder));
-        });
+        victim.SetAction(parsed => KeepSaving(parsed.GetRequiredValue(folder)));
+        var shopper = new Command(ShopKills.VictimCommand) { folder };
+        shopper.Hidden = true;
+        shopper.SetAction(parsed => ShopKills.KeepShopping(parsed.GetRequiredValue(folder)));
+        var buyer = new Command(BuyerCommand) { folder };
+        buyer.Hidden = true;
+        buyer.SetAction(parsed => KeepBuying(parsed.GetRequiredValue(folder)));
 
         var command = new Command("kills", "Kills a saving game at random moments, and loads what it left.")
         {
             times,
-            rounds,
-            only,
             victim,
+            buyer,
+            shopper,
+            EnhanceKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
-                .. parsed.GetValue(only) is null
-                    ? [new Trial("kills", () => KillRepeatedly(parsed.GetValue(times)))]
-                    : Array.Empty<Trial>(),
-                .. KilledFlow
-                    .All.Where(known => parsed.GetValue(only) is null or "" || known.Name == parsed.GetValue(only))
-                    .Select(known => new Trial(
-                        $"kills --flow {known.Name}",
-                        () => KillEnhancing(known, parsed.GetValue(rounds))
-                    )),
+                new("kills", () => KillRepeatedly(parsed.GetValue(times))),
+                new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
+                new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
+                .. EnhanceKills.Trials(Math.Max(3, parsed.GetValue(times) / 6)),
             ])
         );
         return command;
@@ -77,7 +58,14 @@ static class Kills
         long gold = 0;
         for (var kill = 1; kill <= times; kill++)
         {
-            Kill(folder, "", random.Range(0, LongestLifeMilliseconds), kill);
+            using (var victim = StartVictim(folder.FullName))
+            {
+                if (victim.StandardOutput.ReadLine() is null)
+                    throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
+                Thread.Sleep(random.Range(0, LongestLifeMilliseconds));
+                victim.Kill();
+                victim.WaitForExit();
+            }
 
             using var saves = new DiskSaveFolder(folder.FullName);
             using var game = TestGame.AtTitle(new() { SaveFolder = saves });
@@ -94,61 +82,64 @@ static class Kills
         return $"the save loaded after each of {times} kills";
     }
 
-    static string KillEnhancing(KilledFlow flow, int times)
+    /// <summary>Kills a game that buys gem packs without end, and sees that each pack paid is granted exactly once.</summary>
+    static string KillBuyer(int times)
     {
         var folder = Directory.CreateTempSubdirectory();
-        var random = new RandomSource(times + flow.Name.Length);
-        var seen = new HashSet<string>();
+        var random = new RandomSource(times + 1);
+        var (redelivered, bought) = (0, 0);
         for (var kill = 1; kill <= times; kill++)
         {
-            Kill(folder, flow.Name, random.Range(0, LongestFlowLifeMilliseconds), kill);
+            using (var victim = StartVictim(folder.FullName, BuyerCommand))
+            {
+                if (victim.StandardOutput.ReadLine() is null)
+                    throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
+                Thread.Sleep(random.Range(0, 4 * LongestLifeMilliseconds));
+                victim.Kill();
+                victim.WaitForExit();
+            }
 
             using var saves = new DiskSaveFolder(folder.FullName);
+            var waiting = new SimulatedStore(saves, StoreProducts.ListPrices, random).Unconfirmed.Count;
             using var game = TestGame.AtTitle(new() { SaveFolder = saves });
+            game.Play(1.5f);
             SaveChecks.Check(game);
-            if (folder.GetFiles("*.damaged-*").Length > 0)
-                throw game.Failure($"Kill {kill} damaged the save in {folder}.");
-            if (game.Data.TOTAL_GOLD == PreparedGold && flow.Fault(game) is { } fault)
-                throw game.Failure($"Kill {kill} left half a round of {flow.Name} in {folder}: {fault}");
-            seen.Add(Holdings(game.Data));
+            var paid = game.Store.Paid;
+            if (game.Data.TOTAL_GEM != StoreProducts.GemsOf(Pack) * paid || game.Store.Unconfirmed.Count > 0)
+                throw game.Failure(
+                    $"Kill {kill}: {paid} packs paid, {game.Data.TOTAL_GEM} gems granted; the save is in {folder}."
+                );
+            (redelivered, bought) = (redelivered + waiting, paid);
         }
-        // A victim that never got through a round would prove nothing.
-        if (seen.Count < 2)
-            throw new PlayException($"No round of {flow.Name} was saved in {times} lives; the save is in {folder}.");
         folder.Delete(recursive: true);
-        return $"every round of {flow.Name} was whole or not begun after each of {times} kills, in {seen.Count} saves";
+        return $"{bought} packs paid and granted once each across {times} kills, {redelivered} of them after a restart";
     }
 
-    static string Holdings(DataMgr data) =>
-        string.Join(
-            ' ',
-            data.TOTAL_GEM,
-            data.SKILL_CHANGE_COUPON,
-            data.HERO_STATUS,
-            string.Join(',', data.NOW_STONE_HASHTABLE.Select(row => row.Count)),
-            string.Join(',', data.NOW_TREASURE_HASHTABLE.Select(row => row.level)),
-            string.Join(
-                ',',
-                data.AllItems.Select(row => $"{row.index}:{row.item}:{row.level}:{row.Transcend}:{row.Skills}")
-            )
-        );
-
-    static void Kill(DirectoryInfo folder, string flow, int afterMilliseconds, int kill)
+    /// <summary>Buys the same pack again and again, each one approved at once by the simulated store.</summary>
+    static void KeepBuying(string folder)
     {
-        using var victim = StartVictim(folder.FullName, flow);
-        if (victim.StandardOutput.ReadLine() is null)
-            throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
-        Thread.Sleep(afterMilliseconds);
-        victim.Kill();
-        victim.WaitForExit();
+        var game = TestGame.AtTitle(new() { SaveFolder = new DiskSaveFolder(folder) });
+        game.Play(1.5f);
+        if (game.Data.MY_NICKNAME != Name)
+        {
+            (game.Data.MY_NICKNAME, game.Data.TOTAL_GEM) = (Name, 0);
+            game.Run.Settings.Flush();
+        }
+        Console.WriteLine();
+        for (var purchases = 0; purchases < 2_000; purchases++)
+        {
+            game.Store.Script(StoreScript.Approve);
+            game.Run.Get<Overlay>().ShowLoading(true);
+            EmberStoreAssets.instance(game.Scene).buyItem(Pack);
+            // Paid, and not granted until the next frame: a kill now leaves it to the next run.
+            Thread.Sleep(2);
+            game.WaitFor(() => !EmberStoreAssets.instance(game.Scene).StoreIAP_PurchaseProgress, 5, "the purchase");
+        }
     }
 
-    static Process StartVictim(string folder, string flow) =>
+    static Process StartVictim(string folder, string command = VictimCommand) =>
         Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(Kills).Assembly.Location, "playtest", "kills", VictimCommand, folder, flow]
-            )
+            new ProcessStartInfo("dotnet", [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder])
             {
                 RedirectStandardOutput = true,
             }
@@ -165,27 +156,5 @@ static class Kills
             game.Run.Settings.Flush();
             Console.WriteLine();
         }
-    }
-
-    /// <summary>Plays one enhancement round after round, each by clicks, until it is killed.</summary>
-    static void KeepEnhancing(string folder, KilledFlow flow)
-    {
-        var game = TestGame.InLobby(
-            new TestSetup { SaveFolder = new DiskSaveFolder(folder), Seed = Environment.ProcessId },
-            start =>
-            {
-                if (start.Data.TOTAL_GOLD == PreparedGold)
-                    return;
-                flow.Prepare(start);
-                start.Data.TOTAL_GOLD = PreparedGold;
-                start.Run.Settings.Flush();
-            }
-        );
-        Console.WriteLine();
-        // Far more than one life takes, but an orphan does not run for ever.
-        // Near the pace of a real window, so that a life holds a few rounds and a kill can fall on any frame of one.
-        game.Stepped += () => Thread.Sleep(FrameMilliseconds);
-        for (var round = 0; round < 2_000; round++)
-            flow.Round(game);
     }
 }
