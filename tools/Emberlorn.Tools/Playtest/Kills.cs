@@ -39,6 +39,7 @@ static class Kills
             buyer,
             shopper,
             EnhanceKills.Victim(),
+            FriendKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
@@ -46,6 +47,7 @@ static class Kills
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
                 new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
                 .. EnhanceKills.Trials(Math.Max(3, parsed.GetValue(times) / 6)),
+                FriendKills.Trial(parsed.GetValue(times) / 2),
             ])
         );
         return command;

@@ -37,9 +37,36 @@ sealed class Monkey
         "Ember Knight The Very Long",
     ];
 
+    /// <summary>Pop-ups that the monkey reports having reached, beside the scenes.</summary>
+    static readonly string[] Panels =
+    [
+        "PopUp_Friend_List",
+        "PopUp_Sel_Info",
+        "Panel_Sanctuary",
+        "Panel_StatReset_Start",
+        "ComposeListPopup",
+        "ComposeListPopup_Confirm",
+        "ComposeList_Info_PopUp",
+        "Compose_MoreInfo_PopUp",
+        "Compose_Gacha_Show",
+        "SkillReset_Popup",
+        "ChangePanel",
+        "UpgradePanel",
+        "ResetOption_PopUp",
+        "Panel_OptionReset_Popup",
+        "SuccessionListPopup",
+        "Succession_Info_PopUp",
+        "Succession_Process_PopUp",
+        "Transcend_PopUp",
+        "Basic_AlertPopUp",
+        "Status_Reset_Panel",
+        "Panel_StatusReset_Popup",
+        "Panel_Treasure_PopUp",
+        "TreasureQA_Panel",
+    ];
+
     readonly RandomSource random;
     readonly SortedSet<string> visited = new(StringComparer.Ordinal);
-    readonly SortedSet<string> popUps = new(StringComparer.Ordinal);
     readonly Queue<string> lastDeeds = [];
     TestGame game;
     double secondsOfPastRuns;
@@ -81,11 +108,11 @@ sealed class Monkey
                 game.Play(OneIn(3) ? 0 : random.Range(0, 0.8f));
                 SaveChecks.Check(game);
                 visited.Add(game.Scene.Name);
-                SeePopUps();
+                SeePanels();
                 if (game.Run.QuitRequested)
                     Restart();
             }
-            return $"{string.Join(' ', visited)}; {popUps.Count} pop-ups: {string.Join(' ', popUps)}";
+            return string.Join(' ', visited);
         }
         catch (Exception failure)
         {
@@ -267,11 +294,11 @@ sealed class Monkey
                 return;
             game.Click(button);
             game.Play(0.3f);
-            SeePopUps();
+            SeePanels();
         }
     }
 
-    void SeePopUps() => popUps.UnionWith(game.Scene.WithTag(Tags.PopUp).Select(shown => shown.Name));
+    void SeePanels() => visited.UnionWith(Panels.Where(game.Shows));
 
     void Drag()
     {
@@ -305,6 +332,7 @@ sealed class Monkey
         );
         (data.PetState, data.PetLevel) = (random.Pick([PetState.egg, PetState.pet]), random.Range(1, 61));
         data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
+        FriendsSaves.Scatter(start, random);
 
         data.AddMyList(ItemIds.PowerStone, addCnt: random.Pick([0, 40, 5_000]));
         data.SKILL_CHANGE_COUPON = random.Pick([0, 2, 50]);
