@@ -19,6 +19,7 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     const string PanelName = "Tutorial_Panel";
     const float OpeningPause = 2;
     const float ReadingTime = 1;
+
     /// <summary>Low enough that the arrow touches its button and leaves the story card above it clear.</summary>
     const float PointerLift = 54;
 
