@@ -49,6 +49,7 @@ static class LobbyLayout
                 Row(52, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
                     .Anchor(Side.TopRight, -220, -136),
                 DailyRaidEntry.TestButton().Anchor(Side.TopRight, -490, -136),
+                Column(64, LimitedShop.Opener(), FreeOffers.Openers()).Anchor(Side.TopLeft, 86, -300),
                 StoryProgress.Layout().Anchor(Side.BottomRight, -222, StoryProgress.Y)
             )
             .FadesIn(0.25f);
@@ -80,6 +81,8 @@ static class LobbyLayout
             CouponEntry.Layout(),
             AccountServices.Layout(),
             TreasurePanel.Layout(),
+            LimitedShop.Layout(),
+            DiscountOffer.Layout(),
             Question.Layout(),
             TutorialMgr.Layout(),
             SetUpWatchdog.Layout()

@@ -42,6 +42,10 @@ static class LobbyScene
             new ItemInspector(),
             new MultiSale(),
             new TreasurePanel(),
+            new LimitedShop(),
+            new DiscountOffer(),
+            new PackGrants(),
+            new FreeOffers(),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

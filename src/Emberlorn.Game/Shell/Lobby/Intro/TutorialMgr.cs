@@ -77,7 +77,10 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
         if (++NowNum < Steps.Length)
             Start(Explain(Steps[NowNum]));
         else
+        {
             m_Tutorial_Panel.Active = false;
+            Scene.Get(MainMenuMgr.ObjectName).Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(1);
+        }
     }
 
     IEnumerator<Wait> Explain(Step step)
