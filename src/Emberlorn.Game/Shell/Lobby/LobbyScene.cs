@@ -46,6 +46,11 @@ static class LobbyScene
             new DiscountOffer(),
             new PackGrants(),
             new FreeOffers(),
+            new LobbyFriends(),
+            new LobbyFriendPanel(
+                root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),
+                root.Child("UI_Camera/Anchor_Main/Panel_Start/Panel_PC_Info")
+            ),
         ];
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)

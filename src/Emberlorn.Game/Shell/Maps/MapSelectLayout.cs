@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Backdrops.Charts;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
@@ -26,6 +27,8 @@ static class MapSelectLayout
                 StageInfoLayout.PopUp(),
                 AttributeChart.Layout(),
                 SwordList.Layout(),
+                SanctuaryPanelLayout.Layout(),
+                SanctuaryPanelLayout.Help(),
                 SanctuaryStory.Layout()
             )
             .Build(scene)
@@ -40,6 +43,9 @@ static class MapSelectLayout
         manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
         manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
         manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
+        var sanctuary = anchor.Child(SanctuaryPanelLayout.Name);
+        manager.Add(new MapFriendPanel(sanctuary));
+        manager.Add(new SanctuaryPanel(sanctuary, anchor.Child(SanctuaryPanelLayout.HelpName)));
     }
 
     public static string MapName(int map) => $"Map_{map:00}";
@@ -56,6 +62,7 @@ static class MapSelectLayout
             RoundButton("Back_Btn", Glyphs.Back, 72)
                 .Anchor(Side.TopLeft, 60, -54)
                 .OnClick(Manager, nameof(MapSelectMgr.Back_To_MainClick)),
+            SanctuaryPanelLayout.Opener().Anchor(Side.TopRight, -84, -60),
             Arrow("Btn_Prev", Glyphs.ArrowLeft, -1),
             Arrow("Btn_Next", Glyphs.ArrowRight, 1),
             Veil("Btn_Cancel", 0.35f).OnClick(Manager, nameof(DifficultyList.Cancel_Btn_Click)).Hidden(),

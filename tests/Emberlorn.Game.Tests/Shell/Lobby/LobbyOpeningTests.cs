@@ -41,6 +41,11 @@ public class LobbyOpeningTests
             game.Click("Box/Next_Btn");
         }
         game.Click("Box/Next_Btn");
+
+        // The tour ends with the first showing of the discount offer.
+        Assert.True(game.Shows("Discount_LimitedPack_Popup"));
+        game.Click("Discount_LimitedPack_Popup/Close_Btn");
+        Assert.False(game.Data.DiscountOfferShown);
         Assert.All(MainButtons, button => Assert.True(game.CanClick($"ButtonGroup/{button}")));
 
         game.EnterLobby().Play(5);
@@ -95,7 +100,7 @@ public class LobbyOpeningTests
         Assert.Equal("[999999]0:00[-]   18", After(TimeSpan.FromSeconds(899)));
         Assert.Equal("[999999]14:59[-]   18", After(TimeSpan.FromMinutes(-5)));
         Assert.Equal("[999999]14:59[-]   19", After(TimeSpan.FromMinutes(15)));
-        Assert.Equal("20", After(TimeSpan.FromMinutes(15)));
+        Assert.Equal("[999999][-]   20", After(TimeSpan.FromMinutes(15)));
     }
 
     [Theory]

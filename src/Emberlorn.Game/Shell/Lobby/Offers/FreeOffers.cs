@@ -35,7 +35,7 @@ sealed class FreeOffers : LobbyComponent
 
     public static Node Openers() =>
         Column(
-            64,
+            62,
             Opener("Btn_Event_FreeGold", "coin", nameof(Btn_Event_FreeGold_Click)),
             Opener("Btn_Event_FreeSoul", "Icon_Gems", nameof(Btn_Event_FreeSoul_Click))
         );
