@@ -89,7 +89,7 @@ sealed class LobbyPage : IGalleryPage
         return game;
     }
 
-    static void Veteran(TestGame game)
+    public static void Veteran(TestGame game)
     {
         var data = game.Data;
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
