@@ -25,6 +25,9 @@ static class Kills
         var victim = new Command(VictimCommand) { folder };
         victim.Hidden = true;
         victim.SetAction(parsed => KeepSaving(parsed.GetRequiredValue(folder)));
+        var shopper = new Command(ShopKills.VictimCommand) { folder };
+        shopper.Hidden = true;
+        shopper.SetAction(parsed => ShopKills.KeepShopping(parsed.GetRequiredValue(folder)));
         var buyer = new Command(BuyerCommand) { folder };
         buyer.Hidden = true;
         buyer.SetAction(parsed => KeepBuying(parsed.GetRequiredValue(folder)));
@@ -34,11 +37,13 @@ static class Kills
             times,
             victim,
             buyer,
+            shopper,
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
                 new("kills", () => KillRepeatedly(parsed.GetValue(times))),
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
+                new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
             ])
         );
         return command;
