@@ -73,7 +73,7 @@ sealed class DiscountOffer : LobbyComponent
             legend,
             LocalizeMgr.GetText("LEGEND_NAME"),
             LocalizeMgr.Format("Legend_Pack", 3),
-            LocalizeMgr.GetText("I_AM_LEGEND_DEC") + LocalizeMgr.Format("LEGEND_PACK_DEC", "1"),
+            LocalizeMgr.GetText("I_AM_LEGEND_DEC") + " " + LocalizeMgr.Format("LEGEND_PACK_DEC", "1"),
             Prices.SPECIAL_PRODUCT[Legend3Discounted],
             Prices.SPECIAL_PRODUCT[Legend3Regular]
         );
@@ -85,7 +85,7 @@ sealed class DiscountOffer : LobbyComponent
             Prices.SPECIAL_PRODUCT[PowerPackDiscounted],
             Prices.SPECIAL_PRODUCT[PowerPackRegular]
         );
-        m_Popup.LabelAt("Label_Title").Text = LocalizeMgr.GetText("Discount_Pack_Title") + DisplayCount;
+        m_Popup.LabelAt("Label_Title").Text = $"{LocalizeMgr.GetText("Discount_Pack_Title")} {DisplayCount}";
         m_Popup.LabelAt("Label_Dec").Text = LocalizeMgr.GetText("Discount_Pack_Dec");
         Refresh();
         m_Popup.Active = true;

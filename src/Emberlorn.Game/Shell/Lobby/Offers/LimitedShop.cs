@@ -298,7 +298,7 @@ sealed class LimitedShop : LobbyComponent
         {
             Text = tier.ToString(Invariant),
             Contents = texts => texts.Format("Legend_Pack", tier),
-            Description = texts => texts.GetText("I_AM_LEGEND_DEC") + texts.Format("LEGEND_PACK_DEC", cutLevel),
+            Description = texts => texts.GetText("I_AM_LEGEND_DEC") + " " + texts.Format("LEGEND_PACK_DEC", cutLevel),
         };
 
     static Offer Pack(
