@@ -49,6 +49,7 @@ static class LobbyLayout
                 Row(52, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
                     .Anchor(Side.TopRight, -220, -136),
                 DailyRaidEntry.TestButton().Anchor(Side.TopRight, -490, -136),
+                CouponRewards.TestButton().Anchor(Side.TopRight, -490, -186),
                 LobbyFriends.Opener().Anchor(Side.TopLeft, 80, -136),
                 LimitedShop.Opener().Anchor(Side.TopLeft, 80, -268),
                 FreeOffers.Openers().Anchor(Side.TopLeft, 80, -470),

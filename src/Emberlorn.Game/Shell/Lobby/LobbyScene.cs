@@ -54,6 +54,7 @@ static class LobbyScene
             new DiscountOffer(),
             new PackGrants(),
             new FreeOffers(),
+            new CouponRewards(),
             new LobbyFriends(),
             new LobbyFriendPanel(
                 root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),

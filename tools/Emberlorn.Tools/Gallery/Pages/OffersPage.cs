@@ -1,6 +1,7 @@
 using Emberlorn.Game;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
@@ -20,6 +21,7 @@ sealed class OffersPage : IGalleryPage
             .. Windows.Each("Offers/Limited shop bought out", setup => Lobby(setup, BoughtOut, "Btn_Limited_Shop")),
             .. Windows.Each("Offers/Discount", Discount),
             .. Windows.Each("Offers/Free offers asleep", setup => Lobby(setup, Claimed, "Btn_Event_FreeGold")),
+            .. Windows.Each("Offers/Remove ads", RemoveAds),
         ];
 
     static TestGame Lobby(TestSetup setup, Action<TestGame> prepare, params string[] clicks)
@@ -51,6 +53,16 @@ sealed class OffersPage : IGalleryPage
     {
         var game = Lobby(setup, NewPlayer);
         game.Find(MainMenuMgr.ObjectName).Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(2);
+        game.Play(1.5f);
+        return game;
+    }
+
+    /// <summary>What a player may meet on leaving a stage, in a test build, where the offer's dice always allow it.</summary>
+    static TestGame RemoveAds(TestSetup setup)
+    {
+        var game = Lobby(setup, NewPlayer);
+        game.Run.Provide(new BuildSettings { IsTest = true, SimulatedStore = true });
+        game.Scene.Send(ShopMgr.ObjectName, nameof(RemoveAdsOffer.ShowMobileAds_Popup));
         game.Play(1.5f);
         return game;
     }

@@ -30,6 +30,7 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     static readonly ImmutableArray<Step> Steps =
     [
         new("UI_INVEN", "TUTO_DEC_1", "Inven_Btn"),
+        new("UI_SHOP", "TUTO_DEC_2", Shop.ShopEntry.ButtonName),
         new("UI_TOWER", "TUTO_DEC_3", "Tower_Btn"),
         new("UI_START", "TUTO_DEC_4", "Start_Btn"),
         new("Lobby_Keeper", "TUTO_DEC_5", Button: null),
