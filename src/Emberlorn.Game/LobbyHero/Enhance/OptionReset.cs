@@ -39,7 +39,6 @@ sealed class OptionReset : LobbyComponent
 
     public void OptionReset_Btn_Click()
     {
-        PlayClick();
         Feature<SpecialMenu>().HideBtn_Reset();
         var ask = m_OptionReset_Popup;
         ask.LabelAt("Label").Text = LocalizeMgr.Format("ResetOption_Popup", Price);
@@ -50,14 +49,12 @@ sealed class OptionReset : LobbyComponent
 
     public void OptionReset_Cancel_Click()
     {
-        PlayClick();
         m_OptionReset_Popup.Active = false;
     }
 
     /// <summary>Pays, rolls, and reveals the roll; nothing is written to the item until the player keeps it.</summary>
     public IEnumerator<Wait> OptionReset_Confirm_Click()
     {
-        PlayClick();
         m_OptionReset_Popup.Active = false;
         var item = Feature<ItemInspector>().Selected;
         if (DataMgr.FindItem(item) is null)
@@ -106,7 +103,6 @@ sealed class OptionReset : LobbyComponent
     /// <summary>Keeps the new options.</summary>
     public void After_Option_Click()
     {
-        PlayClick();
         if (m_ResetOption is null)
             return;
         Overlay.Show("ResetOption_Confirm");
@@ -121,7 +117,6 @@ sealed class OptionReset : LobbyComponent
     /// <summary>Keeps the old options; the gems stay spent.</summary>
     public void Before_Option_Click()
     {
-        PlayClick();
         Overlay.Show("ResetStatus_Cancel");
         m_ResetOption = null;
         m_Option_ResetPopup.Active = false;

@@ -261,21 +261,21 @@ sealed class TestPanel(SceneObject m_Panel) : GameComponent
 
     public void Tutorial_Start()
     {
-        Sound.Play("button");
         Object.Get<TitleMgr>().Anchor.Child("Label_Title/Black").FadeTo(1, CoverTime);
         Scene.Load(SceneNames.Tutorial);
     }
 
     public void Blizzard_Frozen_30per()
     {
-        Sound.Play("button");
-        (DataMgr.FrozenProb_NormMob, DataMgr.FrozenProb_BossMob, DataMgr.FrozenProb_PVP) =
-            (TestFreezeChance, TestFreezeChance, TestFreezeChance);
+        (DataMgr.FrozenProb_NormMob, DataMgr.FrozenProb_BossMob, DataMgr.FrozenProb_PVP) = (
+            TestFreezeChance,
+            TestFreezeChance,
+            TestFreezeChance
+        );
     }
 
     public IEnumerator<Wait> Blizzard_Full_Set()
     {
-        Sound.Play("button");
         foreach (var item in (int[])[504, 604, 704, 804, 904])
         {
             DataMgr.AddMyList(item);
@@ -285,45 +285,38 @@ sealed class TestPanel(SceneObject m_Panel) : GameComponent
 
     public void TestData_SetFriend_LV()
     {
-        Sound.Play("button");
         Array.Fill(DataMgr.FriendPiece, ManyPieces);
         DataMgr.SaveFriendData();
     }
 
     public void TestData_SetFriend_Reset()
     {
-        Sound.Play("button");
         DataMgr.FriendReset();
         DataMgr.IS_FRIENDS_FULL_PACK_BUY = false;
     }
 
     public void Friend_Event_Reset()
     {
-        Sound.Play("button");
         DataMgr.Store.Set(SaveKeys.SanctuaryStorySeen, false);
     }
 
     public void Show_MobileAds_InterstitialAd_Test()
     {
-        Sound.Play("button");
         Scene.Get(ShopMgr.ObjectName).Get<MobileAdsMgr>().Show_MobileAds_InterstitialAd();
     }
 
     public void Show_MobileAds_RewardedAd_Test()
     {
-        Sound.Play("button");
         Scene.Get(ShopMgr.ObjectName).Get<MobileAdsMgr>().Show_MobileAds_RewardedAd();
     }
 
     public void CS_ButtonClick()
     {
-        Sound.Play("button");
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.OpenHelp));
     }
 
     public void GDPR_Reset_Test()
     {
-        Sound.Play("button");
         DataMgr.GDPR_Check = false;
     }
 

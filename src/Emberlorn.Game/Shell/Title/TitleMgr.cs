@@ -53,7 +53,6 @@ sealed class TitleMgr(SceneObject anchor) : GameComponent
     {
         if (Object.Get<TestPanel>().IsPreviewing)
             return;
-        Sound.Play("button");
         Anchor.Child("Label_Title/Black").FadeTo(1, ExitFade);
         Scene.Load(KnowsLobby ? SceneNames.Main : SceneNames.Tutorial);
     }

@@ -177,7 +177,11 @@ sealed class OfferwallPlacement : GameComponent
     }
 
     public void HandlePlacementContentReady(IOfferwallPlacement placement) =>
-        Run.Log.LogDebug("The offerwall's {Placement} has content; ready: {Ready}", placement.Name, contentIsReadyForPlacement);
+        Run.Log.LogDebug(
+            "The offerwall's {Placement} has content; ready: {Ready}",
+            placement.Name,
+            contentIsReadyForPlacement
+        );
 
     public void HandlePlacementContentShow(IOfferwallPlacement placement) =>
         Run.Log.LogDebug("The offerwall's {Placement} shows.", placement.Name);

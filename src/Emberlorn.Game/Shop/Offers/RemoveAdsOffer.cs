@@ -69,7 +69,6 @@ sealed class RemoveAdsOffer(SceneObject m_Ads_Remove_Popup) : GameComponent
 
     public void Ads_Remove_Watch()
     {
-        Sound.Play("button");
         Object.Send("CallAds", AdKinds.RemoveAds);
     }
 
@@ -83,14 +82,12 @@ sealed class RemoveAdsOffer(SceneObject m_Ads_Remove_Popup) : GameComponent
 
     public void Ads_Remove_Puchase()
     {
-        Sound.Play("button");
         Overlay.ShowLoading(true);
         Object.Get<EmberStoreAssets>().buyItem(StoreProducts.FIRST_BUY_PACK_ID);
     }
 
     public void Ads_Remove_Cancel()
     {
-        Sound.Play("button");
         MobileAds.Show_MobileAds_InterstitialAd();
         m_Ads_Remove_Popup.Active = false;
     }

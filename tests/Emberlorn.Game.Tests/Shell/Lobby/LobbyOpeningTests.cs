@@ -8,7 +8,7 @@ namespace Emberlorn.Game.Tests.Shell;
 
 public class LobbyOpeningTests
 {
-    static readonly string[] MainButtons = ["Inven_Btn", "Tower_Btn", "Start_Btn"];
+    static readonly string[] MainButtons = ["Inven_Btn", "Shop_Btn", "Tower_Btn", "Start_Btn"];
 
     [Fact]
     public void The_first_visit_tells_each_line_once_and_then_tours_the_menu()

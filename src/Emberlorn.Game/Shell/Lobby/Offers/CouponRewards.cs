@@ -59,7 +59,6 @@ sealed class CouponRewards : LobbyComponent
     /// <summary>A developer's level up, with the stat points that a level brings.</summary>
     public void Test2_LevelUp_Click()
     {
-        PlayClick();
         var hero = Run.Get<HeroCalculateMgr>();
         var old = hero.Hero_Level_Exp(DataMgr.EXP);
         DataMgr.EXP = Run.Get<HeroEXpTableMgr>().GetExpInfo(old).Total_Exp + 1;

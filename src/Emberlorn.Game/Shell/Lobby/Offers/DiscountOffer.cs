@@ -93,7 +93,6 @@ sealed class DiscountOffer : LobbyComponent
 
     public void Discount_LimitedPack_Popup_Close()
     {
-        PlayClick();
         m_Popup.Active = false;
         if (m_DisplayCount == 1)
             return;
@@ -103,13 +102,11 @@ sealed class DiscountOffer : LobbyComponent
 
     public void Discount_Legend3Pack_Buy_OK_Click()
     {
-        PlayClick();
         Feature<LimitedShop>().Buy(DISCOUNT_TIER3_LEGEND_PACK_ID);
     }
 
     public void Discount_PowerPack_Buy_OK_Click()
     {
-        PlayClick();
         Feature<LimitedShop>().Buy(DISCOUNT_PREMIUM_PACK_ID);
     }
 

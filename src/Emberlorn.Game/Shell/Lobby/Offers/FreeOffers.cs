@@ -109,7 +109,6 @@ sealed class FreeOffers : LobbyComponent
     /// <summary>Pays the gold, and puts the offer to sleep, in one write.</summary>
     public void Btn_Event_FreeGold_Click()
     {
-        PlayClick();
         if (!m_Getable_FreeGold)
         {
             Overlay.Show("Time_Yet");
@@ -127,7 +126,6 @@ sealed class FreeOffers : LobbyComponent
     /// <summary>Asks for a video; nothing is paid until it has been watched.</summary>
     public void Btn_Event_FreeSoul_Click()
     {
-        PlayClick();
         if (!m_Getable_FreeSoul)
         {
             Overlay.Show("Time_Yet");

@@ -100,7 +100,6 @@ sealed class LimitedShop : LobbyComponent
 
     public void Panel_Limited_Shop_Show_Click()
     {
-        PlayClick();
         Items_Info_Set();
         m_Panel_Limited_Shop.LabelAt("Label_Title").Text = LocalizeMgr.GetText("Limited_Items");
         m_Panel_Limited_Shop.Active = true;
@@ -109,7 +108,6 @@ sealed class LimitedShop : LobbyComponent
 
     public void Panel_Limited_Shop_Close_Click()
     {
-        PlayClick();
         m_Panel_Limited_Shop.Active = false;
     }
 
@@ -173,7 +171,6 @@ sealed class LimitedShop : LobbyComponent
 
     public void Legend_Package_Buy_OK_Click(ButtonMessageArgs aaa)
     {
-        PlayClick();
         if (aaa.strParameters.Length == 0)
             return;
         Buy(
@@ -189,39 +186,32 @@ sealed class LimitedShop : LobbyComponent
 
     public void Unique_Pack_Buy_OK_Click(ButtonMessageArgs aaa)
     {
-        PlayClick();
         if (aaa.Parameters <= 0)
             return;
         Buy(aaa.Parameters <= ProductPrice.UniqueSlots.Length ? ProductPrice.UniqueSlots[aaa.Parameters - 1] : "");
     }
 
-    public void Special_Soul_Buy_OK_Click() => ClickAndBuy(SPECIAL_SOUL_PACK_ID);
+    public void Special_Soul_Buy_OK_Click() => Buy(SPECIAL_SOUL_PACK_ID);
 
-    public void StarterPack_Buy_OK_Click() => ClickAndBuy(BASIC_PACK2_ID);
+    public void StarterPack_Buy_OK_Click() => Buy(BASIC_PACK2_ID);
 
-    public void Burning_Buy_OK_Click() => ClickAndBuy(BURNING_PACK2_ID);
+    public void Burning_Buy_OK_Click() => Buy(BURNING_PACK2_ID);
 
-    public void PowerPack_Buy_OK_Click() => ClickAndBuy(PREMIUM_PACK_ID);
+    public void PowerPack_Buy_OK_Click() => Buy(PREMIUM_PACK_ID);
 
-    public void FirstPack_Buy_OK_Click() => ClickAndBuy(FIRST_BUY_PACK_ID);
+    public void FirstPack_Buy_OK_Click() => Buy(FIRST_BUY_PACK_ID);
 
-    public void DragonPack_Buy_OK_Click() => ClickAndBuy(DRAGON_PACK_ID);
+    public void DragonPack_Buy_OK_Click() => Buy(DRAGON_PACK_ID);
 
-    public void EssencePack_Buy_OK_Click() => ClickAndBuy(ESSENCE_PACK_ID);
+    public void EssencePack_Buy_OK_Click() => Buy(ESSENCE_PACK_ID);
 
-    public void SkillPack_Buy_OK_Click() => ClickAndBuy(SKILL_PACK_ID);
+    public void SkillPack_Buy_OK_Click() => Buy(SKILL_PACK_ID);
 
-    public void PowerStonePack_Buy_OK_Click() => ClickAndBuy(POWERSTONE_PACK_ID);
+    public void PowerStonePack_Buy_OK_Click() => Buy(POWERSTONE_PACK_ID);
 
-    public void Item_Wing201_Pack_Buy_OK_Click() => ClickAndBuy(WING201_PACK_ID);
+    public void Item_Wing201_Pack_Buy_OK_Click() => Buy(WING201_PACK_ID);
 
-    public void Item_Friends_FullPack_Buy_OK_Click() => ClickAndBuy(FRIEND_FUll_PACK_ID);
-
-    void ClickAndBuy(string productId)
-    {
-        PlayClick();
-        Buy(productId);
-    }
+    public void Item_Friends_FullPack_Buy_OK_Click() => Buy(FRIEND_FUll_PACK_ID);
 
     /// <summary>
     /// Starts a purchase, unless the pack's equipment would not fit in the pack: a paid item that cannot be kept is lost.
