@@ -38,12 +38,14 @@ static class Kills
             victim,
             buyer,
             shopper,
+            FriendKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
                 new("kills", () => KillRepeatedly(parsed.GetValue(times))),
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
                 new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
+                FriendKills.Trial(parsed.GetValue(times) / 2),
             ])
         );
         return command;
