@@ -36,7 +36,6 @@ sealed class InventoryPanel : LobbyComponent
 
     public void Inven_Btn_Click()
     {
-        PlayClick();
         if (CheckAlive())
             SetOpen(!Screen.m_PanelPC_Info.Active);
     }
@@ -51,13 +50,11 @@ sealed class InventoryPanel : LobbyComponent
 
     public void Inven_Close_Click()
     {
-        PlayClick();
         SetOpen(false);
     }
 
     public void HeroTab_Click(ButtonMessageArgs button)
     {
-        PlayClick();
         if ((InventoryTab)button.Parameters == m_HeroSelTab)
             return;
         m_HeroSelTab = (InventoryTab)button.Parameters;
