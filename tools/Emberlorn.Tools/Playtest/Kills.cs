@@ -38,6 +38,7 @@ static class Kills
             victim,
             buyer,
             shopper,
+            EnhanceKills.Victim(),
             FriendKills.Victim(),
         };
         command.SetAction(parsed =>
@@ -45,6 +46,7 @@ static class Kills
                 new("kills", () => KillRepeatedly(parsed.GetValue(times))),
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
                 new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
+                .. EnhanceKills.Trials(Math.Max(3, parsed.GetValue(times) / 6)),
                 FriendKills.Trial(parsed.GetValue(times) / 2),
             ])
         );

@@ -91,7 +91,6 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
 
     public void NextClick()
     {
-        Sound.Play("button");
         Box.Active = false;
         Lift(null);
         if (++NowNum < Steps.Length)
