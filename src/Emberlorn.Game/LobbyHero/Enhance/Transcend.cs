@@ -75,6 +75,7 @@ sealed class Transcend : LobbyComponent
         {
             ItemDataMgr.TierTranscend_MyItem(Item);
             DataMgr.TOTAL_GEM -= Price;
+            Run.Settings.Flush();
             Feature<CurrencyLabels>().SetGem();
             SetTranscendPopupInfo();
             Feature<ItemInspector>().ItemPopUp_Info(Item);
