@@ -152,6 +152,7 @@ sealed class TreasurePopUp(TreasurePopUpKind kind) : GameComponent
         else
         {
             Treasures.TreasureLevelUP(Sel_Treasure_Index, 1);
+            Run.Settings.Flush();
             PopUp_Info_Set(Sel_Treasure_Index);
             Overlay.Show("LvUP_Success");
             Sound.Play("Upgrade");

@@ -65,6 +65,7 @@ sealed class OptionReset : LobbyComponent
             yield break;
         }
         DataMgr.TOTAL_GEM -= Price;
+        Run.Settings.Flush();
         Feature<CurrencyLabels>().SetGem();
 
         var popUp = m_Option_ResetPopup;
@@ -107,6 +108,7 @@ sealed class OptionReset : LobbyComponent
             return;
         Overlay.Show("ResetOption_Confirm");
         ItemDataMgr.Reset_ItemOption(rolledFor, m_ResetOption);
+        Run.Settings.Flush();
         m_ResetOption = null;
         Feature<InventoryGrid>().CreateSlotObj(Reposition: false);
         Feature<EquippedSlots>().ResetSlot();

@@ -144,6 +144,7 @@ sealed class Succession : LobbyComponent
             DataMgr.Definition(target.item).MaxLevel(0)
         );
         ItemDataMgr.Item_Strengthen_Succession(source.Key, target.Key, source.level, limitOver);
+        Run.Settings.Flush();
 
         yield return Wait.Seconds(0.2f);
         Feature<InventoryGrid>().CreateSlotObj(Reposition: false);

@@ -75,6 +75,7 @@ sealed class Transcend : LobbyComponent
         {
             ItemDataMgr.TierTranscend_MyItem(Item);
             DataMgr.TOTAL_GEM -= Price;
+            Run.Settings.Flush();
             Feature<CurrencyLabels>().SetGem();
             SetTranscendPopupInfo();
             Feature<ItemInspector>().ItemPopUp_Info(Item);
@@ -85,8 +86,6 @@ sealed class Transcend : LobbyComponent
             m_TranscendPopup.Child("Icon1").Punch(1.15f);
         }
     }
-
-    public void Basic_AlertPopUp_Cancel_Click() => Basic_AlertPopUp.Basic_AlertPopUp_Cancel_Click();
 
     public void Panel_Transcend_PopUp_Close_Click()
     {

@@ -129,6 +129,7 @@ sealed class ComposeFlow : LobbyComponent
         }
 
         made = result;
+        Run.Settings.Flush();
         var reveal = m_Compose_Gacha_Show;
         Run.Get<BusyState>().Hold(reveal);
         m_Compose_SellList.Clear();

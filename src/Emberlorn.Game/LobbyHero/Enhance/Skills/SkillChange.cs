@@ -118,6 +118,7 @@ sealed class SkillChange : LobbyComponent
     /// <summary>The change is saved; the wait only lets the player see it work.</summary>
     IEnumerator<Wait> Refresh(string message, SceneObject panel)
     {
+        Run.Settings.Flush();
         Overlay.ShowLoading(true);
         yield return Wait.Seconds(WorkTime);
         Feature<ItemInspector>().ItemPopUp_Info(Sword);
