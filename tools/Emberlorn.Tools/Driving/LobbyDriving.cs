@@ -36,6 +36,14 @@ static class LobbyDriving
         }
     }
 
+    /// <summary>The answers that turn down the offers of leaving a stage and of the lobby's opening, the latest first.</summary>
+    static readonly string[] Declines =
+    [
+        "Panel_MobileAds/Buy_Cancel",
+        "Ad_Dialog/Close_Btn",
+        "Discount_LimitedPack_Popup/Close_Btn",
+    ];
+
     extension(TestGame game)
     {
         /// <summary>Goes straight to the lobby, and waits out its opening.</summary>
@@ -45,8 +53,18 @@ static class LobbyDriving
             return game;
         }
 
-        /// <summary>Plays until the lobby has opened and takes input.</summary>
+        /// <summary>
+        /// Plays until the lobby has opened and takes input, declining the offers that may greet it and sitting out the
+        /// advertisement that a declined one shows.
+        /// </summary>
         public void WaitForLobby() =>
-            game.WaitFor(() => !game.Scene.IsLoadPending && game.CanClick("ButtonGroup/Start_Btn"));
+            game.WaitFor(() =>
+            {
+                if (game.Scene.IsLoadPending)
+                    return false;
+                if (Declines.FirstOrDefault(game.CanClick) is { } decline)
+                    game.Click(decline);
+                return game.CanClick("ButtonGroup/Start_Btn");
+            });
     }
 }

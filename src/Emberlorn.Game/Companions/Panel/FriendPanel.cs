@@ -99,7 +99,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void PopUp_Sel_Info_Close()
     {
-        Sound.Play("button");
         m_PopUp_Sel_Info.Active = false;
         DetailsClosed();
     }
@@ -136,7 +135,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     {
         var friend = aaa.Parameters;
         Run.Log.LogDebug("item num = {Friend}", friend);
-        Sound.Play("button");
         Overlay.ShowLoading(true);
         m_SelFriendIndex = friend;
         SetFriendObj(friend);
@@ -230,7 +228,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         if (FriendAnimIng || m_FriendObj is not { } model)
             yield break;
         FriendAnimIng = true;
-        Sound.Play("button");
         var info = FriendTableMgr.GetInfo(m_SelFriendIndex);
         var animator = model.Get<Animator>(FighterFigure.RigName);
         model.Send(nameof(FriendController.SetFriendIndex), m_SelFriendIndex);
@@ -244,7 +241,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendUpgradeClick()
     {
-        Sound.Play("button");
         var friend = m_SelFriendIndex;
         SetFriendPiece(friend);
         if (Growth.Upgrade(friend) is not { } step)
@@ -267,7 +263,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendStatResetClick()
     {
-        Sound.Play("button");
         var ready = m_Panel_StatReset_Ready;
         ready.LabelAt("Label").Text = LocalizeMgr.Format("Sanc_Restat", FriendGrowth.StatResetPrice);
         ready.LabelAt("OK_Btn/Label_Price").Text = Invariant.Text(FriendGrowth.StatResetPrice);
@@ -278,7 +273,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void StatReset_OK_Click()
     {
-        Sound.Play("button");
         if (DataMgr.TOTAL_GEM < FriendGrowth.StatResetPrice)
         {
             Overlay.Show("DarkSoul_Low_DoNot");
@@ -302,7 +296,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendAwakenClick()
     {
-        Sound.Play("button");
         if (!IsAwakened)
             Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AwakenAd);
     }
@@ -310,9 +303,10 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>The video is watched: every companion is awakened for a while.</summary>
     public void Callback_FriendAwaken_Result()
     {
-        var minutes = DataMgr.IsTest ? TestAwakeMinutes : DataMgr.FriendsAwake_RefreshMin;
-        m_FriendAwakenTime = Run.Clocks.Steady.AddMinutes(minutes);
-        DataMgr.WriteTimestamp(FriendAwakenTimeKey, m_FriendAwakenTime);
+        m_FriendAwakenTime = Until(
+            FriendAwakenTimeKey,
+            DataMgr.IsTest ? TestAwakeMinutes : DataMgr.FriendsAwake_RefreshMin
+        );
         IsAwakened = true;
         Run.Settings.Flush();
         Awaken_Ing_Refresh(m_FriendAwakenTime - Run.Clocks.Steady);
@@ -322,7 +316,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendGatchClick()
     {
-        Sound.Play("button");
         if (DataMgr.FriendLevel[m_SelFriendIndex] <= 0)
             return;
         if (IsGachaCooling)
@@ -344,9 +337,10 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>The video is watched: the free spin is granted, and cools down for an hour.</summary>
     public void Callback_FriendGacha_Result()
     {
-        var minutes = DataMgr.IsTest ? TestGachaMinutes : DataMgr.FriendsGacha_RefreshMin;
-        m_FriendGachaTime = Run.Clocks.Steady.AddMinutes(minutes);
-        DataMgr.WriteTimestamp(FriendGachaTimeKey, m_FriendGachaTime);
+        m_FriendGachaTime = Until(
+            FriendGachaTimeKey,
+            DataMgr.IsTest ? TestGachaMinutes : DataMgr.FriendsGacha_RefreshMin
+        );
         IsGachaCooling = true;
         Run.Settings.Flush();
         FriendGacha_RemainTime = m_FriendGachaTime - Run.Clocks.Steady;
@@ -450,7 +444,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>Buys the chosen companion's unlock; the store's answer comes as <see cref="Friend_Unlock_Buy_Result"/>.</summary>
     public void Btn_Friend_Purchse_Click()
     {
-        Sound.Play("button");
         if (!FriendGrowth.IsForSale(m_SelFriendIndex))
             return;
         Overlay.ShowLoading(true);
@@ -481,6 +474,14 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         choice.Active = true;
     }
 
+    /// <summary>Stores, and answers, the end of a wait of so many minutes from now.</summary>
+    DateTime Until(string key, int minutes)
+    {
+        var end = Run.Clocks.Steady.AddMinutes(minutes);
+        DataMgr.WriteTimestamp(key, end);
+        return end;
+    }
+
     static string Difference(long before, long after) =>
         after < before ? $"[ff0000]({NumerSetMgr.Comma3rd(after - before)})[-]"
         : after == before ? "(-)"
@@ -488,7 +489,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     void SettleStatReset(bool takeNew)
     {
-        Sound.Play("button");
         Growth.SettleStatReset(takeNew);
         SetSancScrollview();
         SetFriendData();

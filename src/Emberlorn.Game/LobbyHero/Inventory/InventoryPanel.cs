@@ -27,7 +27,8 @@ sealed class InventoryPanel : LobbyComponent
                 RoundButton("Close_Btn", Glyphs.Close, 50).At(306, 302).OnClick(Lobby, nameof(Inven_Close_Click)),
                 RedDot().Dock(Side.Centre, 260, 316),
                 InventoryGrid.Layout(),
-                MultiSale.Layout().At(136, -226)
+                MultiSale.Layout().At(136, -226),
+                Shop.ShopEntry.PackOpener().At(-64, -226)
             )
             .FadesIn(0.15f)
             .PopsIn(0.96f)
@@ -35,7 +36,6 @@ sealed class InventoryPanel : LobbyComponent
 
     public void Inven_Btn_Click()
     {
-        PlayClick();
         if (CheckAlive())
             SetOpen(!Screen.m_PanelPC_Info.Active);
     }
@@ -50,13 +50,11 @@ sealed class InventoryPanel : LobbyComponent
 
     public void Inven_Close_Click()
     {
-        PlayClick();
         SetOpen(false);
     }
 
     public void HeroTab_Click(ButtonMessageArgs button)
     {
-        PlayClick();
         if ((InventoryTab)button.Parameters == m_HeroSelTab)
             return;
         m_HeroSelTab = (InventoryTab)button.Parameters;

@@ -16,9 +16,12 @@ sealed class ShopEntry : LobbyComponent
             .Add(RedDot())
             .OnClick(Lobby, nameof(Shop_Btn_Click), ShopPanel.GachaTab);
 
+    /// <summary>The inventory's small button into the armoury, which sells more gear.</summary>
+    public static Node PackOpener() =>
+        IconButton(ButtonName, "Icon_Shop", 52).OnClick(Lobby, nameof(Shop_Btn_Click), ShopPanel.GachaTab);
+
     public void Shop_Btn_Click(ButtonMessageArgs button)
     {
-        PlayClick();
         if (CheckAlive())
             Scene.Send(ShopMgr.ObjectName, nameof(ShopPanel.Show_Panel_Shop), button.Parameters);
     }

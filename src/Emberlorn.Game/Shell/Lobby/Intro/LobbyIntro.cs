@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Tweens;
 using Emberlorn.Platform.Widgets;
@@ -34,5 +35,7 @@ sealed class LobbyIntro : LobbyComponent
 
         Screen.m_MainInfo.Active = true;
         Screen.m_UICamera.InputEnabled = true;
+        if (DataMgr.Show2nd_Discount_LimitedPack && !DataMgr.DiscountOfferShown)
+            Feature<DiscountOffer>().Discount_LimitedPack_Popup_Show(2);
     }
 }

@@ -19,7 +19,9 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     const string PanelName = "Tutorial_Panel";
     const float OpeningPause = 2;
     const float ReadingTime = 1;
-    const float PointerLift = 76;
+
+    /// <summary>Low enough that the arrow touches its button and leaves the story card above it clear.</summary>
+    const float PointerLift = 54;
 
     /// <summary>Low enough to pass under the mode buttons, so that the box can sit clear above the story card.</summary>
     const float BoxHeight = 250;
@@ -30,6 +32,7 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     static readonly ImmutableArray<Step> Steps =
     [
         new("UI_INVEN", "TUTO_DEC_1", "Inven_Btn"),
+        new("UI_SHOP", "TUTO_DEC_2", Shop.ShopEntry.ButtonName),
         new("UI_TOWER", "TUTO_DEC_3", "Tower_Btn"),
         new("UI_START", "TUTO_DEC_4", "Start_Btn"),
         new("Lobby_Keeper", "TUTO_DEC_5", Button: null),
@@ -48,7 +51,7 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
         Panel(
                 PanelName,
                 Veil("Backdrop", 0.66f),
-                Group("Pointer", Icon("Arrow", Glyphs.ArrowDown, 52).Tint(Palette.Gold).Bobs(0, 12, 0.45f)).Hidden(),
+                Group("Pointer", Icon("Arrow", Glyphs.ArrowDown, 44).Tint(Palette.Gold).Bobs(0, 8, 0.45f)).Hidden(),
                 PointsUp("Up_Modes"),
                 PointsUp("Up_Class"),
                 PointsUp("Up_Options"),
@@ -91,13 +94,15 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
 
     public void NextClick()
     {
-        Sound.Play("button");
         Box.Active = false;
         Lift(null);
         if (++NowNum < Steps.Length)
             Start(Explain(Steps[NowNum]));
         else
+        {
             m_Tutorial_Panel.Active = false;
+            Scene.Get(MainMenuMgr.ObjectName).Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(1);
+        }
     }
 
     IEnumerator<Wait> Explain(Step step)
