@@ -1,4 +1,5 @@
 using Emberlorn.Game;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
 
@@ -32,6 +33,8 @@ static class LobbyDriving
             // As the title does, some seconds before a player could leave it.
             game.Scene.Send(Overlay.ObjectName, "Pet_Awake");
             game.Scene.Send(Overlay.ObjectName, "Pet_SetText");
+            // Today's free spin is taken, so that the roulette leaves the lobby free; its own tests give it back.
+            game.Data.Store.Set(DailyRoulette.RouletteWaitTime, game.Run.Clocks.Steady.AddDays(1));
             return game;
         }
     }
@@ -45,8 +48,23 @@ static class LobbyDriving
             return game;
         }
 
-        /// <summary>Plays until the lobby has opened and takes input.</summary>
-        public void WaitForLobby() =>
-            game.WaitFor(() => !game.Scene.IsLoadPending && game.CanClick("ButtonGroup/Start_Btn"));
+        /// <summary>Plays until the lobby has opened and takes input, taking the day's free spin if it is offered.</summary>
+        public void WaitForLobby()
+        {
+            const string Start = "ButtonGroup/Start_Btn";
+            const string Spin = $"{WheelLayout.Name}/Btn_Go";
+            game.WaitFor(() => !game.Scene.IsLoadPending && (game.CanClick(Start) || game.CanClick(Spin)));
+            if (game.CanClick(Spin))
+                game.SpinTheRoulette();
+            game.WaitFor(() => game.CanClick(Start));
+        }
+
+        /// <summary>Spins the daily roulette's free spin, claims the prize, and closes the roulette.</summary>
+        public void SpinTheRoulette()
+        {
+            game.Click($"{WheelLayout.Name}/Btn_Go");
+            game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 30);
+            game.Click($"{WheelLayout.Name}/Close_Btn");
+        }
     }
 }

@@ -82,6 +82,7 @@ static class LobbyLayout
             TreasurePanel.Layout(),
             Question.Layout(),
             TutorialMgr.Layout(),
-            SetUpWatchdog.Layout()
+            SetUpWatchdog.Layout(),
+            WheelLayout.Of(MainMenuMgr.ObjectName, nameof(DailyRoulette.Panel_SpinItem_Popup_Show_Click))
         );
 }

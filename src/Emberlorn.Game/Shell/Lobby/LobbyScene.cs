@@ -33,6 +33,7 @@ static class LobbyScene
             new AccountServices(),
             new HeroFigure(),
             new LobbyPet(),
+            new DailyRoulette(root.Child($"UI_Camera_PopUp/Anchor_PopUp/{WheelLayout.Name}")),
             new EquippedSlots(),
             new StatusPanel(),
             new StatusDrawer(),

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Backdrops.Charts;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
@@ -39,6 +40,7 @@ static class MapSelectLayout
         manager.Add(new Provisions(popUp));
         manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
         manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
+        manager.Add(PotterWheel.AddTo(anchor.Child("AnchorPopUp"), Manager));
         manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
     }
 

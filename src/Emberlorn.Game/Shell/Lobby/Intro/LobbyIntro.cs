@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Tweens;
 using Emberlorn.Platform.Widgets;
@@ -34,5 +35,7 @@ sealed class LobbyIntro : LobbyComponent
 
         Screen.m_MainInfo.Active = true;
         Screen.m_UICamera.InputEnabled = true;
+        if (Scene.Find("Tutorial_Panel") is null)
+            Feature<DailyRoulette>().PotterWheel_Start();
     }
 }
