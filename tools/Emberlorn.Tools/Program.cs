@@ -3,6 +3,7 @@ using System.Globalization;
 using Emberlorn.Tools.Bench;
 using Emberlorn.Tools.Gallery;
 using Emberlorn.Tools.Playtest;
+using Emberlorn.Tools.Sound;
 using Emberlorn.Tools.Tables;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
@@ -13,5 +14,6 @@ var tools = new RootCommand("Tools for Emberlorn's developers.")
     GalleryCommand.Create(),
     TablesCommand.Create(),
     PlaytestCommand.Create(),
+    LoudnessCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -5,7 +5,7 @@ public sealed class EffectMixer
 {
     internal const int MostVoices = 24;
     internal const int MostOfOneSound = 4;
-    internal const float Ceiling = 0.9f;
+    internal const float Ceiling = Mastering.EffectCeiling;
 
     /// <summary>Copies that start closer together than this would only sound like one, louder.</summary>
     const float RetriggerFrames = 0.04f * Waveform.Rate;
@@ -15,6 +15,8 @@ public sealed class EffectMixer
     const float SpeedSpread = 0.04f;
 
     readonly List<Voice> voices = new(2 * MostVoices);
+    readonly Leveler leveler = new(Mastering.CrowdLoudness);
+    readonly Limiter limiter = new(Ceiling);
 
     // Not the run's source: what is heard must not change what happens.
     readonly RandomSource variation = new(1);
@@ -59,7 +61,8 @@ public sealed class EffectMixer
             else
                 voices.RemoveAt(i);
         }
-        buffer.Limit(Ceiling);
+        leveler.Process(buffer.Frames);
+        limiter.Process(buffer.Frames);
     }
 
     static Voice? Advance(Voice voice, Span<Vector2> buffer)

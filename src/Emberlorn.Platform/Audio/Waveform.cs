@@ -10,15 +10,10 @@ public sealed class Waveform(int frames)
     /// <summary>The size of a frame of 16-bit stereo PCM.</summary>
     public const int FrameBytes = 2 * sizeof(short);
 
-    const float Knee = 0.6f;
-
     /// <summary>X is the left ear and Y the right.</summary>
     public Vector2[] Frames { get; } = new Vector2[frames];
 
     public float Peak => Frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
-
-    /// <summary>The root mean square of all samples.</summary>
-    public float Loudness => (float)Math.Sqrt(Frames.Average(frame => (double)frame.LengthSquared()) / 2);
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * Rate);
 
@@ -36,20 +31,5 @@ public sealed class Waveform(int frames)
     {
         foreach (ref var frame in Frames.AsSpan())
             frame *= gain;
-    }
-
-    /// <summary>Leaves quiet samples alone and bends loud ones so that none passes the ceiling.</summary>
-    internal void Limit(float ceiling)
-    {
-        var knee = ceiling * Knee;
-        foreach (ref var frame in Frames.AsSpan())
-            frame = new Vector2(Bend(frame.X), Bend(frame.Y));
-
-        float Bend(float sample)
-        {
-            var excess = MathF.Abs(sample) - knee;
-            var room = ceiling - knee;
-            return excess <= 0 ? sample : MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
-        }
     }
 }

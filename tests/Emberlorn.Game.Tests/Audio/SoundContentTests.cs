@@ -11,26 +11,45 @@ public sealed class SoundContentTests
 
     static readonly Spread<string> Renders = new(() => Library.Themes, CheckTheme);
 
+    /// <summary>
+    /// Where each kind of effect sits over the music, by the loudness of its loudest 400 ms: the interface's clicks
+    /// quiet, hits and skills forward, and a boss's roar the loudest of all.
+    /// </summary>
+    static (double Least, double Most) Band(string effect) =>
+        effect switch
+        {
+            "button" => (-34, -28),
+            "HP_portion" or "Upgrade" or "LevelUp" or "Rolling" => (-24, -17),
+            "Boss_Intro" => (-14, -11),
+            _ when effect.StartsWith("Skill_", StringComparison.Ordinal) => (-19, -14),
+            _ => (-22, -15),
+        };
+
     [Fact]
-    public void Every_effect_is_audible_unclipped_and_free_of_clicks_at_its_ends()
+    public void Every_effect_sits_at_its_kinds_loudness_unclipped_and_free_of_clicks_at_its_ends()
     {
         Assert.NotEmpty(Library.Effects);
+        var loudness = Library.Effects.ToDictionary(name => name, name => Library.RenderEffect(name));
         Assert.All(
-            Library.Effects,
-            name =>
+            loudness,
+            pair =>
             {
-                var sound = Library.RenderEffect(name);
-                Assert.InRange(sound.Peak, 0.15f, 0.8f);
-                Assert.InRange(sound.Loudness, 0.01f, 0.25f);
+                var (name, sound) = pair;
+                var (least, most) = Band(name);
+                Assert.InRange(Loudness.Momentary(sound.Frames), least, most);
+                Assert.InRange(sound.Peak, 0, Mastering.EffectCeiling + 1e-4f);
                 Assert.InRange(sound.Frames[0].Length(), 0, 0.03f);
                 Assert.InRange(sound.Frames[^1].Length(), 0, 0.002f);
             }
         );
+
+        var loudest = loudness.MaxBy(pair => Loudness.Momentary(pair.Value.Frames)).Key;
+        Assert.Equal("Boss_Intro", loudest);
     }
 
     [Theory]
     [MemberData(nameof(Themes))]
-    public Task A_theme_is_a_long_unclipped_loop_whose_ends_meet(string name) => Renders.Of(name);
+    public Task A_theme_is_a_long_loop_at_the_music_loudness_whose_ends_meet(string name) => Renders.Of(name);
 
     static void CheckTheme(string name)
     {
@@ -38,7 +57,8 @@ public sealed class SoundContentTests
         var frames = music.Frames;
 
         Assert.True(frames.Length >= 30 * Waveform.Rate);
-        Assert.InRange(music.Peak, 0.1f, 0.5f);
+        Assert.Equal(Mastering.ThemeLoudness, Loudness.Integrated(frames), tolerance: 0.5);
+        Assert.InRange(Loudness.TruePeak(frames), -30, Loudness.Decibels(Mastering.ThemeCeiling) + 0.5);
         Assert.All(
             frames.Chunk(Waveform.Rate).SkipLast(1),
             second => Assert.Contains(second, frame => frame.Length() > 0.03f)

@@ -63,24 +63,29 @@ public sealed class SynthesisTests
     }
 
     [Theory]
-    [InlineData(0.01f, 0, 1)]
-    [InlineData(0.01f, 0.05f, EffectMixer.MostOfOneSound)]
-    [InlineData(0.8f, 0.05f, EffectMixer.Ceiling / 0.8f)]
-    public void A_flood_of_one_sound_is_thinned_and_never_clips(float level, float interval, float timesAsLoud)
+    [InlineData(0.001f, 0, 1)]
+    [InlineData(0.001f, 0.05f, EffectMixer.MostOfOneSound)]
+    [InlineData(0.8f, 0.05f, 0)]
+    public void A_flood_of_one_sound_is_thinned_and_never_clips(float level, float interval, int copiesHeard)
     {
         var sound = new Waveform(5 * Waveform.Rate);
         Array.Fill(sound.Frames, new Vector2(level));
         var (mixer, recording) = (new EffectMixer(), new Recording(sound));
         var buffer = new Waveform(Waveform.FramesIn(interval));
+        var loudest = 0f;
         for (var i = 0; i < 30; i++)
         {
             mixer.Start(recording, volume: 1);
             mixer.Mix(buffer);
+            loudest = MathF.Max(loudest, buffer.Frames.DefaultIfEmpty().Max(frame => frame.X));
         }
 
-        var last = new Waveform(1);
+        // What is mixed comes out as late as the limiter hears ahead.
+        var last = new Waveform(Limiter.LookAhead + 1);
         mixer.Mix(last);
 
-        Assert.Equal(level * timesAsLoud, last.Peak, tolerance: 1e-4);
+        Assert.InRange(loudest, 0, EffectMixer.Ceiling + 1e-4f);
+        if (copiesHeard > 0)
+            Assert.Equal(level * copiesHeard, last.Frames[^1].X, tolerance: 1e-4);
     }
 }

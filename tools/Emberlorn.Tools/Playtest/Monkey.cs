@@ -2,7 +2,9 @@ using Emberlorn.Game;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Services;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Playtest;
@@ -107,6 +109,9 @@ sealed class Monkey
                 game.Run.SetFocus(false);
                 game.Run.SetFocus(true);
                 break;
+            case < 26:
+                Sell();
+                break;
             case < 60:
                 Note("Esc");
                 game.Press(Key.Escape);
@@ -126,6 +131,38 @@ sealed class Monkey
             default:
                 ClickSomething();
                 break;
+        }
+    }
+
+    static readonly StoreScript[] StoreSteps = Enum.GetValues<StoreScript>();
+    static readonly AdScript[] AdSteps = Enum.GetValues<AdScript>();
+    static readonly VideoScript[] VideoSteps = Enum.GetValues<VideoScript>();
+
+    /// <summary>
+    /// Has the outside services answer in any way they can, and asks them as the selling and rewarding screens do, so
+    /// that the store's and the advertisements' dialogues and outcomes come at random.
+    /// </summary>
+    void Sell()
+    {
+        if (game.Scene.Find(ShopMgr.ObjectName) is not { } shop)
+            return;
+        game.Store.Script(random.Pick(StoreSteps));
+        game.MobileAds.Script(random.Pick(AdSteps));
+        game.Videos.Script(random.Pick(VideoSteps));
+        if (OneIn(4))
+            game.Store.DeliverLate();
+        if (OneIn(2))
+        {
+            var product = random.Pick(StoreProducts.All_ProductIds);
+            Note($"buy {product}");
+            game.Run.Get<Overlay>().ShowLoading(true);
+            shop.Get<EmberStoreAssets>().buyItem(product);
+        }
+        else
+        {
+            var kind = random.Range(1, 14);
+            Note($"video {kind}");
+            shop.Get<AdsWatchMgr>().CallAds(kind);
         }
     }
 

@@ -5,10 +5,6 @@ namespace Emberlorn.Platform.Audio.Music;
 /// <summary>Plays a score round a circle: what rings past the end sounds at the start, so the loop has no seam.</summary>
 static class Band
 {
-    /// <summary>Every theme is equally loud, and leaves room for the effects.</summary>
-    const float Loudness = 0.055f;
-
-    const float Ceiling = 0.4f;
     const float MeterSeconds = 0.4f;
 
     /// <summary>The far ear hears a track this much later when it is panned fully to one side.</summary>
@@ -24,8 +20,8 @@ static class Band
             Mix(track, take.Span, mix.Frames, score.ReverbSeconds);
         }
 
-        mix.Amplify(Loudness / mix.Loudness);
-        mix.Limit(Ceiling);
+        mix.Amplify(Loudness.Amplitude(Mastering.ThemeLoudness - Loudness.Integrated(mix.Frames)));
+        Limiter.Loop(mix.Frames, Mastering.ThemeCeiling);
         return mix;
     }
 

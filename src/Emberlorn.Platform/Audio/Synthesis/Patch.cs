@@ -1,18 +1,21 @@
 namespace Emberlorn.Platform.Audio.Synthesis;
 
 /// <summary>The recipe of a sound effect or of an instrument: layers that sound together.</summary>
-sealed record Patch(IReadOnlyList<Layer> Layers, float Level, float ReverbShare, float ReverbSeconds)
+sealed record Patch(IReadOnlyList<Layer> Layers, double Loudness, float ReverbShare, float ReverbSeconds)
 {
     const int NoiseSeed = 1;
+
+    /// <summary>In LUFS over an effect's loudest 400 ms; an instrument's level is its track's.</summary>
+    const double DefaultLoudness = -20;
 
     public static Patch Read(string file, string text)
     {
         List<Layer> layers = [];
-        var patch = new Patch(layers, Level: 0.5f, ReverbShare: 0, ReverbSeconds: 0);
+        var patch = new Patch(layers, Loudness: DefaultLoudness, ReverbShare: 0, ReverbSeconds: 0);
         foreach (var line in RecipeLine.Read(file, text))
         {
-            if (line.Keyword == "level")
-                patch = patch with { Level = line.Parse(line.Word) };
+            if (line.Keyword == "loudness")
+                patch = patch with { Loudness = line.Parse(line.Word) };
             else if (line.Keyword == "reverb")
                 patch = patch with { ReverbShare = line.Parse(line.Word), ReverbSeconds = Reverb.ReadDecay(line) };
             else if (Enum.TryParse(line.Keyword, ignoreCase: true, out Shape shape) && Enum.IsDefined(shape))
@@ -46,7 +49,7 @@ sealed record Patch(IReadOnlyList<Layer> Layers, float Level, float ReverbShare,
             var sample = i < dry.Length ? dry[i] : 0;
             sound.Frames[i] = new Vector2(sample) + reverb.Next(sample * ReverbShare);
         }
-        sound.Amplify(Level / sound.Peak);
-        return sound;
+        sound.Amplify(Audio.Loudness.Amplitude(Loudness - Audio.Loudness.Momentary(sound.Frames)));
+        return sound.Peak > EffectMixer.Ceiling ? Limiter.Once(sound, EffectMixer.Ceiling) : sound;
     }
 }

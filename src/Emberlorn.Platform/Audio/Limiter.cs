@@ -1,0 +1,90 @@
+namespace Emberlorn.Platform.Audio;
+
+/// <summary>
+/// Keeps every sample under a ceiling by turning the sound down just before a peak and back up slowly after it, so
+/// that it never bends the wave itself. It hears a little ahead, and so delays what passes through by that much.
+/// </summary>
+public sealed class Limiter
+{
+    /// <summary>About 1.5 ms: long enough that the turn down is smooth, too short to be heard as late.</summary>
+    public const int LookAhead = 64;
+
+    const float ReleaseSeconds = 0.12f;
+
+    readonly float ceiling;
+    readonly float release = 1 - MathF.Exp(-1f / (ReleaseSeconds * Waveform.Rate));
+    readonly Vector2[] delayed = new Vector2[LookAhead];
+    readonly float[] needed = new float[LookAhead];
+    readonly float[] held = new float[LookAhead];
+    int place;
+    float released = 1;
+    float heldSum = LookAhead;
+
+    public Limiter(float ceiling)
+    {
+        this.ceiling = ceiling;
+        Array.Fill(needed, 1);
+        Array.Fill(held, 1);
+    }
+
+    /// <summary>The gain last applied: 1 while nothing is being held down.</summary>
+    public float Gain { get; private set; } = 1;
+
+    /// <summary>Passes the frames through in place, each one <see cref="LookAhead"/> frames late.</summary>
+    public void Process(Span<Vector2> frames)
+    {
+        foreach (ref var frame in frames)
+        {
+            var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
+            needed[place] = peak > ceiling ? ceiling / peak : 1;
+
+            // The least gain that any frame now within hearing needs, released slowly once it has passed ...
+            var least = 1f;
+            foreach (var gain in needed)
+                least = MathF.Min(least, gain);
+            released = MathF.Min(least, released + (1 - released) * release);
+
+            // ... and averaged over as many frames as are heard ahead, which turns the gain down smoothly yet fully
+            // by the time the peak comes out.
+            heldSum += released - held[place];
+            held[place] = released;
+            Gain = MathF.Min(heldSum / LookAhead, 1);
+
+            (delayed[place], frame) = (frame, delayed[place] * Gain);
+            place = (place + 1) % LookAhead;
+
+            // A running sum drifts over hours of play; adding it up afresh once a round keeps it exact.
+            if (place == 0)
+                heldSum = held.Sum();
+        }
+    }
+
+    /// <summary>Limits a loop as it will be heard going round: its start follows its end.</summary>
+    public static void Loop(Vector2[] frames, float ceiling)
+    {
+        if (frames.Length <= LookAhead)
+            return;
+        var limiter = new Limiter(ceiling);
+        limiter.Process(frames[^Math.Min(frames.Length, Waveform.Rate)..]);
+
+        // The first frames out belong to the end of the loop, and the last ones come out while its start is heard.
+        var start = frames[..LookAhead];
+        var wave = frames.ToArray();
+        limiter.Process(wave);
+        limiter.Process(start);
+        wave.AsSpan(LookAhead).CopyTo(frames);
+        start.CopyTo(frames.AsSpan(frames.Length - LookAhead));
+    }
+
+    /// <summary>Limits a sound that is heard once, from silence to silence.</summary>
+    public static Waveform Once(Waveform sound, float ceiling)
+    {
+        var limiter = new Limiter(ceiling);
+        var frames = new Vector2[sound.Frames.Length + LookAhead];
+        sound.Frames.CopyTo(frames);
+        limiter.Process(frames);
+        var limited = new Waveform(sound.Frames.Length);
+        frames.AsSpan(LookAhead).CopyTo(limited.Frames);
+        return limited;
+    }
+}
