@@ -124,13 +124,19 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         SaleQuestion.Active = false;
     }
 
-    protected override void OnCreate() =>
-        LimitBreak.Broken += announcement =>
-        {
-            Overlay.ShowText(announcement);
-            Finish(ItemChange.LimitBroken, LimitBreakTime);
-            Celebrate();
-        };
+    protected override void OnCreate() => LimitBreak.Broken += announcement => Start(AfterLimitBreak(announcement));
+
+    /// <summary>The stones are spent and saved by now; the new cap shows after a pause, with its announcement.</summary>
+    IEnumerator<Wait> AfterLimitBreak(string announcement)
+    {
+        SetBlind(true);
+        yield return Wait.RealSeconds(LimitBreakTime);
+        Show(Item);
+        Changed?.Invoke(ItemChange.LimitBroken);
+        Overlay.ShowText(announcement);
+        Celebrate();
+        SetBlind(false);
+    }
 
     // The back key can close the pop-up, and so end its routine, while the blind is down.
     protected override void OnDisable() => SetBlind(false);
@@ -184,6 +190,7 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         Card.LabelAt("Purse/Label").Show($"{DataMgr.TOTAL_GOLD:N0} G");
         Card.LabelAt("ButtonGroup/Sell_Btn/Label_Price").Show($"+ {item.GetItemSellPrice(row.level):N0} G");
         Card.Child("ButtonGroup/Sell_Btn").Clickable = row.IsSpare;
+        Card.Child("ButtonGroup/Sell_Btn/Lock_Block").Active = row.IsLock && !row.sKey;
         Card.Child("ButtonGroup/Install_Btn").Clickable = !row.sKey;
         Card.Child("Lock_Btn").Active = parts.HasFlag(row.sKey ? ItemPopUpParts.LockWhileWorn : ItemPopUpParts.Lock);
         Card.ImageAt("Lock_Btn/Icon").SpriteName = row.IsLock ? "Lock" : "Un_Lock";

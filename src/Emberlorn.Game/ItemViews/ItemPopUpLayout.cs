@@ -1,4 +1,5 @@
 using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.ItemViews;
@@ -71,7 +72,8 @@ static class ItemPopUpLayout
                     "ButtonGroup",
                     Row(
                         12,
-                        Priced("Sell_Btn", "UI_SELL", Plain, 164, nameof(ItemPopUp.InvenPopup_SelllClick)),
+                        Priced("Sell_Btn", "UI_SELL", Plain, 164, nameof(ItemPopUp.InvenPopup_SelllClick))
+                            .Add(LockBlock(164)),
                         Button("Install_Btn", "UI_EQUIP", Plain, 148, 70)
                             .Edit("Label", label => label.FontSize(22))
                             .OnClick(MessageTarget.Owner, nameof(ItemPopUp.InvenPopup_InstallClick)),
@@ -85,6 +87,14 @@ static class ItemPopUpLayout
                 .OnClick(MessageTarget.Owner, nameof(ItemPopUp.Lock_BtnClick))
                 .Dock(Side.TopRight, -14, -14)
         );
+
+    /// <summary>The cover over the sell button of a locked item, which takes its clicks.</summary>
+    static Node LockBlock(float width) =>
+        Image("Lock_Block", "Ui_Well", width, 70)
+            .Tint(Colour.White.Faded(0.78f))
+            .Blocks()
+            .Add(Icon("Icon", "Lock", 40))
+            .Hidden();
 
     static Node Priced(string name, string key, ButtonKind kind, float width, string handler)
     {

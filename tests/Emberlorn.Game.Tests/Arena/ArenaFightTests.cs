@@ -28,6 +28,8 @@ public sealed class ArenaFightTests : IDisposable
     public void Each_built_in_opponent_fights_to_an_end_that_is_over_for_both(int level, bool champion)
     {
         game = TestGame.InBattle(Battle.Arena(level), champion ? MakeChampion : null);
+        var full = Enemy.m_Pc_State.m_MaxHP;
+        Assert.Equal($"{full}/{full}", game.TextOf("Panel_EnemyState/Label_HP"));
 
         game.WaitFor(() => game.Shows("Panel_PvP_Result"), seconds: 200);
         var (winner, loser) = champion ? (game.Hero, Enemy) : (Enemy, game.Hero);

@@ -8,7 +8,7 @@ namespace Emberlorn.Game.Tests.Companions;
 
 public class WheelTests
 {
-    const int Friend = 7;
+    const int Friend = 1;
 
     [Theory]
     [InlineData(9, 8, 0)]
@@ -110,13 +110,16 @@ public class WheelTests
     }
 
     [Fact]
-    public void The_companion_wheel_pays_pieces_at_the_start_and_locks_the_bought_spin_until_midnight()
+    public void The_companion_panels_video_opens_the_wheel_which_pays_pieces_at_the_start_and_locks_the_bought_spin()
     {
-        using var game = InMapSelect();
-        var wheel = game.Find(MapSelectMgr.ObjectName).Get<PotterWheel>();
-        var pieces = game.Data.FriendPiece[Friend];
-        wheel.SetPanelState(GachaState.free, Friend);
+        using var game = TestGame.InLobby();
+        game.Click("Friend_Btn");
+        game.Click($"ItemGrid/Friend{Friend}");
+        var wheel = game.Find(LobbyFriendPanel.PanelName).Get<PotterWheel>();
         Assert.False(wheel.PremiumSpin_Friend_Buy_Result());
+        var pieces = game.Data.FriendPiece[Friend];
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
 
         game.Click("Btn_Go");
         var won = game.Data.FriendPiece[Friend];
@@ -134,6 +137,19 @@ public class WheelTests
         Assert.True(game.Data.FriendPiece[Friend] > won);
         Assert.True(game.Data.Friend_BuyRoulette_WaitTime > game.Run.Clocks.Steady);
         Assert.False(wheel.PremiumSpin_Friend_Buy_Result());
+        game.WaitFor(() => game.Shows("Free_Reward_Confirm_PopUp"), seconds: 20);
+    }
+
+    [Fact]
+    public void The_map_selections_wheel_turns_for_a_companion()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Start_Btn");
+        game.WaitForScene(SceneNames.MapSelect);
+        var pieces = game.Data.FriendPiece[Friend];
+        game.Find(MapSelectMgr.ObjectName).Get<PotterWheel>().SetPanelState(GachaState.free, Friend);
+        game.Click("Btn_Go");
+        Assert.True(game.Data.FriendPiece[Friend] > pieces);
     }
 
     static TestGame RouletteDue(int coupons = 0)
@@ -141,14 +157,6 @@ public class WheelTests
         var game = TestGame.InLobby(prepare: game => game.Data.Premium_Spin_Coupon = coupons);
         game.Data.Store.Set(DailyRoulette.RouletteWaitTime, null);
         Roulette(game).PotterWheel_Start();
-        return game;
-    }
-
-    static TestGame InMapSelect()
-    {
-        var game = TestGame.InLobby();
-        game.Click("Start_Btn");
-        game.WaitForScene(SceneNames.MapSelect);
         return game;
     }
 

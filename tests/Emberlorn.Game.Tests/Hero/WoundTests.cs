@@ -55,7 +55,8 @@ public class WoundTests
         Assert.Equal(Blow(yard, monster, poison) / (plain ? 2 : 1), yard.Suffer(monster, tag));
 
         var state = yard.Hero.m_Pc_State;
-        Assert.Equal($"{state.m_MaxHP - state.m_TotalDamage:N0} / {state.m_MaxHP:N0}", yard.Game.TextOf("Label_HP"));
+        Assert.True(state.m_MaxHP >= 1000);
+        Assert.Equal($"{state.m_MaxHP - state.m_TotalDamage}/{state.m_MaxHP}", yard.Game.TextOf("Label_HP"));
         Assert.Equal(plain, yard.Game.Data.AngerGauge_SavedVal > 0);
         yard.Play(0.3f);
         Assert.Equal(Blow(yard, Yard.Goblin, poison) / 2, yard.Suffer());

@@ -29,6 +29,8 @@ public sealed class ItemPopUpTests : IDisposable
 
     CommonData? Row => game.Data.FindItem(key);
 
+    string Toast() => game.Shows("Msg_Panel") ? game.TextOf("Msg_Panel/Label") : "";
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -51,6 +53,12 @@ public sealed class ItemPopUpTests : IDisposable
         Assert.Equal(cap, Row.level);
 
         game.Click("Limit_Break_PopUp/OK_Btn");
+        Assert.Equal((1, 0), (Row.limitover, items.Stone_Count(sword.Atb)));
+        game.Play(0.5f);
+        Assert.DoesNotContain("Max Lv.", Toast());
+        Assert.Empty(changes);
+        game.Play(0.2f);
+        Assert.EndsWith($"Max Lv.{cap + 5}", Toast());
         game.Click("LvUp_Btn");
         game.Click("LvUp_Btn");
         Assert.Equal(
@@ -88,10 +96,12 @@ public sealed class ItemPopUpTests : IDisposable
         game.Click("Lock_Btn");
         game.Play(1);
         Assert.False(game.CanClick("Sell_Btn"));
+        Assert.True(game.Shows("Sell_Btn/Lock_Block"));
         popUp.InvenPopup_SelllClick();
         Assert.False(game.Shows("ReSale_PopUp"));
 
         game.Click("Lock_Btn");
+        Assert.False(game.Shows("Sell_Btn/Lock_Block"));
         game.Click("Sell_Btn");
         Assert.NotNull(Row);
         game.Click("Ok_Btn");

@@ -123,11 +123,12 @@ public sealed class StoreTests
         Assert.Equal(Text(game, "Buy_Waiting"), game.TextOf("Msg_Panel/Label"));
         Assert.Single(game.Store.Unconfirmed);
 
-        var unlocks = Receive(game);
+        game.EnterLobby();
         game.Play(1.5f);
-        Assert.Equal([7], unlocks);
+        Assert.Equal(1, game.Data.FriendLevel[7]);
+        game.Data.FriendLevel[7] = 3;
         game.Play(3);
-        Assert.Equal([7], unlocks);
+        Assert.Equal(3, game.Data.FriendLevel[7]);
         Assert.Equal(1, PurchaseRecord(game));
         Assert.Empty(game.Store.Unconfirmed);
     }
@@ -230,18 +231,4 @@ public sealed class StoreTests
     static string Text(TestGame game, string key) => game.Run.Get<LocalizeMgr>().GetText(key);
 
     static int PurchaseRecord(TestGame game) => game.Run.Settings.GetInt(CashPurchases.PurchaseRecordKey);
-
-    /// <summary>Opens the lobby and listens there for the companions' unlock grants.</summary>
-    static List<int> Receive(TestGame game)
-    {
-        game.EnterLobby();
-        var unlocks = new List<int>();
-        game.Find("MainMenuMgr").Add(new UnlockReceiver(unlocks));
-        return unlocks;
-    }
-
-    sealed class UnlockReceiver(List<int> unlocks) : Component
-    {
-        public void Friend_Unlock_Buy_Result(int friend) => unlocks.Add(friend);
-    }
 }

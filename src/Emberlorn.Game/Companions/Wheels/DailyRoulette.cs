@@ -223,7 +223,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     {
         if (free)
         {
-            FillPrizeList(true, [.. FreeOrder.Select(key => PrizeOf(key, false) with { Tint = Colour.White })]);
+            FillPrizeList(true, [.. FreeOrder.Select(key => Listed(key, false))]);
             return;
         }
         var stones = Enumerable
@@ -234,10 +234,20 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
                 RouletteRules.GlowOf(RouletteRules.Stone),
                 ItemColours.GetStoneColor(stone)
             ));
-        FillPrizeList(
-            false,
-            [.. PremiumOrder.Select(key => PrizeOf(key, true) with { Tint = Colour.White }), .. stones]
-        );
+        FillPrizeList(false, [.. PremiumOrder.Select(key => Listed(key, true)), .. stones]);
+    }
+
+    /// <summary>A prize as the list shows it: in white, and gold by how many units of it.</summary>
+    WheelPrize Listed(int key, bool premium)
+    {
+        var row = Row(key, premium);
+        var prize = PrizeOf(key, premium) with { Tint = Colour.White };
+        return row.Type == RouletteRules.Gold
+            ? prize with
+            {
+                Label = $"{LocalizeMgr.GetText(row.Name)} x{row.Cnt}",
+            }
+            : prize;
     }
 
     IEnumerable<RouletteSlot> Table(bool premium) =>

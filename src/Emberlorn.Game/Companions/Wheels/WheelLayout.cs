@@ -18,7 +18,7 @@ static class WheelLayout
         PopUp(
                 Name,
                 "",
-                (960, 640),
+                FriendPanelLayout.PopUpSize,
                 Group(
                         "PotterWheelGroup",
                         Halo("Fx_glow", Palette.Gold.Faded(0.6f), 560).Additive().Blinks(0.4f, 0.5f).Hidden(),
@@ -29,14 +29,14 @@ static class WheelLayout
                         Icon("Pointer", Glyphs.ArrowDown, 56).Tint(Palette.Gold).At(0, WheelSize / 2 + 14)
                     )
                     .Size(WheelSize, WheelSize)
-                    .At(-200, -28),
-                Text("Label_Dec", null, Styles.Body with { Size = 21, Colour = Palette.Quiet }, 340, 150).At(250, 120),
-                Image("Btn_Color", "Ui_Glow", 420, 200).Additive().At(250, -60),
+                    .At(-230, -28),
+                Text("Label_Dec", null, Styles.Body with { Size = 21, Colour = Palette.Quiet }, 340, 150).At(290, 120),
+                Image("Btn_Color", "Ui_Glow", 420, 200).Additive().At(290, -60),
                 Button("Btn_Go", null, Primary, 300, 100)
                     .Edit("Label", label => label.FontSize(24).Fill(16, 8))
                     .OnClick(owner, nameof(PrizeWheel.GoButtonClick))
-                    .At(250, -60),
-                Button("Btn_Info", "Wheel_Prizes", null, 220, 56).OnClick(owner, infoHandler).At(250, -180),
+                    .At(290, -60),
+                Button("Btn_Info", "Wheel_Prizes", null, 220, 56).OnClick(owner, infoHandler).At(290, -180),
                 RewardPopUp(owner),
                 PrizeList(owner)
             )
@@ -90,8 +90,8 @@ static class WheelLayout
     static Node PrizeList(string owner) =>
         PopUp(
                 "Panel_ItemInfo",
-                "",
-                (960, 640),
+                "Sanc_PotterWheel_List",
+                FriendPanelLayout.PopUpSize,
                 Row(
                         16,
                         Tab("Free_Btn", null, 220).OnClick(owner, nameof(PrizeWheel.Panel_FreeItemInfo_Click)),

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -17,7 +18,7 @@ static class HealthPanel
         void Show()
         {
             bar.FillAmount = state.Share;
-            label.Show($"{state.m_NowHp:N0} / {state.m_MaxHP:N0}");
+            label.Show($"{Invariant.Text(state.m_NowHp)}/{Invariant.Text(state.m_MaxHP)}");
         }
     }
 }

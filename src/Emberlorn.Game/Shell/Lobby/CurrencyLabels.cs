@@ -28,10 +28,9 @@ sealed class CurrencyLabels : LobbyComponent
         var waited = (int)StaminaRechageMgr.DateDiff().TotalSeconds;
         var period = StaminaRechageMgr.ChageMin() * 60;
         var (minutes, seconds) = Math.DivRem(Math.Clamp(period - 1 - waited, 0, period - 1), 60);
-        if (DataMgr.STAMINA < StaminaRechageMgr.MaxCnt())
-            label.Show($"[999999]{minutes}:{seconds:00}[-]   {DataMgr.STAMINA:N0}");
-        else
-            label.Show($"{DataMgr.STAMINA:N0}");
+        // At full stamina the time goes, but its colour marks and blanks stay, so the count keeps its place.
+        var countDown = DataMgr.STAMINA < StaminaRechageMgr.MaxCnt() ? $"{minutes}:{seconds:00}" : "";
+        label.Show($"[999999]{countDown}[-]   {DataMgr.STAMINA:N0}");
     }
 
     public void SetAll()

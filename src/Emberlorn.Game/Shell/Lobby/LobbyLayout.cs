@@ -27,7 +27,7 @@ static class LobbyLayout
         Panel(
             "Panel_Start",
             Backdrop(),
-            Panel("Panel_PC", HeroFigure.Layout(), LobbyPet.Layout(), StatusDrawer.Layout()),
+            Panel("Panel_PC", LobbyFriends.Layout(), HeroFigure.Layout(), LobbyPet.Layout(), StatusDrawer.Layout()),
             MainInfo(),
             EquippedSlots.Layout().Anchor(Side.Left, 66, -36),
             InventoryPanel.Layout().Anchor(Side.Right, -356, -10),
@@ -49,6 +49,7 @@ static class LobbyLayout
                 Row(52, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
                     .Anchor(Side.TopRight, -220, -136),
                 DailyRaidEntry.TestButton().Anchor(Side.TopRight, -490, -136),
+                LobbyFriends.Opener().Anchor(Side.TopLeft, 80, -136),
                 StoryProgress.Layout().Anchor(Side.BottomRight, -222, StoryProgress.Y)
             )
             .FadesIn(0.25f);
@@ -83,6 +84,7 @@ static class LobbyLayout
             Question.Layout(),
             TutorialMgr.Layout(),
             SetUpWatchdog.Layout(),
+            LobbyFriendPanel.Layout(),
             WheelLayout.Of(MainMenuMgr.ObjectName, nameof(DailyRoulette.Panel_SpinItem_Popup_Show_Click))
         );
 }

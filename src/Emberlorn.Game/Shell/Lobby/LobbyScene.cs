@@ -43,7 +43,14 @@ static class LobbyScene
             new ItemInspector(),
             new MultiSale(),
             new TreasurePanel(),
+            new LobbyFriends(),
+            new LobbyFriendPanel(
+                root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),
+                root.Child("UI_Camera/Anchor_Main/Panel_Start/Panel_PC_Info")
+            ),
         ];
+        var sanctuary = root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName);
+        sanctuary.Add(PotterWheel.AddTo(sanctuary, LobbyFriendPanel.PanelName));
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)
             manager.Add(feature);

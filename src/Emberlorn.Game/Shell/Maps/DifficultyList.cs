@@ -48,6 +48,14 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
         maps.SetStageBtn();
     }
 
+    /// <summary>Makes a difficulty the map's, as another screen chose it.</summary>
+    public void Choose(int difficulty)
+    {
+        DataMgr.CURRENT_STAGE_DIFFICILT = difficulty;
+        ShowChoice();
+        maps.SetStageBtn();
+    }
+
     protected override void OnCreate()
     {
         foreach (var difficulty in Difficulty.All)

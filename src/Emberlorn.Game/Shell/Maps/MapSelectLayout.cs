@@ -27,6 +27,8 @@ static class MapSelectLayout
                 StageInfoLayout.PopUp(),
                 AttributeChart.Layout(),
                 SwordList.Layout(),
+                SanctuaryPanelLayout.Layout(),
+                SanctuaryPanelLayout.Help(),
                 SanctuaryStory.Layout()
             )
             .Build(scene)
@@ -40,8 +42,11 @@ static class MapSelectLayout
         manager.Add(new Provisions(popUp));
         manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
         manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
-        manager.Add(PotterWheel.AddTo(anchor.Child("AnchorPopUp"), Manager));
         manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
+        var sanctuary = anchor.Child(SanctuaryPanelLayout.Name);
+        manager.Add(new MapFriendPanel(sanctuary));
+        manager.Add(new SanctuaryPanel(sanctuary, anchor.Child(SanctuaryPanelLayout.HelpName)));
+        manager.Add(PotterWheel.AddTo(anchor, Manager));
     }
 
     public static string MapName(int map) => $"Map_{map:00}";
@@ -58,6 +63,7 @@ static class MapSelectLayout
             RoundButton("Back_Btn", Glyphs.Back, 72)
                 .Anchor(Side.TopLeft, 60, -54)
                 .OnClick(Manager, nameof(MapSelectMgr.Back_To_MainClick)),
+            SanctuaryPanelLayout.Opener().Anchor(Side.TopRight, -84, -60),
             Arrow("Btn_Prev", Glyphs.ArrowLeft, -1),
             Arrow("Btn_Next", Glyphs.ArrowRight, 1),
             Veil("Btn_Cancel", 0.35f).OnClick(Manager, nameof(DifficultyList.Cancel_Btn_Click)).Hidden(),

@@ -95,7 +95,7 @@ public class LobbyOpeningTests
         Assert.Equal("[999999]0:00[-]   18", After(TimeSpan.FromSeconds(899)));
         Assert.Equal("[999999]14:59[-]   18", After(TimeSpan.FromMinutes(-5)));
         Assert.Equal("[999999]14:59[-]   19", After(TimeSpan.FromMinutes(15)));
-        Assert.Equal("20", After(TimeSpan.FromMinutes(15)));
+        Assert.Equal("[999999][-]   20", After(TimeSpan.FromMinutes(15)));
     }
 
     [Theory]

@@ -94,26 +94,26 @@ public class SettlementTests
         var paid = Holdings(game.Earn(1000, 750, Sword, Sword, Stone).WinAtOnce().Data);
         Assert.NotEqual(start, paid);
 
-        // Each frame's restart starts from a copy of that frame's save, so the restarts run beside the game.
-        var restarts = new List<Task>();
+        // Each frame's restart starts from a copy of that frame's save, so the restarts are made after the play, side by side.
+        var saves = new List<TestSetup>();
         foreach (var button in buttons)
         {
             game.WaitFor(() => RestartsWithAll() && game.CanClick(button));
             game.Click(button);
         }
         game.WaitFor(() => RestartsWithAll() && game.Scene.Name != SceneNames.Stage);
-        Task.WaitAll(restarts);
+        Spread.Each(
+            saves,
+            save =>
+            {
+                using var again = TestGame.AtTitle(save);
+                Assert.Equal(paid, Holdings(again.Data));
+            }
+        );
 
         bool RestartsWithAll()
         {
-            var save = game.SaveCopy();
-            restarts.Add(
-                Task.Run(() =>
-                {
-                    using var again = TestGame.AtTitle(save);
-                    Assert.Equal(paid, Holdings(again.Data));
-                })
-            );
+            saves.Add(game.SaveCopy());
             return true;
         }
     }

@@ -22,6 +22,7 @@ sealed class ItemViewsPage : IGalleryPage
             Entry("tooltip", Tooltip),
             Entry("limit-break", LimitBreak),
             Entry("sale", game => Open(game, SetSword).Click("Sell_Btn")),
+            Entry("locked", game => Open(game, SetSword).Click("Lock_Btn")),
             Entry("stone", game => game.Find("UI_Camera").Get<StonePopUp>(StonePopUp.Name).Show(102)),
         ];
 

@@ -1,4 +1,3 @@
-using Emberlorn.Game;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
@@ -37,10 +36,10 @@ sealed class WheelPage : IGalleryPage
     static TestGame Companion(TestSetup setup, float seconds, params string[] clicks)
     {
         var game = TestGame.InLobby(setup, Wealthy);
-        game.Click("Start_Btn");
-        game.WaitForScene(SceneNames.MapSelect);
-        game.Play(1);
-        game.Find(MapSelectMgr.ObjectName).Get<PotterWheel>().SetPanelState(GachaState.free, 7);
+        game.Click("Friend_Btn");
+        game.Click("ItemGrid/Friend1");
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
         return Play(game, seconds, clicks);
     }
 

@@ -12,7 +12,6 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
 {
     const float StarInterval = 0.5f;
     const float CountTime = 1.2f;
-    const float BarTime = 1;
     const float LevelUpTime = 1.5f;
 
     /// <summary>With nothing below it yet, the tally stands nearer the middle of the screen.</summary>
@@ -72,7 +71,8 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
     IEnumerator<Wait> ResultExp(ClearPayout paid)
     {
         var growth = paid.Growth;
-        var level = ShowExp(growth.StartExp);
+        var start = HeroCalculateMgr.Hero_Level_Exp(growth.StartExp);
+        Show(start, (float)HeroCalculateMgr.Now_Exp(growth.StartExp, start) / HeroCalculateMgr.Basic_MaxExp(start));
         for (var star = 1; star <= paid.Performance.Stars; star++)
         {
             yield return Wait.Seconds(StarInterval);
@@ -80,13 +80,12 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
         }
         yield return Wait.Seconds(StarInterval);
 
-        foreach (var share in Shares(growth.AddExp > 0 ? BarTime : 0, Ease.Linear))
+        foreach (var reading in ExpBarSteps.Of(HeroCalculateMgr, growth.StartExp, growth.AddExp))
         {
-            var reached = ShowExp(growth.StartExp + (long)(growth.AddExp * share));
-            if (reached > level)
+            Show(reading.Level, reading.Share);
+            if (reading.LevelUp)
                 Present(tally.Child("Label_Lv"), fromScale: 1.8f);
-            level = reached;
-            yield return Wait.Frame;
+            yield return Wait.Seconds(ExpBarSteps.StepTime);
         }
 
         yield return growth.Levels > 0 ? Wait.For(Start(CheerLevelUp())) : Wait.Seconds(0.2f);
@@ -107,16 +106,13 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
         cheer.Active = false;
     }
 
-    /// <summary>Shows the level and the bar of a total experience, and returns the level.</summary>
-    int ShowExp(long total)
+    /// <summary>Shows a level, and the share of it that is gathered; a full bar reads as empty.</summary>
+    void Show(int level, float share)
     {
-        var level = HeroCalculateMgr.Hero_Level_Exp(total);
-        var share = (float)HeroCalculateMgr.Now_Exp(total, level) / HeroCalculateMgr.Basic_MaxExp(level);
         share = share < 1 ? share : 0;
         tally.LabelAt("Label_Lv").Show($"Lv.{level}");
         tally.LabelAt("Label_Exp").Show($"{share * 100:0.0}%");
         tally.ImageAt("ExpBar").FillAmount = share;
-        return level;
     }
 
     /// <summary>How far a count has come on each frame of some seconds; the last is exactly 1.</summary>

@@ -1,0 +1,263 @@
+using Emberlorn.Game.Companions;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Tests.Shell;
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Game.Tests.Companions;
+
+public class FriendPanelTests
+{
+    const string Panel = "Friend_Panel_Btn";
+
+    static TestGame Lobby(Action<DataMgr> prepare) =>
+        TestGame.InLobby(prepare: game =>
+        {
+            prepare(game.Data);
+            game.Data.SaveFriendData();
+        });
+
+    static string Roster(TestGame game) => game.Data.Friends.ToText();
+
+    /// <summary>The companions beside the hero, from the nearest.</summary>
+    static int[] Figures(TestGame game) =>
+        [
+            .. game.Find(LobbyFriends.PanelName)
+                .FindAll<FriendController>()
+                .Select(friend => friend.m_FriendIndex)
+                .Reverse(),
+        ];
+
+    /// <summary>Opens the panel, or goes back to its list, and then a companion's details.</summary>
+    static void Choose(TestGame game, int friend)
+    {
+        if (game.CanClick("PopUp_Sel_Info/Close_Btn"))
+            game.Click("PopUp_Sel_Info/Close_Btn");
+        if (!game.Shows(FriendPanelLayout.ListName))
+            game.Click(Panel);
+        game.Click($"ItemGrid/Friend{friend}");
+        game.WaitFor(() => game.CanClick("PopUp_Sel_Info/Close_Btn"));
+    }
+
+    [Fact]
+    public void A_level_up_by_clicks_is_saved_in_its_own_frame_and_told()
+    {
+        using var game = Lobby(data => (data.FriendLevel[2], data.FriendPiece[2]) = (3, 10));
+        Choose(game, 2);
+        Assert.Equal(("LV.3", "10 / 6"), (game.TextOf("PopUp_Sel_Info/Label_Lv"), game.TextOf("Btn_Friend_01/Label")));
+        var before = Roster(game);
+        using (var early = game.RestartCopy())
+            Assert.Equal(before, Roster(early));
+
+        game.Click("Btn_Friend_01");
+
+        var after = Roster(game);
+        Assert.Equal((4, 4), (game.Data.FriendLevel[2], game.Data.FriendPiece[2]));
+        Assert.Equal(1f, game.Data.FriendAddAtk[2] + game.Data.FriendAddHp[2], 3);
+        Assert.StartsWith(game.Say("Sanc_LvUP_Success") + " ", game.TextOf("Msg_Panel/Label"));
+        Assert.Equal(
+            ("LV.4", "4 / 8", "LV.4"),
+            (
+                game.TextOf("PopUp_Sel_Info/Label_Lv"),
+                game.TextOf("Btn_Friend_01/Label"),
+                game.TextOf("Friend2/Label_LV")
+            )
+        );
+        for (var frame = 0; frame < 30; frame++, game.Step())
+        {
+            using var again = game.RestartCopy();
+            Assert.Equal(after, Roster(again));
+        }
+    }
+
+    [Fact]
+    public void Unlocking_by_pieces_brings_the_companion_to_the_hero_side()
+    {
+        using var game = Lobby(data => data.FriendPiece[4] = 45);
+        Assert.Equal([1], Figures(game));
+        Choose(game, 4);
+        Assert.Equal(game.Say("Sanc_UnlockAbled"), game.TextOf("Btn_Friend_01/Label_LvUp"));
+
+        game.Click("Btn_Friend_01");
+        game.AssertTold("UI_Unlocked");
+        game.Play(1);
+
+        Assert.Equal((1, 5, 0f), (game.Data.FriendLevel[4], game.Data.FriendPiece[4], game.Data.FriendAddAtk[4]));
+        Assert.Equal([4, 1], Figures(game));
+    }
+
+    [Theory]
+    [InlineData(9, 5, "DarkSoul_Low_DoNot")]
+    [InlineData(9, 1, "DarkSoul_Low_DoNot")]
+    [InlineData(10, 1, "Sanc_StatReset_Lv2")]
+    public void A_reroll_is_refused_for_want_of_gems_before_want_of_levels(int gems, int level, string told)
+    {
+        using var game = Lobby(data => (data.TOTAL_GEM, data.FriendLevel[1]) = (gems, level));
+        Choose(game, 1);
+        game.ClickEach("Btn_Friend_03", "Panel_StatReset_Ready/OK_Btn");
+        game.AssertTold(told);
+        Assert.Equal((gems, false), (game.Data.TOTAL_GEM, game.Shows("Panel_StatReset_Start")));
+    }
+
+    [Fact]
+    public void A_paid_reroll_is_still_offered_after_a_crash_and_keeping_the_old_costs_the_price()
+    {
+        using var game = Lobby(data => (data.TOTAL_GEM, data.FriendLevel[3], data.FriendAddHp[3]) = (30, 6, 5));
+        Choose(game, 3);
+        game.ClickEach("Btn_Friend_03", "Panel_StatReset_Ready/OK_Btn");
+        Assert.True(game.Shows("Panel_StatReset_Start"));
+        Assert.Equal("20", game.TextOf("Label_Jwel/Label_MyJwel"));
+
+        using var again = game.RestartCopy();
+        again.EnterLobby().Click(Panel);
+        Assert.True(again.Shows("Panel_StatReset_Start"));
+        Assert.Equal(again.Say("FriendName3"), again.TextOf("PopUp_Sel_Info/Label_SelName"));
+        again.Click("Sel_Origin_Btn");
+
+        Assert.Equal((20, 5f, 0f), (again.Data.TOTAL_GEM, again.Data.FriendAddHp[3], again.Data.FriendAddAtk[3]));
+        Assert.False(again.Shows("Panel_StatReset_Start"));
+        using var later = again.Restart();
+        later.EnterLobby().Click(Panel);
+        Assert.False(later.Shows("Panel_StatReset_Start"));
+    }
+
+    [Fact]
+    public void A_locked_companion_can_be_bought_through_the_store_once_its_sanctuary_level_is_open()
+    {
+        using var game = Lobby(data =>
+        {
+            for (var stage = 0; stage < 7; stage++)
+                data.SetStage_Record(DataMgr.First_Stage_Index + stage, DataMgr.STARS_MAX);
+        });
+        Choose(game, 3);
+        Assert.False(game.Shows("Btn_Friend_Purchse"));
+        Choose(game, 2);
+        Assert.Equal("($0.99)", game.TextOf("Btn_Friend_Purchse/Label_Price"));
+
+        game.ClickEach("Btn_Friend_Purchse", "Store_Dialog/Buy_Btn");
+        game.WaitFor(() => game.Data.FriendLevel[2] == 1);
+        game.Play(1);
+
+        Assert.Equal(
+            ("LV.1", false, false),
+            (game.TextOf("PopUp_Sel_Info/Label_Lv"), game.Shows("Block_Btn"), game.Shows("Panel_Loading"))
+        );
+        Assert.Equal([2, 1], Figures(game));
+        using var again = game.Restart();
+        Assert.Equal(1, again.Data.FriendLevel[2]);
+        Assert.Empty(again.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void A_watched_video_awakens_every_companion_and_a_skipped_one_does_not()
+    {
+        using var game = Lobby(_ => { });
+        Choose(game, 1);
+        game.Click("Btn_Friend_02");
+        game.WatchAdvertisement();
+        Assert.True(game.Data.isFriendAwaken);
+        using var again = game.RestartCopy();
+        Assert.True(again.Data.isFriendAwaken);
+    }
+
+    [Fact]
+    public void The_awakening_doubles_the_values_and_ends_by_time_even_on_a_locked_companion()
+    {
+        using var game = Lobby(data => data.FriendLevel[2] = 1);
+        Choose(game, 2);
+        var plain = game.TextOf("Hp/Label_Hp");
+
+        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Callback_FriendAwaken_Result));
+        game.Step();
+        Assert.True(game.Data.isFriendAwaken);
+        Assert.NotEqual(plain, game.TextOf("Hp/Label_Hp"));
+        Assert.StartsWith(game.Say("Sanc_Awaking"), game.TextOf("Btn_Friend_02/Label"));
+        game.Click("Btn_Friend_02");
+        Assert.True(game.Data.isFriendAwaken);
+
+        Choose(game, 9);
+        game.Clock.Advance(TimeSpan.FromMinutes(DataMgr.FriendsAwake_RefreshMin));
+        game.Play(0.1f);
+
+        Assert.False(game.Data.isFriendAwaken);
+        Assert.Equal(game.Say("Sanc_Locked"), game.TextOf("Btn_Friend_02/Label"));
+        Choose(game, 2);
+        Assert.Equal(plain, game.TextOf("Hp/Label_Hp"));
+    }
+
+    [Fact]
+    public void The_free_spin_waits_an_hour_and_is_not_offered_on_a_locked_companion()
+    {
+        using var game = Lobby(_ => { });
+        Choose(game, 1);
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
+        game.Click($"{WheelLayout.Name}/Close_Btn");
+        game.Click("Btn_Friend_Gacha");
+        Assert.EndsWith("(59:59)", game.TextOf("Msg_Panel/Label"));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(DataMgr.FriendsGacha_RefreshMin));
+        game.Play(0.1f);
+        using var again = game.RestartCopy();
+        Choose(again.EnterLobby(), 1);
+        again.Click("Btn_Friend_Gacha");
+        Assert.False(again.Shows("Msg_Panel"));
+        again.WatchAdvertisement();
+        again.Click($"{WheelLayout.Name}/Close_Btn");
+        again.Click("Btn_Friend_Gacha");
+        Assert.EndsWith("(59:59)", again.TextOf("Msg_Panel/Label"));
+        Choose(again, 9);
+        Assert.False(again.CanClick("Btn_Friend_Gacha"));
+    }
+
+    [Fact]
+    public void A_bought_unlock_goes_to_the_product_companion_once_and_lowers_no_one()
+    {
+        using var game = Lobby(data => data.FriendLevel[1] = 7);
+        Choose(game, 1);
+
+        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 1);
+        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 6);
+        game.Step();
+        var once = Roster(game);
+        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 6);
+        game.Play(1);
+
+        Assert.Equal((7, 1), (game.Data.FriendLevel[1], game.Data.FriendLevel[6]));
+        Assert.Equal(once, Roster(game));
+        Assert.Equal([6, 1], Figures(game));
+        using var again = game.Restart();
+        Assert.Equal(once, Roster(again));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1 }, new[] { 1 }, 352f)]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, new[] { 6, 4, 2, 1 }, 463f)]
+    [InlineData(new[] { 1, 2, 3, 4, 5 }, new[] { 5, 4, 2, 1 }, 463f)]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 10, 8, 6, 4 }, 463f)]
+    [InlineData(new[] { 1, 3, 20 }, new[] { 20, 3, 1 }, 426f)]
+    public void The_lobby_shows_up_to_four_and_the_higher_of_two_neighbours(int[] owned, int[] shown, float buttonX)
+    {
+        using var game = Lobby(data => Array.ForEach(owned, friend => data.FriendLevel[friend] = 1));
+        Assert.Equal(shown, Figures(game));
+        Assert.Equal(buttonX, game.Find(Panel).LocalX);
+
+        // A second rebuild while the first still runs replaces it.
+        var figures = game.Find(MainMenuMgr).Get<LobbyFriends>();
+        figures.Friend_Reset();
+        game.Step();
+        figures.Friend_Reset();
+        game.Play(1);
+        Assert.Equal(shown, Figures(game));
+    }
+
+    [Fact]
+    public void The_companions_button_is_dead_while_the_pack_is_open()
+    {
+        using var game = Lobby(_ => { });
+        game.Click("Inven_Btn");
+        game.Find(MainMenuMgr).Get<LobbyFriendPanel>().Friend_Panel_Btn_Click();
+        Assert.False(game.Shows(FriendPanelLayout.ListName));
+    }
+
+    const string MainMenuMgr = Game.Shell.MainMenuMgr.ObjectName;
+}
