@@ -63,6 +63,9 @@ public sealed class LocalVideoAds : IVideoAds
     public bool IsInitialized { get; private set; }
     public bool TestMode { get; private set; }
 
+    /// <summary>How many loads were asked for.</summary>
+    public int Loads { get; private set; }
+
     public void Script(params ReadOnlySpan<VideoScript> steps)
     {
         foreach (var step in steps)
@@ -77,7 +80,10 @@ public sealed class LocalVideoAds : IVideoAds
 
     public Task<VideoLoad> LoadAsync(string placementId)
     {
+        Loads++;
         var step = script.TryDequeue(out var next) ? next : VideoScript.Fill;
+        if (step is VideoScript.NotInitialized)
+            IsInitialized = false;
         if (!IsInitialized)
             step = VideoScript.NotInitialized;
         var outcome = step switch

@@ -181,3 +181,25 @@ public sealed class AdvertisementTests : IDisposable
         public void Free3Soul_Result() => paid.Add((nameof(Free3Soul_Result), null));
     }
 }
+
+public sealed class VideoServiceTests
+{
+    [Fact]
+    public void A_failed_load_is_tried_again_after_a_wait_that_doubles_and_a_lost_start_is_made_as_the_build_makes_it()
+    {
+        var videos = new LocalVideoAds();
+        videos.Script(VideoScript.LoadError, VideoScript.LoadError, VideoScript.NotInitialized);
+        using var game = TestGame.BeforeLobby(new TestSetup { Services = new() { Videos = videos } });
+        var counts = new List<int>();
+        foreach (var seconds in (float[])[1, 2, 2, 2, 6, 2])
+        {
+            game.Play(seconds);
+            counts.Add(videos.Loads);
+        }
+
+        // Loads at 0, 2 and 6 seconds fail; the one at 14, after a new start, succeeds.
+        Assert.Equal([1, 2, 2, 3, 3, 4], counts);
+        Assert.Equal((true, false), (videos.IsInitialized, videos.TestMode));
+        Assert.True(game.Find(ShopMgr.ObjectName).Get<AdsWatchMgr>().VideoAds_Load);
+    }
+}

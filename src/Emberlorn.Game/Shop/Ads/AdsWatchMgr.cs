@@ -77,10 +77,7 @@ sealed class AdsWatchMgr : GameComponent
         if (start.IsCompletedSuccessfully && start.Result)
             Start(Loading());
         else
-        {
             Run.Log.LogInformation("The video service did not start.");
-            Start(Retrying());
-        }
     }
 
     IEnumerator<Wait> Loading()
@@ -98,7 +95,8 @@ sealed class AdsWatchMgr : GameComponent
         }
     }
 
-    IEnumerator<Wait> Retrying(bool restart = true)
+    // A service that lost its start is started again as the build starts it, never in its test mode.
+    IEnumerator<Wait> Retrying(bool restart)
     {
         yield return Wait.RealSeconds(retryWait);
         retryWait = Math.Min(retryWait * 2, LongestRetry);

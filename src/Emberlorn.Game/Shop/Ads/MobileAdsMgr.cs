@@ -67,14 +67,15 @@ sealed class MobileAdsMgr : GameComponent
         MobileAds_LoadInterstitialAd();
     }
 
+    /// <summary>Loads a new rewarded advertisement in place of the one held or under way.</summary>
     public void MobileAds_LoadRewardedAd()
     {
         if (DataMgr.IsTest)
             MobileAds_Rewarded_AdID = BuildSettings.MobileAds_Rewarded_TestID;
         MobileAds_RewardedAd?.Destroy();
         MobileAds_RewardedAd = null;
-        Stop(nameof(LoadingRewarded));
-        Start(LoadingRewarded(MobileAds_Rewarded_AdID));
+        Stop(nameof(AdFormat.Rewarded));
+        Start(Loading(AdFormat.Rewarded, MobileAds_Rewarded_AdID), nameof(AdFormat.Rewarded));
     }
 
     public void MobileAds_LoadInterstitialAd()
@@ -83,24 +84,21 @@ sealed class MobileAdsMgr : GameComponent
             MobileAds_Interstitial_AdID = BuildSettings.MobileAds_Interstitial_TestID;
         MobileAds_InterstitialAd?.Destroy();
         MobileAds_InterstitialAd = null;
-        Stop(nameof(LoadingInterstitial));
-        Start(LoadingInterstitial(MobileAds_Interstitial_AdID));
+        Stop(nameof(AdFormat.Interstitial));
+        Start(Loading(AdFormat.Interstitial, MobileAds_Interstitial_AdID), nameof(AdFormat.Interstitial));
     }
 
-    IEnumerator<Wait> LoadingRewarded(string unit)
+    IEnumerator<Wait> Loading(AdFormat format, string unit)
     {
-        var load = Service.LoadAsync(AdFormat.Rewarded, unit);
+        var load = Service.LoadAsync(format, unit);
         yield return Wait.For(load);
-        if (Loaded(load) is { } ad)
-            RegisterEventHandlers(MobileAds_RewardedAd = ad);
-    }
-
-    IEnumerator<Wait> LoadingInterstitial(string unit)
-    {
-        var load = Service.LoadAsync(AdFormat.Interstitial, unit);
-        yield return Wait.For(load);
-        if (Loaded(load) is { } ad)
-            RegisterEventHandlers(MobileAds_InterstitialAd = ad);
+        if (Loaded(load) is not { } ad)
+            yield break;
+        if (format is AdFormat.Rewarded)
+            MobileAds_RewardedAd = ad;
+        else
+            MobileAds_InterstitialAd = ad;
+        RegisterEventHandlers(ad);
     }
 
     IAdvertisement? Loaded(Task<AdLoad> load)

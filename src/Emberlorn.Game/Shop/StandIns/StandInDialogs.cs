@@ -149,15 +149,5 @@ sealed class StandInDialogs(SceneObject m_Store, SceneObject m_Ad, SceneObject m
     string ProductName(string productId) =>
         StoreProducts.GemsOf(productId) is > 0 and var gems ? LocalizeMgr.Format("Store_Product_Gems", gems)
         : StoreProducts.FriendOf(productId) is > 0 and var friend ? LocalizeMgr.Format("Store_Product_Friend", friend)
-        : LocalizeMgr.Format("Store_Product_Pack", TitleOf(productId));
-
-    // "unique_sword_pack" reads "Unique Sword".
-    static string TitleOf(string productId) =>
-        string.Join(
-            ' ',
-            productId
-                .Split('_')
-                .Where(word => word != "pack")
-                .Select(word => char.ToUpperInvariant(word[0]) + word[1..])
-        );
+        : LocalizeMgr.GetText("Store_Product_" + productId);
 }

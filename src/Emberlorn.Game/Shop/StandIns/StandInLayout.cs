@@ -56,14 +56,12 @@ static class StandInLayout
                 Well("Offer", 600, 110)
                     .At(0, 12)
                     .Add(
-                        Icon("Icon", "gem", 56).Dock(Side.Left, 44, 0),
-                        Text("Label", "Offerwall_Test_Offer", Styles.Body, 300, 60)
-                            .Dock(Side.Left, 90, 0)
-                            .Pivot(Side.Left),
-                        Label("Label_Reward", Styles.Value, 70, 40).Dock(Side.Right, -200, 0),
+                        Icon("Icon", "gem", 56).At(-250, 0),
+                        Text("Label", "Offerwall_Test_Offer", Styles.Body, 220, 80).At(-105, 0),
+                        Label("Label_Reward", Styles.Value, 70, 40).At(88, 0),
                         Button("Complete_Btn", "Offerwall_Complete", Primary, 150, 56)
                             .OnClick(ShopMgr.ObjectName, nameof(StandInDialogs.Offer_Complete_Click))
-                            .Dock(Side.Right, -88, 0)
+                            .At(200, 0)
                     ),
                 Button("Close_Btn", "Ad_Close")
                     .OnClick(ShopMgr.ObjectName, nameof(StandInDialogs.Offerwall_Close_Click))
