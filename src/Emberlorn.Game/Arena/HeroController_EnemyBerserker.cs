@@ -42,7 +42,7 @@ static class HeroController_EnemyBerserker
             MaxHP = (DataMgr.PvP_DefValue * opponent.EnemyMaxHP).RoundedToLong(),
             AttackFactor = opponent.EnemyASpeed,
             MoveFactor = opponent.EnemyMSpeed,
-            Skills = opponent.EnemySkillAll,
+            Skills = opponent.Slots,
             CoolTimeFactor = Math.Max(1 - opponent.EnemyCooltime, LeastCoolTime),
             Sword = opponent.Sword,
             Glow = glow,

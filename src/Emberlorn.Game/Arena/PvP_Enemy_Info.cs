@@ -34,12 +34,15 @@ sealed class PvP_Enemy_Info
     public void InitPvpEnemyInfo() => Enemy = Opponent.None;
 
     /// <summary>Takes the opponent from a list of values. A list without wings leaves the wings as they were.</summary>
-    public void SetPvpEnemyInfo(IReadOnlyList<object?> values) => Enemy = Opponent.Of(values, Enemy.EnemyWingIndex);
+    public void SetPvpEnemyInfo(IReadOnlyList<object?> values) => Enemy = Opponent.Of(values, Enemy);
 
-    /// <summary>Takes the built-in opponent of level 20, 50, 80, 110 or 140. Any other level changes nothing.</summary>
+    /// <summary>
+    /// Takes the built-in opponent of level 20, 50, 80, 110 or 140; any other level changes nothing. Its skills fill
+    /// his slots, and leave <see cref="Opponent.EnemySkillAll"/> as it was.
+    /// </summary>
     public void Test_Enemy(int level)
     {
         if (TestOpponents.TryGetValue(level, out var text))
-            SetPvpEnemyInfo(text.Split('|'));
+            Enemy = Opponent.Of(text.Split('|'), Enemy, allSkills: false);
     }
 }

@@ -26,7 +26,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     /// <summary>Fills the lasting object. The overlay must exist: the pop-ups live on it.</summary>
     public static void Build(SceneObject root)
     {
-        root.OptionalMessages = ["Show_Panel_Shop", "SetText", "Setinfo_Lobby", "ReSetPrice", "ShowMobileAds_Popup"];
+        root.OptionalMessages = ["ShowMobileAds_Popup"];
         var alert = OverlayLayout
             .Notice(
                 "Buy_AlertPopUp",
@@ -38,6 +38,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
             .Depth(100);
         var anchor = root.Run.Scene.Get(OverlayLayout.AnchorName);
         root.Add(new ShopMgr(alert.Build(anchor)));
+        ShopPanel.Build(root, anchor);
         root.Add(
             new StandInDialogs(
                 StandInLayout.Store(anchor),

@@ -56,7 +56,16 @@ static class PlayScenes
         if (mode == PlayMode.Tower)
         {
             TowerBgMgr.AddTo(backdrop);
-            battle.Add(new TowerFloors(anchor.LabelAt("Button_Controll/TopObj/NowFloor/Label"), banner));
+            battle.Add(
+                new TowerFloors(
+                    anchor.LabelAt("Button_Controll/TopObj/NowFloor/Label"),
+                    banner,
+                    [
+                        anchor.LabelAt("Panel_GameOver/Climb/Label_Climb"),
+                        anchor.LabelAt("Panel_Pause/Climb/Label_Climb"),
+                    ]
+                )
+            );
         }
         else
             AddCourse(battle, anchor);

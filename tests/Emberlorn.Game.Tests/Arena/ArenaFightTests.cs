@@ -96,14 +96,7 @@ public sealed class ArenaFightTests : IDisposable
     [Fact]
     public void The_opponents_skill_scales_his_blow_knocks_the_hero_back_and_feeds_no_rage()
     {
-        Begin(opponent =>
-            opponent with
-            {
-                EnemyAtk = 1000,
-                EnemyTreasureSkillAtk = 2,
-                EnemySkillAll = new(117, 0, 0, 0),
-            }
-        );
+        Begin(opponent => Casting(opponent with { EnemyAtk = 1000, EnemyTreasureSkillAtk = 2 }, 117));
         var guard = game.Run.Get<PlayerNumbers>().GuardAgainst(game.Data.Definition(Enemy.Sheet.Sword).Element);
         var start = game.Hero.Object.LocalX;
         Enemy.On_Skill(1);
@@ -173,7 +166,7 @@ public sealed class ArenaFightTests : IDisposable
     [InlineData(102, 2.8f)]
     public void His_skills_are_cast_even_in_a_roll_hurt_only_the_hero_and_end_on_the_ground(int skill, float seconds)
     {
-        Begin(opponent => opponent with { EnemyAtk = 100, EnemySkillAll = new(skill, 0, 0, 0), EnemyCooltime = 0.8f });
+        Begin(opponent => Casting(opponent with { EnemyAtk = 100, EnemyCooltime = 0.8f }, skill));
         Enemy.Object.LocalX = game.Hero.Object.LocalX + 9;
         game.Play(2);
 
@@ -191,7 +184,7 @@ public sealed class ArenaFightTests : IDisposable
     [Fact]
     public void Neither_his_buffs_nor_his_sword_touch_the_player()
     {
-        Begin(opponent => opponent with { EnemyASpeed = 1, EnemySkillAll = new(116, 110, 118, 0) });
+        Begin(opponent => Casting(opponent with { EnemyASpeed = 1 }, 116, 110, 118));
         var (hero, period) = (game.Hero, game.Hero.m_DistCheckTime);
 
         foreach (var slot in (int[])[1, 2, 3])
@@ -221,6 +214,15 @@ public sealed class ArenaFightTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    static Opponent Casting(Opponent opponent, int first, int second = 0, int third = 0, int fourth = 0) =>
+        opponent with
+        {
+            EnemySkillIndex01 = first,
+            EnemySkillIndex02 = second,
+            EnemySkillIndex03 = third,
+            EnemySkillIndex04 = fourth,
+        };
 
     /// <summary>A hero at the end of his road: the last level, every treasure at its best, and a whole set.</summary>
     static void MakeChampion(TestGame game)

@@ -103,6 +103,29 @@ public class BossTests
         Assert.Single(ground.Heard, ground.m_BossClear ? BattleMessage.BossClear : BattleMessage.AddClearMob);
     }
 
+    [Fact]
+    public void Each_of_the_chimeras_spells_glows_on_its_own_head_before_it_lands()
+    {
+        var warnings = new Dictionary<string, string> { ["IsAtk1"] = "Charge", ["IsAtk2"] = "SnakeAura" };
+        var warned = new HashSet<string>();
+        for (var seed = 1; seed <= Seeds && warned.Count < warnings.Count; seed++)
+        {
+            var ground = SparringGround.Open(seed);
+            var boss = ground.Spawn(RowOf("BossChimeraMgr"), distance: 7);
+            ground.Game.WaitFor(() => boss.m_IsAtk);
+            var aura = boss.Object.FindBelow(warnings[boss.Flag])!;
+            var glowed = false;
+            while (boss.m_IsAtk && ground.Hero.Hits.Count == 0)
+            {
+                glowed |= aura.ActiveInHierarchy;
+                ground.Game.Step();
+            }
+            Assert.True(glowed && ground.Hero.Hits.Count > 0, $"{boss.Flag} lands without its {aura.Name}.");
+            warned.Add(boss.Flag);
+        }
+        Assert.Equal(warnings.Count, warned.Count);
+    }
+
     static string KindOf(MonsterTableMgr.MonInfo row) => row.Path.Split('/')[1];
 
     /// <summary>The stage boss of a class, or its mid-boss if it has no other row.</summary>

@@ -10,8 +10,18 @@ public class EveryButtonTests
     /// <summary>Long enough for a pop-up to open and a list to fan out.</summary>
     const float Settling = 0.4f;
 
-    /// <summary>What these open is the inventory, or an item's card, which have their own tests.</summary>
-    static readonly string[] Borders = ["Inven_Btn", "StatusInfo_Btn", "Item1"];
+    /// <summary>What these open is the inventory, an item's card, or the shop, which have their own tests.</summary>
+    static readonly string[] Borders =
+    [
+        "Inven_Btn",
+        "StatusInfo_Btn",
+        "Item1",
+        "Shop_Btn",
+        "Label_Stamina",
+        "Label_Gold",
+        "Label_Jwel",
+        "Label_Key",
+    ];
 
     [Theory]
     [InlineData(SceneNames.Title, "Label_Start")]

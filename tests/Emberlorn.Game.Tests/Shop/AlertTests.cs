@@ -1,16 +1,12 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shop;
 using Emberlorn.Game.Tests.Shell;
-using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Tests.Shop;
 
 public sealed class AlertTests : IDisposable
 {
     readonly TestGame game = TestGame.InLobby();
-    readonly List<int> tabsOpened = [];
-
-    public AlertTests() => game.Find(ShopMgr.ObjectName).Add(new ShopTabs(tabsOpened));
 
     public void Dispose() => game.Dispose();
 
@@ -22,16 +18,12 @@ public sealed class AlertTests : IDisposable
         Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("Buy_Alert_Popup_0"), game.TextOf("Buy_AlertPopUp/Label"));
 
         game.Click("Buy_AlertPopUp/Cancel_Btn");
-        Assert.Equal((false, 0), (game.Shows("Buy_AlertPopUp"), tabsOpened.Count));
+        Assert.Equal((false, false), (game.Shows("Buy_AlertPopUp"), game.Shows(ShopLayout.Name)));
 
         game.ClickEach("LvUp_Btn", "Buy_AlertPopUp/OK_Btn");
-        Assert.Equal([ShopMgr.GoldAlert], tabsOpened);
-        Assert.Equal((false, true), (game.Shows("Buy_AlertPopUp"), game.Shows("Panel_Inven_PopUp")));
-    }
+        Assert.Equal((false, true), (game.Shows("Buy_AlertPopUp"), game.Shows("Panel_Shop/Panel_Gold")));
 
-    /// <summary>Stands in for the shop's tabs, which the alert opens by name.</summary>
-    sealed class ShopTabs(List<int> opened) : Component
-    {
-        public void Show_Panel_Shop(int tab) => opened.Add(tab);
+        game.Click("Panel_Shop/Close_Btn");
+        Assert.True(game.CanClick("LvUp_Btn"));
     }
 }

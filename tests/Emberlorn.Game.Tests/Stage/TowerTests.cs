@@ -42,6 +42,10 @@ public class TowerTests
         ClearFloor(game);
 
         Assert.Equal((top, 3), (game.Data.TOWER_FLOOR_RECORD, game.Data.TOTAL_GEM));
+        var summary = game.Run.Get<LocalizeMgr>().Format("TOWER_CLIMB_SUMMARY", 2, 3);
+        game.LoseBattle();
+        game.WaitFor(() => game.Shows("Panel_GameOver"));
+        Assert.Equal(summary, game.TextOf("Panel_GameOver/Climb/Label_Climb"));
     }
 
     [Fact]

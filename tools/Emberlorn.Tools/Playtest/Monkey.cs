@@ -151,7 +151,16 @@ sealed class Monkey
         game.Videos.Script(random.Pick(VideoSteps));
         if (OneIn(4))
             game.Store.DeliverLate();
-        if (OneIn(2))
+        if (OneIn(6))
+        {
+            Note("offerwall");
+            var wall = game.Run.Services.Offerwall;
+            _ = wall.ConnectAsync();
+            var placement = wall.CreatePlacement("FreeSoul_Store_Unit");
+            _ = placement?.RequestContentAsync();
+            _ = placement?.ShowAsync();
+        }
+        else if (OneIn(2))
         {
             var product = random.Pick(StoreProducts.All_ProductIds);
             Note($"buy {product}");

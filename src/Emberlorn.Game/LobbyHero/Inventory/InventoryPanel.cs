@@ -40,6 +40,14 @@ sealed class InventoryPanel : LobbyComponent
             SetOpen(!Screen.m_PanelPC_Info.Active);
     }
 
+    /// <summary>Opens it on a tab without a sound, as the lobby opens again where the player left it.</summary>
+    public void Reopen(InventoryTab tab)
+    {
+        m_HeroSelTab = tab;
+        TabRefresh();
+        SetOpen(true);
+    }
+
     public void Inven_Close_Click()
     {
         PlayClick();

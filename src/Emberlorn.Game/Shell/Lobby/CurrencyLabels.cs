@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
@@ -9,10 +10,10 @@ sealed class CurrencyLabels : LobbyComponent
     public static Node Layout() =>
         Row(
             12,
-            CurrencyPill("Label_Stamina", "Icon_Stamina", 190, "Label_MyStamina"),
-            CurrencyPill("Label_Gold", "coin", 226, "Label_MyGold"),
-            CurrencyPill("Label_Jwel", "gem", 160, "Label_MyJwel"),
-            CurrencyPill("Label_Key", "Icon_Key", 136, "Label_MyKey")
+            CurrencyPill("Label_Stamina", "Icon_Stamina", 190, "Label_MyStamina").Sells(ShopPanel.StaminaTab),
+            CurrencyPill("Label_Gold", "coin", 226, "Label_MyGold").Sells(ShopPanel.GoldTab),
+            CurrencyPill("Label_Jwel", "gem", 160, "Label_MyJwel").Sells(ShopPanel.DarkSoulTab),
+            CurrencyPill("Label_Key", "Icon_Key", 136, "Label_MyKey").Sells(ShopPanel.TreasureTab)
         );
 
     public void SetGold() => Pill("Label_Gold/Label_MyGold").Show($"{DataMgr.TOTAL_GOLD:N0}");

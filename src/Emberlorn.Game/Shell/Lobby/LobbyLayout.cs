@@ -60,6 +60,7 @@ static class LobbyLayout
             TopBar("TopBlock"),
             Image("Logo", "Illustrations/Logo", 186, 62).Anchor(Side.TopLeft, 112, -35),
             ClassSwitch.Layout().Anchor(Side.TopLeft, 316, -35),
+            Shop.ShopEntry.Opener().Anchor(Side.TopLeft, 496, -35),
             CurrencyLabels.Layout().Anchor(Side.TopRight, -462, -35),
             OptionsMenu.Opener().Anchor(Side.TopRight, -48, -35),
             Row(12, InventoryPanel.Opener(), TowerEntry.Opener(), StageEntry.Opener())

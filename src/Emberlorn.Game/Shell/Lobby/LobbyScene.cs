@@ -18,6 +18,7 @@ static class LobbyScene
             new LobbyIntro(),
             new NpcEvent(),
             new CurrencyLabels(),
+            new Shop.ShopEntry(),
             new HeroLine(),
             new StoryProgress(),
             new SetUpWatchdog(),

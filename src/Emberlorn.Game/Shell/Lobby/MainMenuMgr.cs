@@ -49,6 +49,12 @@ sealed class MainMenuMgr : LobbyComponent
             ChartPainter.Picture(Run.Content, StageTableMgr.GetStageInfo(MapSelectMgr.RecordStage(DataMgr)).MapNum)
         );
         Screen.m_Panel_Start.Child("BG/FX_Snow").Active = Run.Clocks.Device.Month is 12 or 1;
+
+        var (pack, options) = Run.Get<LobbyReturn>().Take();
+        if (pack is { } tab)
+            Feature<InventoryPanel>().Reopen(tab);
+        if (options)
+            Feature<OptionsMenu>().Show();
     }
 
     protected override void OnFrame()

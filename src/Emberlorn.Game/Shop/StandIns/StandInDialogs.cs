@@ -148,6 +148,7 @@ sealed class StandInDialogs(SceneObject m_Store, SceneObject m_Ad, SceneObject m
 
     string ProductName(string productId) =>
         StoreProducts.GemsOf(productId) is > 0 and var gems ? LocalizeMgr.Format("Store_Product_Gems", gems)
-        : StoreProducts.FriendOf(productId) is > 0 and var friend ? LocalizeMgr.Format("Store_Product_Friend", friend)
+        : StoreProducts.FriendOf(productId) is > 0 and var friend
+            ? LocalizeMgr.Format("Store_Product_Friend", LocalizeMgr.GetText($"FriendName{friend}"))
         : LocalizeMgr.GetText("Store_Product_" + productId);
 }

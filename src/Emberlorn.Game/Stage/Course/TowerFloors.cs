@@ -9,8 +9,11 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
 
-/// <summary>The tower: on one stretch of ground, floor after floor sends its monsters in pairs until the hero falls.</summary>
-sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
+/// <summary>
+/// The tower: on one stretch of ground, floor after floor sends its monsters in pairs until the hero falls. Whichever way
+/// the player leaves, the game-over and pause panels tell what this climb has paid.
+/// </summary>
+sealed class TowerFloors(Label counter, CentreBanner banner, IReadOnlyList<Label> summaries) : BattleComponent
 {
     const float LeftEnd = -6;
     const float RightEnd = 12;
@@ -22,6 +25,8 @@ sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
 
     readonly List<SceneObject> TowerMobObj_List = [];
     int monstersLeft;
+    int floorsCleared;
+    int gemsWon;
 
     protected override int Order => SetUpOrder.Course;
 
@@ -57,6 +62,7 @@ sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
     protected override void OnFirstFrame()
     {
         counter.Show($"{m_Floor}F");
+        ShowSummary();
         Start(Set_TowerBG());
         Start(EnterFloor(after: 2.2f, gap: "  ", heldFor: 0.5f));
     }
@@ -125,7 +131,17 @@ sealed class TowerFloors(Label counter, CentreBanner banner) : BattleComponent
         DataMgr.LastFloorGetReward = atTop;
         m_Floor = Math.Min(m_Floor + 1, TowerDungeonTableMgr.Rows.Count);
         Run.Get<MonStatusCalculateMgr>().SetMonsterLV_Tower();
+        floorsCleared++;
+        gemsWon += pays ? DataMgr.TowerGetSoul : 0;
+        ShowSummary();
         return pays;
+    }
+
+    void ShowSummary()
+    {
+        var text = LocalizeMgr.Format("TOWER_CLIMB_SUMMARY", floorsCleared, gemsWon);
+        foreach (var summary in summaries)
+            summary.Text = text;
     }
 
     void Fight(bool on)

@@ -16,19 +16,30 @@ static class DefeatLayout
 
     public static Node Panels(PlayMode mode) =>
         Many(
-            GameOver(mode == PlayMode.Tower ? "Tower_Dec01" : "UI_DEFEAT_DEC"),
+            GameOver(mode),
             HardcoreDeath,
             Group("Frame_black_Panel", Veil("Frame_black", darkness: 1).Alpha(0).Hidden())
         );
 
-    static Node GameOver(string consolation) =>
+    static Node GameOver(PlayMode mode) =>
         Panel(
                 "Panel_GameOver",
                 Veil("Backdrop", 0.6f),
                 Vignette("Edge", Blood.Faded(0.8f)),
                 Ribbon("Band", 1300, 136).At(0, 286),
                 Label("Label_Title", Verdict, 800, 84).At(0, 304),
-                Text("Label", consolation, Styles.Body with { Colour = Palette.Quiet }, 900, 34).At(0, 246),
+                Text(
+                        "Label",
+                        mode == PlayMode.Tower ? "Tower_Dec01" : "UI_DEFEAT_DEC",
+                        Styles.Body with
+                        {
+                            Colour = Palette.Quiet,
+                        },
+                        900,
+                        34
+                    )
+                    .At(0, 246),
+                mode == PlayMode.Tower ? ClimbSummary(620).At(0, -224) : Many(),
                 Row(
                         gap: 28,
                         Button("Btn_Main", "UI_GOMAIN", width: 250, height: 70)
@@ -40,6 +51,11 @@ static class DefeatLayout
             )
             .FadesIn(FadeSeconds)
             .Hidden();
+
+    /// <summary>What a climb of the tower has paid, on a plate of its own.</summary>
+    public static Node ClimbSummary(float width) =>
+        Image("Climb", "Ui_Plate", width, 46)
+            .Add(Label("Label_Climb", Styles.Value with { Size = 22 }, width - 40, 34));
 
     static Node TimeOffer =>
         Panel(

@@ -19,9 +19,10 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
         PopUp(
                 "Panel_Pause",
                 "UI_PAUSE",
-                (600, 300),
+                (600, mode == PlayMode.Tower ? 360 : 300),
                 Text("Label_Dec", mode == PlayMode.Tower ? "UI_PAUSE_DEC_TOWER" : "UI_PAUSE_DEC", Styles.Body, 500, 90)
-                    .At(0, 34),
+                    .At(0, mode == PlayMode.Tower ? 62 : 34),
+                mode == PlayMode.Tower ? DefeatLayout.ClimbSummary(520).At(0, -14) : Many(),
                 Row(
                         gap: 24,
                         Button("Btn_GoMain", "UI_GOMAIN_PAUSE", width: 230)

@@ -38,6 +38,8 @@ public class ModeEntryTests
         data.STAMINA = cost - 1;
         game.ClickEach(opener, enter, "Buy_AlertPopUp/OK_Btn");
         Assert.Equal((SceneNames.Main, $"-{cost}"), (game.Scene.Name, game.TextOf($"{enter}/Icon/Label")));
+        Assert.True(game.Shows("Panel_Shop/Panel_Stamina"));
+        game.Click("Panel_Shop/Close_Btn");
 
         data.STAMINA = cost;
         game.ClickTwiceInOneFrame(enter);

@@ -53,10 +53,27 @@ public sealed class OptionsTests : IDisposable
         Assert.False(game.CanClick("Btn_German"));
 
         game.ClickEach("Btn_Korean", "PopUP_Language/Confirm_Btn");
-        game.WaitForLobby();
+        game.WaitFor(() => game.CanClick("Panel_Option/Close_Btn"));
 
         Assert.Equal(("Korean", "전투 시작"), (game.Data.LANGUAGE, game.TextOf("Start_Btn/Label")));
         Assert.NotEqual(sword, game.Data.Definition(11101).Name);
+    }
+
+    [Fact]
+    public void A_new_language_opens_the_lobby_on_the_pack_tab_and_the_options_that_were_open()
+    {
+        game.Press(Key.Escape);
+        game.ClickEach("Inven_Btn", "Tab3", "Option_Btn", "Language_Btn", "Btn_Korean", "PopUP_Language/Confirm_Btn");
+        game.WaitFor(() => game.CanClick("Panel_Option/Close_Btn"));
+
+        Assert.True(game.Shows("Panel_PC_Info"));
+        var pack = game.Scene.Get(Game.Shell.MainMenuMgr.ObjectName).Get<Game.LobbyHero.InventoryPanel>();
+        Assert.Equal(Game.LobbyHero.InventoryTab.Accessories, pack.m_HeroSelTab);
+
+        game.Press(Key.Escape);
+        game.Open(SceneNames.Main);
+        game.WaitForLobby();
+        Assert.False(game.Shows("Panel_PC_Info") || game.Shows("Panel_Option"));
     }
 
     [Theory]

@@ -27,6 +27,8 @@ public class LeavingTests
         game.Click("Btn_RePlay");
         Assert.Equal((cost - 1, 0), (game.Data.STAMINA, game.Data.EXP));
         game.Click("Buy_AlertPopUp/OK_Btn");
+        Assert.True(game.Shows("Panel_Shop/Panel_Stamina"));
+        game.Click("Panel_Shop/Close_Btn");
 
         game.Data.STAMINA = cost;
         game.Click("Btn_RePlay");

@@ -27,24 +27,38 @@ sealed class Attacks : IGalleryPage
         foreach (var row in kinds)
         {
             var kind = row.Path.Split('/')[1];
-            yield return new($"Attacks/{kind} 1", () => Attack(row, share: 0.5f));
-            yield return new($"Attacks/{kind} 2", () => Attack(row, share: 1));
+            yield return new($"Attacks/{kind} 1", () => Attack(row, band: 0, share: 0.5f));
+            yield return new($"Attacks/{kind} 2", () => Attack(row, band: 0, share: 1));
+            // A boss's farther bands hold his other attacks, and the warnings that come before them.
+            for (var band = 1; band < BandsOf(row); band++)
+            {
+                var at = band;
+                yield return new($"Attacks/{kind} far{at} 1", () => Attack(row, at, share: 0.5f));
+                yield return new($"Attacks/{kind} far{at} 2", () => Attack(row, at, share: 1));
+            }
         }
     }
 
-    /// <summary>The moment that lies that share of the way from the start of its attack to its first touch of the hero.</summary>
-    static Run Attack(MonsterTableMgr.MonInfo row, float share)
+    static int BandsOf(MonsterTableMgr.MonInfo row)
     {
-        var landing = SecondsToLand(row);
-        var (ground, enemy) = Meet(row);
+        var (ground, enemy) = Meet(row, band: 0);
+        using (ground.Game)
+            return enemy is BossBehaviour boss ? boss.Sheet.Bands.Length : 1;
+    }
+
+    /// <summary>The moment that lies that share of the way from the start of its attack to its first touch of the hero.</summary>
+    static Run Attack(MonsterTableMgr.MonInfo row, int band, float share)
+    {
+        var landing = SecondsToLand(row, band);
+        var (ground, enemy) = Meet(row, band);
         ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
         ground.Game.Play(share * landing);
         return ground.Run;
     }
 
-    static float SecondsToLand(MonsterTableMgr.MonInfo row)
+    static float SecondsToLand(MonsterTableMgr.MonInfo row, int band)
     {
-        var (ground, enemy) = Meet(row);
+        var (ground, enemy) = Meet(row, band);
         ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
         // A spell that touches nobody is shown as it is cast.
         var start = ground.Run.Time.Now;
@@ -53,16 +67,18 @@ sealed class Attacks : IGalleryPage
         return (float)(ground.Run.Time.Now - start);
     }
 
-    /// <summary>The enemy within its nearest reach of the hero, on the map where it lives.</summary>
-    static (SparringGround Ground, EnemyInfo Enemy) Meet(MonsterTableMgr.MonInfo row)
+    /// <summary>The enemy within its nearest reach of the hero, or within a boss's given band, on the map where it lives.</summary>
+    static (SparringGround Ground, EnemyInfo Enemy) Meet(MonsterTableMgr.MonInfo row, int band)
     {
         var map = DataMgr.MidBossIndex_11map.Contains(row.Index)
             ? Map.Frozen
             : Map.All.FirstOrDefault(map => map.Roster.Concat(map.MidBosses).Concat(map.Bosses).Contains(row.Index));
         var ground = SparringGround.Open(backdrop: FormattableString.Invariant($"Map{map?.Number ?? 1:00}a"));
         var enemy = ground.SpawnSturdy(row.Index, Reach * row.AtkDist);
-        if (enemy is BossBehaviour { Sheet.Bands: [var nearest, ..] })
-            enemy.Object.LocalX = SparringGround.Middle + Reach * Math.Min(nearest.Limit, 6);
+        if (enemy is BossBehaviour { Sheet.Bands: [var nearest, ..] bands })
+            enemy.Object.LocalX =
+                SparringGround.Middle
+                + (band == 0 ? Reach * Math.Min(nearest.Limit, 6) : (bands[band - 1].Limit + bands[band].Limit) / 2);
         return (ground, enemy);
     }
 }

@@ -27,6 +27,7 @@ sealed class Battles : IGalleryPage
             .. Each("Pause", Battle.Stage(101), game => game.Click("Btn_Pause")),
             .. Each("Tower pause", Battle.Tower(3), game => game.Click("Btn_Pause")),
             .. Each("Defeat", Battle.Stage(101), game => Then(game.LoseBattle, game, "Panel_GameOver"), after: 2),
+            .. Each("Tower defeat", Battle.Tower(3), game => Then(game.LoseBattle, game, "Panel_GameOver"), after: 2),
             .. Each("Time over", Battle.Stage(101), game => Then(game.RunOutOfTime, game, "TimeOver_Panel")),
             .. Each(
                 "Hardcore death",

@@ -17,6 +17,9 @@ sealed class LobbyPage : IGalleryPage
         [
             .. Windows.Each("Lobby/Welcome", setup => FirstVisit(setup, clicks: 0)),
             .. Windows.Each("Lobby/Tour", setup => FirstVisit(setup, clicks: 4)),
+            .. Enumerable
+                .Range(2, 3)
+                .SelectMany(step => Windows.Each($"Lobby/Tour {step}", setup => Tour(setup, step))),
             .. Screen("Camp"),
             .. Screen("Tower", "Tower_Btn"),
             .. Screen("Dungeon", "DarkDungeon_Btn"),
@@ -79,6 +82,18 @@ sealed class LobbyPage : IGalleryPage
         return game;
     }
 
+    /// <summary>At a later step of the tour.</summary>
+    static TestGame Tour(TestSetup setup, int step)
+    {
+        var game = FirstVisit(setup, clicks: 4);
+        for (var i = 1; i < step; i++)
+        {
+            game.Click("Next_Btn");
+            game.Play(1.5f);
+        }
+        return game;
+    }
+
     static TestGame Broken(TestSetup setup)
     {
         var game = TestGame.BeforeLobby(setup);
@@ -89,7 +104,7 @@ sealed class LobbyPage : IGalleryPage
         return game;
     }
 
-    static void Veteran(TestGame game)
+    public static void Veteran(TestGame game)
     {
         var data = game.Data;
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");

@@ -7,7 +7,11 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
 
-/// <summary>The first visit's tour of the menu: a box for each main button, which is lifted over the veil meanwhile.</summary>
+/// <summary>
+/// The first visit's tour of the menu: a box for each main button, which stands over that button while it is lifted over
+/// the veil, and a last one that points up at the modes, the class switch and the options. Every box keeps clear of the
+/// story card beneath it.
+/// </summary>
 sealed class TutorialMgr(LobbyScreen screen) : GameComponent
 {
     public const string ObjectName = "TutorialMgr";
@@ -19,7 +23,9 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
 
     /// <summary>Low enough to pass under the mode buttons, so that the box can sit clear above the story card.</summary>
     const float BoxHeight = 250;
+    const float BoxWidth = 668;
     const float Spacing = 12;
+    const float EdgeMargin = 24;
 
     static readonly ImmutableArray<Step> Steps =
     [
@@ -43,9 +49,12 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
                 PanelName,
                 Veil("Backdrop", 0.66f),
                 Group("Pointer", Icon("Arrow", Glyphs.ArrowDown, 52).Tint(Palette.Gold).Bobs(0, 12, 0.45f)).Hidden(),
+                PointsUp("Up_Modes"),
+                PointsUp("Up_Class"),
+                PointsUp("Up_Options"),
                 Window(
                         "Box",
-                        668,
+                        BoxWidth,
                         BoxHeight,
                         Icon("Portrait", "Portrait_Keeper", 170).At(-216, 0),
                         Label("Label_Title", Styles.Heading with { Size = 28 }, 410, 40).Align(Side.Left).At(94, 80),
@@ -61,6 +70,17 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
             )
             .FadesIn(0.5f)
             .Hidden();
+
+    /// <summary>The arrows of the last box, the buttons that they stand under, and how far under.</summary>
+    static readonly ImmutableArray<(string Arrow, string Button, float Below)> Upward =
+    [
+        ("Up_Modes", "DarkDungeon_Btn", 100),
+        ("Up_Class", "ClassChange_Btn", 54),
+        ("Up_Options", "Option_Btn", 54),
+    ];
+
+    static Node PointsUp(string name) =>
+        Group(name, Icon("Arrow", Glyphs.ArrowUp, 52).Tint(Palette.Gold).Bobs(0, -12, 0.45f)).Hidden();
 
     public IEnumerator<Wait> TutorialStart()
     {
@@ -86,6 +106,17 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
         Box.LabelAt("Label_Dec").Text = LocalizeMgr.Format(step.Text, DataMgr.TowerGetSoul);
         (Box.Active, m_Next_Btn.Active) = (true, false);
         Lift(step.Button is null ? null : screen.m_ButtonGroup.Child(step.Button));
+        foreach (var (name, under, below) in Upward)
+        {
+            var arrow = m_Tutorial_Panel.Child(name);
+            arrow.Active = step.Button is null;
+            var button = screen.m_ButtonGroup.FindBelow(under) ?? screen.m_MainInfo.FindBelow(under);
+            if (button is null)
+                continue;
+            // The panel is laid out as the lobby's own panels are, so a button's place there is its place here.
+            arrow.LocalPosition = button.LocalPosition - new Vector3(0, below, 0);
+        }
+        StandOver(lifted);
         yield return Wait.Seconds(ReadingTime);
         m_Next_Btn.Active = true;
     }
@@ -106,6 +137,13 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
         button.SetParent(m_Tutorial_Panel);
         button.Get<Button>().GreysOut = button.Clickable = false;
         Pointer.LocalPosition = button.LocalPosition + new Vector3(0, PointerLift, 0);
+    }
+
+    /// <summary>Over the lifted button, as far as the screen allows; the last box stands over the hero's ground.</summary>
+    void StandOver(SceneObject? button)
+    {
+        var reach = Run.Screen.InterfaceSize.X / 2 - BoxWidth / 2 - EdgeMargin;
+        Box.LocalX = button is null ? -reach / 3 : Math.Clamp(button.LocalX, -reach, reach);
     }
 
     sealed record Step(string Title, string Text, string? Button);

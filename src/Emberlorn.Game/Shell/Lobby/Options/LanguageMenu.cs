@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -62,6 +63,9 @@ sealed class LanguageMenu : LobbyComponent
         LocalizeMgr.Init();
         HeroItemTableMgr.Init();
         Overlay.RewritePetTexts();
+        var back = Run.Get<LobbyReturn>();
+        back.Pack = Screen.m_PanelPC_Info.Active ? Feature<InventoryPanel>().m_HeroSelTab : null;
+        back.Options = true;
         Scene.Load(SceneNames.Main);
     }
 

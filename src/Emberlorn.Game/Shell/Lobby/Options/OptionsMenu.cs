@@ -19,6 +19,11 @@ sealed class OptionsMenu : LobbyComponent
     public void Option_MenuClick()
     {
         PlayClick();
+        Show();
+    }
+
+    public void Show()
+    {
         var account = AppleGameCenter.Account_ID;
         m_Panel_Option.LabelAt("ID_Label").Text = account == "" ? "" : $"ID : {account}";
         m_Panel_Option.Child("COPY_Btn").Active = account != "";

@@ -1,0 +1,289 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Shop;
+using Emberlorn.Game.Tests.Shell;
+
+namespace Emberlorn.Game.Tests.Shop;
+
+public class ShopTests
+{
+    const int Gems = 1000;
+    const string Ok = "Buy_PopUp/OK_Btn";
+
+    [Theory]
+    [InlineData("Gold 150", 150, "tab1", "Item1/Buy_Btn")]
+    [InlineData("Gold 60", 60, "tab1", "Item2/Buy_Btn")]
+    [InlineData("Stamina", 30, "tab3", "Item1/Buy_Btn")]
+    [InlineData("Stamina day", 50, "tab3", "Item2/Buy_Btn")]
+    [InlineData("Experience", 200, "tab5", "Item1/Plus_Btn", "Item1/Plus_Btn", "Item1/Buy_Btn")]
+    [InlineData("Time", 50, "tab5", "Item2/Plus_Btn", "Item2/Plus_Btn", "Item2/Minus_Btn", "Item2/Buy_Btn")]
+    [InlineData("Healing", 20, "tab5", "Item3/Plus_Btn", "Item3/Plus_Btn", "Item3/Buy_Btn")]
+    [InlineData("Treasure", 100, "tab6", "Item2/Buy_Btn")]
+    [InlineData("Draw", 10, "tab4", "Item1/Buy_Btn")]
+    public void Each_tab_sells_for_gems_and_what_was_bought_outlives_a_restart(
+        string offer,
+        int price,
+        params string[] clicks
+    )
+    {
+        using var game = InShop();
+        var before = Holdings(game);
+
+        game.ClickEach(clicks);
+        Assert.Equal(before, Holdings(game));
+        game.Click(Ok);
+        Assert.False(game.CanClick(Ok));
+
+        var bought = Holdings(game);
+        Assert.Equal(Gems - price, bought.Gems);
+        Assert.NotEqual(before with { Gems = bought.Gems }, bought);
+        Assert.Equal(offer == "Draw" ? 1 : 0, bought.Items - before.Items);
+        using var again = game.Restart();
+        Assert.Equal(bought, Holdings(again));
+    }
+
+    [Fact]
+    public void Dark_souls_are_bought_in_the_store_after_a_change_of_mind_and_a_video_pays_gold_or_stamina()
+    {
+        using var game = InShop();
+        game.ClickEach("tab2", "Item2/Buy_Btn", Ok, "Store_Dialog/Cancel_Btn");
+        game.Play(0.5f);
+        Assert.Equal((Gems, false), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading")));
+
+        game.ClickEach("Item2/Buy_Btn", Ok, "Store_Dialog/Buy_Btn");
+        game.Play(0.5f);
+        Assert.Equal((Gems + 165, false), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading")));
+        Assert.Equal($"{Gems + 165:N0}", game.TextOf("Purse/Label_Jwel/Label"));
+
+        var (gold, basic) = (game.Data.TOTAL_GOLD, game.Find(ShopMgr.ObjectName).Get<CurrencyOffers>().GoldOffers);
+        game.ClickEach("tab1", "Item3/Buy_Btn");
+        game.WatchAdvertisement();
+        Assert.Equal(gold + basic.FreeGold, game.Data.TOTAL_GOLD);
+
+        game.ClickEach("tab3", "Item3/Buy_Btn");
+        game.AssertTold("AdsWatch_Able_NoStamina");
+        game.Data.STAMINA = 0;
+        game.Click("Item3/Buy_Btn");
+        game.WatchAdvertisement();
+        Assert.Equal(5, game.Data.STAMINA);
+    }
+
+    [Fact]
+    public void Too_few_gems_lead_to_the_dark_souls_and_nothing_is_paid()
+    {
+        using var game = InShop(gems: 20);
+        var before = Holdings(game);
+        game.ClickEach("tab4", "Item2/Buy_Btn", "Buy_AlertPopUp/OK_Btn");
+
+        Assert.True(game.Shows("Panel_Shop/Panel_DarkSoul"));
+        Assert.Equal(before, Holdings(game));
+    }
+
+    [Fact]
+    public void Twelve_are_drawn_and_paid_at_once_and_one_sold_from_its_card_pays_and_goes_dark()
+    {
+        using var game = InShop();
+        var items = game.Data.AllItems.Count();
+        game.ClickEach("tab4", "Item2/Buy_Btn", Ok);
+
+        Assert.Equal((Gems - EquipmentGacha.m_GachaPrice_12times, items + 12), (game.Data.TOTAL_GEM, AllItems(game)));
+        Assert.False(game.CanClick("Panel_Gacha_Show_12Time/Close_Btn"));
+        game.Click("Panel_Gacha_Show_12Time/Item4", patience: 12);
+
+        var gold = game.Data.TOTAL_GOLD;
+        var drawn = Drawn(game)[3]!.Value;
+        game.Click("RewardPopup/Info/ButtonGroup/Sell_Btn");
+        Assert.True(game.Data.TOTAL_GOLD > gold);
+        Assert.Null(game.Data.FindItem(drawn));
+        game.Play(0.5f);
+        Assert.False(game.CanClick("Panel_Gacha_Show_12Time/Item4"));
+        Assert.Equal(items + 11, AllItems(game));
+    }
+
+    [Fact]
+    public void Selling_several_pays_at_once_so_that_quitting_while_the_cells_fade_loses_nothing()
+    {
+        using var game = InShop();
+        game.ClickEach("tab4", "Item2/Buy_Btn", Ok);
+        game.Click("Btn_Sell", patience: 12);
+        game.ClickEach(
+            "Panel_Gacha_Show_12Time/Item1",
+            "Panel_Gacha_Show_12Time/Item2",
+            "Btn_Sell",
+            "ReSale_PopUp/Ok_Btn"
+        );
+
+        var sold = Holdings(game);
+        // The first press of the button chooses all twelve; the two pressed after it are spared.
+        Assert.Equal((10, 2), (Drawn(game).Count(key => key is null), CountDrawnOwned(game)));
+        using var again = game.Restart();
+        Assert.Equal(sold, Holdings(again));
+    }
+
+    [Fact]
+    public void A_restart_at_any_frame_of_a_draw_finds_the_items_and_the_payment_together()
+    {
+        using var game = InShop();
+        var before = Holdings(game);
+        game.ClickEach("tab4", "Item2/Buy_Btn");
+        game.Click(Ok);
+        var drawn = Holdings(game);
+        Assert.Equal((before.Gems - 100, before.Items + 12), (drawn.Gems, drawn.Items));
+
+        game.WaitFor(() => RestartsWith(drawn) && game.CanClick("Panel_Gacha_Show_12Time/Close_Btn"));
+
+        bool RestartsWith(Holding expected)
+        {
+            using var again = game.RestartCopy();
+            Assert.Equal(expected, Holdings(again));
+            return true;
+        }
+    }
+
+    [Fact]
+    public void Closing_the_twelve_ends_its_choice_so_that_the_next_draw_opens_its_card()
+    {
+        using var game = InShop();
+        game.ClickEach("tab4", "Item2/Buy_Btn", Ok);
+        game.Click("Btn_Sell", patience: 12);
+        game.Click("Panel_Gacha_Show_12Time/Close_Btn");
+        Assert.False(game.Find(ShopMgr.ObjectName).Get<EquipmentGacha>().IsMultiSell_Ready);
+
+        game.ClickEach("Item1/Buy_Btn", Ok);
+        game.Click("Panel_Gacha_Show_1Time/Item", patience: 12);
+        Assert.True(game.Shows("RewardPopup"));
+    }
+
+    [Fact]
+    public void A_ticket_pays_for_a_draw_and_a_spent_one_cannot_pay_again()
+    {
+        using var game = InShop(prepare: game => game.Data.GACHA_TICKET_01_CNT = 1);
+        game.ClickEach("tab4", "Item1/Ticket_Btn", Ok);
+        Assert.Equal((Gems, 0), (game.Data.TOTAL_GEM, game.Data.GACHA_TICKET_01_CNT));
+        game.Click("Panel_Gacha_Show_1Time/Close_Btn", patience: 12);
+        Assert.True(game.CanClick("Item1/Buy_Btn"));
+
+        game.Data.GACHA_TICKET_01_CNT = 1;
+        game.ClickEach("Panel_Shop/Close_Btn", ShopButton, "Item1/Ticket_Btn");
+        game.Data.GACHA_TICKET_01_CNT = 0;
+        var before = Holdings(game);
+        game.Click(Ok);
+        Assert.Equal((before, false), (Holdings(game), game.Shows("Panel_Gacha_Show_1Time")));
+        Assert.True(game.CanClick("Item1/Buy_Btn"));
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(11, true)]
+    public void Twelve_need_room_for_twelve_in_every_part_of_the_pack(int room, bool refused)
+    {
+        using var game = InShop(prepare: game =>
+        {
+            for (var i = game.Data.GetHashTable(2).Count; i < DataMgr.INVEN_SLOT_MAX - room; i++)
+                game.Give(1101);
+        });
+        var before = Holdings(game);
+        game.ClickEach("tab4", "Item2/Buy_Btn", Ok);
+
+        Assert.Equal(refused, Holdings(game) == before);
+        if (refused)
+            game.AssertTold("Inven_Slot_Not_Enough");
+    }
+
+    [Fact]
+    public void A_treasure_chest_raises_a_treasure_that_its_card_then_enchants_with_power_stones()
+    {
+        using var game = InShop(prepare: game => game.Data.AddMyList(ItemIds.PowerStone, addCnt: 30));
+        game.ClickEach("tab6", "Item1/Buy_Btn", Ok);
+        Assert.Equal(20 - TreasureBox.m_Treasure_Price_Key, game.Data.MY_KEY);
+        var treasure = Treasures(game).Single(level => level.level > 0);
+        Assert.Equal(1, treasure.level);
+
+        game.Click("Panel_Gacha_Treasure/Item", patience: 5);
+        game.ClickEach("Enchant_Btn", "Treasure_LvUp_AlertPopUp/OK_Btn");
+        Assert.Equal(2, game.Run.Get<TreasureDataMgr>().GetInfo(treasure.index).level);
+        Assert.Equal(0, game.Run.Get<ItemDataMgr>().PowerStone_Count());
+        using var again = game.Restart();
+        Assert.Equal(2, Treasures(again).Single(level => level.index == treasure.index).level);
+    }
+
+    [Theory]
+    [InlineData(-1, "00:00:00")]
+    [InlineData(0, "0:00:00")]
+    [InlineData(94_000, "26:06:40")]
+    public void A_boost_shows_its_whole_hours_and_one_that_ended_shows_noughts(int seconds, string shown) =>
+        Assert.Equal(shown, CurrencyOffers.Clock(TimeSpan.FromSeconds(seconds)));
+
+    [Theory]
+    [InlineData(new[] { 1, 4, 5 }, 0, 0)]
+    [InlineData(new[] { 4, 5, 6 }, 0, -1)]
+    [InlineData(new[] { 5, 3, 2 }, 1, 2)]
+    public void Twelve_raise_one_of_their_lesser_items_a_grade(int[] grades, int roll, int raised)
+    {
+        var ids = grades.Select(grade => 1000 + grade).ToList();
+        GachaDraws.RaiseOne(ids, id => (Grade)(id - 1000), new FixedRandom(roll));
+
+        Assert.Equal(
+            grades.Select((grade, position) => 1000 + grade + (position == raised ? GachaDraws.GradeStep : 0)),
+            ids
+        );
+    }
+
+    const string ShopButton = "ButtonGroup/Shop_Btn";
+
+    static TestGame InShop(int gems = Gems, Action<TestGame>? prepare = null)
+    {
+        var game = TestGame.InLobby(prepare: game =>
+        {
+            (game.Data.TOTAL_GEM, game.Data.MY_KEY, game.Data.STAMINA) = (gems, 20, 10);
+            prepare?.Invoke(game);
+        });
+        game.Click(ShopButton);
+        return game;
+    }
+
+    static int AllItems(TestGame game) => game.Data.AllItems.Count();
+
+    static IReadOnlyList<ItemKey?> Drawn(TestGame game) => game.Find(ShopMgr.ObjectName).Get<EquipmentGacha>().Drawn;
+
+    static int CountDrawnOwned(TestGame game) =>
+        Drawn(game).Count(key => key is { } owned && game.Data.FindItem(owned) is not null);
+
+    static IEnumerable<Treasure> Treasures(TestGame game) => game.Data.NOW_TREASURE_HASHTABLE;
+
+    static Holding Holdings(TestGame game)
+    {
+        var data = game.Data;
+        var boosts = game.Run.Get<PotionTimerMgr>();
+        return new(
+            data.TOTAL_GEM,
+            data.TOTAL_GOLD,
+            data.STAMINA,
+            data.MY_HP_POTION,
+            data.MY_KEY,
+            data.AllItems.Count(),
+            string.Join(',', Treasures(game).Select(treasure => treasure.level)),
+            boosts.TimeStamina_EndTime() > TimeSpan.Zero,
+            boosts.ExpPotion_EndTime() > TimeSpan.Zero,
+            boosts.NoTimeLimit_EndTime() > TimeSpan.Zero
+        );
+    }
+
+    record Holding(
+        int Gems,
+        long Gold,
+        int Stamina,
+        int Potions,
+        int Keys,
+        int Items,
+        string Treasures,
+        bool StaminaBoost,
+        bool ExpBoost,
+        bool TimeBoost
+    );
+
+    sealed class FixedRandom(int roll) : Platform.RandomSource(0)
+    {
+        public override int Range(int min, int max) => min + roll;
+    }
+}
