@@ -18,13 +18,23 @@ static class Kills
     const string Name = "Wren";
     const int LongestLifeMilliseconds = 250;
 
+    /// <summary>Long enough for some rounds of a flow, each of which a kill may cut at any frame.</summary>
+    const int LongestFlowMilliseconds = 2000;
+
     public static Command Create()
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 50 };
         var folder = new Argument<string>("folder");
-        var victim = new Command(VictimCommand) { folder };
+        var flow = new Option<string?>("--flow");
+        var victim = new Command(VictimCommand) { folder, flow };
         victim.Hidden = true;
-        victim.SetAction(parsed => KeepSaving(parsed.GetRequiredValue(folder)));
+        victim.SetAction(parsed =>
+        {
+            if (parsed.GetValue(flow) is { } name)
+                KeepPlaying(parsed.GetRequiredValue(folder), KilledFlow.All.Single(each => each.Name == name));
+            else
+                KeepSaving(parsed.GetRequiredValue(folder));
+        });
         var buyer = new Command(BuyerCommand) { folder };
         buyer.Hidden = true;
         buyer.SetAction(parsed => KeepBuying(parsed.GetRequiredValue(folder)));
@@ -39,6 +49,10 @@ static class Kills
             Trial.PlayAll([
                 new("kills", () => KillRepeatedly(parsed.GetValue(times))),
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
+                .. KilledFlow.All.Select(each => new Trial(
+                    $"kills in the {each.Name}",
+                    () => KillInFlow(each, parsed.GetValue(times) / 2)
+                )),
             ])
         );
         return command;
@@ -130,9 +144,61 @@ static class Kills
         }
     }
 
-    static Process StartVictim(string folder, string command = VictimCommand) =>
+    /// <summary>Kills a game at random frames of a flow that pays, and sees that no payment was lost or doubled.</summary>
+    static string KillInFlow(KilledFlow flow, int times)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var random = new RandomSource(times + flow.Name.Length);
+        for (var kill = 1; kill <= times; kill++)
+        {
+            var lines = new List<string>();
+            using (var victim = StartVictim(folder.FullName, VictimCommand, ["--flow", flow.Name]))
+            {
+                var reader = new Thread(() =>
+                {
+                    while (victim.StandardOutput.ReadLine() is { } line)
+                        lock (lines)
+                            lines.Add(line);
+                });
+                reader.Start();
+                var patience = Stopwatch.StartNew();
+                while (patience.Elapsed.TotalSeconds < 60 && Count(lines) == 0 && !victim.HasExited)
+                    Thread.Sleep(5);
+                if (Count(lines) == 0)
+                    throw new PlayException($"The {flow.Name} did not start after kill {kill - 1}; its save is in {folder}.");
+                Thread.Sleep(random.Range(0, LongestFlowMilliseconds));
+                victim.Kill();
+                victim.WaitForExit();
+                reader.Join();
+            }
+
+            using var saves = new DiskSaveFolder(folder.FullName);
+            using var game = TestGame.AtTitle(new() { SaveFolder = saves });
+            SaveChecks.Check(game);
+            var fault =
+                flow.Fault(game, lines[^1])
+                ?? (folder.GetFiles("*.damaged-*").Length > 0 ? "the save was damaged" : null);
+            if (fault is not null)
+                throw game.Failure($"Kill {kill} in the {flow.Name}: {fault} ({folder})");
+        }
+        folder.Delete(recursive: true);
+        return $"nothing lost or doubled after each of {times} kills";
+
+        static int Count(List<string> lines)
+        {
+            lock (lines)
+                return lines.Count;
+        }
+    }
+
+    static void KeepPlaying(string folder, KilledFlow flow) => flow.Play(flow.Lobby(folder));
+
+    static Process StartVictim(string folder, string command = VictimCommand, string[]? options = null) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder])
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder, .. options ?? []]
+            )
             {
                 RedirectStandardOutput = true,
             }
