@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform;
 
 namespace Emberlorn.Game.Items;
@@ -13,6 +14,9 @@ enum ItemOutcome
     NotEnoughGold,
     NotEnoughStones,
     HeroLevelTooLow,
+    NothingMade,
+    NoCoupon,
+    AtMaxGrade,
 }
 
 /// <summary>How many items a sale took, and the gold that it paid.</summary>
@@ -82,6 +86,66 @@ sealed class ItemActions(Run run)
     {
         items.Item_Lock(key, !items.IsLockedItem(key));
         return items.IsLockedItem(key);
+    }
+
+    /// <summary>
+    /// Turns two or more spare items of one slot into one new item, in one change: the materials go and the new item
+    /// comes, or nothing happens at all.
+    /// </summary>
+    public (ItemOutcome Outcome, ItemKey Made) Compose(
+        IReadOnlyList<ItemKey> materials,
+        EquipSlot slot,
+        int tier,
+        Grade grade,
+        bool isUnique
+    )
+    {
+        var rows = materials.Distinct().Select(data.FindItem).ToList();
+        if (
+            rows.Count != materials.Count
+            || rows.Count < 2
+            || rows.Any(row => row is not { sKey: false } || row.Slot != slot)
+        )
+            return (ItemOutcome.NotOwned, default);
+
+        var made = run.Get<GachaGenMgr>().Compose_RandomIndex(slot, tier, grade, rows.Count, isUnique);
+        if (made == ItemIds.None)
+            return (ItemOutcome.NothingMade, default);
+
+        // Both changes are saved in the same frame, so no kill falls between them. The new item comes first, so that
+        // its number is new and cannot be taken for one of the materials; their leaving makes room for it.
+        var key = items.AddItem_Result(made);
+        foreach (var material in materials)
+            items.RemoveMyList(material);
+        return (ItemOutcome.Done, key);
+    }
+
+    /// <summary>Puts a base skill into a sword's skill slot for a coupon. What the slot held, of whatever grade, is lost.</summary>
+    public ItemOutcome ChangeSkill(ItemKey sword, int skillSlot, int newSkill)
+    {
+        if (data.FindItem(sword) is not { Slot: EquipSlot.Sword } row || row.Skills.InSlot(skillSlot) == 0)
+            return ItemOutcome.NotOwned;
+        if (data.SKILL_CHANGE_COUPON <= 0)
+            return ItemOutcome.NoCoupon;
+
+        data.SKILL_CHANGE_COUPON--;
+        items.Change_Skill(sword, newSkill, skillSlot);
+        return ItemOutcome.Done;
+    }
+
+    /// <summary>Raises the skill in a sword's slot by one grade, for the power stones that its present grade names.</summary>
+    public ItemOutcome UpgradeSkill(ItemKey sword, int skillSlot)
+    {
+        var skill = data.FindItem(sword) is { Slot: EquipSlot.Sword } row ? row.Skills.InSlot(skillSlot) : 0;
+        if (skill == 0)
+            return ItemOutcome.NotOwned;
+        if (skill > SkillGrades.Highest)
+            return ItemOutcome.AtMaxGrade;
+        if (!items.PowerStone_Use(run.Get<HeroSkillTableMgr>().GetSkillInfo(skill).UpgradeStone))
+            return ItemOutcome.NotEnoughStones;
+
+        items.Change_Skill(sword, skill + SkillGrades.Step, skillSlot);
+        return ItemOutcome.Done;
     }
 
     /// <summary>Sells those of the items that are owned, not worn and not locked.</summary>

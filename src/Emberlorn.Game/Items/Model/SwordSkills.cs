@@ -29,3 +29,17 @@ readonly record struct SwordSkills(int Skill1, int Skill2, int Skill3, int Skill
 
     public int[] ToArray() => [Skill1, Skill2, Skill3, Skill4];
 }
+
+/// <summary>How skill identifiers count grades: 101 to 118 are the base skills, and each grade adds a hundred.</summary>
+static class SkillGrades
+{
+    public const int FirstBase = 101;
+    public const int LastBase = 118;
+    public const int Step = 100;
+
+    /// <summary>Above this a skill is at its highest grade.</summary>
+    public const int Highest = 500;
+
+    /// <summary>The base skill of any grade of a skill.</summary>
+    public static int BaseOf(int skill) => skill % Step + Step;
+}

@@ -10,19 +10,25 @@ namespace Emberlorn.Game.LobbyHero;
 /// <summary>The lobby's side of the item pop-up: its arrows, and what must be redrawn when an item changes.</summary>
 sealed class ItemInspector : LobbyComponent
 {
-    const string Name = "Panel_Inven_PopUp";
+    public const string Name = "Panel_Inven_PopUp";
 
     const ItemPopUpParts Parts =
         ItemPopUpParts.Lock | ItemPopUpParts.LockWhileWorn | ItemPopUpParts.Comparison | ItemPopUpParts.SaleQuestion;
 
     ItemPopUp m_Panel_Inven_PopUp => PopUpNamed(Name).Get<ItemPopUp>();
 
+    public ItemPopUp PopUp => m_Panel_Inven_PopUp;
+
+    /// <summary>The item on show, which every enhancement works on.</summary>
+    public ItemKey Selected => m_Panel_Inven_PopUp.Item;
+
     public static Node Layout() =>
         ItemPopUpLayout.Of(
             Name,
             Parts,
             Arrow("Prev_Btn", Glyphs.ArrowLeft, -1),
-            Arrow("Next_Btn", Glyphs.ArrowRight, 1)
+            Arrow("Next_Btn", Glyphs.ArrowRight, 1),
+            SpecialMenu.Layout()
         );
 
     public void ItemPopUp_Info(ItemKey item) => m_Panel_Inven_PopUp.Show(item);

@@ -33,7 +33,14 @@ sealed class StatusPanel : LobbyComponent
                         Space(12).Add(Divider(whole)),
                         .. StatusLines.Combat.Select(line => Line(line, whole, 24)),
                         Space(12).Add(Divider(whole)),
-                        Grid(2, Gap, [.. StatusLines.Resistances.Select(line => Line(line, half, 26, valueWidth: 50))]),
+                        Grid(
+                            2,
+                            Gap,
+                            [
+                                .. StatusLines.Resistances.Select(line => Line(line, half, 26, valueWidth: 50)),
+                                StatReset.Opener(half, 26),
+                            ]
+                        ),
                     ]
                 )
                 .Named("Total_Status")

@@ -26,6 +26,8 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["SuccessionListPopup"] = (Lobby, "SuccessionPopup_Close_Click"),
         ["ComposeListPopup_Confirm"] = (Lobby, "Compose_Cancel_Click"),
         ["ComposeListPopup"] = (Lobby, "ComposeListPopup_Close_Click"),
+        ["ChangePanel"] = (Lobby, "Skill_Change_Close_Click"),
+        ["UpgradePanel"] = (Lobby, "Skill_Upgrad_Close_Click"),
         ["Panel_PC_Info"] = (Lobby, nameof(InventoryPanel.Inven_Close_Click)),
         ["SwrodListPopup"] = (MapSelectMgr.ObjectName, nameof(SwordList.SwrodListPopup_Close_Click)),
         ["DataLoad_PopUp"] = (TitleMgr.ObjectName, nameof(CloudOffer.DataLoad_PopUp_Close_Click)),

@@ -71,6 +71,12 @@ static class LobbyLayout
         Group(
             "Anchor_PopUp",
             ItemInspector.Layout(),
+            ComposeLayout.Layout(),
+            SkillChangeLayout.Layout(),
+            OptionReset.Layout(),
+            Succession.Layout(),
+            Transcend.Layout(),
+            StatReset.Layout(),
             StonePopUp.Layout(),
             SaleViews.Question(MainMenuMgr.ObjectName),
             TowerEntry.Layout(),

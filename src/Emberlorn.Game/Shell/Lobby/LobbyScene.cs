@@ -44,6 +44,13 @@ static class LobbyScene
             new ItemInspector(),
             new MultiSale(),
             new TreasurePanel(),
+            new SpecialMenu(),
+            new ComposeFlow(),
+            new SkillChange(),
+            new OptionReset(),
+            new Succession(),
+            new Transcend(),
+            new StatReset(),
             new LobbyFriends(),
             new LobbyFriendPanel(
                 root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Emberlorn.Game;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
@@ -12,6 +13,7 @@ sealed class LobbyPage : IGalleryPage
 {
     const string Pack = "Inven_Btn";
     const string Options = "Option_Btn";
+    const char Waiting = '~';
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
@@ -35,6 +37,56 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Status", Pack, "Tab2", "AllStatusInfo_Btn"),
             .. Screen("Stones", Pack, "Tab4"),
             .. Screen("Treasures", Pack, "Tab5"),
+            .. Screen("Special", Pack, "Item3", "Specital_Btn"),
+            .. Screen("Compose", Pack, "Item3", "Compose_Btn", "Item1", "Item2"),
+            .. Screen("Compose ask", Pack, "Item3", "Compose_Btn", "Item1", "Item2", "Btn_Compose"),
+            .. Screen(
+                "Compose reveal",
+                Pack,
+                "Item3",
+                "Compose_Btn",
+                "Item1",
+                "Item2",
+                "Btn_Compose",
+                "Btn_Compose_Confirm"
+            ),
+            .. Screen("Skills", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn"),
+            .. Screen("Skill change", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill2/Change_Show_Btn"),
+            .. Screen("Skill upgrade", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill1/Upgrade_Show_Btn"),
+            .. Screen("Reroll ask", Pack, "Icon6", "Specital_Btn", "OptionReset_Btn"),
+            .. Screen("Rerolling", Pack, "Icon6", "Specital_Btn", "OptionReset_Btn", "ResetOption_PopUp/Ok_Btn"),
+            .. Screen(
+                "Reroll choice",
+                Pack,
+                "Icon6",
+                "Specital_Btn",
+                "OptionReset_Btn",
+                "ResetOption_PopUp/Ok_Btn",
+                Pause(5)
+            ),
+            .. Screen("Succession", Pack, "Icon1", "Specital_Btn", "PowerReset_Btn"),
+            .. Screen("Succession target", Pack, "Icon1", "Specital_Btn", "PowerReset_Btn", "Item2"),
+            .. Screen(
+                "Succession ask",
+                Pack,
+                "Icon1",
+                "Specital_Btn",
+                "PowerReset_Btn",
+                "Item2",
+                "Succession_Info_PopUp/Info/Ok_Btn"
+            ),
+            .. Screen("Transcend", Pack, "Icon1", "Specital_Btn", "Transcend_Btn"),
+            .. Screen("Transcend ask", Pack, "Icon1", "Specital_Btn", "Transcend_Btn", "Transcend_PopUp/OK_Btn"),
+            .. Screen("Stat reset ask", Pack, "AllStatusInfo_Btn", "Status_Reset_Btn"),
+            .. Screen("Stat reset", Pack, "AllStatusInfo_Btn", "Status_Reset_Btn", "Status_Reset_Confirm_Btn"),
+            .. Screen(
+                "Stat reset choice",
+                Pack,
+                "AllStatusInfo_Btn",
+                "Status_Reset_Btn",
+                "Status_Reset_Confirm_Btn",
+                Pause(8)
+            ),
             .. Screen("Treasure", Pack, "Tab5", "Item2"),
             .. Screen("Treasure unowned", Pack, "Tab5", "Item3"),
             .. Screen("Treasure raise", Pack, "Tab5", "Item1", "Enchant_Btn"),
@@ -60,13 +112,19 @@ sealed class LobbyPage : IGalleryPage
     static IEnumerable<GalleryEntry> Screen(string name, Action<TestGame> prepare, params string[] clicks) =>
         Windows.Each($"Lobby/{name}", setup => Play(setup, prepare, clicks));
 
+    /// <summary>A step that only lets some seconds pass, for a reveal to run its course.</summary>
+    static string Pause(float seconds) => $"{Waiting}{seconds.ToString(CultureInfo.InvariantCulture)}";
+
     static TestGame Play(TestSetup setup, Action<TestGame> prepare, string[] clicks)
     {
         var game = TestGame.InLobby(setup, prepare);
         foreach (var button in clicks)
         {
             game.Play(0.6f);
-            game.Click(button);
+            if (button.StartsWith(Waiting))
+                game.Play(float.Parse(button[1..], CultureInfo.InvariantCulture));
+            else
+                game.Click(button);
         }
         game.Run.Input.Point(PointerAction.Move, Vector2.Zero);
         game.Play(1.5f);
@@ -128,6 +186,7 @@ sealed class LobbyPage : IGalleryPage
         for (var stone = 101; stone <= 107; stone++)
             data.AddMyList(stone, addCnt: stone * 7 % 19 + 5);
         data.AddMyList(ItemIds.PowerStone, addCnt: 240);
+        data.SKILL_CHANGE_COUPON = 3;
         foreach (var treasure in (int[])[1, 2, 4, 6, 9, 12, 17])
             game.Run.Get<TreasureDataMgr>().TreasureLevelUP(treasure, treasure % 3 + 1);
     }
