@@ -165,7 +165,9 @@ static class Kills
                 while (patience.Elapsed.TotalSeconds < 60 && Count(lines) == 0 && !victim.HasExited)
                     Thread.Sleep(5);
                 if (Count(lines) == 0)
-                    throw new PlayException($"The {flow.Name} did not start after kill {kill - 1}; its save is in {folder}.");
+                    throw new PlayException(
+                        $"The {flow.Name} did not start after kill {kill - 1}; its save is in {folder}."
+                    );
                 Thread.Sleep(random.Range(0, LongestFlowMilliseconds));
                 victim.Kill();
                 victim.WaitForExit();

@@ -185,7 +185,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
                 return $"{LocalizeMgr.GetText($"StoneName{m_StoneIndex}")} +{row.Cnt}";
             case RouletteRules.SkillChanges:
                 DataMgr.SKILL_CHANGE_COUPON += row.Cnt;
-                return $"{LocalizeMgr.GetText("ChangeSkill")} +{row.Cnt}";
+                return $"{LocalizeMgr.GetText("Goods_SkillChange")} +{row.Cnt}";
             case RouletteRules.PowerStones:
                 DataMgr.AddMyList(ItemIds.PowerStone, addCnt: row.Cnt);
                 return $"{LocalizeMgr.GetText("StoneName109")} +{row.Cnt}";
