@@ -40,6 +40,7 @@ static class MapSelectLayout
         var maps = manager.Add(new MapSelectMgr(panel, info));
         manager.Add(new DifficultyList(panel.Child("Obj_Bottom"), panel.Child("Btn_Cancel"), maps));
         manager.Add(new Provisions(popUp));
+        manager.Add(new MapPetButton(popUp.Child("Pet")));
         manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
         manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
         manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
