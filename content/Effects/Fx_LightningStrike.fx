@@ -1,6 +1,6 @@
 // Thunderfall: the storm front that its bolts come from.
 node sky depth 2
-sprite dot at 0 5 life 2.5 size 44 aspect 0.55 fade 0 0.75 0.75 0.75 0.75 0.75 0.75 0.6 0 colour #080c30 normal
+sprite dot at 0 5 life 2.5 size 44 aspect 0.55 fade 0 0.5 0.5 0.5 0.5 0.5 0.5 0.4 0 colour #080c30 normal
 stream 7 glow for 2 at 0 6 area 18 1 life 0.1..0.2 size 9..14 fade 0.7 0 colour #7a94ff
 stream 9 Effects/Skills/fork for 2 at 0 2.6 area 20 0 life 0.1..0.2 size 4.5..5.5 turn -14..14 fade 0.8 0.3 0.8 0 normal
 node clouds order 6

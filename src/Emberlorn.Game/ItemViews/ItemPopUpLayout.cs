@@ -83,9 +83,10 @@ static class ItemPopUpLayout
                     )
                 )
                 .Dock(Side.Bottom, 0, 68),
-            RoundButton("Lock_Btn", "Un_Lock", 58)
+            // Inside the brass corner, beside the name, rather than over the frame.
+            RoundButton("Lock_Btn", "Un_Lock", 50)
                 .OnClick(MessageTarget.Owner, nameof(ItemPopUp.Lock_BtnClick))
-                .Dock(Side.TopRight, -14, -14)
+                .Dock(Side.TopRight, -40, -40)
         );
 
     /// <summary>The cover over the sell button of a locked item, which takes its clicks.</summary>

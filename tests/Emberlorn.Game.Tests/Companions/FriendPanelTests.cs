@@ -27,22 +27,11 @@ public class FriendPanelTests
                 .Reverse(),
         ];
 
-    /// <summary>Opens the panel, or goes back to its list, and then a companion's details.</summary>
-    static void Choose(TestGame game, int friend)
-    {
-        if (game.CanClick("PopUp_Sel_Info/Close_Btn"))
-            game.Click("PopUp_Sel_Info/Close_Btn");
-        if (!game.Shows(FriendPanelLayout.ListName))
-            game.Click(Panel);
-        game.Click($"ItemGrid/Friend{friend}");
-        game.WaitFor(() => game.CanClick("PopUp_Sel_Info/Close_Btn"));
-    }
-
     [Fact]
     public void A_level_up_by_clicks_is_saved_in_its_own_frame_and_told()
     {
         using var game = Lobby(data => (data.FriendLevel[2], data.FriendPiece[2]) = (3, 10));
-        Choose(game, 2);
+        game.ChooseFriend(2);
         Assert.Equal(("LV.3", "10 / 6"), (game.TextOf("PopUp_Sel_Info/Label_Lv"), game.TextOf("Btn_Friend_01/Label")));
         var before = Roster(game);
         using (var early = game.RestartCopy())
@@ -74,7 +63,7 @@ public class FriendPanelTests
     {
         using var game = Lobby(data => data.FriendPiece[4] = 45);
         Assert.Equal([1], Figures(game));
-        Choose(game, 4);
+        game.ChooseFriend(4);
         Assert.Equal(game.Say("Sanc_UnlockAbled"), game.TextOf("Btn_Friend_01/Label_LvUp"));
 
         game.Click("Btn_Friend_01");
@@ -92,7 +81,7 @@ public class FriendPanelTests
     public void A_reroll_is_refused_for_want_of_gems_before_want_of_levels(int gems, int level, string told)
     {
         using var game = Lobby(data => (data.TOTAL_GEM, data.FriendLevel[1]) = (gems, level));
-        Choose(game, 1);
+        game.ChooseFriend(1);
         game.ClickEach("Btn_Friend_03", "Panel_StatReset_Ready/OK_Btn");
         game.AssertTold(told);
         Assert.Equal((gems, false), (game.Data.TOTAL_GEM, game.Shows("Panel_StatReset_Start")));
@@ -102,7 +91,7 @@ public class FriendPanelTests
     public void A_paid_reroll_is_still_offered_after_a_crash_and_keeping_the_old_costs_the_price()
     {
         using var game = Lobby(data => (data.TOTAL_GEM, data.FriendLevel[3], data.FriendAddHp[3]) = (30, 6, 5));
-        Choose(game, 3);
+        game.ChooseFriend(3);
         game.ClickEach("Btn_Friend_03", "Panel_StatReset_Ready/OK_Btn");
         Assert.True(game.Shows("Panel_StatReset_Start"));
         Assert.Equal("20", game.TextOf("Label_Jwel/Label_MyJwel"));
@@ -128,9 +117,9 @@ public class FriendPanelTests
             for (var stage = 0; stage < 7; stage++)
                 data.SetStage_Record(DataMgr.First_Stage_Index + stage, DataMgr.STARS_MAX);
         });
-        Choose(game, 3);
+        game.ChooseFriend(3);
         Assert.False(game.Shows("Btn_Friend_Purchse"));
-        Choose(game, 2);
+        game.ChooseFriend(2);
         Assert.Equal("($0.99)", game.TextOf("Btn_Friend_Purchse/Label_Price"));
 
         game.ClickEach("Btn_Friend_Purchse", "Store_Dialog/Buy_Btn");
@@ -151,7 +140,7 @@ public class FriendPanelTests
     public void A_watched_video_awakens_every_companion_and_a_skipped_one_does_not()
     {
         using var game = Lobby(_ => { });
-        Choose(game, 1);
+        game.ChooseFriend(1);
         game.Click("Btn_Friend_02");
         game.WatchAdvertisement();
         Assert.True(game.Data.isFriendAwaken);
@@ -163,7 +152,7 @@ public class FriendPanelTests
     public void The_awakening_doubles_the_values_and_ends_by_time_even_on_a_locked_companion()
     {
         using var game = Lobby(data => data.FriendLevel[2] = 1);
-        Choose(game, 2);
+        game.ChooseFriend(2);
         var plain = game.TextOf("Hp/Label_Hp");
 
         game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Callback_FriendAwaken_Result));
@@ -174,13 +163,13 @@ public class FriendPanelTests
         game.Click("Btn_Friend_02");
         Assert.True(game.Data.isFriendAwaken);
 
-        Choose(game, 9);
+        game.ChooseFriend(9);
         game.Clock.Advance(TimeSpan.FromMinutes(DataMgr.FriendsAwake_RefreshMin));
         game.Play(0.1f);
 
         Assert.False(game.Data.isFriendAwaken);
         Assert.Equal(game.Say("Sanc_Locked"), game.TextOf("Btn_Friend_02/Label"));
-        Choose(game, 2);
+        game.ChooseFriend(2);
         Assert.Equal(plain, game.TextOf("Hp/Label_Hp"));
     }
 
@@ -188,7 +177,7 @@ public class FriendPanelTests
     public void The_free_spin_waits_an_hour_and_is_not_offered_on_a_locked_companion()
     {
         using var game = Lobby(_ => { });
-        Choose(game, 1);
+        game.ChooseFriend(1);
         game.Click("Btn_Friend_Gacha");
         game.WatchAdvertisement();
         game.Click($"{WheelLayout.Name}/Close_Btn");
@@ -198,14 +187,14 @@ public class FriendPanelTests
         game.Clock.Advance(TimeSpan.FromMinutes(DataMgr.FriendsGacha_RefreshMin));
         game.Play(0.1f);
         using var again = game.RestartCopy();
-        Choose(again.EnterLobby(), 1);
+        again.EnterLobby().ChooseFriend(1);
         again.Click("Btn_Friend_Gacha");
         Assert.False(again.Shows("Msg_Panel"));
         again.WatchAdvertisement();
         again.Click($"{WheelLayout.Name}/Close_Btn");
         again.Click("Btn_Friend_Gacha");
         Assert.EndsWith("(59:59)", again.TextOf("Msg_Panel/Label"));
-        Choose(again, 9);
+        again.ChooseFriend(9);
         Assert.False(again.CanClick("Btn_Friend_Gacha"));
     }
 
@@ -213,7 +202,7 @@ public class FriendPanelTests
     public void A_bought_unlock_goes_to_the_product_companion_once_and_lowers_no_one()
     {
         using var game = Lobby(data => data.FriendLevel[1] = 7);
-        Choose(game, 1);
+        game.ChooseFriend(1);
 
         game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 1);
         game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 6);

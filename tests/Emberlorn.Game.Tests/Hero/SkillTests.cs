@@ -4,6 +4,7 @@ using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Hero;
@@ -196,7 +197,7 @@ public class SkillTests
     }
 
     [Fact]
-    public void The_archer_takes_up_his_sword_for_a_skill_and_his_bow_again_after_it()
+    public void The_archer_keeps_his_bow_through_a_skill_whose_hits_no_sword_is_seen_to_deal()
     {
         using var yard = new Yard(game =>
         {
@@ -206,7 +207,9 @@ public class SkillTests
         var (dummy, bow) = (yard.Dummy(6), yard.Avatar.Get<Animator>(HeroAvatar.BowPath));
 
         yard.Tap(Key.V, 1);
-        Assert.Equal((true, false), (dummy.HP < dummy.MaxHP, bow.Object.Active));
+        var sword = yard.Hero.Figure.m_PcBullet;
+        Assert.Equal((true, true, true), (dummy.HP < dummy.MaxHP, bow.Object.Active, sword.Active));
+        Assert.All(sword.FindAll<Renderer>(), part => Assert.False(part.Visible));
         yard.Play(2);
 
         Assert.Equal((false, "Draw"), (yard.Hero.Figure.m_PcBullet.Active, bow.State));

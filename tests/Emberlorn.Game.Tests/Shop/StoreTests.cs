@@ -169,6 +169,23 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public async Task A_duplicate_of_a_purchase_granted_but_never_confirmed_is_let_go_without_a_second_grant()
+    {
+        using var game = TestGame.InLobby();
+        var gems = game.Data.TOTAL_GEM;
+        game.Store.Script(StoreScript.Approve, StoreScript.Duplicate);
+        var paid = (await game.Store.PurchaseAsync(Gems165)).Purchase!;
+        // The grant was written, and the game ended before it could confirm.
+        game.Run.Settings.SetText(EmberStoreAssets.GrantedKey, paid.TransactionId);
+        game.StartPurchase(Gems165);
+        game.Play(0.5f);
+
+        Assert.Equal(gems, game.Data.TOTAL_GEM);
+        Assert.Empty(game.Store.Unconfirmed);
+        Assert.Equal(Text(game, "Try_Again"), game.TextOf("Msg_Panel/Label"));
+    }
+
+    [Fact]
     public void A_purchase_paid_later_arrives_in_whatever_scene_is_open()
     {
         using var game = TestGame.InLobby();

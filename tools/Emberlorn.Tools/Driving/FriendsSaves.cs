@@ -1,6 +1,7 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Platform;
 
 namespace Emberlorn.Tools.Driving;
 
@@ -40,6 +41,35 @@ static class FriendsSaves
                     data.FriendAddHp[friend] + hp
                 );
             }
+        data.SaveFriendData();
+    }
+
+    /// <summary>Companions and portals of a player somewhere on his way, as the dice have it.</summary>
+    public static void Scatter(TestGame game, RandomSource dice)
+    {
+        var data = game.Data;
+        var played = data.CURRENT_STAGE_DIFFICILT;
+        for (var difficulty = 1; difficulty <= DataMgr.DIFFICULTY_MAX; difficulty++)
+        {
+            data.CURRENT_STAGE_DIFFICILT = difficulty;
+            var portals = dice.Range(0, 100 / difficulty);
+            for (var stage = 0; stage < portals; stage++)
+                data.SetStage_Record(DataMgr.First_Stage_Index + stage, DataMgr.STARS_MAX);
+        }
+        data.CURRENT_STAGE_DIFFICILT = played;
+
+        var growth = game.Run.Get<FriendGrowth>();
+        foreach (var friend in FriendGrowth.All)
+        {
+            data.FriendLevel[friend] = friend == 1 ? dice.Range(1, 12) : dice.Pick([0, 0, 0, 1, 2, 5, 9]);
+            data.FriendPiece[friend] = dice.Pick([0, 3, 30, 150]);
+            for (var level = 2; level <= data.FriendLevel[friend]; level++)
+            {
+                var (atk, hp) = growth.GetFriendStatUp(friend);
+                data.FriendAddAtk[friend] += atk;
+                data.FriendAddHp[friend] += hp;
+            }
+        }
         data.SaveFriendData();
     }
 }

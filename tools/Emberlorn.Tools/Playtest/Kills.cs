@@ -35,6 +35,9 @@ static class Kills
             else
                 KeepSaving(parsed.GetRequiredValue(folder));
         });
+        var shopper = new Command(ShopKills.VictimCommand) { folder };
+        shopper.Hidden = true;
+        shopper.SetAction(parsed => ShopKills.KeepShopping(parsed.GetRequiredValue(folder)));
         var buyer = new Command(BuyerCommand) { folder };
         buyer.Hidden = true;
         buyer.SetAction(parsed => KeepBuying(parsed.GetRequiredValue(folder)));
@@ -44,11 +47,15 @@ static class Kills
             times,
             victim,
             buyer,
+            shopper,
+            FriendKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
                 new("kills", () => KillRepeatedly(parsed.GetValue(times))),
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
+                new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
+                FriendKills.Trial(parsed.GetValue(times) / 2),
                 .. KilledFlow.All.Select(each => new Trial(
                     $"kills in the {each.Name}",
                     () => KillInFlow(each, parsed.GetValue(times) / 2)

@@ -37,6 +37,15 @@ sealed class Monkey
         "Ember Knight The Very Long",
     ];
 
+    /// <summary>Pop-ups that the monkey reports having reached, beside the scenes.</summary>
+    static readonly string[] Panels =
+    [
+        "PopUp_Friend_List",
+        "PopUp_Sel_Info",
+        "Panel_Sanctuary",
+        "Panel_StatReset_Start",
+    ];
+
     readonly RandomSource random;
     readonly SortedSet<string> visited = new(StringComparer.Ordinal);
     readonly Queue<string> lastDeeds = [];
@@ -80,6 +89,7 @@ sealed class Monkey
                 game.Play(OneIn(3) ? 0 : random.Range(0, 0.8f));
                 SaveChecks.Check(game);
                 visited.Add(game.Scene.Name);
+                visited.UnionWith(Panels.Where(game.Shows));
                 if (game.Run.QuitRequested)
                     Restart();
             }
@@ -239,6 +249,7 @@ sealed class Monkey
         );
         (data.PetState, data.PetLevel) = (random.Pick([PetState.egg, PetState.pet]), random.Range(1, 61));
         data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
+        FriendsSaves.Scatter(start, random);
 
         var items = start.Run.Get<HeroItemTableMgr>().Rows.Keys.ToList();
         for (var count = random.Pick([0, 30, 200]); count > 0; count--)

@@ -93,6 +93,7 @@ static class VeteranSave
         (data.PetState, data.PetLevel, data.PetName) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL, "Smoulder");
         data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
         data.FriendLevel.AsSpan(1).Fill(1);
+        data.SaveFriendData();
         (data.TOTAL_GEM, data.TOTAL_GOLD) = (Gems, Gold);
         (data.TOWER_FLOOR_RECORD, data.D_DUNGEON_LEVEL, data.MY_HP_POTION) = (TowerFloor, DungeonLevel, 30);
         data.WantClear(difficulty, stage);

@@ -12,8 +12,8 @@ using Emberlorn.Platform.Tweens;
 namespace Emberlorn.Game.Hero;
 
 /// <summary>
-/// The Archer's attack: one arrow at a time, shot without breaking stride and through all but a boss. He takes up his
-/// sword only for a skill.
+/// The Archer's attack: one arrow at a time, shot without breaking stride and through all but a boss. His bow stays in
+/// his hand through every skill: the sword's volume still carries a skill's hits, but nothing of the sword shows.
 /// </summary>
 sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
 {
@@ -35,6 +35,7 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
 
     Pool pool_Arrow = null!;
     Animator bow = null!;
+    Renderer[] sword = [];
     SceneObject flash = null!;
     SceneObject? flying;
     Routine shot;
@@ -60,13 +61,16 @@ sealed class Bow(Fighter fighter) : BasicAttacks(fighter)
         flash = Object.AttachEffect("Hero/Bow");
         flash.Active = false;
         bow = Object.Get<Animator>(HeroAvatar.BowPath);
+        sword = [.. Figure.m_PcBullet.FindAll<Renderer>()];
         bow.Object.Get<SpriteRenderer>("BowGlow").Tint = Fighter.Sheet.Glow;
         OnFrame();
     }
 
     protected override void OnFrame()
     {
-        (bow.Object.Active, Figure.m_PcBullet.Active) = (!Fighter.IsSkillAll, Fighter.IsSkillAll);
+        (bow.Object.Active, Figure.m_PcBullet.Active) = (true, Fighter.IsSkillAll);
+        foreach (var part in sword)
+            part.Visible = false;
         bow.SetBool("IsDrawn", IsAiming && Time.Now >= nocksAt);
     }
 

@@ -17,8 +17,11 @@ sealed class EmberStoreAssets : GameComponent
     /// <summary>How often purchases that wait for their receiver, or that the store paid late, are looked at.</summary>
     const float DeliveryPeriod = 1;
 
-    const string GrantedKey = "Store_Granted";
+    /// <summary>The stored list of the last transactions granted, newest last.</summary>
+    public const string GrantedKey = "Store_Granted";
     const int GrantedKept = 64;
+
+    HashSet<string> available = [];
 
     IStore Store => Run.Services.Store;
 
@@ -34,6 +37,7 @@ sealed class EmberStoreAssets : GameComponent
     ProductPrice ProductPrice => Run.Get<ProductPrice>();
     CashPurchases Grants => Object.Get<CashPurchases>();
 
+    /// <summary>The run's one listener, on the lasting shop object.</summary>
     public static EmberStoreAssets instance(Platform.Scenes.Scene scene) =>
         scene.Get(ShopMgr.ObjectName).Get<EmberStoreAssets>();
 
@@ -64,8 +68,6 @@ sealed class EmberStoreAssets : GameComponent
         Run.Log.LogInformation("The store could not be reached; its prices are the list prices.");
         ProductPrice.FailedInit();
     }
-
-    HashSet<string> available = [];
 
     /// <summary>Buys a product. The caller has raised the loading indicator; whatever happens, it is lowered.</summary>
     public void buyItem(string productId)

@@ -50,12 +50,11 @@ public sealed class OptionsTests : IDisposable
         game.Press(Key.Escape);
         game.Click("Language_Btn");
         Assert.Equal("Btn_English", Assert.Single(game.All("Check")).Parent!.Name);
-        Assert.False(game.CanClick("Btn_German"));
 
-        game.ClickEach("Btn_Korean", "PopUP_Language/Confirm_Btn");
+        game.ClickEach("Btn_German", "PopUP_Language/Confirm_Btn");
         game.WaitFor(() => game.CanClick("Panel_Option/Close_Btn"));
 
-        Assert.Equal(("Korean", "전투 시작"), (game.Data.LANGUAGE, game.TextOf("Start_Btn/Label")));
+        Assert.Equal(("German", "In den Kampf"), (game.Data.LANGUAGE, game.TextOf("Start_Btn/Label")));
         Assert.NotEqual(sword, game.Data.Definition(11101).Name);
     }
 

@@ -56,6 +56,7 @@ sealed class HeroInBattle : IGalleryPage
             new("Hero/Archer/Jump", () => AsArcher(Key.W, 0.3f)),
             new("Hero/Archer/Roll", () => AsArcher(Key.F, 0.2f)),
             new("Hero/Archer/Skill", () => AsArcher(Key.V, 1)),
+            new("Hero/Archer/Sprint", () => AsArcher(Key.V, 0.9f, skill: FirstSkill + 1)),
             new("Hero/Battle/Summon", Summon),
             new("Hero/Battle/Hit", () => Suffer(HitTag.Plain, 0.05f)),
             new("Hero/Battle/Poisoned", () => Suffer(HitTag.DefenceDown, 1)),
@@ -109,13 +110,13 @@ sealed class HeroInBattle : IGalleryPage
         return game;
     }
 
-    static Run AsArcher(Key? key, float seconds)
+    static Run AsArcher(Key? key, float seconds, int skill = FirstSkill)
     {
         var game = Approach(
             game =>
             {
                 game.Data.HeroClass = HeroClass.Archer;
-                game.Learn(FirstSkill);
+                game.Learn(skill);
             },
             gap: 13
         );

@@ -17,7 +17,7 @@ sealed record StageRecord(int Stage, int Attempts, int HeroLevel, float Damage, 
 }
 
 /// <summary>One player's way through the campaign, and the targets that it must meet.</summary>
-sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages)
+sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions = "")
 {
     const int LastEasyStage = 105;
     const int MostAtOneStage = 15;
@@ -58,7 +58,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages)
             stages.Add(player.Conquer(stage, patience: 2 * MostAtOneStage));
             onStage?.Invoke(stages[^1]);
         }
-        return new(stages);
+        return new(stages, $"{player.Companions}");
     }
 
     /// <summary>Prints the curve as it is played, each line under the player's name.</summary>
@@ -83,7 +83,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages)
     {
         var worst = Stages.MaxBy(stage => stage.Attempts)!;
         return Invariant(
-            $"{Stages.Count} stages in {Attempts} attempts, at most {worst.Attempts} (stage {worst.Stage}), typically {TypicalSeconds:0} s, hero level {Stages[^1].HeroLevel}"
+            $"{Stages.Count} stages in {Attempts} attempts, at most {worst.Attempts} (stage {worst.Stage}), typically {TypicalSeconds:0} s, hero level {Stages[^1].HeroLevel}; {Companions}"
         );
     }
 }

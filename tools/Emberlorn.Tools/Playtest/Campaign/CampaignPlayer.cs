@@ -42,11 +42,15 @@ sealed class CampaignPlayer
     }
 
     DataMgr Data => game.Data;
+
+    /// <summary>What he has done for his companions.</summary>
+    public Companionship Companions => field ??= new(game);
     HeroCalculateMgr Hero => game.Run.Get<HeroCalculateMgr>();
 
     /// <summary>Tries the next stage until it falls, or until he has spent all the attempts that he has patience for.</summary>
     public StageRecord Conquer(int stage, int patience)
     {
+        Companions.Tend(stage);
         var attempts = 0;
         for (var defeats = 0; ; defeats++)
         {

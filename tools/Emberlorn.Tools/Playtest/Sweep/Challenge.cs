@@ -9,6 +9,9 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>One battle of the sweep, the hero who is sent into it, and how it should end.</summary>
 sealed record Challenge(string Name, Battle Battle, Kit Kit, bool ShouldWin = true)
 {
+    /// <summary>A sanctuary's level and difficulty, which the hero goes into through the sanctuary's panel.</summary>
+    public (int Level, int Difficulty)? Sanctuary { get; init; }
+
     /// <summary>The dice decide a hero's options and a stage's element, so he gets so many fresh tries.</summary>
     const int Tries = 3;
 
@@ -19,7 +22,10 @@ sealed record Challenge(string Name, Battle Battle, Kit Kit, bool ShouldWin = tr
         List<string> bouts = [];
         while (bouts.Count < Tries)
         {
-            using var game = TestGame.InBattle(Battle, Equip, new() { Seed = dice.Range(0, int.MaxValue) });
+            TestSetup setup = new() { Seed = dice.Range(0, int.MaxValue) };
+            using var game = Sanctuary is var (level, difficulty)
+                ? TestGame.ThroughSanctuary(level, difficulty, Equip, setup)
+                : TestGame.InBattle(Battle, Equip, setup);
             var (hero, gems) = (game.Run.Get<HeroCalculateMgr>(), game.Data.TOTAL_GEM);
 
             // A climb has no end, but each floor pays gems.

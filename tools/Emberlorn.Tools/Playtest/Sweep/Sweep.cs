@@ -50,7 +50,10 @@ static class Sweep
                 $"sanctuary/{difficulty}/{level}",
                 Battle.Sanctuary(level, difficulty),
                 new(Stage.OfSanctuary(level, difficulty).Level)
-            ),
+            )
+            {
+                Sanctuary = (level, difficulty),
+            },
             .. from state in Enumerable.Sequence(1, DailyRaid.NightState, 2)
             from level in RaidLevels
             select new Challenge($"raid/{DailyRaid.StageOf(state)}/{level}", Battle.Raid(state), new(level)),

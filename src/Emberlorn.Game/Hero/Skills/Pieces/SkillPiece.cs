@@ -17,7 +17,14 @@ sealed record SkillPiece(string Path, float Seconds, Action<SceneObject> Build)
         var x = IsAtCaster || caster.Stage is null ? caster.Object.LocalX : caster.Stage.CameraX;
         var piece = caster.Run.Scene.Instantiate(Path, new(x, 0, 0)).ArmedFor(caster);
         piece.Turned = IsAtCaster && caster.FacesLeft;
-        piece.Find<BladePiece>()?.Dress(caster.Sheet.Sword, caster.Sheet.Glow);
+        if (piece.Find<BladePiece>() is { } blades)
+        {
+            // Each class's skills look like its own weapon.
+            if (caster.Attacks is Bow)
+                blades.DressAsArrow(caster.Sheet.Glow);
+            else
+                blades.Dress(caster.Sheet.Sword, caster.Sheet.Glow);
+        }
         piece.Destroy(after: Seconds);
     }
 }

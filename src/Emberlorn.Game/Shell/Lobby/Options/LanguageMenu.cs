@@ -7,7 +7,7 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;
 
-/// <summary>The choice of language, which opens the lobby anew. One whose texts are not in the content cannot be chosen.</summary>
+/// <summary>The choice of language, which opens the lobby anew.</summary>
 sealed class LanguageMenu : LobbyComponent
 {
     const string Name = "PopUP_Language";
@@ -38,7 +38,6 @@ sealed class LanguageMenu : LobbyComponent
                 "UI_LANGUAGE",
                 OptionsLayout.PopUpSize,
                 Grid(columns: 3, gap: 16, [.. Choices.Select(ButtonOf)]).At(0, 70),
-                Text("Label_Note", "Language_Untranslated", Styles.Small, 680, 30).At(0, -132),
                 Button("Confirm_Btn", "UI_LANGUAGE_OK", Primary, 224)
                     .Dock(Side.Bottom, 0, 70)
                     .OnClick(Lobby, nameof(Comfirm_Language))
@@ -47,10 +46,7 @@ sealed class LanguageMenu : LobbyComponent
 
     public void Language_Btn_Click()
     {
-        foreach (var choice in Choices)
-            Menu.Child(choice.Button).Clickable = IsTranslated(choice.Language);
-        Menu.Child("Label_Note").Active = !Choices.All(choice => IsTranslated(choice.Language));
-        Mark(IsTranslated(DataMgr.LANGUAGE) ? Language.Named(DataMgr.LANGUAGE).Name : Language.English.Name);
+        Mark(Language.Named(DataMgr.LANGUAGE).Name);
         Menu.Active = true;
     }
 
@@ -68,8 +64,6 @@ sealed class LanguageMenu : LobbyComponent
         back.Options = true;
         Scene.Load(SceneNames.Main);
     }
-
-    bool IsTranslated(string language) => Run.Content.Exists(LocalizeMgr.FileOf(Language.Named(language).Code));
 
     void Mark(string language)
     {
