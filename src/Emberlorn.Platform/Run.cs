@@ -72,6 +72,10 @@ public sealed class Run : IDisposable
         return (T)manager;
     }
 
+    /// <summary>The run's <typeparamref name="T"/> if something has made it already, without making it.</summary>
+    public T? Made<T>()
+        where T : class => managers.GetValueOrDefault(typeof(T)) as T;
+
     /// <summary>Makes <paramref name="manager"/> the one that <see cref="Get{T}"/> answers with.</summary>
     public void Provide<T>(T manager)
         where T : class => managers[typeof(T)] = manager;

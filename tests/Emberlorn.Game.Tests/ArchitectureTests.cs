@@ -60,6 +60,34 @@ public class ArchitectureTests
         Assert.Empty(strays.Distinct());
     }
 
+    /// <summary>
+    /// Every click that reaches a handler already sounds, so a handler that played the click as well would only ask
+    /// twice. What is no click of a button may: the back key, a key that stands for a button, and ticking counts.
+    /// </summary>
+    [Fact]
+    public void Only_what_is_no_click_of_a_button_plays_the_click()
+    {
+        string[] allowed =
+        [
+            "BackKey",
+            "OverlayLayout",
+            "LineReveal",
+            "TimeExtension",
+            "PotionButton",
+            "LobbyComponent",
+        ];
+        var players =
+            from type in Game.GetTypes()
+            where !allowed.Contains(OuterOf(type).Name)
+            from method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared))
+            where Strings(method).Contains(global::Emberlorn.Game.Skin.ClickSound.Name)
+            select $"{type.FullName}.{method.Name}";
+
+        Assert.Empty(players.Distinct());
+
+        static Type OuterOf(Type type) => type.DeclaringType is { } outer ? OuterOf(outer) : type;
+    }
+
     /// <summary>The folder of a game type, or null for the platform's, the system's and those at the game's root.</summary>
     static string? FolderOf(Type type) =>
         type.Assembly == Game && type.Namespace?.Split('.') is [_, _, var folder, ..] ? folder : null;
@@ -101,6 +129,31 @@ public class ArchitectureTests
         }
         return named.OfType<Type>();
     }
+
+    static IEnumerable<string> Strings(MethodBase method)
+    {
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } il)
+            yield break;
+        for (var at = 0; at < il.Length; )
+        {
+            var code = Codes[il[at] == 0xFE ? (short)(0xFE00 | il[++at]) : il[at]];
+            at++;
+            if (code.OperandType == OperandType.InlineString)
+                yield return method.Module.ResolveString(BitConverter.ToInt32(il, at));
+            at += OperandLength(code, il, at);
+        }
+    }
+
+    static int OperandLength(OpCode code, byte[] il, int at) =>
+        code.OperandType switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
+            _ => 4,
+        };
 
     static IEnumerable<Type?> InCode(MethodBase method)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Emberlorn.Tools.Bench;
+using Emberlorn.Tools.Faces;
 using Emberlorn.Tools.Gallery;
 using Emberlorn.Tools.Playtest;
 using Emberlorn.Tools.Sound;
@@ -11,6 +12,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 var tools = new RootCommand("Tools for Emberlorn's developers.")
 {
     BenchCommand.Create(),
+    FacesCommand.Create(),
     GalleryCommand.Create(),
     TablesCommand.Create(),
     PlaytestCommand.Create(),

@@ -83,6 +83,9 @@ class FighterFigure
 
     protected SceneObject Root { get; }
 
+    /// <summary>No flag at all, which lets a state that was played directly run.</summary>
+    public const string NoFlag = "None";
+
     /// <summary>Raises a flag and lowers the one before. The speed is that of the clip which the flag leads to.</summary>
     public void Raise(string flag, float speed = 1)
     {
@@ -90,7 +93,9 @@ class FighterFigure
             return;
         Animator.Speed = speed;
         Animator.SetBool(Flag, false);
-        Animator.SetBool(Flag = flag, true);
+        Flag = flag;
+        if (flag != NoFlag)
+            Animator.SetBool(flag, true);
     }
 
     /// <summary>The bone of that name, wherever it hangs.</summary>

@@ -62,7 +62,6 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
 
     public void LevelUp_Click()
     {
-        Sound.Play("button");
         switch (ItemActions.LevelUp(Item, FreePowerUp))
         {
             case ItemOutcome.AtMaxLevel:
@@ -82,7 +81,6 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
 
     public void InvenPopup_InstallClick()
     {
-        Sound.Play("button");
         if (ItemActions.Equip(Item) == ItemOutcome.HeroLevelTooLow)
         {
             Overlay.ShowText(LocalizeMgr.Format("DoNotEquip_Lv", DataMgr.Definition(Item.ItemIndex).CutLV));
@@ -96,14 +94,12 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
 
     public void Lock_BtnClick()
     {
-        Sound.Play("button");
         Overlay.Show(ItemActions.ToggleLock(Item) ? "Locked" : "Unlocked");
         Finish(ItemChange.LockToggled, ActionTime);
     }
 
     public void InvenPopup_SelllClick()
     {
-        Sound.Play("button");
         if (DataMgr.FindItem(Item) is not { IsSpare: true })
             return;
         if (parts.HasFlag(ItemPopUpParts.SaleQuestion))
@@ -120,7 +116,6 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
 
     public void ReSale_PopUp_Cancel_Click()
     {
-        Sound.Play("button");
         SaleQuestion.Active = false;
     }
 

@@ -56,7 +56,6 @@ sealed class LimitBreakPopUp : GameComponent
 
     public void Limit_Break_OK_Click()
     {
-        Sound.Play("button");
         Object.Active = false;
         if (ItemActions.LimitBreak(item) == ItemOutcome.Done)
             Broken?.Invoke($"[999999] Max Level Up !!  {StoneColour}Max Lv.{NewCap}");

@@ -40,7 +40,6 @@ sealed class Question : GameComponent
 
     public void Basic_AlertPopUp_Cancel_Click()
     {
-        Sound.Play("button");
         Hide();
     }
 }

@@ -81,14 +81,12 @@ sealed class TreasurePopUp(TreasurePopUpKind kind) : GameComponent
     {
         if (kind == TreasurePopUpKind.Shop && treasure.Parameters <= 0)
             return;
-        Sound.Play("button");
         PopUp_Info_Set(treasure.Parameters);
         Object.Active = true;
     }
 
     public void TreasureExitButtonClick()
     {
-        Sound.Play("button");
         Object.Active = false;
     }
 
@@ -131,7 +129,6 @@ sealed class TreasurePopUp(TreasurePopUpKind kind) : GameComponent
 
     public void TreasureEnchantButtonClick(ButtonMessageArgs treasure)
     {
-        Sound.Play("button");
         if (ItemDataMgr.PowerStone_Count() < EnchantStones)
         {
             Overlay.Show("TREASURE_NEED_DARK");
@@ -143,7 +140,6 @@ sealed class TreasurePopUp(TreasurePopUpKind kind) : GameComponent
 
     public void TreasureEnchant_Confirm_Click()
     {
-        Sound.Play("button");
         Asking.Hide();
         var row = TreasureTableMgr.GetInfo(Sel_Treasure_Index);
         var level = Treasures.GetInfo(Sel_Treasure_Index).level;
@@ -156,6 +152,7 @@ sealed class TreasurePopUp(TreasurePopUpKind kind) : GameComponent
         else
         {
             Treasures.TreasureLevelUP(Sel_Treasure_Index, 1);
+            Run.Settings.Flush();
             PopUp_Info_Set(Sel_Treasure_Index);
             Overlay.Show("LvUP_Success");
             Sound.Play("Upgrade");

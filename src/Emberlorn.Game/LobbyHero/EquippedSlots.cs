@@ -50,7 +50,6 @@ sealed class EquippedSlots : LobbyComponent
 
     public void Slot_Icon_Click(ButtonMessageArgs slot)
     {
-        PlayClick();
         Feature<ItemInspector>().ItemPopUp_Info(DataMgr.GetSlotInfo((EquipSlot)slot.Parameters).Key);
     }
 

@@ -66,14 +66,12 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     /// <summary>Leads to the shop's tab that sells what is short.</summary>
     public void Buy_AlertPopUp_OK_Click()
     {
-        Sound.Play("button");
         m_AlertPopUp.Active = false;
         Object.Send("Show_Panel_Shop", m_AlertPopUpNum);
     }
 
     public void Buy_AlertPopUp_Cancel_Click()
     {
-        Sound.Play("button");
         m_AlertPopUp.Active = false;
     }
 }

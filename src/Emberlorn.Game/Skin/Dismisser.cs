@@ -7,7 +7,6 @@ sealed class Dismisser : GameComponent
 {
     public void Dismiss()
     {
-        Sound.Play("button");
         Object.Parent?.FindAbove<Panel>()?.Object.Active = false;
     }
 }

@@ -51,10 +51,15 @@ public sealed class Animator : Component
 
     public bool GetBool(string flag) => (flags & set.Flags.GetValueOrDefault(flag)) != 0;
 
-    /// <summary>Sets a flag; one that no transition reads is ignored.</summary>
+    /// <summary>
+    /// Sets a flag. Lowering one that no transition reads changes nothing; raising one is a miss, since whatever it
+    /// was meant to start will never come.
+    /// </summary>
     public void SetBool(string flag, bool value)
     {
         var bit = set.Flags.GetValueOrDefault(flag);
+        if (bit == 0 && value)
+            Run.Misses.Report(MissKind.AnimatorState, $"no transition reads the flag {flag} on {Object.Path}");
         flags = value ? flags | bit : flags & ~bit;
     }
 

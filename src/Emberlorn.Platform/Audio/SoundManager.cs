@@ -43,12 +43,28 @@ public sealed class SoundManager
 
     public float MusicGain => MusicMuted ? 0 : Volume * MusicVolume;
 
+    /// <summary>The click of the interface's buttons, which sounds at most once a frame however many ask for it.</summary>
+    public string? InterfaceClick { get; set; }
+
+    long clickedFrame = -1;
+
     public void Play(string name, float delay = 0)
     {
         if (!library.Effects.Contains(name))
             run.Misses.Report(MissKind.Sound, name);
+        else if (name == InterfaceClick && delay == 0 && !ClicksNow())
+            return;
         else if (EffectsEnabled)
             Cued?.Invoke(new SoundCue(name, delay, Volume));
+    }
+
+    /// <summary>Whether this is the frame's first click.</summary>
+    bool ClicksNow()
+    {
+        if (clickedFrame == run.Time.Frame)
+            return false;
+        clickedFrame = run.Time.Frame;
+        return true;
     }
 
     /// <summary>Starts the theme of a music set. A theme that is already playing goes on undisturbed.</summary>

@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Emberlorn.Platform.Graphics;
 
 /// <summary>
-/// The game's serif face in one weight. Latin, Cyrillic and the symbols are built in and East Asian characters are one
-/// em wide, so text measures the same on every machine; other shapes come from the machine's fonts.
+/// The game's serif face in one weight. Latin, Cyrillic and the symbols are built in, the East Asian characters of the
+/// shipped texts come with the game, and every East Asian character is one em wide, so text measures the same on every
+/// machine; the machine's fonts draw only what neither has, such as a typed name.
 /// </summary>
 public sealed class Font
 {
@@ -18,6 +19,7 @@ public sealed class Font
 
     readonly ConcurrentDictionary<int, Glyph> glyphs = [];
     readonly Lazy<SKTypeface> builtIn;
+    readonly ShippedFaces shipped;
     readonly SystemFonts fallback;
 
     Font(string weight)
@@ -25,12 +27,37 @@ public sealed class Font
         builtIn = new(() =>
             SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream($"Serif-{weight}.ttf"))
         );
+        shipped = new ShippedFaces(weight);
         fallback = new SystemFonts(weight);
     }
 
     public static Font Regular { get; } = new(nameof(Regular));
 
     public static Font Bold { get; } = new(nameof(Bold));
+
+    /// <summary>The folder, under the content folder, of the East Asian faces that come with the game.</summary>
+    public const string ShippedFolder = ShippedFaces.Folder;
+
+    /// <summary>The file of the face for a language's texts, by its code such as "JPN", in one weight.</summary>
+    public static string ShippedFileOf(string language, string weight) => ShippedFaces.FileOf(language, weight);
+
+    /// <summary>
+    /// Draws East Asian characters in the shapes of a language, by its code such as "JPN", where its texts' own face
+    /// has them.
+    /// </summary>
+    public static void Prefer(string language)
+    {
+        foreach (var font in (Font[])[Regular, Bold])
+            if (font.shipped.Prefer(language))
+                font.glyphs.Clear();
+    }
+
+    /// <summary>Whether a character of a language's texts is drawn by a face that comes with the game.</summary>
+    public bool Ships(Rune character, string language) =>
+        IsBuiltIn(character) || shipped.Of(language) is { } own && Has(own, character);
+
+    /// <summary>Whether the built-in face draws a character.</summary>
+    public bool IsBuiltIn(Rune character) => Has(builtIn.Value, character);
 
     /// <summary>Whether a character is East Asian, so that a line may break on either side of it.</summary>
     public static bool IsWide(Rune character) =>
@@ -60,18 +87,25 @@ public sealed class Font
             : IsWide(character) ? 1
             : Use((font, glyph) => font.GetGlyphWidths([glyph])[0]) / Glyph.DesignSize;
 
-        // A character that no font has ends at the built-in face, whose glyph 0 is an empty box.
         T Use<T>(Func<SKFont, ushort, T> read)
         {
-            var face = fallback.Faces.Prepend(builtIn.Value).FirstOrDefault(Has) ?? builtIn.Value;
-            using var font = new SKFont(face, Glyph.DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+            using var font = new SKFont(FaceOf(character), Glyph.DesignSize)
+            {
+                Hinting = SKFontHinting.None,
+                LinearMetrics = true,
+            };
             return read(font, font.GetGlyph(character.Value));
         }
+    }
 
-        bool Has(SKTypeface face)
-        {
-            using var font = new SKFont(face);
-            return font.ContainsGlyph(character.Value);
-        }
+    /// <summary>The face that draws a character. One that no face has ends at the built-in face, whose glyph 0 is an empty box.</summary>
+    internal SKTypeface FaceOf(Rune character) =>
+        shipped.Faces.Concat(fallback.Faces).Prepend(builtIn.Value).FirstOrDefault(face => Has(face, character))
+        ?? builtIn.Value;
+
+    static bool Has(SKTypeface face, Rune character)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(character.Value);
     }
 }

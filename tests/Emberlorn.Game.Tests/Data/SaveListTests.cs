@@ -101,6 +101,25 @@ public sealed class SaveListTests
         Assert.Equal([spare], RowFormats.Item.Read(slotless));
     }
 
+    [Theory]
+    [InlineData(9, 2)]
+    [InlineData(19, 2)]
+    [InlineData(7, 0)]
+    [InlineData(100, 0)]
+    public void A_list_is_read_by_its_number_and_an_unknown_number_reads_as_empty(int number, int rows)
+    {
+        const string Stones =
+            "<DataSet> <Row Index='1' Item='101' Count='3'/> <Row Index='2' Item='102' Count='4'/></DataSet>";
+
+        Assert.Equal(rows, XmlParser.Main(Stones, number).Count);
+        Assert.Equal(new StoneList(1, 101, 3), XmlParser.Main(Stones, 9)[^1]);
+        Assert.Equal(
+            new Stage_Record(101, 3, 2, 1),
+            XmlParser.Main("<DataSet><Row sNum='101' Rank1='3' Rank2='2' Rank3='1'/></DataSet>", 500)[0]
+        );
+        Assert.Throws<FormatException>(() => XmlParser.Main("", 9));
+    }
+
     [Fact]
     public void A_list_that_would_not_read_back_is_not_stored()
     {

@@ -94,11 +94,43 @@ public sealed class StoredValueTests : IDisposable
     [InlineData(long.MinValue, int.MinValue, 99_999_999_999_999_999)]
     public void Gold_outgrows_its_32_bit_value(long saved, int small, long loaded)
     {
-        Data.TOTAL_GOLD = saved;
+        Data.SAVE_TOTAL_GOLD(saved);
 
         rig.Restart();
 
-        Assert.Equal((small, loaded), (rig.Settings.GetInt("TotalGold", -1), Data.TOTAL_GOLD));
+        Assert.Equal((small, small), (rig.Settings.GetInt("TotalGold", -1), Data.LOAD_TOTAL_GOLD()));
+        Assert.Equal((loaded, loaded), (Data.TOTAL_GOLD, Data.LOAD_GOLD()));
+    }
+
+    [Fact]
+    public void Each_save_and_load_reaches_the_twin_of_the_current_mode()
+    {
+        var pairs = new (string Key, int Value, Action<int> Save, Func<int> Load)[]
+        {
+            ("Stamina", 5, Data.SAVE_STAMINA, Data.LOAD_STAMINA),
+            ("MyHpPotion", 6, Data.SAVE_MY_HP_POTION, Data.LOAD_MY_HP_POTION),
+            ("EventProgress", 2, Data.SAVE_EVENT_PROGRESS, Data.LOAD_EVENT_PROGRESS),
+            ("TowerFloorRecord", 9, Data.SAVE_TOWER_FLOOR_RECORD, Data.LOAD_TOWER_FLOOR_RECORD),
+            ("StageDfficult", 3, Data.SAVE_STAGE_DIFFICILT, Data.LOAD_STAGE_DIFFICILT),
+            ("Stage_All_Clear", 1, Data.SAVE_STAGE_ALL_CLEAR, Data.LOAD_STAGE_ALL_CLEAR),
+            ("StageRecord", 150, Data.SAVE_STAGE_RECORD, Data.LOAD_STAGE_RECORD),
+            ("StageCurrent", 140, Data.SAVE_STAGE_CURRENT, Data.LOAD_STAGE_CURRENT),
+        };
+        var normal = pairs.Select(pair => pair.Load()).ToList();
+
+        Data.IS_HARDCORE = true;
+        foreach (var (key, value, save, load) in pairs)
+        {
+            save(value);
+            Assert.Equal((key, value, value), (key, load(), rig.Settings.GetInt(key + "_HardCore", -1)));
+        }
+        Data.SAVE_CURRENT_STAGE_DIFFICILT(4);
+        Data.SAVE_EXP(2_100_000_001);
+        Assert.Equal((4, 2_100_000_001), (Data.LOAD_CURRENT_STAGE_DIFFICILT(), Data.LOAD_EXP()));
+
+        Data.IS_HARDCORE = false;
+        Assert.Equal(normal, pairs.Select(pair => pair.Load()));
+        Assert.Equal((1, 0L), (Data.LOAD_CURRENT_STAGE_DIFFICILT(), Data.LOAD_EXP()));
     }
 
     [Fact]

@@ -88,6 +88,36 @@ public class HeroBuildTests
         );
     }
 
+    [Fact]
+    public void Each_total_of_the_status_panel_alone_keeps_what_the_whole_calculation_keeps()
+    {
+        using var rig = new ItemRig();
+        rig.Wear(3101, (ItemOption.ResFire, 40), (ItemOption.Intelli, 12));
+        rig.Wear(1201, (ItemOption.DefPow, 0.2f), (ItemOption.CriPbt, 0.05f));
+        var hero = rig.Hero;
+        hero.Recalculate();
+
+        (float Alone, float Kept)[] totals =
+        [
+            (hero.TotalStat_Damage_Rise(), hero.m_Calcul_Damage_Rise),
+            (hero.TotalStat_AtK_Per_Second(), hero.m_Calcul_AtK_Per_Second),
+            (hero.TotalStat_Criticla_Chance(), hero.m_Calcul_Crit_Chance),
+            (hero.TotalStat_Criticla_Damage(), hero.m_Calcul_Crit_Damage),
+            (hero.TotalStat_CoolTime_Down(), hero.m_Calcul_Cooltime),
+            (hero.TotalStat_Dodge_Chance(), hero.m_Calcul_Dodge_Chance),
+            (hero.TotalStat_Evg_DamageReduce(), hero.m_Calcul_Evg_DamageReduce),
+            (hero.TotalStat_Def_DamageReduce(), hero.m_Calcul_Def_DamageReduce),
+            (hero.TotalStat_Res_DamageReduce(), hero.m_Calcul_Res_DamageReduce),
+            (hero.TotalStat_Def_Power(), hero.m_Calcul_Def_Power),
+            (hero.TotalStat_Res_Fire(), MathF.Round(hero.m_Calcul_Res(Element.Fire))),
+            (hero.TotalStat_Move_Speed_Rise(), hero.m_Calcul_Move_Speed_Rise),
+            (hero.TotalStat_Helth_Power(), hero.m_Calcul_HP),
+        ];
+        Assert.All(totals, total => Assert.Equal(total.Kept, total.Alone));
+        Assert.True(hero.m_Calcul_Res(Element.Fire) > 40 && hero.m_Calcul_Crit_Chance > 0);
+        Assert.Equal(hero.GetBasicAtk(), hero.Basic_ATK);
+    }
+
     [Theory]
     [InlineData((int)UniqueSet.None, false, 28640, 0.878f, 1.03f)]
     [InlineData((int)UniqueSet.None, true, 34368, 0.878f, 1.03f)]

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Shell;
@@ -49,7 +50,9 @@ public class EveryButtonTests
 
             foreach (var (path, name) in paths)
             {
-                using var clicked = Follow(scene, [.. route, path]);
+                var clicks = 0;
+                using var clicked = Follow(scene, [.. route, path], cue => clicks += cue.Name == "button" ? 1 : 0);
+                Assert.True(clicks == 1, $"{path} clicks {clicks} times.");
                 if (Outcome(clicked).SequenceEqual(Outcome(idle)))
                     dead.Add(name);
                 else if (clicked.Scene.Name == scene && !Borders.Contains(name))
@@ -61,7 +64,8 @@ public class EveryButtonTests
         Assert.Contains(tried, job => job.Contains($"/{remoteButton} "));
     }
 
-    static TestGame Follow(string scene, string[] route)
+    /// <param name="lastClick">Hears the sounds of the last click of the route.</param>
+    static TestGame Follow(string scene, string[] route, Action<SoundCue>? lastClick = null)
     {
         var game = TestGame.BeforeLobby();
         game.Data.Store.Set(SaveKeys.InstallationId, "the same in every run");
@@ -70,9 +74,13 @@ public class EveryButtonTests
         game.Data.GDPR_Check = scene != SceneNames.Title;
         game.Run.Get<AppleGameCenter>().SetUserID("wren-0451");
         game.Open(scene).Play(scene == SceneNames.Title ? 4 : 2);
-        foreach (var button in route)
+        foreach (var (step, button) in route.Index())
         {
+            var sounds = game.Run.Get<SoundManager>();
+            var hears = step == route.Length - 1 ? lastClick : null;
+            sounds.Cued += hears;
             game.Click(button, patience: 0);
+            sounds.Cued -= hears;
             game.Play(Settling);
         }
         return game;

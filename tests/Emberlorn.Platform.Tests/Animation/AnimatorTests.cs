@@ -127,14 +127,17 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void An_unknown_flag_is_ignored_and_an_unknown_state_is_a_miss()
+    public void An_unknown_flag_raised_and_an_unknown_state_are_misses_and_a_lowered_one_is_not()
     {
+        Animator.SetBool("IsLanding", false);
+        Assert.Empty(figure.Run.Misses.All);
+
         Animator.SetBool("IsFlying", true);
         Animator.Play("Fly");
 
         Assert.False(Animator.GetBool("IsFlying"));
         Assert.Equal("Idle", Animator.State);
-        Assert.Equal(MissKind.AnimatorState, Assert.Single(figure.Run.Misses.All).Kind);
+        Assert.Equal([MissKind.AnimatorState, MissKind.AnimatorState], figure.Run.Misses.All.Select(miss => miss.Kind));
     }
 
     [Fact]

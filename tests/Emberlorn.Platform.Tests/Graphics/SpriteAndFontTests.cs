@@ -1,3 +1,4 @@
+using System.Text;
 using Emberlorn.Platform.Graphics;
 
 namespace Emberlorn.Platform.Tests.Graphics;
@@ -70,4 +71,23 @@ public sealed class SpriteAndFontTests
     [InlineData("불씨火", 300)]
     public void Text_measures_the_same_on_every_machine(string text, float width) =>
         Assert.Equal(width, Font.Regular.Measure(text, 100), tolerance: 0.1f);
+
+    [Fact]
+    public void A_language_draws_a_shared_character_with_its_own_face_and_measures_it_the_same()
+    {
+        var straight = new Rune('直');
+        string FaceFor(string language)
+        {
+            Font.Prefer(language);
+            return Font.Regular.FaceOf(straight).FamilyName;
+        }
+
+        Assert.Equal(
+            ("Noto Serif CJK JP", "Noto Serif CJK SC", "Noto Serif CJK TC"),
+            (FaceFor("JPN"), FaceFor("CH"), FaceFor("TW"))
+        );
+        Assert.Equal(100, Font.Bold.Measure("直", 100));
+        Assert.True(Font.Bold.Ships(straight, "TW"));
+        Assert.False(Font.Bold.Ships(straight, "ENG"));
+    }
 }

@@ -1,167 +1,284 @@
-using System.Globalization;
 using Emberlorn.Game;
-using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.ItemViews;
+using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shell;
-using Emberlorn.Platform.Services;
-using Emberlorn.Platform.Storage;
+using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Playtest;
 
 /// <summary>
-/// Flows that pay and then show, played again and again by a game that is killed at any frame of them. Before each
-/// payment the game prints what it holds; after a kill the save must hold that, or that with the payment made whole.
+/// An enhancement of the lobby that a victim plays again and again by clicks, and what must hold of any save that a kill
+/// leaves: each round is paid and given whole, or not at all.
 /// </summary>
-abstract class KilledFlow
+sealed record KilledFlow(string Name, Action<TestGame> Prepare, Action<TestGame> Round, Func<TestGame, string?> Fault)
 {
-    public static readonly IReadOnlyList<KilledFlow> All = [new RouletteSpin(), new GrowthStep()];
+    const int Gems = 1_000_000;
+    const int Stones = 2_000_000_000;
+    const int Coupons = 10_000;
+    const int Helmet = 1101;
+    const int StatLevel = 30;
+    const string ComposeList = "ComposeListPopup/Item_Panel/Item_Grid";
 
-    /// <summary>Far more rounds than one life takes, but an orphan does not play for ever.</summary>
-    const int Lives = 5000;
+    public static IReadOnlyList<KilledFlow> All { get; } =
+    [
+        new("compose", PrepareCompose, Compose, ComposeFault),
+        new("skills", PrepareSkills, Skills, SkillsFault),
+        new("options", Fund, Options, game => Paid(game, game.Data.TOTAL_GEM, OptionReset.Price)),
+        new("succession", PrepareSuccession, PassOn, SuccessionFault),
+        new("transcend", Fund, Transcending, TranscendFault),
+        new("stats", PrepareStats, Stats, StatsFault),
+        new("treasure", PrepareTreasure, Treasure, TreasureFault),
+    ];
 
-    public abstract string Name { get; }
-
-    /// <summary>Gives a new save what the flow needs, before the lobby opens.</summary>
-    public virtual void Prepare(TestGame game) { }
-
-    /// <summary>Plays the flow round after round, printing the state before each payment.</summary>
-    public abstract void Play(TestGame game);
-
-    /// <summary>Why the save is not one of the two states that the last printed one allows, or null.</summary>
-    public abstract string? Fault(TestGame game, string before);
-
-    public TestGame Lobby(string folder) =>
-        TestGame.InLobby(
-            new TestSetup { SaveFolder = new DiskSaveFolder(folder) },
-            game =>
-            {
-                game.Data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
-                Prepare(game);
-            }
-        );
-
-    protected static string Wealth(DataMgr data) =>
-        string.Join(
-            ' ',
-            data.TOTAL_GOLD,
-            data.TOTAL_GEM,
-            data.MY_HP_POTION,
-            data.STAMINA,
-            data.SKILL_CHANGE_COUPON,
-            string.Join('/', data.NOW_STONE_HASHTABLE.OrderBy(row => row.item).Select(row => $"{row.item}x{row.Count}"))
-        );
-
-    /// <summary>
-    /// The daily roulette's free spin and then its bought premium spin, again and again: every premium spin that the
-    /// store was paid for is granted, or still waits with the store, and none is granted twice.
-    /// </summary>
-    sealed class RouletteSpin : KilledFlow
+    static void Fund(TestGame game)
     {
-        const string GrantedKey = "Store_Granted";
-
-        /// <summary>The premium spins granted in earlier rounds, counted by the flow itself.</summary>
-        static readonly Stored<int> Counted = Stored.Plain("Kills_PremiumSpins");
-
-        public override string Name => "roulette";
-
-        public override void Play(TestGame game)
-        {
-            var (data, roulette) = (game.Data, game.Find(MainMenuMgr.ObjectName).Get<DailyRoulette>());
-            for (var round = 0; round < Lives; round++)
-            {
-                if (data.Store.Get(DailyRoulette.PremiumBought) == 1)
-                {
-                    data.Store.Set(Counted, data.Store.Get(Counted) + 1);
-                    data.Store.Set(DailyRoulette.PremiumBought, 0);
-                }
-                data.Store.Set(DailyRoulette.RouletteWaitTime, null);
-                game.Run.Settings.Flush();
-                Console.WriteLine(round);
-
-                roulette.PotterWheel_Start();
-                game.Click($"{WheelLayout.Name}/Btn_Go");
-                game.Play(round % 3 * 3f);
-                game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 30);
-                game.Store.Script(StoreScript.Approve);
-                game.Click($"{WheelLayout.Name}/Btn_Go");
-                game.Play(round % 4 * 2.5f);
-                game.WaitFor(() => roulette.m_WheelState == WheelState.Stop && !game.Shows("Panel_Loading"));
-                roulette.PotterWheelVisible(false);
-            }
-        }
-
-        public override string? Fault(TestGame game, string before)
-        {
-            var data = game.Data;
-            var granted = data.Store.Get(Counted) + data.Store.Get(DailyRoulette.PremiumBought);
-            var ids = game.Run.Settings.GetText(GrantedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var waiting = game.Store.Unconfirmed.Count(purchase => !ids.Contains(purchase.TransactionId));
-            return game.Store.Paid == granted + waiting
-                ? null
-                : $"{game.Store.Paid} premium spins paid, {granted} granted and {waiting} waiting with the store.";
-        }
+        game.Data.TOTAL_GEM = Gems;
+        game.Data.AddMyList(ItemIds.PowerStone, addCnt: Stones);
     }
 
-    /// <summary>The pet grown a level again and again, paid in its material and then at once in gems.</summary>
-    sealed class GrowthStep : KilledFlow
+    static string? Paid(TestGame game, long left, int price) =>
+        (Gems - left) % price == 0
+            ? null
+            : $"{Gems - left} dark souls were spent, which is no number of rounds at {price}.";
+
+    static InventoryGrid Grid(TestGame game) => game.Scene.Find(MainMenuMgr.ObjectName)!.Get<InventoryGrid>();
+
+    static void OpenWorn(TestGame game, int slot)
     {
-        const string Figure = "Panel_PC/Pet_Spot";
+        Closing(game);
+        game.Click("Inven_Btn");
+        game.Click($"InstallIcon/Icon{slot}");
+    }
 
-        public override string Name => "growth";
+    /// <summary>Closes whatever is open, as a player would with the back key.</summary>
+    static void Closing(TestGame game)
+    {
+        while (game.Scene.WithTag(Tags.PopUp).Any() || game.Shows("Panel_PC_Info"))
+            game.Press(Platform.Key.Escape);
+    }
 
-        public override void Prepare(TestGame game)
+    static void Special(TestGame game, string button)
+    {
+        game.Click("Specital_Btn");
+        game.Play(0.4f);
+        game.Click(button);
+    }
+
+    // Three helmets of the first grade become one; whatever the kill, the count falls by two for each round.
+    static void PrepareCompose(TestGame game) => game.FillPack(_ => Helmet);
+
+    static void Compose(TestGame game)
+    {
+        Closing(game);
+        game.Click("Inven_Btn");
+        game.Click("Tab2");
+        var spare = Grid(game)
+            .SaveInvenList.Index()
+            .FirstOrDefault(entry => entry.Item is { item: Helmet, sKey: false });
+        if (spare.Item is null || Grid(game).SaveInvenList.Count(row => row is { item: Helmet, sKey: false }) < 3)
         {
-            var data = game.Data;
-            if (data.PetState == PetState.pet)
-                return;
-            (data.PetState, data.PetLevel, data.TOTAL_GOLD, data.TOTAL_GEM) = (PetState.pet, 1, 1L << 40, 1 << 30);
-            data.MY_HP_POTION = 1 << 20;
-            for (var stone = 101; stone <= 109; stone++)
-                data.AddMyList(stone, addCnt: 1 << 20);
+            game.Play(1);
+            return;
         }
+        game.Click($"Item{spare.Index + 1}");
+        game.Click("Compose_Btn");
+        for (var cell = 1; cell <= 3; cell++)
+            game.Click($"{ComposeList}/Item{cell}");
+        game.Click("Btn_Compose");
+        game.Click("Btn_Compose_Confirm");
+        game.Click("Compose_Gacha_Show/Close_Btn");
+    }
 
-        public override void Play(TestGame game)
-        {
-            var data = game.Data;
-            game.Click(Figure);
-            for (var step = 0; step < Lives; step++)
-            {
-                if (data.PetLevel >= DataMgr.PET_END_LEVEL && !Growing(data))
-                    data.PetLevel = 1;
-                game.Run.Settings.Flush();
-                Console.WriteLine($"{data.PetLevel} {Growing(data)} {Wealth(data)}");
-                if (!Growing(data))
-                    game.Click("Growth_Btn");
-                game.Play(step % 4 * 0.2f);
-                game.Click("GemUse_Btn");
-                game.Click("OK_Btn");
-                game.Play(0.1f);
-            }
-        }
+    static string? ComposeFault(TestGame game)
+    {
+        var helmets = game.Data.GetHashTable(2);
+        if (helmets.Select(row => row.index).Distinct().Count() != helmets.Count)
+            return "Two items share a number.";
+        return (DataMgr.INVEN_SLOT_MAX - helmets.Count) % 2 == 0 ? null : $"{helmets.Count} helmets are left.";
+    }
 
-        public override string? Fault(TestGame game, string before)
-        {
-            var data = game.Data;
-            var parts = before.Split(' ', 3);
-            var (level, growing, wealth) = (
-                int.Parse(parts[0], CultureInfo.InvariantCulture),
-                bool.Parse(parts[1]),
-                parts[2]
+    // The sword's first skill goes back and forth between two base skills, a coupon each time.
+    static void PrepareSkills(TestGame game)
+    {
+        Fund(game);
+        game.Data.SKILL_CHANGE_COUPON = Coupons;
+        var sword = game.Wear(11501);
+        game.Run.Get<ItemDataMgr>().Change_Skill(sword, Choices(game).First, 1);
+    }
+
+    /// <summary>The first two base skills that the worn sword's other slots do not carry, which head the list.</summary>
+    static (int First, int Second) Choices(TestGame game)
+    {
+        var others = game.Data.GetNowEquip_Info(EquipSlot.Sword)!.Skills.ToArray()[1..].Select(SkillGrades.BaseOf);
+        var free = Enumerable
+            .Range(SkillGrades.FirstBase, SkillGrades.LastBase - SkillGrades.FirstBase + 1)
+            .Except(others)
+            .ToList();
+        return (free[0], free[1]);
+    }
+
+    static void Skills(TestGame game)
+    {
+        OpenWorn(game, 1);
+        Special(game, "SkillReset_Btn");
+        var now = game.Data.GetNowEquip_Info(EquipSlot.Sword)!.Skills;
+        game.Click("Skill1/Change_Show_Btn");
+        var (first, second) = Choices(game);
+        game.Click($"Item{(now.Skill1 == first ? second : first)}/Change_Confirm_Btn");
+        game.WaitFor(() => !game.Shows("ChangePanel"));
+    }
+
+    static string? SkillsFault(TestGame game)
+    {
+        var used = Coupons - game.Data.SKILL_CHANGE_COUPON;
+        var skill = game.Data.GetNowEquip_Info(EquipSlot.Sword)!.Skills.Skill1;
+        var (first, second) = Choices(game);
+        return skill == (used % 2 == 0 ? first : second) ? null : $"After {used} coupons the first skill is {skill}.";
+    }
+
+    static void Options(TestGame game)
+    {
+        OpenWorn(game, 2);
+        Special(game, "OptionReset_Btn");
+        game.Click("ResetOption_PopUp/Ok_Btn");
+        game.WaitFor(() => game.CanClick("Panel_OptionReset_Popup/InfoReset/Select_Btn"));
+        game.Click(
+            $"Panel_OptionReset_Popup/{(game.Run.Random.Range(0, 2) == 0 ? "InfoReset" : "InfoNow")}/Select_Btn"
+        );
+    }
+
+    // The level goes back and forth between two swords: one has it all, the other none.
+    static void PrepareSuccession(TestGame game)
+    {
+        Fund(game);
+        game.Give(11301, level: 40);
+        game.Give(12301);
+    }
+
+    static void PassOn(TestGame game)
+    {
+        Closing(game);
+        game.Click("Inven_Btn");
+        var giver = Grid(game).SaveInvenList.Index().First(entry => entry.Item.level == 40).Index;
+        game.Click($"Item{giver + 1}");
+        Special(game, "PowerReset_Btn");
+        var receiver = game.Find("SuccessionListPopup/Item_Panel/Item_Grid")
+            .Children.First(cell =>
+                cell.Get<ButtonMessage>().Parameters3 == 0
+                && game
+                    .Data.FindItem(new(cell.Get<ButtonMessage>().Parameters, cell.Get<ButtonMessage>().Parameters2))!
+                    .item
+                    is 11301
+                        or 12301
             );
-            if (data.PetLevel != level && data.PetLevel != level + 1)
-                return $"The pet is at level {data.PetLevel}, from {level}.";
-            // A step ended for gems waits for the next frame to raise the level.
-            var ended = Growing(data) && data.Store.Get(SaveKeys.GrowthWaitTime) <= game.Run.Clocks.Steady;
-            var moved = data.PetLevel == level + 1 || Growing(data) != growing || ended;
-            var paid = Wealth(data) != wealth;
-            return moved == paid ? null
-                : moved ? "The pet grew without its price."
-                : "A growth step's price was taken, and the pet is as it was.";
-        }
+        game.Click($"SuccessionListPopup/Item_Panel/Item_Grid/{receiver.Name}");
+        game.Click("Succession_Info_PopUp/Info/Ok_Btn");
+        game.Click("Succession_Process_PopUp/Ok_Btn");
+        game.WaitFor(() => !game.Shows("Panel_Blind"));
+    }
 
-        static bool Growing(DataMgr data) => (PetGrowthState)data.Store.Get(SaveKeys.PetGrowth) == PetGrowthState.ing;
+    static string? SuccessionFault(TestGame game)
+    {
+        var levels = game
+            .Data.NOW_SWORD_STATUS_HASHTABLE.Where(row => row.item is 11301 or 12301)
+            .Select(row => row.level)
+            .Order()
+            .ToList();
+        var rounds = (Gems - game.Data.TOTAL_GEM) / Succession.Price;
+        return levels is [0, 40] && Paid(game, game.Data.TOTAL_GEM, Succession.Price) is null
+            ? null
+            : $"After {rounds} rounds the swords have levels {string.Join(", ", levels)}.";
+    }
+
+    static void Transcending(TestGame game)
+    {
+        var armour = game.Data.GetNowEquip_Info(EquipSlot.Armor)!;
+        if (
+            game.Run.Get<ItemDataMgr>().PowerStone_Count()
+            < Transcend.StonesFor(game.Data.Definition(armour.item).Tier + armour.Transcend)
+        )
+        {
+            game.Play(1);
+            return;
+        }
+        OpenWorn(game, 3);
+        Special(game, "Transcend_Btn");
+        game.Click("Transcend_PopUp/OK_Btn");
+        game.Click("Basic_AlertPopUp/OK_Btn");
+    }
+
+    static string? TranscendFault(TestGame game)
+    {
+        var armour = game.Data.GetNowEquip_Info(EquipSlot.Armor)!;
+        var tier = game.Data.Definition(armour.item).Tier;
+        var stones = Enumerable.Range(tier, armour.Transcend).Sum(step => (long)Transcend.StonesFor(step));
+        var (spentStones, spentGems) = (
+            Stones - game.Run.Get<ItemDataMgr>().PowerStone_Count(),
+            Gems - game.Data.TOTAL_GEM
+        );
+        return (spentStones, spentGems) == (stones, armour.Transcend * Transcend.Price)
+            ? null
+            : $"{armour.Transcend} transcends cost {spentStones} stones and {spentGems} dark souls.";
+    }
+
+    static void PrepareStats(TestGame game)
+    {
+        Fund(game);
+        game.ReachLevel(StatLevel);
+    }
+
+    static void Stats(TestGame game)
+    {
+        Closing(game);
+        game.Click("Inven_Btn");
+        game.Click("AllStatusInfo_Btn");
+        game.Click("Status_Reset_Btn");
+        game.Click("Status_Reset_Confirm_Btn");
+        game.WaitFor(() => game.CanClick("Panel_StatusReset_Popup/InfoReset/Select_Btn"));
+        game.Click(
+            $"Panel_StatusReset_Popup/{(game.Run.Random.Range(0, 2) == 0 ? "InfoReset" : "InfoNow")}/Select_Btn"
+        );
+        game.WaitFor(() => !game.Shows("Panel_StatusReset_Popup"));
+    }
+
+    static string? StatsFault(TestGame game)
+    {
+        var points = game.Data.HERO_STATUS;
+        var gained = StatPoints.Stats.Sum(stat => points.In(stat) - StatPoints.Base.In(stat));
+        var untouched = points == StatPoints.Base;
+        return Paid(game, game.Data.TOTAL_GEM, StatReset.Price)
+            ?? (
+                untouched
+                || StatPoints.Stats.All(stat => points.In(stat) - StatPoints.Base.In(stat) is >= 0 and < StatLevel)
+                    && gained >= StatLevel - 1
+                    ? null
+                    : $"The stat points {points} are no draw of level {StatLevel}."
+            );
+    }
+
+    static void PrepareTreasure(TestGame game)
+    {
+        Fund(game);
+        game.Run.Get<TreasureDataMgr>().TreasureLevelUP((int)TreasureKind.Power, 1);
+    }
+
+    static void Treasure(TestGame game)
+    {
+        Closing(game);
+        game.Click("Inven_Btn");
+        game.Click("Tab5");
+        game.Click("Item1");
+        game.Click("Enchant_Btn");
+        game.Click("Basic_AlertPopUp/OK_Btn");
+    }
+
+    static string? TreasureFault(TestGame game)
+    {
+        var level = game.Data.NOW_TREASURE_HASHTABLE.Single(row => row.index == (int)TreasureKind.Power).level;
+        var spent = Stones - game.Run.Get<ItemDataMgr>().PowerStone_Count();
+        return spent == (level - 1) * TreasurePopUp.EnchantStones ? null : $"Level {level} cost {spent} stones.";
     }
 }

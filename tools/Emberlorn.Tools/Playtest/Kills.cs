@@ -18,23 +18,13 @@ static class Kills
     const string Name = "Wren";
     const int LongestLifeMilliseconds = 250;
 
-    /// <summary>Long enough for some rounds of a flow, each of which a kill may cut at any frame.</summary>
-    const int LongestFlowMilliseconds = 2000;
-
     public static Command Create()
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 50 };
         var folder = new Argument<string>("folder");
-        var flow = new Option<string?>("--flow");
-        var victim = new Command(VictimCommand) { folder, flow };
+        var victim = new Command(VictimCommand) { folder };
         victim.Hidden = true;
-        victim.SetAction(parsed =>
-        {
-            if (parsed.GetValue(flow) is { } name)
-                KeepPlaying(parsed.GetRequiredValue(folder), KilledFlow.All.Single(each => each.Name == name));
-            else
-                KeepSaving(parsed.GetRequiredValue(folder));
-        });
+        victim.SetAction(parsed => KeepSaving(parsed.GetRequiredValue(folder)));
         var shopper = new Command(ShopKills.VictimCommand) { folder };
         shopper.Hidden = true;
         shopper.SetAction(parsed => ShopKills.KeepShopping(parsed.GetRequiredValue(folder)));
@@ -48,18 +38,18 @@ static class Kills
             victim,
             buyer,
             shopper,
+            EnhanceKills.Victim(),
             FriendKills.Victim(),
+            PetKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
                 new("kills", () => KillRepeatedly(parsed.GetValue(times))),
                 new("purchase kills", () => KillBuyer(parsed.GetValue(times) / 2)),
                 new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
+                .. EnhanceKills.Trials(Math.Max(3, parsed.GetValue(times) / 6)),
                 FriendKills.Trial(parsed.GetValue(times) / 2),
-                .. KilledFlow.All.Select(each => new Trial(
-                    $"kills in the {each.Name}",
-                    () => KillInFlow(each, parsed.GetValue(times) / 2)
-                )),
+                .. PetKills.Trials(parsed.GetValue(times) / 2),
             ])
         );
         return command;
@@ -151,63 +141,9 @@ static class Kills
         }
     }
 
-    /// <summary>Kills a game at random frames of a flow that pays, and sees that no payment was lost or doubled.</summary>
-    static string KillInFlow(KilledFlow flow, int times)
-    {
-        var folder = Directory.CreateTempSubdirectory();
-        var random = new RandomSource(times + flow.Name.Length);
-        for (var kill = 1; kill <= times; kill++)
-        {
-            var lines = new List<string>();
-            using (var victim = StartVictim(folder.FullName, VictimCommand, ["--flow", flow.Name]))
-            {
-                var reader = new Thread(() =>
-                {
-                    while (victim.StandardOutput.ReadLine() is { } line)
-                        lock (lines)
-                            lines.Add(line);
-                });
-                reader.Start();
-                var patience = Stopwatch.StartNew();
-                while (patience.Elapsed.TotalSeconds < 60 && Count(lines) == 0 && !victim.HasExited)
-                    Thread.Sleep(5);
-                if (Count(lines) == 0)
-                    throw new PlayException(
-                        $"The {flow.Name} did not start after kill {kill - 1}; its save is in {folder}."
-                    );
-                Thread.Sleep(random.Range(0, LongestFlowMilliseconds));
-                victim.Kill();
-                victim.WaitForExit();
-                reader.Join();
-            }
-
-            using var saves = new DiskSaveFolder(folder.FullName);
-            using var game = TestGame.AtTitle(new() { SaveFolder = saves });
-            SaveChecks.Check(game);
-            var fault =
-                flow.Fault(game, lines[^1])
-                ?? (folder.GetFiles("*.damaged-*").Length > 0 ? "the save was damaged" : null);
-            if (fault is not null)
-                throw game.Failure($"Kill {kill} in the {flow.Name}: {fault} ({folder})");
-        }
-        folder.Delete(recursive: true);
-        return $"nothing lost or doubled after each of {times} kills";
-
-        static int Count(List<string> lines)
-        {
-            lock (lines)
-                return lines.Count;
-        }
-    }
-
-    static void KeepPlaying(string folder, KilledFlow flow) => flow.Play(flow.Lobby(folder));
-
-    static Process StartVictim(string folder, string command = VictimCommand, string[]? options = null) =>
+    static Process StartVictim(string folder, string command = VictimCommand) =>
         Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder, .. options ?? []]
-            )
+            new ProcessStartInfo("dotnet", [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder])
             {
                 RedirectStandardOutput = true,
             }

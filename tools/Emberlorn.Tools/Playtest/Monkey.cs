@@ -44,6 +44,25 @@ sealed class Monkey
         "PopUp_Sel_Info",
         "Panel_Sanctuary",
         "Panel_StatReset_Start",
+        "ComposeListPopup",
+        "ComposeListPopup_Confirm",
+        "ComposeList_Info_PopUp",
+        "Compose_MoreInfo_PopUp",
+        "Compose_Gacha_Show",
+        "SkillReset_Popup",
+        "ChangePanel",
+        "UpgradePanel",
+        "ResetOption_PopUp",
+        "Panel_OptionReset_Popup",
+        "SuccessionListPopup",
+        "Succession_Info_PopUp",
+        "Succession_Process_PopUp",
+        "Transcend_PopUp",
+        "Basic_AlertPopUp",
+        "Status_Reset_Panel",
+        "Panel_StatusReset_Popup",
+        "Panel_Treasure_PopUp",
+        "TreasureQA_Panel",
     ];
 
     readonly RandomSource random;
@@ -89,7 +108,7 @@ sealed class Monkey
                 game.Play(OneIn(3) ? 0 : random.Range(0, 0.8f));
                 SaveChecks.Check(game);
                 visited.Add(game.Scene.Name);
-                visited.UnionWith(Panels.Where(game.Shows));
+                SeePanels();
                 if (game.Run.QuitRequested)
                     Restart();
             }
@@ -134,6 +153,9 @@ sealed class Monkey
                 break;
             case < 200:
                 game.ClickAt(AnyPoint());
+                break;
+            case < 260 when game.Scene.Name == SceneNames.Main:
+                Enhance();
                 break;
             case < 800 when InBattle && game.CanClick("Button_Jump"):
                 Fight();
@@ -217,6 +239,67 @@ sealed class Monkey
             game.ClickAt(point);
     }
 
+    /// <summary>Left to himself he would hardly ever find the enhancements, four clicks deep behind the pack.</summary>
+    void Enhance()
+    {
+        Note("enhance");
+        for (var tries = 0; tries < 6 && !game.CanClick("Inven_Btn"); tries++)
+            game.Press(Key.Escape);
+        if (!game.CanClick("Inven_Btn"))
+            return;
+        game.Click("Inven_Btn");
+        if (OneIn(6))
+        {
+            if (game.CanClick("AllStatusInfo_Btn"))
+                game.Click("AllStatusInfo_Btn");
+            game.Play(0.6f);
+            FollowUp("Status_Reset_Btn", "Status_Reset_Confirm_Btn");
+            return;
+        }
+        var tab = random.Pick(["Tab1", "Tab2", "Tab3", "Tab5"]);
+        if (game.CanClick(tab))
+            game.Click(tab);
+        var cells = game
+            .Run.Pointer.Areas.Clickable.Where(area => area.Object.Name.StartsWith("Item", StringComparison.Ordinal))
+            .ToList();
+        if (cells.Count == 0)
+            return;
+        game.ClickAt(game.Run.Pointer.Areas.FindPointOn(random.Pick(cells))!.Value);
+        if (OneIn(4) || !game.CanClick("Specital_Btn"))
+            return;
+        game.Click("Specital_Btn");
+        game.Play(0.4f);
+        string[] path = random.Pick<string[]>([
+            [
+                "Compose_Btn",
+                "ComposeListPopup/Item_Panel/Item_Grid/Item1",
+                "ComposeListPopup/Item_Panel/Item_Grid/Item2",
+                "Btn_Compose",
+                "Btn_Compose_Confirm",
+            ],
+            ["OptionReset_Btn", "ResetOption_PopUp/Ok_Btn"],
+            ["PowerReset_Btn", "SuccessionListPopup/Item_Panel/Item_Grid/Item1", "Succession_Info_PopUp/Info/Ok_Btn"],
+            ["Transcend_Btn", "Transcend_PopUp/OK_Btn"],
+            ["SkillReset_Btn", random.Pick(["Skill1/Change_Show_Btn", "Skill1/Upgrade_Show_Btn"])],
+        ]);
+        FollowUp(path);
+    }
+
+    /// <summary>Clicks along a path while it can, and stops at a random step or where it cannot go on.</summary>
+    void FollowUp(params string[] path)
+    {
+        foreach (var button in path)
+        {
+            if (!game.CanClick(button) || OneIn(5))
+                return;
+            game.Click(button);
+            game.Play(0.3f);
+            SeePanels();
+        }
+    }
+
+    void SeePanels() => visited.UnionWith(Panels.Where(game.Shows));
+
     void Drag()
     {
         var input = game.Run.Input;
@@ -251,6 +334,8 @@ sealed class Monkey
         data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
         FriendsSaves.Scatter(start, random);
 
+        data.AddMyList(ItemIds.PowerStone, addCnt: random.Pick([0, 40, 5_000]));
+        data.SKILL_CHANGE_COUPON = random.Pick([0, 2, 50]);
         var items = start.Run.Get<HeroItemTableMgr>().Rows.Keys.ToList();
         for (var count = random.Pick([0, 30, 200]); count > 0; count--)
             data.AddMyList(OneIn(5) ? random.Range(101, 110) : random.Pick(items));

@@ -18,6 +18,9 @@ static class VeteranSave
     const long Gold = 50_000_000;
     const int TowerFloor = 12;
     const int DungeonLevel = 5;
+    const int SpareHelmets = 3;
+    const int PowerStones = 600;
+    const int SkillCoupons = 3;
 
     public static Command Create()
     {
@@ -105,7 +108,19 @@ static class VeteranSave
         foreach (var kind in GearKind.All.Skip(1))
             for (var grade = 1; grade <= 5; grade++)
                 game.Give(kind.IdOf(grade, Balance.TierAt(level)));
+        Enhancements(game, level);
         game.Run.Settings.Flush();
+    }
+
+    /// <summary>What the lobby's enhancements spend, and spare helmets of one grade to compose.</summary>
+    static void Enhancements(TestGame game, int level)
+    {
+        for (var helmet = 0; helmet < SpareHelmets; helmet++)
+            game.Give(GearKind.Helmet.IdOf(1, Balance.TierAt(level)));
+        game.Data.AddMyList(ItemIds.PowerStone, addCnt: PowerStones);
+        game.Data.SKILL_CHANGE_COUPON = SkillCoupons;
+        foreach (var treasure in (TreasureKind[])[TreasureKind.Power, TreasureKind.Hp, TreasureKind.CritChance])
+            game.Run.Get<TreasureDataMgr>().TreasureLevelUP((int)treasure, 2);
     }
 
     /// <summary>Swords of every grade and of the tiers up to the hero's, until the tab is full.</summary>

@@ -99,7 +99,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void PopUp_Sel_Info_Close()
     {
-        Sound.Play("button");
         m_PopUp_Sel_Info.Active = false;
         DetailsClosed();
     }
@@ -136,7 +135,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     {
         var friend = aaa.Parameters;
         Run.Log.LogDebug("item num = {Friend}", friend);
-        Sound.Play("button");
         Overlay.ShowLoading(true);
         m_SelFriendIndex = friend;
         SetFriendObj(friend);
@@ -230,7 +228,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         if (FriendAnimIng || m_FriendObj is not { } model)
             yield break;
         FriendAnimIng = true;
-        Sound.Play("button");
         var info = FriendTableMgr.GetInfo(m_SelFriendIndex);
         var animator = model.Get<Animator>(FighterFigure.RigName);
         model.Send(nameof(FriendController.SetFriendIndex), m_SelFriendIndex);
@@ -244,7 +241,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendUpgradeClick()
     {
-        Sound.Play("button");
         var friend = m_SelFriendIndex;
         SetFriendPiece(friend);
         if (Growth.Upgrade(friend) is not { } step)
@@ -267,7 +263,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendStatResetClick()
     {
-        Sound.Play("button");
         var ready = m_Panel_StatReset_Ready;
         ready.LabelAt("Label").Text = LocalizeMgr.Format("Sanc_Restat", FriendGrowth.StatResetPrice);
         ready.LabelAt("OK_Btn/Label_Price").Text = Invariant.Text(FriendGrowth.StatResetPrice);
@@ -278,7 +273,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void StatReset_OK_Click()
     {
-        Sound.Play("button");
         if (DataMgr.TOTAL_GEM < FriendGrowth.StatResetPrice)
         {
             Overlay.Show("DarkSoul_Low_DoNot");
@@ -302,7 +296,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendAwakenClick()
     {
-        Sound.Play("button");
         if (!IsAwakened)
             Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AwakenAd);
     }
@@ -322,7 +315,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void FriendGatchClick()
     {
-        Sound.Play("button");
         if (DataMgr.FriendLevel[m_SelFriendIndex] <= 0)
             return;
         if (IsGachaCooling)
@@ -467,7 +459,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>Buys the chosen companion's unlock; the store's answer comes as <see cref="Friend_Unlock_Buy_Result"/>.</summary>
     public void Btn_Friend_Purchse_Click()
     {
-        Sound.Play("button");
         if (!FriendGrowth.IsForSale(m_SelFriendIndex))
             return;
         Overlay.ShowLoading(true);
@@ -505,7 +496,6 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     void SettleStatReset(bool takeNew)
     {
-        Sound.Play("button");
         Growth.SettleStatReset(takeNew);
         SetSancScrollview();
         SetFriendData();

@@ -20,7 +20,6 @@ sealed class LobbyFriendPanel(SceneObject m_Panel_Sanctuary, SceneObject m_Panel
     {
         if (m_PanelPC_Info.Active)
             return;
-        Sound.Play("button");
         Create_SancScrollview_Item();
         SetSancScrollview();
         Panel.Active = m_PopUp_Friend_List.Active = true;
@@ -29,7 +28,6 @@ sealed class LobbyFriendPanel(SceneObject m_Panel_Sanctuary, SceneObject m_Panel
 
     public override void PopUp_Friend_List_Close()
     {
-        Sound.Play("button");
         Panel.Active = false;
         Object.Get<LobbyFriends>().ShowReady();
     }

@@ -20,7 +20,6 @@ sealed class MapFriendPanel(SceneObject m_Panel_Sanctuary) : FriendPanel(m_Panel
 
     public void PopUp_Friend_List_Open()
     {
-        Sound.Play("button");
         Create_SancScrollview_Item();
         SetSancScrollview();
         m_PopUp_Friend_List.Active = true;
@@ -29,7 +28,6 @@ sealed class MapFriendPanel(SceneObject m_Panel_Sanctuary) : FriendPanel(m_Panel
 
     public override void PopUp_Friend_List_Close()
     {
-        Sound.Play("button");
         m_PopUp_Friend_List.Active = false;
         ShowLevelsCompanion();
     }

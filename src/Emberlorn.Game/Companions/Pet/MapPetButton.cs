@@ -19,11 +19,11 @@ sealed class MapPetButton(SceneObject line) : GameComponent
             width,
             48,
             Icon("Icon", "Icon_Pet", 40).Dock(Side.Left, 30),
-            Label("Label_Pet", Styles.Body with { Size = 20 }, 120, 34).Align(Side.Left).At(-width / 2 + 116, 0),
-            Button("Btn_PetCtrl", null, null, 240, 42)
-                .Edit("Label", label => label.FontSize(18).Fill(10, 4))
+            Label("Label_Pet", Styles.Body with { Size = 20 }, 110, 34).Align(Side.Left).At(-width / 2 + 110, 0),
+            Button("Btn_PetCtrl", null, null, 226, 42)
+                .Edit("Label", label => label.FontSize(17).Fill(10, 4))
                 .OnClick(Overlay.ObjectName, nameof(PetKeeper.PetControllButton))
-                .Dock(Side.Right, -168),
+                .Dock(Side.Right, -219),
             Button("Btn_PetInfo", null, null, 92, 42)
                 .Edit("Label", label => label.FontSize(18).Fill(8, 4))
                 .OnClick(Overlay.ObjectName, nameof(PetPanels.PetButtonClick))

@@ -97,7 +97,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
 
     public void HatchGemButtonClick()
     {
-        Sound.Play("button");
         if (Hatched)
             return;
         if (!Pay(PetRules.GemsToEnd(GetHatchTime() - Now)))
@@ -108,7 +107,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
 
     public void HatchADButtonClick()
     {
-        Sound.Play("button");
         Run.Log.LogDebug("Hatch AD Show!!");
         CallAds(HatchVideo);
     }
@@ -132,7 +130,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     /// <summary>Pays for the next level and starts its wait.</summary>
     public void GrowthButtonClick()
     {
-        Sound.Play("button");
         if (!Hatched || Growth == PetGrowthState.ing)
             return;
         m_PetLevel = Math.Max(1, DataMgr.PetLevel);
@@ -157,7 +154,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
 
     public void ADUseButtonClick()
     {
-        Sound.Play("button");
         if (!GrowthRuns())
             return;
         Run.Log.LogDebug("Growth AD Show!!");
@@ -179,7 +175,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     /// <summary>Ends the running growth step for gems; the level rises on the next frame.</summary>
     public void GemUseButton_ConfirmClick()
     {
-        Sound.Play("button");
         panels.m_AlertPopUp.Active = false;
         if (!GrowthRuns() || !Pay(PetRules.GemsToEnd(GetGrowthWaitTime() - Now)))
             return;
@@ -190,7 +185,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
 
     public void AwakenButtonClick()
     {
-        Sound.Play("button");
         if (DataMgr.AwakeningState == AwakeningState.ing)
             return;
         ADShow_Awaken();
@@ -199,7 +193,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     /// <summary>The map selection's pet button: the egg's panel, or a video that awakens the pet.</summary>
     public void PetControllButton()
     {
-        Sound.Play("button");
         if (Hatched)
             ADShow_Awaken();
         else

@@ -175,20 +175,17 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     {
         if (DataMgr.IS_PVP || LobbyEventRuns())
             return;
-        Sound.Play("button");
         EggPanelEnable();
     }
 
     public void EggCloseButtonClick()
     {
-        Sound.Play("button");
         EggPanelDisable();
     }
 
     /// <summary>The lobby's pet: opens the pet panel.</summary>
     public void PetButtonClick()
     {
-        Sound.Play("button");
         if (DataMgr.PetState != PetState.pet)
         {
             Overlay.Show("Is_Egg_NotOpen");
@@ -200,7 +197,6 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     public void PetCloseButtonClick()
     {
-        Sound.Play("button");
         PetPanelDisable();
     }
 
@@ -214,14 +210,12 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     public void GemUseButtonClick()
     {
-        Sound.Play("button");
         m_AlertPopUp.LabelAt("Label").Text = m_PetPanel.LabelAt("Growth/GemUse_Btn/Label").Text;
         m_AlertPopUp.Active = true;
     }
 
     public void GemUseButton_CancelClick()
     {
-        Sound.Play("button");
         m_AlertPopUp.Active = false;
     }
 
@@ -237,13 +231,11 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     public void NameChangeButtonClick()
     {
-        Sound.Play("button");
         PetNameChangePanelEnable();
     }
 
     public void NameChangeExitButtonClick()
     {
-        Sound.Play("button");
         PetNameChangePanelDisable();
     }
 
@@ -267,7 +259,6 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     /// <summary>Names the pet: free the first time, after that for gems. Paid and written before it shows.</summary>
     public void NameChangeConfirmButtonClick()
     {
-        Sound.Play("button");
         var name = NameInput.Value.Trim();
         if (Nickname.Objection(name) is { } objection)
         {

@@ -43,7 +43,6 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
     public void SanctuaryOpenClick()
     {
-        Sound.Play("button");
         Difficalt = DataMgr.CURRENT_STAGE_DIFFICILT;
         m_SancIndex_Max = m_SancIndex_Cur = GetSancLevel_Max();
         if (m_SancIndex_Cur == 0)
@@ -68,20 +67,17 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
     public void SanctuaryExitClick()
     {
-        Sound.Play("button");
         m_Panel_Sanctuary.Active = false;
     }
 
     public void SanctuaryPrevClick()
     {
-        Sound.Play("button");
         if (m_SancIndex_Cur > 1)
             RefreshSanctuaryPanel(--m_SancIndex_Cur, Difficalt);
     }
 
     public void SanctuaryNextClick()
     {
-        Sound.Play("button");
         if (m_SancIndex_Cur < SANCTUARY_STAGE_COUNT)
             RefreshSanctuaryPanel(++m_SancIndex_Cur, Difficalt);
     }
@@ -89,7 +85,6 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
     /// <summary>Goes on to the next difficulty that has portals, round from the last to the first.</summary>
     public void SancDifficaltChangeClick()
     {
-        Sound.Play("button");
         int[] open =
         [
             .. Enumerable
@@ -115,7 +110,6 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
     public void SanctuaryStartClick()
     {
-        Sound.Play("button");
         if (m_SancIndex_Cur > m_SancIndex_Max)
         {
             Overlay.Show("Sanc_LowPortal_Cur");
@@ -139,7 +133,6 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
     {
         var friend = aaa.Parameters;
         Run.Log.LogDebug("item num = {Friend}", friend);
-        Sound.Play("button");
         if (friend > m_SancIndex_Cur)
         {
             Overlay.ShowText(LocalizeMgr.Format("Sanc_Reward_Notyet", Levels.Level(friend).NeedPortal));
@@ -158,13 +151,11 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
     public void PopUp_Item_Reward_Close()
     {
-        Sound.Play("button");
         m_Panel_Sanctuary.Child("PopUp_Item_Reward").Active = false;
     }
 
     public void MoreInfo_Click()
     {
-        Sound.Play("button");
         m_MoreInfo.LabelAt("Label_Title").Text = LocalizeMgr.GetText("Sanc_Help_Title");
         m_MoreInfo.LabelAt("Label_Dec").Text = LocalizeMgr.GetText("Sanc_Help");
         m_MoreInfo.LabelAt("Replay_Btn/Label").Text =
@@ -174,14 +165,12 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
     public void Sanc_MoreInfo_Close_Click()
     {
-        Sound.Play("button");
         m_MoreInfo.Active = false;
     }
 
     /// <summary>Tells the sanctuary's story again.</summary>
     public void Sanc_MoreInfo_Replay_Click()
     {
-        Sound.Play("button");
         m_MoreInfo.Active = false;
         Object.Get<SanctuaryStory>().Start(nameof(SanctuaryStory.ShowEvent));
     }

@@ -52,7 +52,6 @@ sealed class OrvekMgr : GameComponent
 
     public void Go_Web_URL_Click(ButtonMessageArgs button)
     {
-        Sound.Play("button");
         Go_Web_URL_Click(button.strParameters);
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
 using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Game.Data;
@@ -50,6 +51,7 @@ sealed class LocalizeMgr(Run run)
     TextTable Load()
     {
         LOCAL_INDEX = Language.Named(run.Get<DataMgr>().LANGUAGE).Code;
+        Font.Prefer(LOCAL_INDEX);
         var file = FileOf(run.Content.Exists(FileOf(LOCAL_INDEX)) ? LOCAL_INDEX : Language.English.Code);
         var loaded = run.Content.Load(file, text => TextTable.Parse(text, file));
         foreach (var key in loaded.RepeatedKeys)

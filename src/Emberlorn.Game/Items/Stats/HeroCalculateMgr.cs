@@ -112,12 +112,15 @@ sealed class HeroCalculateMgr(Run run)
         tutorial.m_bTutorial ? UniqueSet.Inferno : UniqueSets.Of(Data.GetNowEquip(EquipSlot.Sword));
 
     /// <summary>Fixes the basic attack for the battle that is about to begin.</summary>
-    public void SetInGameStatus()
+    public void SetInGameStatus() => GetBasicAtk();
+
+    /// <summary>Works out and keeps the basic attack, against plain monsters and bosses, and the critical chance.</summary>
+    public long GetBasicAtk()
     {
         if (tutorial.m_bTutorial)
         {
             Basic_ATK = Basic_ATK_BossMob = tutorial.m_PlayerData.Atk;
-            return;
+            return Basic_ATK;
         }
 
         treasures.SetData();
@@ -132,7 +135,60 @@ sealed class HeroCalculateMgr(Run run)
         var power = this.Get_Equip_Status(sword).Value * (1 + m_Calcul_Damage_Rise);
         (Basic_ATK, Basic_ATK_BossMob) = BasicAttack.Of(Build, power, battle);
         Basic_CRI = (m_Calcul_Crit_Chance * 1000).RoundedToInt();
+        return Basic_ATK;
     }
+
+    // Each total of the status panel on its own: it is worked out, kept, and returned, as Recalculate does for all.
+    public float TotalStat_Damage_Rise() => m_Calcul_Damage_Rise = Build.DamageRise;
+
+    public float TotalStat_AtK_Per_Second() => m_Calcul_AtK_Per_Second = Build.AttackSpeedRise;
+
+    public float TotalStat_Criticla_Chance() =>
+        tutorial.m_bTutorial ? tutorial.m_PlayerData.Cri : m_Calcul_Crit_Chance = Build.CritChance;
+
+    public float TotalStat_CoolTime_Down() => m_Calcul_Cooltime = Build.CoolTimeDown;
+
+    public float TotalStat_Dodge_Chance() =>
+        tutorial.m_bTutorial ? tutorial.m_PlayerData.Dodge : m_Calcul_Dodge_Chance = Build.DodgeChance;
+
+    public float TotalStat_Def_Power() => m_Calcul_Def_Power = Build.DefPower;
+
+    public float TotalStat_Def_DamageReduce()
+    {
+        if (tutorial.m_bTutorial)
+            return tutorial.m_PlayerData.Def;
+        TotalStat_Def_Power();
+        return m_Calcul_Def_DamageReduce = Build.DefDamageReduce;
+    }
+
+    public float TotalStat_Res_DamageReduce() =>
+        tutorial.m_bTutorial ? tutorial.m_PlayerData.Res : m_Calcul_Res_DamageReduce = Build.ResDamageReduce;
+
+    public float TotalStat_Evg_DamageReduce() =>
+        m_Calcul_Evg_DamageReduce = Build.TotalDamageReduce(TotalStat_Def_DamageReduce(), TotalStat_Res_DamageReduce());
+
+    public float TotalStat_Res_physics() => TotalStat_Res(Element.Physical);
+
+    public float TotalStat_Res_Fire() => TotalStat_Res(Element.Fire);
+
+    public float TotalStat_Res_Ice() => TotalStat_Res(Element.Ice);
+
+    public float TotalStat_Res_Electricity() => TotalStat_Res(Element.Electricity);
+
+    public float TotalStat_Res_Ground() => TotalStat_Res(Element.Ground);
+
+    public float TotalStat_Res_Wind() => TotalStat_Res(Element.Wind);
+
+    public float TotalStat_Res_Dark() => TotalStat_Res(Element.Dark);
+
+    public float TotalStat_Move_Speed_Rise() => m_Calcul_Move_Speed_Rise = Build.MoveSpeedRise;
+
+    /// <summary>Nothing raises the chance of a magic item.</summary>
+    public float TotalStat_MagicItem_Chance() => 0;
+
+    /// <summary>The resistance to one element is kept with its fraction, and returned whole.</summary>
+    float TotalStat_Res(Element element) =>
+        MathF.Round(resistances[element - Element.Physical] = Build.Resistance(element), MidpointRounding.ToEven);
 
     public float TotalStat_Helth_Power() => m_Calcul_HP = Build.HitPoints;
 

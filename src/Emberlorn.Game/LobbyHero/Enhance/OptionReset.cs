@@ -39,7 +39,6 @@ sealed class OptionReset : LobbyComponent
 
     public void OptionReset_Btn_Click()
     {
-        PlayClick();
         Feature<SpecialMenu>().HideBtn_Reset();
         var ask = m_OptionReset_Popup;
         ask.LabelAt("Label").Text = LocalizeMgr.Format("ResetOption_Popup", Price);
@@ -50,14 +49,12 @@ sealed class OptionReset : LobbyComponent
 
     public void OptionReset_Cancel_Click()
     {
-        PlayClick();
         m_OptionReset_Popup.Active = false;
     }
 
     /// <summary>Pays, rolls, and reveals the roll; nothing is written to the item until the player keeps it.</summary>
     public IEnumerator<Wait> OptionReset_Confirm_Click()
     {
-        PlayClick();
         m_OptionReset_Popup.Active = false;
         var item = Feature<ItemInspector>().Selected;
         if (DataMgr.FindItem(item) is null)
@@ -68,6 +65,7 @@ sealed class OptionReset : LobbyComponent
             yield break;
         }
         DataMgr.TOTAL_GEM -= Price;
+        Run.Settings.Flush();
         Feature<CurrencyLabels>().SetGem();
 
         var popUp = m_Option_ResetPopup;
@@ -106,11 +104,11 @@ sealed class OptionReset : LobbyComponent
     /// <summary>Keeps the new options.</summary>
     public void After_Option_Click()
     {
-        PlayClick();
         if (m_ResetOption is null)
             return;
         Overlay.Show("ResetOption_Confirm");
         ItemDataMgr.Reset_ItemOption(rolledFor, m_ResetOption);
+        Run.Settings.Flush();
         m_ResetOption = null;
         Feature<InventoryGrid>().CreateSlotObj(Reposition: false);
         Feature<EquippedSlots>().ResetSlot();
@@ -121,7 +119,6 @@ sealed class OptionReset : LobbyComponent
     /// <summary>Keeps the old options; the gems stay spent.</summary>
     public void Before_Option_Click()
     {
-        PlayClick();
         Overlay.Show("ResetStatus_Cancel");
         m_ResetOption = null;
         m_Option_ResetPopup.Active = false;

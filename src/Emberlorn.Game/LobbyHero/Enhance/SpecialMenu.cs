@@ -60,7 +60,6 @@ sealed class SpecialMenu : LobbyComponent
     /// <summary>Folds the four buttons out above the special button, or back into it.</summary>
     public IEnumerator<Wait> Specital_Btn_Click()
     {
-        PlayClick();
         m_SpecitalOpen = !m_SpecitalOpen;
         ShowCaption();
         m_Hidden_Btn.FadeTo(m_SpecitalOpen ? 1 : 0, FoldTime);

@@ -62,7 +62,6 @@ sealed class Succession : LobbyComponent
 
     public void PowerReset_Btn_Click()
     {
-        PlayClick();
         Feature<SpecialMenu>().HideBtn_Reset();
         m_SuccessionListPopup.LabelAt("Label").Text = LocalizeMgr.GetText("Succession_Choice");
         m_SuccessionListPopup.Active = true;
@@ -71,7 +70,6 @@ sealed class Succession : LobbyComponent
 
     public void Succession_Slot_Click(ButtonMessageArgs cell)
     {
-        PlayClick();
         if (cell.Parameters < 0 || DataMgr.FindItem(new(cell.Parameters, cell.Parameters2)) is not { } target)
             return;
         m_Succession_Target = target.Key;
@@ -82,14 +80,12 @@ sealed class Succession : LobbyComponent
 
     public void SuccessionPopup_Close_Click()
     {
-        PlayClick();
         Succession_ClearSlotObj();
         m_SuccessionListPopup.Active = false;
     }
 
     public void Succession_Info_PopUp_OkClick()
     {
-        PlayClick();
         m_Succession_Info_PopUp.Active = false;
         if (DataMgr.FindItem(Source) is not { } source || DataMgr.FindItem(m_Succession_Target) is not { } target)
             return;
@@ -115,20 +111,17 @@ sealed class Succession : LobbyComponent
 
     public void Succession_Info_PopUp_CloseClick()
     {
-        PlayClick();
         m_Succession_Info_PopUp.Active = false;
     }
 
     public void Succession_Process_CloseClick()
     {
-        PlayClick();
         m_Succession_Process_PopUp.Active = false;
     }
 
     /// <summary>Pays and passes the level on in one frame; the waits only pace the redraw.</summary>
     public IEnumerator<Wait> Succession_Confirm_Click()
     {
-        PlayClick();
         var (source, target) = (DataMgr.FindItem(Source), DataMgr.FindItem(m_Succession_Target));
         if (source is null || target is null || target.level >= source.level || target.Slot != source.Slot)
         {
@@ -151,6 +144,7 @@ sealed class Succession : LobbyComponent
             DataMgr.Definition(target.item).MaxLevel(0)
         );
         ItemDataMgr.Item_Strengthen_Succession(source.Key, target.Key, source.level, limitOver);
+        Run.Settings.Flush();
 
         yield return Wait.Seconds(0.2f);
         Feature<InventoryGrid>().CreateSlotObj(Reposition: false);

@@ -45,7 +45,6 @@ sealed class Transcend : LobbyComponent
 
     public void Transcend_Btn_Click()
     {
-        PlayClick();
         Feature<SpecialMenu>().HideBtn_Reset();
         SetTranscendPopupInfo();
         m_TranscendPopup.Active = true;
@@ -53,7 +52,6 @@ sealed class Transcend : LobbyComponent
 
     public void Tier_Transcend_Ask_AlertPopUp()
     {
-        PlayClick();
         if (PowerStone_OwnCnt < PowerStone_NeedCnt)
             Overlay.ShowText(LocalizeMgr.Format("Tier_Transcend_LowStone", PowerStone_NeedCnt));
         else if (DataMgr.TOTAL_GEM < Price)
@@ -65,7 +63,6 @@ sealed class Transcend : LobbyComponent
     /// <summary>Pays and transcends in one frame, with the counts as they are now, not as the pop-up last showed them.</summary>
     public void Tier_Transcend_Confirm_Click()
     {
-        PlayClick();
         Basic_AlertPopUp.Hide();
         if (DataMgr.FindItem(Item) is not { } row)
             return;
@@ -78,6 +75,7 @@ sealed class Transcend : LobbyComponent
         {
             ItemDataMgr.TierTranscend_MyItem(Item);
             DataMgr.TOTAL_GEM -= Price;
+            Run.Settings.Flush();
             Feature<CurrencyLabels>().SetGem();
             SetTranscendPopupInfo();
             Feature<ItemInspector>().ItemPopUp_Info(Item);
@@ -93,7 +91,6 @@ sealed class Transcend : LobbyComponent
 
     public void Panel_Transcend_PopUp_Close_Click()
     {
-        PlayClick();
         m_TranscendPopup.Active = false;
     }
 

@@ -65,7 +65,6 @@ sealed class InventoryGrid : LobbyComponent
 
     public void Slot_Click(ButtonMessageArgs cell)
     {
-        PlayClick();
         if (Tab == InventoryTab.Stones)
             PopUpNamed(StonePopUp.Name).Get<StonePopUp>().Show(stones[cell.Parameters].item);
         else if (Tab == InventoryTab.Treasures)

@@ -35,7 +35,6 @@ sealed class InventoryPanel : LobbyComponent
 
     public void Inven_Btn_Click()
     {
-        PlayClick();
         if (CheckAlive())
             SetOpen(!Screen.m_PanelPC_Info.Active);
     }
@@ -50,13 +49,11 @@ sealed class InventoryPanel : LobbyComponent
 
     public void Inven_Close_Click()
     {
-        PlayClick();
         SetOpen(false);
     }
 
     public void HeroTab_Click(ButtonMessageArgs button)
     {
-        PlayClick();
         if ((InventoryTab)button.Parameters == m_HeroSelTab)
             return;
         m_HeroSelTab = (InventoryTab)button.Parameters;

@@ -35,7 +35,6 @@ sealed class ItemInspector : LobbyComponent
 
     public void ItemView_Arrow_Click(ButtonMessageArgs arrow)
     {
-        PlayClick();
         if (Neighbour(arrow.Parameters) is { } next)
             ItemPopUp_Info(next.Key);
     }

@@ -38,14 +38,12 @@ sealed class MultiSale : LobbyComponent
 
     public void Choose_Sell_Btn_Click()
     {
-        PlayClick();
         if (MultiSell || AnySpare)
             SetChoosing(!MultiSell);
     }
 
     public void Choose_Sell_All_Btn_Click()
     {
-        PlayClick();
         if (AnySpare)
             SetChoosing(true, Items.SaveInvenList.Where(item => item.IsSpare).Select(item => item.Key));
     }
@@ -73,7 +71,6 @@ sealed class MultiSale : LobbyComponent
 
     void Ask(bool shown)
     {
-        PlayClick();
         PopUpNamed(SaleViews.QuestionName).Active = shown;
     }
 

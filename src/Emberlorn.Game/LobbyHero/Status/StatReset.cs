@@ -61,19 +61,16 @@ sealed class StatReset : LobbyComponent
 
     public void Status_Reset_Btn_Click()
     {
-        PlayClick();
         m_Status_Reset_Panel.Appear(0.2f);
     }
 
     public void Status_Reset_Cancel_Click()
     {
-        PlayClick();
         m_Status_Reset_Panel.Active = false;
     }
 
     public void StatusReset_Confirm_Btn_Click()
     {
-        PlayClick();
         var level = HeroCalculateMgr.HeroLevel;
         if (DataMgr.TOTAL_GEM < Price)
         {
@@ -167,7 +164,6 @@ sealed class StatReset : LobbyComponent
     /// <summary>Keeps the new points, which are saved already.</summary>
     public IEnumerator<Wait> After_Stat_Click()
     {
-        PlayClick();
         var popUp = m_Panel_StatusReset_Popup;
         ChoiceLayout.Choosable(popUp, false);
         ChoiceLayout.Part(popUp, 0, MoveTime);
@@ -180,7 +176,6 @@ sealed class StatReset : LobbyComponent
     /// <summary>Saves the old points again; the dark souls stay spent.</summary>
     public IEnumerator<Wait> Before_Stat_Click()
     {
-        PlayClick();
         var popUp = m_Panel_StatusReset_Popup;
         ChoiceLayout.Choosable(popUp, false);
         ChoiceLayout.Part(popUp, 0, MoveTime);

@@ -44,7 +44,6 @@ sealed class StatusDrawer : LobbyComponent
 
     public void StatusInfo_BtnClick()
     {
-        PlayClick();
         if (HeroIsDead)
             Feature<HardcoreSwitch>().OfferRebirth();
         else
@@ -53,7 +52,6 @@ sealed class StatusDrawer : LobbyComponent
 
     public void AllStatusInfo_Click()
     {
-        PlayClick();
         Pull(opening == Opening.Summary ? Opening.Full : Opening.Summary);
     }
 

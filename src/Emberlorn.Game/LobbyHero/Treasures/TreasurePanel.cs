@@ -39,7 +39,6 @@ sealed class TreasurePanel : LobbyComponent
 
     public void TreasureQA_Btn_Click()
     {
-        PlayClick();
         var help = PopUpNamed(Help);
         help.LabelAt("Label_Name").Text = LocalizeMgr.GetText("TREASURE_Info1");
         help.LabelAt("Label_Desc").Text = LocalizeMgr.GetText("TREASURE_Info2");
@@ -49,7 +48,6 @@ sealed class TreasurePanel : LobbyComponent
 
     public void TreasureQA_Panel_Close_Click()
     {
-        PlayClick();
         PopUpNamed(Help).Active = false;
     }
 

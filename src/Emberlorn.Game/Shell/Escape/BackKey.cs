@@ -2,6 +2,7 @@ using System.Collections.Frozen;
 using System.Collections.Immutable;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.LobbyHero;
+using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
@@ -62,7 +63,10 @@ sealed class BackKey(EscMgr overlay) : GameComponent
             return;
 
         if (overlay.m_EscPanel.Active)
+        {
+            Sound.Play(ClickSound.Name);
             overlay.Cancel_Click();
+        }
         else if (TopPanel() is { } panel)
             Close(panel);
         else if (InBattle)
@@ -90,8 +94,10 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         };
     }
 
+    /// <summary>Closes as its close button would, with the button's click.</summary>
     void Close(SceneObject panel)
     {
+        Sound.Play(ClickSound.Name);
         if (Closers.TryGetValue(panel.Name, out var closer))
             Scene.Send(closer.Receiver, closer.Handler);
         else

@@ -40,13 +40,11 @@ sealed class EscMgr(SceneObject m_Anchor_ESC) : GameComponent
 
     public void Cancel_Click()
     {
-        Sound.Play("button");
         m_EscPanel.Active = false;
     }
 
     public void Quit_Click()
     {
-        Sound.Play("button");
         Time.Scale = 1;
         Run.Settings.Flush();
         Run.Quit();
@@ -54,7 +52,6 @@ sealed class EscMgr(SceneObject m_Anchor_ESC) : GameComponent
 
     public void Restart_Click()
     {
-        Sound.Play("button");
         Time.Scale = 1;
         ShowLoadingImg(false);
         Scene.Load(SceneNames.Title);

@@ -1,6 +1,7 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -18,6 +19,7 @@ static class OverlayLayout
 
     public static void Build(SceneObject root)
     {
+        root.Run.Get<SoundManager>().InterfaceClick = ClickSound.Name;
         var anchor = View("UI_Camera_ESC", CameraDepth, Anchor(root)).Fitted().Build(root).Child(AnchorName);
         root.Add(new BackKey(root.Add(new EscMgr(anchor))));
         root.Add(new Toast(anchor.Child("Msg_Panel")));

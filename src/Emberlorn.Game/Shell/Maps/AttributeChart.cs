@@ -77,7 +77,6 @@ sealed class AttributeChart(SceneObject m_Atb_Info_PopUp) : GameComponent
 
     void Show(bool shown)
     {
-        Sound.Play("button");
         m_Atb_Info_PopUp.Active = shown;
     }
 }

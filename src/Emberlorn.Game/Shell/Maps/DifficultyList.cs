@@ -23,7 +23,7 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
                 Difficulty.All.Select(difficulty =>
                     Button(difficulty.Button, difficulty.NameKey, width: Width, height: 58)
                         .Add(Icon("Lock", Glyphs.Lock, 24).Tint(Palette.Quiet).Dock(Side.Right, -28))
-                        .OnClick(manager, nameof(Difficulty_Click), difficulty.Number)
+                        .OnClick(manager, difficulty.Handler)
                         .With(() => new Panel { Alpha = 0 })
                 )
             ),
@@ -40,12 +40,20 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
 
     public void Cancel_Btn_Click() => Fan(open: false);
 
-    public void Difficulty_Click(ButtonMessageArgs button)
+    public void Easy_Btn_Click() => Pick(1);
+
+    public void Hard_Btn_Click() => Pick(2);
+
+    public void Hell_Btn_Click() => Pick(3);
+
+    public void Inferno_Btn_Click() => Pick(4);
+
+    public void Dark_Btn_Click() => Pick(5);
+
+    void Pick(int difficulty)
     {
         Fan(open: false);
-        DataMgr.CURRENT_STAGE_DIFFICILT = button.Parameters;
-        ShowChoice();
-        maps.SetStageBtn();
+        Choose(difficulty);
     }
 
     /// <summary>Makes a difficulty the map's, as another screen chose it.</summary>
@@ -73,7 +81,6 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
 
     void Fan(bool open)
     {
-        Sound.Play("button");
         Btn_Cancel.Active = open;
         foreach (var (index, difficulty) in Difficulty.All.Index())
         {

@@ -27,13 +27,11 @@ sealed class MapSelectMgr(SceneObject m_Panel_Stage, StageInfoPopUp info) : Game
 
     public void MapMove(ButtonMessageArgs button)
     {
-        Sound.Play("button");
         ShowMap(m_MapNum + button.Parameters);
     }
 
     public void Back_To_MainClick()
     {
-        Sound.Play("button");
         Scene.Load(SceneNames.Main);
     }
 
@@ -56,7 +54,6 @@ sealed class MapSelectMgr(SceneObject m_Panel_Stage, StageInfoPopUp info) : Game
 
     void Open(int stage)
     {
-        Sound.Play("button");
         DataMgr.STAGE_CURRENT = stage;
         info.SetStageInfo();
     }

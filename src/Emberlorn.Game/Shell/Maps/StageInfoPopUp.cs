@@ -48,7 +48,6 @@ sealed class StageInfoPopUp(SceneObject m_StageInfo_PopUp) : GameComponent
 
     public void InvenPopUp_CloseClick()
     {
-        Sound.Play("button");
         m_StageInfo_PopUp.Active = false;
     }
 
@@ -62,7 +61,6 @@ sealed class StageInfoPopUp(SceneObject m_StageInfo_PopUp) : GameComponent
 
     public void Start_Click()
     {
-        Sound.Play("button");
         if (Run.Get<StaminaGate>().TryPay(StaminaGate.StageCost))
             Loading.Open(Scene, SceneNames.Stage);
     }

@@ -55,7 +55,6 @@ sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
 
     public void SwrodListPopup_Open()
     {
-        Sound.Play("button");
         Fit(DataMgr.NOW_SWORD_STATUS_HASHTABLE.Count);
         m_SwrodListPopup.Active = true;
         CreateSlotObj();
@@ -64,13 +63,11 @@ sealed class SwordList(SceneObject popUps, StageInfoPopUp info) : GameComponent
 
     public void SwrodListPopup_Close_Click()
     {
-        Sound.Play("button");
         Close();
     }
 
     public void Slot_Click(ButtonMessageArgs cell)
     {
-        Sound.Play("button");
         m_SwordInfoPopup.Show(new ItemKey(cell.Parameters, cell.Parameters2));
     }
 

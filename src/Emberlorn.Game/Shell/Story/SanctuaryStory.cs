@@ -25,7 +25,6 @@ sealed class SanctuaryStory(SceneObject m_Update20_Event) : GameComponent
 
     public void IlustAction_QuitClick()
     {
-        Sound.Play("button");
         End();
     }
 

@@ -57,7 +57,6 @@ sealed class SlidePlayer(SceneObject m_BG, SceneObject m_DilogLabel, SceneObject
 
     public void IlustAction_SkipClick()
     {
-        Sound.Play("button");
         skipped = true;
     }
 

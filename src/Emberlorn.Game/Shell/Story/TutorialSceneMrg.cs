@@ -21,7 +21,6 @@ sealed class TutorialSceneMrg(SlidePlayer player) : GameComponent
 
     public void IlustAction_QuitClick()
     {
-        Sound.Play("button");
         StartBattle();
     }
 

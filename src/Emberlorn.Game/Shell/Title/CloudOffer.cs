@@ -18,7 +18,6 @@ sealed class CloudOffer(SceneObject m_DataLoad_PopUp, TitleMgr title) : GameComp
     public IEnumerator<Wait> DataLoad_Confirm_Click()
     {
         Overlay.ShowLoading(true);
-        Sound.Play("button");
         yield return Wait.Seconds(LoadDelay);
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.Set_LoadData));
     }

@@ -11,21 +11,18 @@ sealed class ConsentForm(SceneObject GDPR_PopUp) : GameComponent
 
     public void GDPR_Check_Click()
     {
-        Sound.Play("button");
         var tick = GDPR_PopUp.Child("Check_Btn/Check_Icon");
         GDPR_PopUp.Child("Confirm_Btn").Clickable = tick.Active = !tick.Active;
     }
 
     public void GDPR_Confirm_Click()
     {
-        Sound.Play("button");
         DataMgr.GDPR_Check = true;
         GDPR_PopUp.Active = false;
     }
 
     public void GDPR_Link_Click()
     {
-        Sound.Play("button");
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.Go_Web_URL_Click), BuildSettings.PrivacyPolicy);
     }
 }

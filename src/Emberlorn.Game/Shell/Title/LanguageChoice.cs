@@ -31,7 +31,6 @@ sealed class LanguageChoice(SceneObject m_Chinene_PopUp, TitleMgr title) : GameC
     void Choose(string language)
     {
         m_Chinene_PopUp.Active = false;
-        Sound.Play("button");
         DataMgr.LANGUAGE = language;
         ReloadTexts();
         title.LanguageOk();

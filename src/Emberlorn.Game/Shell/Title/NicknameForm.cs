@@ -11,7 +11,6 @@ sealed class NicknameForm(SceneObject m_NicknamePopup, TitleMgr title) : GameCom
 
     public void Nickname_ConfirmClick()
     {
-        Sound.Play("button");
         var name = m_NicknamePopup.LabelAt("InPut/Label_InPut").Text;
         if (Nickname.Objection(name) is { } objection)
         {

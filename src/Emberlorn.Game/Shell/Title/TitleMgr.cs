@@ -48,7 +48,6 @@ sealed class TitleMgr(SceneObject Anchor) : GameComponent
 
     public void Title_Click()
     {
-        Sound.Play("button");
         Anchor.Child("Label_Title/Black").FadeTo(1, ExitFade);
         Scene.Load(KnowsLobby ? SceneNames.Main : SceneNames.Tutorial);
     }

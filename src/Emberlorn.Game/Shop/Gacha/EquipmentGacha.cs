@@ -95,7 +95,6 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
     {
         if (aaa.Parameters is not (Single or Twelve))
             return;
-        Sound.Play("button");
         AskForGems(aaa.Parameters);
     }
 
@@ -103,7 +102,6 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
     {
         if (aaa.Parameters is not (Single or Twelve))
             return;
-        Sound.Play("button");
         AskForTicket(aaa.Parameters);
     }
 
@@ -113,13 +111,11 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
 
     public void Close_1Gacha()
     {
-        Sound.Play("button");
         single.Active = false;
     }
 
     public void Close_12Gacha()
     {
-        Sound.Play("button");
         twelve.Active = false;
     }
 
@@ -238,7 +234,6 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
         var position = aaa.Parameters;
         if (position < 0 || position >= drawn.Count || drawn[position] is not { } key)
             return;
-        Sound.Play("button");
         var cell = Cell(position);
         var choosing = twelve.Active && IsMultiSell_Ready;
         if (choosing && !cell.Child("Equiped").Active && !cell.Child("Lock").Active)
@@ -252,7 +247,6 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
 
     public void Btn_Sell_Click()
     {
-        Sound.Play("button");
         if (IsMultiSell_Ready && Chosen().Any())
         {
             question.Active = true;
@@ -268,7 +262,6 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
     /// <summary>Sells what is ticked and pays for it at once; the cells then fade one after another.</summary>
     public void ReSale_PopUp_Ok_Click()
     {
-        Sound.Play("button");
         question.Active = false;
         var chosen = Chosen().ToList();
         DataMgr.SellAndTell(chosen.Select(position => drawn[position]!.Value));
@@ -282,7 +275,6 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
 
     public void ReSale_PopUp_Cancel_Click()
     {
-        Sound.Play("button");
         question.Active = false;
         ClearChoice();
     }
@@ -296,7 +288,6 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
 
     void Again(int draw)
     {
-        Sound.Play("button");
         Set_GachaTier();
         if (Tickets(draw) > 0)
             AskForTicket(draw);

@@ -91,7 +91,6 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
 
     public void GoldBuy(ButtonMessageArgs aaa)
     {
-        Sound.Play("button");
         var (big, small, video) = GoldOffers;
         switch (aaa.Parameters)
         {
@@ -117,7 +116,6 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
 
     public void StaminaBuy(ButtonMessageArgs aaa)
     {
-        Sound.Play("button");
         switch (aaa.Parameters)
         {
             case 1:
@@ -152,7 +150,6 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
         var kind = aaa.Parameters;
         if (kind < 0 || kind >= m_ConsumeItemCount.Length)
             return;
-        Sound.Play("button");
         var amount = m_ConsumeItemCount[kind];
         if (amount > 0)
             Offer(ConsumablePrice(kind, amount), () => ConsumeItemBuy_Result(kind, amount));
@@ -229,7 +226,6 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
     {
         if (kind < 0 || kind >= m_ConsumeItemCount.Length)
             return;
-        Sound.Play("button");
         SetConsumable(kind, m_ConsumeItemCount[kind] + direction * ConsumableSteps[kind]);
     }
 

@@ -37,7 +37,6 @@ sealed class DarkSoulOffers(ShopPanel shop) : GameComponent
 
     public void DarkSoulBuy(ButtonMessageArgs aaa)
     {
-        Sound.Play("button");
         if (aaa.Parameters < 1 || aaa.Parameters > StoreProducts.DarkSoulPacks.Length)
             return;
         var product = StoreProducts.DarkSoulPacks[aaa.Parameters - 1].Id;

@@ -18,7 +18,6 @@ sealed class ShopEntry : LobbyComponent
 
     public void Shop_Btn_Click(ButtonMessageArgs button)
     {
-        PlayClick();
         if (CheckAlive())
             Scene.Send(ShopMgr.ObjectName, nameof(ShopPanel.Show_Panel_Shop), button.Parameters);
     }

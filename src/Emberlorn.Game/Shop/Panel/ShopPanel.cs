@@ -65,13 +65,11 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
     /// <summary>A shop button of a screen with no manager of its own to ask: it opens the tab that it names.</summary>
     public void Shop_Btn_Click(ButtonMessageArgs button)
     {
-        Sound.Play("button");
         Show_Panel_Shop(button.Parameters);
     }
 
     public void Tab_Reset(int ShopIndex)
     {
-        Sound.Play("button");
         if (ShopIndex == NowSelTab)
             return;
         if (NowSelTab >= 0)
@@ -96,7 +94,6 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
 
     public void Shop_Popup_CloseClick()
     {
-        Sound.Play("button");
         m_Panel_Shop.Active = false;
     }
 
@@ -110,13 +107,11 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
 
     public void BuyCancel_Click()
     {
-        Sound.Play("button");
         CloseBuyPopUp();
     }
 
     public void BuyOk_Click()
     {
-        Sound.Play("button");
         var deal = pendingDeal;
         CloseBuyPopUp();
         deal?.Invoke();

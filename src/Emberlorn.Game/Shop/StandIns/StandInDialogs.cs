@@ -29,20 +29,17 @@ sealed class StandInDialogs(SceneObject m_Store, SceneObject m_Ad, SceneObject m
 
     public void Store_Buy_Click()
     {
-        Sound.Play("button");
         asked?.Buy();
     }
 
     public void Store_Cancel_Click()
     {
-        Sound.Play("button");
         asked?.Cancel();
     }
 
     /// <summary>Closes the advertisement or video: it counts as seen only once its count-down has run out.</summary>
     public void Ad_Close_Click()
     {
-        Sound.Play("button");
         var watched = Time.RealNow >= countDownEnd;
         ad?.Close();
         video?.Close(watched);
@@ -52,14 +49,12 @@ sealed class StandInDialogs(SceneObject m_Store, SceneObject m_Ad, SceneObject m
 
     public void Offer_Complete_Click()
     {
-        Sound.Play("button");
         (Run.Services.Offerwall as LocalOfferwall)?.CompleteOffer();
         ShowOffer();
     }
 
     public void Offerwall_Close_Click()
     {
-        Sound.Play("button");
         wall?.Dismiss();
         wall = null;
         m_Offerwall.Active = false;

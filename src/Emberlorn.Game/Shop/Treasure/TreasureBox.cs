@@ -53,20 +53,17 @@ sealed class TreasureBox(ShopPanel shop) : GameComponent
     {
         if (aaa.Parameters is not (ByGems or ByKeys))
             return;
-        Sound.Play("button");
         m_PayType = aaa.Parameters;
         Offer();
     }
 
     public void Again_TreasureGacha()
     {
-        Sound.Play("button");
         Offer();
     }
 
     public void Close_TreasureGacha()
     {
-        Sound.Play("button");
         reveal.Active = false;
     }
 

@@ -41,7 +41,6 @@ sealed class TimeExtension(SceneObject gameOver) : BattleComponent
     {
         if (!awaitsAnswer)
             yield break;
-        Sound.Play("button");
         if (DataMgr.TOTAL_GEM < Price)
         {
             Overlay.Show("DarkSoul_Low_DoNot");
@@ -69,7 +68,6 @@ sealed class TimeExtension(SceneObject gameOver) : BattleComponent
     {
         if (!awaitsAnswer)
             return;
-        Sound.Play("button");
         Start(Lapse());
     }
 

@@ -42,7 +42,6 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
     {
         if (Mode == PlayMode.Tutorial || Object.Find<BattleTutorial>() is { IsShowing: true })
             return;
-        Sound.Play("button");
         if (Time.Scale == 0)
             return;
 
@@ -61,7 +60,6 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
 
     public IEnumerator<Wait> Pause_No_Click()
     {
-        Sound.Play("button");
         Time.Scale = 1;
         GameMgr.m_StickJoystick.Enabled = true;
         panel.SlideTo(0, SlideDistance, SlideTime);
@@ -73,7 +71,6 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
     /// <summary>Leaves the battle. What its kills have earned is lost, unless the battle has been lost already.</summary>
     public void Pause_Comeback_Click()
     {
-        Sound.Play("button");
         Object.Find<Paymaster>()?.SettleLoss();
         Time.Scale = 1;
         DataMgr.m_bLoopStart = DataMgr.IS_PVP = false;

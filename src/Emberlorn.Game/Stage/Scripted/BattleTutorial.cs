@@ -24,7 +24,6 @@ sealed class BattleTutorial(SceneObject panel) : BattleComponent
 
     public IEnumerator<Wait> Panel_Tutorial_Click()
     {
-        Sound.Play("button");
         Next.Active = false;
         Show(false);
         if (++lesson < Lessons.Length)

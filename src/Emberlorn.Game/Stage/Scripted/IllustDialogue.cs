@@ -56,7 +56,6 @@ sealed class IllustDialogue(SceneObject panel) : BattleComponent
 
     public void IlustAction_SkipClick()
     {
-        Sound.Play("button");
         panel.Child("Btn_Skip").Active = false;
         if (m_IllustDilog_Count < Row.DilogCount)
             Start(SayNextLine());

@@ -1,3 +1,4 @@
+using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Platform.Widgets;
@@ -47,7 +48,17 @@ public class ButtonMessage : Component, IPointerListener
 
     public virtual void OnPress(bool down) => SendOn(down ? Trigger.OnPress : Trigger.OnRelease);
 
-    public void OnClick() => SendOn(Trigger.OnClick);
+    /// <summary>Every click that reaches a handler sounds the interface's click, which the handler leaves alone.</summary>
+    public void OnClick()
+    {
+        if (
+            trigger == Trigger.OnClick
+            && functionName != ""
+            && Run.Made<SoundManager>() is { InterfaceClick: { } click } sounds
+        )
+            sounds.Play(click);
+        SendOn(Trigger.OnClick);
+    }
 
     public void OnDoubleClick() => SendOn(Trigger.OnDoubleClick);
 

@@ -1,5 +1,7 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using Emberlorn.Game.Data;
+using Emberlorn.Platform.Graphics;
 
 namespace Emberlorn.Game.Tests.Data.Tables;
 
@@ -32,6 +34,23 @@ public sealed partial class TextFileTests
             text => Assert.Equal((text.Key, Marks(Shipped.English[text.Key])), (text.Key, Marks(text.Value)))
         );
         Assert.All(texts, text => Assert.Equal(text.Value.Trim(), text.Value));
+    }
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void Every_character_of_a_language_is_drawn_by_a_face_that_comes_with_the_game(string file)
+    {
+        var language = file["Data/TEXT_".Length..^".csv".Length];
+        var characters = Shipped
+            .Texts(file)
+            .Texts.Values.SelectMany(text => text.EnumerateRunes())
+            .Where(character => !Rune.IsControl(character))
+            .ToHashSet();
+
+        Assert.All(
+            (Font[])[Font.Regular, Font.Bold],
+            font => Assert.Equal("", string.Concat(characters.Where(character => !font.Ships(character, language))))
+        );
     }
 
     [Fact]

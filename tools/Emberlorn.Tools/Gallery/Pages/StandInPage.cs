@@ -17,6 +17,19 @@ sealed class StandInPage : IGalleryPage
                 game => Ads(game).CallAds(AdKinds.LobbyFriendGacha),
                 seconds: (float)LocalMobileAds.CountDown.TotalSeconds + 0.5f
             ),
+            .. OverLobby("Interstitial", game => Mobile(game).Show_MobileAds_InterstitialAd(), seconds: 1.2f),
+            .. OverLobby(
+                "Video",
+                game =>
+                {
+                    // The mobile service has nothing to show, so the second service plays.
+                    game.MobileAds.Script(AdScript.LoadError);
+                    Mobile(game).MobileAds_LoadRewardedAd();
+                    game.Play(0.1f);
+                    Ads(game).CallAds(AdKinds.LobbyFriendGacha);
+                },
+                seconds: 2.2f
+            ),
             .. OverLobby(
                 "Offerwall",
                 game =>
@@ -29,6 +42,8 @@ sealed class StandInPage : IGalleryPage
                 }
             ),
         ];
+
+    static MobileAdsMgr Mobile(TestGame game) => game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>();
 
     static AdsWatchMgr Ads(TestGame game) => game.Find(ShopMgr.ObjectName).Get<AdsWatchMgr>();
 

@@ -34,7 +34,6 @@ sealed class ComposeFlow : LobbyComponent
 
     public void InvenPopup_ComposeClick()
     {
-        PlayClick();
         if (DataMgr.FindItem(Feature<ItemInspector>().Selected) is not { } chosen)
             return;
         var item = DataMgr.Definition(chosen.item);
@@ -56,7 +55,6 @@ sealed class ComposeFlow : LobbyComponent
 
     public void Compose_Slot_Click(ButtonMessageArgs cell)
     {
-        PlayClick();
         if (cell.Parameters < 0)
             return;
         ItemKey key = new(cell.Parameters, cell.Parameters2);
@@ -76,7 +74,6 @@ sealed class ComposeFlow : LobbyComponent
 
     public void Btn_Compose_Click()
     {
-        PlayClick();
         if (m_Compose_SellList.Count < Fewest)
         {
             Overlay.Show("ComposeMin_2");
@@ -99,20 +96,17 @@ sealed class ComposeFlow : LobbyComponent
 
     public void Compose_Confirm_Slot_Click(ButtonMessageArgs cell)
     {
-        PlayClick();
         if (cell.Parameters >= 0 && DataMgr.FindItem(new(cell.Parameters, cell.Parameters2)) is { } row)
             EnhanceViews.ShowCard(m_ComposeList_Info_PopUp, row);
     }
 
     public void Compose_Info_PopUp_OkClick()
     {
-        PlayClick();
         m_ComposeList_Info_PopUp.Active = false;
     }
 
     public void Compose_Confirm_Click()
     {
-        PlayClick();
         Start(nameof(Result_Show_Gacha));
     }
 
@@ -135,6 +129,7 @@ sealed class ComposeFlow : LobbyComponent
         }
 
         made = result;
+        Run.Settings.Flush();
         var reveal = m_Compose_Gacha_Show;
         Run.Get<BusyState>().Hold(reveal);
         m_Compose_SellList.Clear();
@@ -165,20 +160,17 @@ sealed class ComposeFlow : LobbyComponent
     /// <summary>The new item, tapped in the reveal, opens in the item pop-up.</summary>
     public void Compose_Result_Click()
     {
-        PlayClick();
         m_Compose_Gacha_Show.Active = false;
         Feature<ItemInspector>().ItemPopUp_Info(made);
     }
 
     public void Compose_Gacha_Close()
     {
-        PlayClick();
         m_Compose_Gacha_Show.Active = false;
     }
 
     public void ComposeListPopup_Close_Click()
     {
-        PlayClick();
         Compose_ClearSlotObj();
         m_Compose_SellList.Clear();
         m_ComposeListPopup.Active = false;
@@ -186,14 +178,12 @@ sealed class ComposeFlow : LobbyComponent
 
     public void Compose_Cancel_Click()
     {
-        PlayClick();
         m_ComposeListPopup_Confirm.Get<Grid>("Item_Panel/Item_Grid").Clear();
         m_ComposeListPopup_Confirm.Active = false;
     }
 
     public void Compose_MoreInfo_Btn_Click()
     {
-        PlayClick();
         var info = m_Compose_MoreInfo_PopUp;
         info.LabelAt("Label").Text = LocalizeMgr.GetText("Compose_Is");
         info.LabelAt("Label_Info").Text = LocalizeMgr.GetText("Compose_MoreInfo");
@@ -202,7 +192,6 @@ sealed class ComposeFlow : LobbyComponent
 
     public void MoreInfo_PopUp_Close_Click()
     {
-        PlayClick();
         m_Compose_MoreInfo_PopUp.Active = false;
     }
 

@@ -24,7 +24,6 @@ sealed class SkillChange : LobbyComponent
 
     public void SkillReset_Btn_Click()
     {
-        PlayClick();
         Feature<SpecialMenu>().HideBtn_Reset();
         if (DataMgr.Definition(Sword.ItemIndex).Slot != EquipSlot.Sword)
         {
@@ -38,7 +37,6 @@ sealed class SkillChange : LobbyComponent
 
     public void Skill_Change_Click(ButtonMessageArgs slot)
     {
-        PlayClick();
         if (slot.Parameters == 0)
             return;
         Dim(slot.Parameters);
@@ -50,7 +48,6 @@ sealed class SkillChange : LobbyComponent
 
     public IEnumerator<Wait> ChangeSkill_Confirm_Click(ButtonMessageArgs skill)
     {
-        PlayClick();
         if (skill.Parameters == 0)
             yield break;
         switch (ItemActions.ChangeSkill(Sword, m_Now_SKillSlot_Num, skill.Parameters))
@@ -66,7 +63,6 @@ sealed class SkillChange : LobbyComponent
 
     public void Skill_Upgrade_Click(ButtonMessageArgs slot)
     {
-        PlayClick();
         var skill = NowSkillIndex[slot.Parameters2 - 1];
         if (skill == 0)
             return;
@@ -83,7 +79,6 @@ sealed class SkillChange : LobbyComponent
 
     public IEnumerator<Wait> UpgradeSkill_Confirm_Click(ButtonMessageArgs upgrade)
     {
-        PlayClick();
         if (ItemDataMgr.PowerStone_Count() < upgrade.Parameters2)
         {
             Overlay.Show("TREASURE_NEED_DARK");
@@ -105,27 +100,25 @@ sealed class SkillChange : LobbyComponent
 
     public void Skill_Change_Close_Click()
     {
-        PlayClick();
         Dim(0);
         m_Skill_Change_Panel.Active = false;
     }
 
     public void Skill_Upgrad_Close_Click()
     {
-        PlayClick();
         Dim(0);
         m_Skill_Upgrade_Panel.Active = false;
     }
 
     public void Panel_SkillReset_Popup_Close_Click()
     {
-        PlayClick();
         m_SkillReset_Popup.Active = false;
     }
 
     /// <summary>The change is saved; the wait only lets the player see it work.</summary>
     IEnumerator<Wait> Refresh(string message, SceneObject panel)
     {
+        Run.Settings.Flush();
         Overlay.ShowLoading(true);
         yield return Wait.Seconds(WorkTime);
         Feature<ItemInspector>().ItemPopUp_Info(Sword);

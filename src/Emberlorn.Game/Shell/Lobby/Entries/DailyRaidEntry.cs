@@ -63,7 +63,6 @@ sealed class DailyRaidEntry : LobbyComponent
 
     public void DailyRaidButtonClick()
     {
-        PlayClick();
         if (CheckPlayable() is not { } stage)
             return;
         var popUp = PopUpNamed(OpenName);
@@ -74,7 +73,6 @@ sealed class DailyRaidEntry : LobbyComponent
 
     public void DailyRaidStartButtonClick()
     {
-        PlayClick();
         if (CheckPlayable() is not { } stage)
             return;
         DataMgr.STAGE_CURRENT = stage;

@@ -40,7 +40,6 @@ sealed class DarkDungeonEntry : LobbyComponent
 
     public void DarkDungeon_Button()
     {
-        PlayClick();
         if (!CheckAlive())
             return;
         if (HeroCalculateMgr.HeroLevel < LeastLevel)
@@ -56,7 +55,6 @@ sealed class DarkDungeonEntry : LobbyComponent
 
     public void Go_DarkDungeon_Click()
     {
-        PlayClick();
         if (!Run.Get<StaminaGate>().TryPay(StaminaGate.DungeonCost))
             return;
         DataMgr.IS_DARKDUNGEON = true;
@@ -66,7 +64,6 @@ sealed class DarkDungeonEntry : LobbyComponent
 
     public void Test_Dungeon11_Click()
     {
-        PlayClick();
         IsDungeon11 = !IsDungeon11;
         ShowTestButton();
     }

@@ -38,7 +38,6 @@ sealed class HardcoreSwitch : LobbyComponent
 
     public void HardCore_Click()
     {
-        PlayClick();
         if (!DataMgr.IS_HARDCORE && HeroCalculateMgr.HeroLevel < LeastLevel)
         {
             Overlay.Show("HardCore_CutLevel");

@@ -14,7 +14,6 @@ sealed class StageEntry : LobbyComponent
 
     public void OnClickStart()
     {
-        PlayClick();
         if (!CheckAlive())
             return;
 

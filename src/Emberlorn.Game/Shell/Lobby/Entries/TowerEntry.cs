@@ -44,7 +44,6 @@ sealed class TowerEntry : LobbyComponent
 
     public void OnClickTower()
     {
-        PlayClick();
         if (!CheckAlive())
             return;
 
@@ -60,7 +59,6 @@ sealed class TowerEntry : LobbyComponent
 
     public void GoTower_Click()
     {
-        PlayClick();
         if (!Run.Get<StaminaGate>().TryPay(StaminaGate.StageCost))
             return;
         DataMgr.IS_TOWER = true;

@@ -19,7 +19,9 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     const string PanelName = "Tutorial_Panel";
     const float OpeningPause = 2;
     const float ReadingTime = 1;
-    const float PointerLift = 76;
+
+    /// <summary>Low enough that the arrow touches its button and leaves the story card above it clear.</summary>
+    const float PointerLift = 54;
 
     /// <summary>Low enough to pass under the mode buttons, so that the box can sit clear above the story card.</summary>
     const float BoxHeight = 250;
@@ -48,7 +50,7 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
         Panel(
                 PanelName,
                 Veil("Backdrop", 0.66f),
-                Group("Pointer", Icon("Arrow", Glyphs.ArrowDown, 52).Tint(Palette.Gold).Bobs(0, 12, 0.45f)).Hidden(),
+                Group("Pointer", Icon("Arrow", Glyphs.ArrowDown, 44).Tint(Palette.Gold).Bobs(0, 8, 0.45f)).Hidden(),
                 PointsUp("Up_Modes"),
                 PointsUp("Up_Class"),
                 PointsUp("Up_Options"),
@@ -91,7 +93,6 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
 
     public void NextClick()
     {
-        Sound.Play("button");
         Box.Active = false;
         Lift(null);
         if (++NowNum < Steps.Length)

@@ -24,20 +24,17 @@ sealed class AccountServices : LobbyComponent
 
     public void CloudButtonClick()
     {
-        PlayClick();
         PopUpNamed(Name).Active = true;
     }
 
     public void SaveDataButtonClick()
     {
-        PlayClick();
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.SaveDataButton));
         PopUpNamed(Name).Active = false;
     }
 
     public void ID_Copy_ButtonClick()
     {
-        PlayClick();
         if (!CheckSignedIn())
             return;
         Run.Services.Clipboard.Text = AppleGameCenter.Account_ID;
@@ -46,13 +43,11 @@ sealed class AccountServices : LobbyComponent
 
     public void CS_ButtonClick()
     {
-        PlayClick();
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.OpenHelp));
     }
 
     public void ShowNotice()
     {
-        PlayClick();
         Scene.Send(OrvekMgr.ObjectName, nameof(ServiceDesk.ShowNotice));
     }
 
@@ -63,7 +58,6 @@ sealed class AccountServices : LobbyComponent
     // The sign-in has no screens for these, and a button must not stay silent.
     void AskForHonours()
     {
-        PlayClick();
         if (CheckSignedIn())
             Overlay.Show("Honours_NotKept");
     }

@@ -30,14 +30,12 @@ sealed class CouponEntry : LobbyComponent
 
     public void CouponUse_Click()
     {
-        PlayClick();
         Input.Value = "";
         PopUpNamed(Name).Active = true;
     }
 
     public void Coupon_ConfirmClick()
     {
-        PlayClick();
         if (Input.Value.Length < ShortestCode)
             Overlay.Show("Invalid_code");
         else

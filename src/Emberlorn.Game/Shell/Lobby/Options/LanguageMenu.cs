@@ -54,7 +54,6 @@ sealed class LanguageMenu : LobbyComponent
 
     public void Comfirm_Language()
     {
-        PlayClick();
         DataMgr.LANGUAGE = chosen;
         LocalizeMgr.Init();
         HeroItemTableMgr.Init();
@@ -67,7 +66,6 @@ sealed class LanguageMenu : LobbyComponent
 
     void Mark(string language)
     {
-        PlayClick();
         chosen = language;
         foreach (var choice in Choices)
             Menu.Child(choice.Button).Child("Check").Active = choice.Language == language;

@@ -36,14 +36,12 @@ sealed class NicknameChange : LobbyComponent
 
     public void Nickname_Change_Btn_Click()
     {
-        PlayClick();
         Input.Value = "";
         m_NicknamePopup.Active = true;
     }
 
     public void Nickname_ConfirmClick()
     {
-        PlayClick();
         if ((DataMgr.TOTAL_GEM < Price ? "DarkSoul_Low_DoNot" : Nickname.Objection(Input.Value)) is { } objection)
         {
             Overlay.Show(objection);

@@ -18,7 +18,6 @@ sealed class OptionsMenu : LobbyComponent
 
     public void Option_MenuClick()
     {
-        PlayClick();
         Show();
     }
 
@@ -33,7 +32,6 @@ sealed class OptionsMenu : LobbyComponent
 
     public void BGM_OnOff()
     {
-        PlayClick();
         var on = DataMgr.IS_BGM;
         (DataMgr.IS_BGM, Sound.MusicEnabled, Sound.MusicVolume) = (!on, on, on ? 1 : 0);
         if (on)
@@ -46,13 +44,11 @@ sealed class OptionsMenu : LobbyComponent
         var on = DataMgr.IS_SOUND;
         (DataMgr.IS_SOUND, Sound.EffectsEnabled) = (!on, on);
         if (on)
-            PlayClick();
-        ShowSwitches();
+            ShowSwitches();
     }
 
     public void Vibration_Click()
     {
-        PlayClick();
         DataMgr.DROP_VIBRATION = DataMgr.DROP_VIBRATION switch
         {
             LastVibration => NoVibration,
@@ -64,13 +60,11 @@ sealed class OptionsMenu : LobbyComponent
 
     public void PrologueAgain()
     {
-        PlayClick();
         Scene.Load(SceneNames.Tutorial);
     }
 
     public void Credit_Btn_Click()
     {
-        PlayClick();
         m_Panel_Option.Child("PopUP_Credits").Active = true;
     }
 
@@ -80,7 +74,6 @@ sealed class OptionsMenu : LobbyComponent
 
     void Visit(string address)
     {
-        PlayClick();
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.Go_Web_URL_Click), address);
     }
 

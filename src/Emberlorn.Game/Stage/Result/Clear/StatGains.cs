@@ -42,7 +42,6 @@ sealed class StatGains(SceneObject panel) : ResultComponent
 
     public void Hero_Status_Btn_Click()
     {
-        Sound.Play("button");
         AutoReplay.Disarm();
         panel.Active = false;
         Object.Send(nameof(RewardScreen.RewardShow));

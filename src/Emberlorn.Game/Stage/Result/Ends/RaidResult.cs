@@ -33,7 +33,6 @@ sealed class RaidResult(SceneObject result, SceneObject bonus) : ResultComponent
 
     public IEnumerator<Wait> DailyRaid_Next_Buttoin_Click()
     {
-        Sound.Play("button");
         result.Child("Next_Btn").Clickable = false;
         result.FadeTo(0, FadeTime);
         bonus.Appear(FadeTime);
@@ -59,7 +58,6 @@ sealed class RaidResult(SceneObject result, SceneObject bonus) : ResultComponent
 
     public IEnumerator<Wait> DailyRaid_Exit_Button_Click()
     {
-        Sound.Play("button");
         bonus.Child("Exit_Btn").Clickable = bonus.Child("Ad_Btn").Clickable = false;
         bonus.FadeTo(0, 0.5f);
         yield return Wait.Seconds(0.5f);

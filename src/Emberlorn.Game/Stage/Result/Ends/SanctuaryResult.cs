@@ -43,7 +43,6 @@ sealed class SanctuaryResult(SceneObject panel) : ResultComponent
 
     public void SanctuaryOKBtnClick()
     {
-        Sound.Play("button");
         Sound.KeepMusicAcrossScenes = DataMgr.IS_SANCTUARY = false;
         Scene.Load(SceneNames.MapSelect);
     }

@@ -71,7 +71,6 @@ sealed class AutoReplay(SceneObject panel) : BattleComponent
 
     public void LoopStart_Cancel()
     {
-        Sound.Play("button");
         SwitchOff();
     }
 

@@ -84,7 +84,6 @@ sealed class ResultButtons : ResultComponent
     /// <summary>Only the first press of a frame counts, since the scene changes at its end.</summary>
     bool Accept()
     {
-        Sound.Play("button");
         Time.Scale = 1;
         return !Scene.IsLoadPending;
     }

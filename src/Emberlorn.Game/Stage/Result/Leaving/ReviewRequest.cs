@@ -26,7 +26,6 @@ sealed class ReviewRequest(SceneObject popUp) : GameComponent
 
     public void User_Review_OK_Click()
     {
-        Sound.Play("button");
         Run.Services.Device.OpenWebAddress(DataMgr.MaketUrl());
         popUp.Active = false;
     }

@@ -48,7 +48,6 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
 
     public void Extra_Buy_Click(ButtonMessageArgs click)
     {
-        Sound.Play("button");
         var choice = new Choice(shown[click.Parameters], click.Sender);
         var tender = ExtraGoods.TenderOf(choice.Offer);
         if (!CheckRoom(choice))
@@ -69,7 +68,6 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
 
     public void Extra_Buy_PopUp_OK_Click()
     {
-        Sound.Play("button");
         question.Active = false;
         if (asked is not { } choice || !CheckRoom(choice))
             return;

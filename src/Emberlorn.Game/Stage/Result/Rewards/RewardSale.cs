@@ -44,7 +44,6 @@ sealed class RewardSale(SceneObject button, SceneObject question) : BattleCompon
 
     public void Btn_Sell_Click()
     {
-        Sound.Play("button");
         if (IsMultiSell_Ready)
             question.Active = true;
         else
@@ -60,7 +59,6 @@ sealed class RewardSale(SceneObject button, SceneObject question) : BattleCompon
 
     public void ReSale_PopUp_Cancel_Click()
     {
-        Sound.Play("button");
         question.Active = false;
         MarkAll(false);
     }

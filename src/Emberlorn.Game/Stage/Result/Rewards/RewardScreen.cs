@@ -58,7 +58,6 @@ sealed class RewardScreen(SceneObject panel, ItemPopUp itemPopUp, StonePopUp sto
 
     public void RewardIcon_Click(ButtonMessageArgs click)
     {
-        Sound.Play("button");
         var icon = click.Sender.Get<RewardIcon>();
         if (icon.Item is not { } item || Sale.TryToggle(icon))
             return;
@@ -70,7 +69,6 @@ sealed class RewardScreen(SceneObject panel, ItemPopUp itemPopUp, StonePopUp sto
 
     public void RewardShowOK_Click()
     {
-        Sound.Play("button");
         Object.Get<ReviewRequest>().AskIfDue();
         Finish();
     }
