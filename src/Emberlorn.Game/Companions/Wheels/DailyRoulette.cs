@@ -64,7 +64,6 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     {
         if (!wheel.Stands || m_GachaState == GachaState.none)
             return;
-        PlayClick();
         switch (m_GachaState)
         {
             case GachaState.free:

@@ -52,7 +52,6 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
     {
         if (!wheel.Stands || m_GachaState == GachaState.none || Spin_End)
             return;
-        PlayClick();
         if (m_GachaState == GachaState.free)
             SpinStart();
         else if (m_BuySpin_Count > 0)

@@ -142,7 +142,6 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
 
     public void Free_Reward_Confirm_Click()
     {
-        Sound.Play("button");
         Reward.Active = false;
         m_GachaState = GachaState.buy;
         Start_ModeBuy();
@@ -155,7 +154,6 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     {
         if (!wheel.Stands)
             return;
-        Sound.Play("button");
         m_PotterWheel_Popup.Active = false;
         Closed();
     }
@@ -164,7 +162,6 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
 
     public void Panel_ItemInfo_Click()
     {
-        Sound.Play("button");
         if (!wheel.Stands)
             return;
         ItemInfo.LabelAt("Premium_Btn/Label").Text = LocalizeMgr.GetText(PremiumTabKey);
@@ -178,19 +175,16 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
 
     public void Panel_FreeItemInfo_Click()
     {
-        Sound.Play("button");
         ShowPrizeList(free: true);
     }
 
     public void Panel_PremiumItemInfo_Click()
     {
-        Sound.Play("button");
         ShowPrizeList(free: false);
     }
 
     public void Panel_SpinItemInfo_CloseClick()
     {
-        Sound.Play("button");
         ItemInfo.Active = false;
     }
 
@@ -217,6 +211,4 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
         Overlay.ShowLoading(true);
         EmberStoreAssets.instance(Scene).buyItem(productId);
     }
-
-    protected void PlayClick() => Sound.Play("button");
 }
