@@ -17,6 +17,9 @@ public sealed record BuildSettings
     /// <summary>The environment variable that, set to 1, gives a build the simulated store.</summary>
     public const string SimulatedStoreVariable = "EMBERLORN_SIMULATED_STORE";
 
+    /// <summary>The environment variable that, set to 1, makes a build a test build, with the developer aids.</summary>
+    public const string TestBuildVariable = "EMBERLORN_TEST_BUILD";
+
     /// <summary>Shows the developer aids.</summary>
     public bool IsTest { get; init; }
 

@@ -33,6 +33,7 @@ try
     var build = new BuildSettings
     {
         SimulatedStore = Environment.GetEnvironmentVariable(BuildSettings.SimulatedStoreVariable) == "1",
+        IsTest = Environment.GetEnvironmentVariable(BuildSettings.TestBuildVariable) == "1",
     };
 
     using var window = NativeWindow.Open();

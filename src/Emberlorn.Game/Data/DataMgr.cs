@@ -102,6 +102,9 @@ sealed class DataMgr
     public float AngerGauge_SavedVal { get; set; }
     public bool Show2nd_Discount_LimitedPack { get; set; }
 
+    /// <summary>Puts the Blizzard set and the single unique pieces on sale in the limited shop; nothing turns it on.</summary>
+    public bool IS_UNIQUE_LIMITED_PACK_BUY { get; set; }
+
     /// <summary>The grade colour of the hero's sword, which tints his attack effects.</summary>
     public Colour GradeColor { get; set; } = new(0.5f, 0.5f, 0.5f, 1f);
 

@@ -26,7 +26,6 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     /// <summary>Fills the lasting object. The overlay must exist: the pop-ups live on it.</summary>
     public static void Build(SceneObject root)
     {
-        root.OptionalMessages = ["ShowMobileAds_Popup"];
         var alert = OverlayLayout
             .Notice(
                 "Buy_AlertPopUp",
@@ -50,6 +49,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
         root.Add(new EmberStoreAssets());
         root.Add(new MobileAdsMgr());
         root.Add(new AdsWatchMgr());
+        root.Add(new RemoveAdsOffer(RemoveAdsOffer.Layout().Build(anchor)));
     }
 
     /// <summary>Shows one of the alerts, if the run has a shop.</summary>

@@ -249,4 +249,34 @@ public class FriendPanelTests
     }
 
     const string MainMenuMgr = Game.Shell.MainMenuMgr.ObjectName;
+
+    public static TheoryData<string> Languages => [.. Language.All.Select(language => language.Name)];
+
+    // A label that overflows is a miss, which fails the step.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_of_the_panels_fits_in_every_language(string language)
+    {
+        using var game = TestGame.InLobby(prepare: game =>
+        {
+            game.Data.Store.Set(SaveKeys.Language, language);
+            FriendsSaves.Veteran(game);
+        });
+        game.ChooseFriend(3);
+        game.ClickEach("Btn_Friend_03", "Panel_StatReset_Ready/OK_Btn", "Sel_Change_Btn");
+        game.ChooseFriend(6);
+        game.Click("Btn_Friend_01");
+        game.ChooseFriend(5);
+        Assert.True(game.Shows("Btn_Friend_Purchse"));
+        game.ChooseFriend(9);
+        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Callback_FriendAwaken_Result));
+        game.ChooseFriend(2);
+        game.Play(1);
+
+        game.Open(SceneNames.MapSelect);
+        game.ClickThrough(() => game.CanClick("Next_Btn"), "Sanctuary_Btn", "Btn_Quit");
+        game.ClickEach("Next_Btn", "Slot2", "PopUp_Item_Reward/OK_Btn", "MoreInfo_Btn", "Sanc_MoreInfo/Close_Btn");
+        game.Click("Difficult_Btn");
+        game.Play(1);
+    }
 }

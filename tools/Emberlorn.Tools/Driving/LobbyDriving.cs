@@ -39,6 +39,14 @@ static class LobbyDriving
         }
     }
 
+    /// <summary>The answers that turn down the offers of leaving a stage and of the lobby's opening, the latest first.</summary>
+    static readonly string[] Declines =
+    [
+        "Panel_MobileAds/Buy_Cancel",
+        "Ad_Dialog/Close_Btn",
+        "Discount_LimitedPack_Popup/Close_Btn",
+    ];
+
     extension(TestGame game)
     {
         /// <summary>Goes straight to the lobby, and waits out its opening.</summary>
@@ -48,16 +56,21 @@ static class LobbyDriving
             return game;
         }
 
-        /// <summary>Plays until the lobby has opened and takes input, taking the day's free spin if it is offered.</summary>
-        public void WaitForLobby()
-        {
-            const string Start = "ButtonGroup/Start_Btn";
-            const string Spin = $"{WheelLayout.Name}/Btn_Go";
-            game.WaitFor(() => !game.Scene.IsLoadPending && (game.CanClick(Start) || game.CanClick(Spin)));
-            if (game.CanClick(Spin))
-                game.SpinTheRoulette();
-            game.WaitFor(() => game.CanClick(Start));
-        }
+        /// <summary>
+        /// Plays until the lobby has opened and takes input, declining the offers that may greet it, sitting out the
+        /// advertisement that a declined one shows, and taking the day's free spin if the roulette offers it.
+        /// </summary>
+        public void WaitForLobby() =>
+            game.WaitFor(() =>
+            {
+                if (game.Scene.IsLoadPending)
+                    return false;
+                if (Declines.FirstOrDefault(game.CanClick) is { } decline)
+                    game.Click(decline);
+                else if (game.CanClick($"{WheelLayout.Name}/Btn_Go"))
+                    game.SpinTheRoulette();
+                return game.CanClick("ButtonGroup/Start_Btn");
+            });
 
         /// <summary>Spins the daily roulette's free spin, claims the prize, and closes the roulette.</summary>
         public void SpinTheRoulette()

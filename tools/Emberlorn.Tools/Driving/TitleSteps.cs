@@ -42,7 +42,12 @@ static class TitleSteps
                 "Panel_Tutorial/Btn_Next",
                 "Illust_Panel/Btn_Skip"
             );
-            game.ClickThrough(until: () => game.CanClick("ButtonGroup/Start_Btn"), "Next_Btn", "Panel_Npc/Skip_Btn");
+            game.ClickThrough(
+                until: () => game.CanClick("ButtonGroup/Start_Btn"),
+                "Next_Btn",
+                "Panel_Npc/Skip_Btn",
+                "Discount_LimitedPack_Popup/Close_Btn"
+            );
         }
     }
 }

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
@@ -46,14 +45,7 @@ static class FriendKills
         var (levels, rerolls, bought) = (0, 0, 0);
         for (var kill = 1; kill <= times; kill++)
         {
-            using (var victim = Start(folder.FullName))
-            {
-                if (victim.StandardOutput.ReadLine() is null)
-                    throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
-                Thread.Sleep(random.Range(0, LongestLifeMilliseconds));
-                victim.Kill();
-                victim.WaitForExit();
-            }
+            Kills.KillOnce(folder, VictimCommand, random.Range(0, LongestLifeMilliseconds), kill);
 
             using var saves = new DiskSaveFolder(folder.FullName);
             using var game = TestGame.AtTitle(new() { SaveFolder = saves });
@@ -113,17 +105,6 @@ static class FriendKills
             return "the companions are awakened with no end";
         return null;
     }
-
-    static Process Start(string folder) =>
-        Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(FriendKills).Assembly.Location, "playtest", "kills", VictimCommand, folder]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
 
     /// <summary>Plays the companion panel by clicks, one growth after another, as long as it lives.</summary>
     static void KeepGrowing(string folder)

@@ -62,14 +62,7 @@ static class Kills
         long gold = 0;
         for (var kill = 1; kill <= times; kill++)
         {
-            using (var victim = StartVictim(folder.FullName))
-            {
-                if (victim.StandardOutput.ReadLine() is null)
-                    throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
-                Thread.Sleep(random.Range(0, LongestLifeMilliseconds));
-                victim.Kill();
-                victim.WaitForExit();
-            }
+            KillOnce(folder, VictimCommand, random.Range(0, LongestLifeMilliseconds), kill);
 
             using var saves = new DiskSaveFolder(folder.FullName);
             using var game = TestGame.AtTitle(new() { SaveFolder = saves });
@@ -94,14 +87,7 @@ static class Kills
         var (redelivered, bought) = (0, 0);
         for (var kill = 1; kill <= times; kill++)
         {
-            using (var victim = StartVictim(folder.FullName, BuyerCommand))
-            {
-                if (victim.StandardOutput.ReadLine() is null)
-                    throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
-                Thread.Sleep(random.Range(0, 4 * LongestLifeMilliseconds));
-                victim.Kill();
-                victim.WaitForExit();
-            }
+            KillOnce(folder, BuyerCommand, random.Range(0, 4 * LongestLifeMilliseconds), kill);
 
             using var saves = new DiskSaveFolder(folder.FullName);
             var waiting = new SimulatedStore(saves, StoreProducts.ListPrices, random).Unconfirmed.Count;
@@ -141,7 +127,18 @@ static class Kills
         }
     }
 
-    static Process StartVictim(string folder, string command = VictimCommand) =>
+    /// <summary>Starts a victim, lets it live so many milliseconds once it has said that it runs, and kills it.</summary>
+    public static void KillOnce(DirectoryInfo folder, string command, int life, int kill)
+    {
+        using var victim = StartVictim(folder.FullName, command);
+        if (victim.StandardOutput.ReadLine() is null)
+            throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
+        Thread.Sleep(life);
+        victim.Kill();
+        victim.WaitForExit();
+    }
+
+    static Process StartVictim(string folder, string command) =>
         Process.Start(
             new ProcessStartInfo("dotnet", [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder])
             {

@@ -63,6 +63,9 @@ sealed class Monkey
         "Panel_StatusReset_Popup",
         "Panel_Treasure_PopUp",
         "TreasureQA_Panel",
+        "Store_Dialog",
+        "Ad_Dialog",
+        "Offerwall_Dialog",
     ];
 
     readonly RandomSource random;
@@ -109,6 +112,7 @@ sealed class Monkey
                 SaveChecks.Check(game);
                 visited.Add(game.Scene.Name);
                 SeePanels();
+                NoteShopScreens();
                 if (game.Run.QuitRequested)
                     Restart();
             }
@@ -330,6 +334,11 @@ sealed class Monkey
             random.Pick<long>([0, 50_000, 9_000_000_000]),
             random.Pick([0, 40, 90_000])
         );
+        (data.MY_KEY, data.GACHA_TICKET_01_CNT, data.GACHA_TICKET_12_CNT) = (
+            random.Pick([0, 60]),
+            random.Range(0, 3),
+            random.Range(0, 2)
+        );
         (data.PetState, data.PetLevel) = (random.Pick([PetState.egg, PetState.pet]), random.Range(1, 61));
         data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
         FriendsSaves.Scatter(start, random);
@@ -340,6 +349,32 @@ sealed class Monkey
         for (var count = random.Pick([0, 30, 200]); count > 0; count--)
             data.AddMyList(OneIn(5) ? random.Range(101, 110) : random.Pick(items));
     }
+
+    /// <summary>The shop's pages and dialogues that have shown, so that the monkey's summary says which it reached.</summary>
+    void NoteShopScreens()
+    {
+        if (game.Scene.Find(ShopMgr.ObjectName)?.Find<ShopPanel>()?.Pop is not { ActiveInHierarchy: true } shop)
+            return;
+        visited.Add(ShopLayout.Name);
+        foreach (var screen in ShopScreens)
+        {
+            if (shop.FindChild(screen) is { ActiveInHierarchy: true })
+                visited.Add(screen);
+        }
+    }
+
+    static readonly IReadOnlyList<string> ShopScreens =
+    [
+        .. ShopLayout.Pages,
+        ShopLayout.BuyPopUp,
+        GachaLayout.Single,
+        GachaLayout.Twelve,
+        GachaLayout.RewardPopup,
+        "ReSale_PopUp",
+        TreasureLayout.Reveal,
+        "Panel_Treasure_PopUp",
+        "Panel_Treasure_PopUp/Treasure_LvUp_AlertPopUp",
+    ];
 
     void Note(string deed)
     {

@@ -303,9 +303,10 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>The video is watched: every companion is awakened for a while.</summary>
     public void Callback_FriendAwaken_Result()
     {
-        var minutes = DataMgr.IsTest ? TestAwakeMinutes : DataMgr.FriendsAwake_RefreshMin;
-        m_FriendAwakenTime = Run.Clocks.Steady.AddMinutes(minutes);
-        DataMgr.WriteTimestamp(FriendAwakenTimeKey, m_FriendAwakenTime);
+        m_FriendAwakenTime = Until(
+            FriendAwakenTimeKey,
+            DataMgr.IsTest ? TestAwakeMinutes : DataMgr.FriendsAwake_RefreshMin
+        );
         IsAwakened = true;
         Run.Settings.Flush();
         Awaken_Ing_Refresh(m_FriendAwakenTime - Run.Clocks.Steady);
@@ -336,9 +337,10 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>The video is watched: the free spin is granted, and cools down for an hour.</summary>
     public void Callback_FriendGacha_Result()
     {
-        var minutes = DataMgr.IsTest ? TestGachaMinutes : DataMgr.FriendsGacha_RefreshMin;
-        m_FriendGachaTime = Run.Clocks.Steady.AddMinutes(minutes);
-        DataMgr.WriteTimestamp(FriendGachaTimeKey, m_FriendGachaTime);
+        m_FriendGachaTime = Until(
+            FriendGachaTimeKey,
+            DataMgr.IsTest ? TestGachaMinutes : DataMgr.FriendsGacha_RefreshMin
+        );
         IsGachaCooling = true;
         Run.Settings.Flush();
         FriendGacha_RemainTime = m_FriendGachaTime - Run.Clocks.Steady;
@@ -487,6 +489,14 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         choice.LabelAt("Origin/Label_Origin").Text =
             $"{UI_Hp}{NumerSetMgr.Comma3rd(h0)}\n{UI_Atk}{NumerSetMgr.Comma3rd(a0)}";
         choice.Active = true;
+    }
+
+    /// <summary>Stores, and answers, the end of a wait of so many minutes from now.</summary>
+    DateTime Until(string key, int minutes)
+    {
+        var end = Run.Clocks.Steady.AddMinutes(minutes);
+        DataMgr.WriteTimestamp(key, end);
+        return end;
     }
 
     static string Difference(long before, long after) =>

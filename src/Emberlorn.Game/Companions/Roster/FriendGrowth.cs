@@ -1,6 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform;
+using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Game.Companions;
 
@@ -81,6 +82,7 @@ sealed class FriendGrowth(Run run)
     /// </summary>
     public (float Atk, float Hp) GetFriendStatUp(int friend)
     {
+        run.Log.LogDebug("StatUp!!!");
         var range = Row(friend).RandomRange;
         var roll = run.Random.Range(0, RollSides);
         if (roll < HpRolls)

@@ -27,7 +27,8 @@ sealed class InventoryPanel : LobbyComponent
                 RoundButton("Close_Btn", Glyphs.Close, 50).At(306, 302).OnClick(Lobby, nameof(Inven_Close_Click)),
                 RedDot().Dock(Side.Centre, 260, 316),
                 InventoryGrid.Layout(),
-                MultiSale.Layout().At(136, -226)
+                MultiSale.Layout().At(136, -226),
+                Shop.ShopEntry.PackOpener().At(-64, -226)
             )
             .FadesIn(0.15f)
             .PopsIn(0.96f)

@@ -49,7 +49,10 @@ static class LobbyLayout
                 Row(52, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
                     .Anchor(Side.TopRight, -220, -136),
                 DailyRaidEntry.TestButton().Anchor(Side.TopRight, -490, -136),
+                CouponRewards.TestButton().Anchor(Side.TopRight, -490, -186),
                 LobbyFriends.Opener().Anchor(Side.TopLeft, 80, -136),
+                LimitedShop.Opener().Anchor(Side.TopLeft, 80, -268),
+                FreeOffers.Openers().Anchor(Side.TopLeft, 80, -470),
                 StoryProgress.Layout().Anchor(Side.BottomRight, -222, StoryProgress.Y)
             )
             .FadesIn(0.25f);
@@ -88,6 +91,8 @@ static class LobbyLayout
             CouponEntry.Layout(),
             AccountServices.Layout(),
             TreasurePanel.Layout(),
+            LimitedShop.Layout(),
+            DiscountOffer.Layout(),
             Question.Layout(),
             TutorialMgr.Layout(),
             SetUpWatchdog.Layout(),

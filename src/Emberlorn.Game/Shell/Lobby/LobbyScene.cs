@@ -51,6 +51,11 @@ static class LobbyScene
             new Succession(),
             new Transcend(),
             new StatReset(),
+            new LimitedShop(),
+            new DiscountOffer(),
+            new PackGrants(),
+            new FreeOffers(),
+            new CouponRewards(),
             new LobbyFriends(),
             new LobbyFriendPanel(
                 root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName),

@@ -64,8 +64,8 @@ static class MapSelectLayout
             RoundButton("Back_Btn", Glyphs.Back, 72)
                 .Anchor(Side.TopLeft, 60, -54)
                 .OnClick(Manager, nameof(MapSelectMgr.Back_To_MainClick)),
-            RoundButton("Shop_Btn", "Icon_Shop", 72)
-                .Anchor(Side.TopRight, -222, -54)
+            MenuButton("Shop_Btn", "Icon_Shop", "UI_STORE", 84)
+                .Anchor(Side.TopRight, -220, -60)
                 .OnClick(Shop.ShopMgr.ObjectName, nameof(Shop.ShopPanel.Shop_Btn_Click), Shop.ShopPanel.StaminaTab),
             SanctuaryPanelLayout.Opener().Anchor(Side.TopRight, -84, -60),
             Arrow("Btn_Prev", Glyphs.ArrowLeft, -1),

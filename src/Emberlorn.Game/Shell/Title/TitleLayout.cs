@@ -15,7 +15,16 @@ static class TitleLayout
     public static void BuildScene(Scene scene)
     {
         var anchor = Ornaments
-            .Page(Ornaments.Hearth(), TitlePicture.Layout().Hidden(), Front(), Naming(), Consent(), Scripts(), Offer())
+            .Page(
+                Ornaments.Hearth(),
+                TitlePicture.Layout().Hidden(),
+                Front(),
+                Naming(),
+                Consent(),
+                Scripts(),
+                Offer(),
+                TestPanel.Layout()
+            )
             .Build(scene)
             .Child("UI_Camera/Anchor");
 
@@ -25,6 +34,7 @@ static class TitleLayout
         manager.Add(new CloudOffer(anchor.Child("DataLoad_PopUp"), title));
         manager.Add(new ConsentForm(anchor.Child("GDPR_PopUp")));
         manager.Add(new NicknameForm(anchor.Child("CreateName_InPut_PopUp"), title));
+        manager.Add(new TestPanel(anchor.Child(TestPanel.Name)));
     }
 
     static Node Front() =>

@@ -6,7 +6,7 @@ using Emberlorn.Platform.Widgets;
 namespace Emberlorn.Game.Shell;
 
 /// <summary>The title's order of business: language, cloud offer, consent, nickname, and the click that starts the game.</summary>
-sealed class TitleMgr(SceneObject Anchor) : GameComponent
+sealed class TitleMgr(SceneObject anchor) : GameComponent
 {
     public const string ObjectName = "TitleMgr";
 
@@ -14,7 +14,9 @@ sealed class TitleMgr(SceneObject Anchor) : GameComponent
     const float LogoTime = 3.5f;
     const float ExitFade = 0.6f;
 
-    readonly SceneObject m_TitleLogo = Anchor.Child("Label_Title/TitleLogo");
+    public SceneObject Anchor { get; } = anchor;
+
+    readonly SceneObject m_TitleLogo = anchor.Child("Label_Title/TitleLogo");
 
     bool KnowsLobby => DataMgr.APP_ACTION_COUNT != 0;
 
@@ -37,6 +39,7 @@ sealed class TitleMgr(SceneObject Anchor) : GameComponent
         Anchor.Child("BG_Cam").Active = m_TitleLogo.Active = true;
         m_TitleLogo.LabelAt("Ver_Label").Text = "Ver." + BuildSettings.Version;
         yield return Wait.Seconds(LogoTime);
+        Shop.OfferwallPlacement.StartOn(Scene);
 
         if (DataMgr.MY_NICKNAME.Length == 0)
             Object.Get<NicknameForm>().Ask();
@@ -48,6 +51,8 @@ sealed class TitleMgr(SceneObject Anchor) : GameComponent
 
     public void Title_Click()
     {
+        if (Object.Get<TestPanel>().IsPreviewing)
+            return;
         Anchor.Child("Label_Title/Black").FadeTo(1, ExitFade);
         Scene.Load(KnowsLobby ? SceneNames.Main : SceneNames.Tutorial);
     }

@@ -72,20 +72,22 @@ sealed class MobileAdsMgr : GameComponent
     {
         if (DataMgr.IsTest)
             MobileAds_Rewarded_AdID = BuildSettings.MobileAds_Rewarded_TestID;
-        MobileAds_RewardedAd?.Destroy();
-        MobileAds_RewardedAd = null;
-        Stop(nameof(AdFormat.Rewarded));
-        Start(Loading(AdFormat.Rewarded, MobileAds_Rewarded_AdID), nameof(AdFormat.Rewarded));
+        Reload(AdFormat.Rewarded, MobileAds_Rewarded_AdID);
     }
 
     public void MobileAds_LoadInterstitialAd()
     {
         if (DataMgr.IsTest)
             MobileAds_Interstitial_AdID = BuildSettings.MobileAds_Interstitial_TestID;
-        MobileAds_InterstitialAd?.Destroy();
-        MobileAds_InterstitialAd = null;
-        Stop(nameof(AdFormat.Interstitial));
-        Start(Loading(AdFormat.Interstitial, MobileAds_Interstitial_AdID), nameof(AdFormat.Interstitial));
+        Reload(AdFormat.Interstitial, MobileAds_Interstitial_AdID);
+    }
+
+    void Reload(AdFormat format, string unit)
+    {
+        Held(format)?.Destroy();
+        Hold(format, null);
+        Stop(format.ToString());
+        Start(Loading(format, unit), format.ToString());
     }
 
     IEnumerator<Wait> Loading(AdFormat format, string unit)
@@ -94,11 +96,19 @@ sealed class MobileAdsMgr : GameComponent
         yield return Wait.For(load);
         if (Loaded(load) is not { } ad)
             yield break;
+        Hold(format, ad);
+        RegisterEventHandlers(ad);
+    }
+
+    IAdvertisement? Held(AdFormat format) =>
+        format is AdFormat.Rewarded ? MobileAds_RewardedAd : MobileAds_InterstitialAd;
+
+    void Hold(AdFormat format, IAdvertisement? ad)
+    {
         if (format is AdFormat.Rewarded)
             MobileAds_RewardedAd = ad;
         else
             MobileAds_InterstitialAd = ad;
-        RegisterEventHandlers(ad);
     }
 
     IAdvertisement? Loaded(Task<AdLoad> load)

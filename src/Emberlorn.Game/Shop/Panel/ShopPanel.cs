@@ -78,6 +78,8 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
             m_Panel_Shop.Get<TabLook>($"{ShopLayout.Tabs}/tab{tab + 1}").Selected = tab == ShopIndex;
         NowSelTab = ShopIndex;
         Page(ShopIndex).Active = true;
+        if (ShopIndex == TreasureTab)
+            Object.Send(nameof(TreasureBox.TreasureInfoSet));
     }
 
     public void SelTab_Click(ButtonMessageArgs aaa)

@@ -73,6 +73,7 @@ sealed class CashPurchases : GameComponent
         {
             Run.Settings.SetInt(PurchaseRecordKey, 1);
             Run.Settings.Flush();
+            Object.Find<RemoveAdsOffer>()?.Close();
         }
         return delivered;
     }

@@ -79,9 +79,7 @@ sealed class TreasureBox(ShopPanel shop) : GameComponent
         TreasureAdd(treasure);
         Run.Settings.Flush();
 
-        shop.RefreshScreen(items: true);
-        Object.Send(nameof(CurrencyOffers.Setinfo_Lobby));
-        TreasureInfoSet();
+        Counted();
         Start(Gacha_Treasure_Result(treasure));
     }
 
@@ -127,9 +125,24 @@ sealed class TreasureBox(ShopPanel shop) : GameComponent
         m_Treasure_PopUP.Changed += _ =>
         {
             Run.Settings.Flush();
-            shop.RefreshScreen(items: true);
-            Object.Send(nameof(CurrencyOffers.Setinfo_Lobby));
+            Counted();
         };
+
+    /// <summary>Redraws all that a treasure's level counts in: the hero's numbers, the companions', the gold offer.</summary>
+    void Counted()
+    {
+        shop.RefreshScreen(items: true);
+        Object.Send(nameof(CurrencyOffers.Setinfo_Lobby));
+        TreasureInfoSet();
+        var companions = Scene.Name switch
+        {
+            SceneNames.Main => MainMenuMgr.ObjectName,
+            SceneNames.MapSelect => MapSelectMgr.ObjectName,
+            _ => null,
+        };
+        if (companions is not null)
+            Scene.Send(companions, nameof(Companions.FriendPanel.SetSancScrollview));
+    }
 
     void Offer()
     {

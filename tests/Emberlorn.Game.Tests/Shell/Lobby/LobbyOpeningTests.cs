@@ -8,7 +8,7 @@ namespace Emberlorn.Game.Tests.Shell;
 
 public class LobbyOpeningTests
 {
-    static readonly string[] MainButtons = ["Inven_Btn", "Tower_Btn", "Start_Btn"];
+    static readonly string[] MainButtons = ["Inven_Btn", "Shop_Btn", "Tower_Btn", "Start_Btn"];
 
     [Fact]
     public void The_first_visit_tells_each_line_once_and_then_tours_the_menu()
@@ -41,6 +41,11 @@ public class LobbyOpeningTests
             game.Click("Box/Next_Btn");
         }
         game.Click("Box/Next_Btn");
+
+        // The tour ends with the first showing of the discount offer.
+        Assert.True(game.Shows("Discount_LimitedPack_Popup"));
+        game.Click("Discount_LimitedPack_Popup/Close_Btn");
+        Assert.False(game.Data.DiscountOfferShown);
         Assert.All(MainButtons, button => Assert.True(game.CanClick($"ButtonGroup/{button}")));
 
         game.EnterLobby().Play(5);

@@ -60,6 +60,7 @@ sealed class ShellPage : IGalleryPage
                 "Hardcore frame",
                 game => game.Scene.Send(Overlay.ObjectName, nameof(EscMgr.HardCore_Panel), true)
             ),
+            .. Windows.Each("Shell/Test panel", TestBuild),
             .. OverTitle(
                 "Alert",
                 game => game.Scene.Send(ShopMgr.ObjectName, nameof(ShopMgr.Show_Panel_AlertPopUp), ShopMgr.StaminaAlert)
@@ -92,6 +93,18 @@ sealed class ShellPage : IGalleryPage
         change();
         game.Play(2);
         game.Open(SceneNames.Title);
+    }
+
+    /// <summary>The title of a test build, with its developer panel.</summary>
+    static TestGame TestBuild(TestSetup setup)
+    {
+        var game = new TestGame(setup);
+        game.Run.Provide(new BuildSettings { IsTest = true, SimulatedStore = true });
+        game.Open(SceneNames.GameData).WaitForScene(SceneNames.Title);
+        game.Play(3);
+        game.Click("MsgBox_Panel/OK_Btn");
+        Welcome(game);
+        return After(game, 1);
     }
 
     static TestGame After(TestGame game, float seconds)

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Companions;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Tweens;
 using Emberlorn.Platform.Widgets;
@@ -37,5 +38,7 @@ sealed class LobbyIntro : LobbyComponent
         Screen.m_UICamera.InputEnabled = true;
         if (Scene.Find("Tutorial_Panel") is null)
             Feature<DailyRoulette>().PotterWheel_Start();
+        if (DataMgr.Show2nd_Discount_LimitedPack && !DataMgr.DiscountOfferShown)
+            Feature<DiscountOffer>().Discount_LimitedPack_Popup_Show(2);
     }
 }

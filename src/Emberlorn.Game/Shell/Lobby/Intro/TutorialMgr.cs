@@ -32,6 +32,7 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
     static readonly ImmutableArray<Step> Steps =
     [
         new("UI_INVEN", "TUTO_DEC_1", "Inven_Btn"),
+        new("UI_SHOP", "TUTO_DEC_2", Shop.ShopEntry.ButtonName),
         new("UI_TOWER", "TUTO_DEC_3", "Tower_Btn"),
         new("UI_START", "TUTO_DEC_4", "Start_Btn"),
         new("Lobby_Keeper", "TUTO_DEC_5", Button: null),
@@ -98,7 +99,10 @@ sealed class TutorialMgr(LobbyScreen screen) : GameComponent
         if (++NowNum < Steps.Length)
             Start(Explain(Steps[NowNum]));
         else
+        {
             m_Tutorial_Panel.Active = false;
+            Scene.Get(MainMenuMgr.ObjectName).Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(1);
+        }
     }
 
     IEnumerator<Wait> Explain(Step step)

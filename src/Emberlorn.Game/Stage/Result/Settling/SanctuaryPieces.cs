@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform;
@@ -8,9 +9,6 @@ namespace Emberlorn.Game.Stage;
 sealed class SanctuaryPieces(Run run)
 {
     public const int MostFriends = 3;
-
-    /// <summary>A level costs this share of the pieces that unlock the companion, times the level that it has.</summary>
-    const int LevelShare = 20;
 
     readonly DataMgr data = run.Get<DataMgr>();
 
@@ -47,15 +45,7 @@ sealed class SanctuaryPieces(Run run)
     int GetRewardPieceCnt()
     {
         var row = run.Get<SanctuaryTableMgr>().GetInfo(data.SancIndexCur);
-        var (least, most) = data.SanctuaryDifficalt switch
-        {
-            1 => (row.EasyRewardCnt_S, row.EasyRewardCnt_E),
-            2 => (row.HardRewardCnt_S, row.HardRewardCnt_E),
-            3 => (row.HellRewardCnt_S, row.HellRewardCnt_E),
-            4 => (row.InfernoRewardCnt_S, row.InfernoRewardCnt_E),
-            5 => (row.DarkRewardCnt_S, row.DarkRewardCnt_E),
-            _ => (0, 0),
-        };
+        var (least, most) = SanctuaryLevels.Reward(row, data.SanctuaryDifficalt);
         return run.Random.Range(least, most + 1);
     }
 
@@ -63,12 +53,6 @@ sealed class SanctuaryPieces(Run run)
     {
         var isNew = data.FriendPiece[friend] == 0 && data.FriendLevel[friend] == 0;
         data.FriendPiece[friend] += pieces;
-        return new(friend, pieces, isNew || AbleLvUp_RedDot(friend));
-    }
-
-    bool AbleLvUp_RedDot(int friend)
-    {
-        var (level, unlock) = (data.FriendLevel[friend], run.Get<FriendTableMgr>().GetInfo(friend).Piece);
-        return data.FriendPiece[friend] >= (level == 0 ? unlock : level * (unlock / LevelShare));
+        return new(friend, pieces, isNew || run.Get<FriendGrowth>().CanGrow(friend));
     }
 }

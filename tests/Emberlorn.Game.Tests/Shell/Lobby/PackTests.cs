@@ -1,0 +1,192 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Shell;
+using Emberlorn.Game.Shop;
+using Emberlorn.Platform.Services;
+using Emberlorn.Platform.Storage;
+using static Emberlorn.Game.Shop.StoreProducts;
+
+namespace Emberlorn.Game.Tests.Shell.Lobby;
+
+public sealed class PackTests
+{
+    [Theory]
+    [InlineData(LEGEND_STATER_PACK_ID, 4, 0, "11 21 34")]
+    [InlineData(TIER13_LEGEND_PACK_ID, 7, 0, "71 81 97")]
+    [InlineData(PREMIUM_PACK_ID, 1, 0, "98 99")]
+    [InlineData(UNIQUE_RANDOM_SWORD_PACK_ID, 1, 33, "501")]
+    [InlineData(UNIQUE_RANDOM_SWORD_PACK_ID, 1, 34, "502")]
+    [InlineData(UNIQUE_RANDOM_SWORD_PACK_ID, 1, 64, "503")]
+    [InlineData(UNIQUE_RANDOM_RING_PACK_ID, 1, 0, "801")]
+    [InlineData(UNIQUE_RANDOM_NECKLACE_PACK_ID, 1, 99, "903")]
+    [InlineData(UNIQUE_BERSERKERSET_PACK_ID, 1, 0, "505 605 705 805 905")]
+    [InlineData(DRAGON_PACK_ID, 1, 0, "109x100")]
+    public void A_pack_holds_what_its_name_says_and_the_dice_choose_among_its_pieces(
+        string product,
+        int attribute,
+        int roll,
+        string items
+    )
+    {
+        var pack = PackContents.Of(product, attribute, roll, uniqueGold: 0)!;
+
+        Assert.Equal(
+            items,
+            string.Join(' ', pack.Items.Select(i => i.Count == 1 ? $"{i.Item}" : $"{i.Item}x{i.Count}"))
+        );
+    }
+
+    [Fact]
+    public void A_pack_bought_in_the_lobby_is_written_whole_before_it_is_shown_and_a_kill_then_changes_nothing()
+    {
+        var folder = new MemorySaveFolder();
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = folder }, g => g.ReachLevel(12));
+        var (gems, keys, gold) = (game.Data.TOTAL_GEM, game.Data.MY_KEY, game.Data.TOTAL_GOLD);
+        var helmets = game.Data.GetHashTable(game.Data.Definition(601).Type).Count;
+        var basicGold = game.Find(MainMenuMgr.ObjectName).Get<LimitedShop>().GetBasicGold();
+        game.Store.Script(StoreScript.Approve);
+        game.Scene.Get(MainMenuMgr.ObjectName).Get<LimitedShop>().Buy(UNIQUE_RANDOM_HELMET_PACK_ID);
+
+        // The store has answered and the grant is written, but its message and the indicator have not yet gone.
+        game.Step();
+        game.Step();
+        using var again = game.Restart();
+        again.EnterLobby();
+        again.Play(2);
+
+        var data = again.Data;
+        Assert.Equal(
+            (gems + 200, keys + 20, gold + 20L * basicGold, helmets + 1),
+            (data.TOTAL_GEM, data.MY_KEY, data.TOTAL_GOLD, data.GetHashTable(data.Definition(601).Type).Count)
+        );
+        Assert.Empty(again.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void A_pack_paid_for_by_a_game_that_was_killed_before_it_heard_is_granted_once_in_the_next_lobby()
+    {
+        var folder = new MemorySaveFolder();
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = folder });
+        var gems = game.Data.TOTAL_GEM;
+        game.Run.Settings.Flush();
+        game.Store.Script(StoreScript.Approve);
+        game.Store.PurchaseAsync(SKILL_PACK_ID);
+
+        using var again = game.Restart();
+        again.Play(1.5f);
+        Assert.Single(again.Store.Unconfirmed);
+        again.EnterLobby();
+        again.Play(2);
+        using var third = again.Restart();
+        third.EnterLobby();
+        third.Play(2);
+
+        Assert.Equal(
+            (gems + 300, 3, true),
+            (third.Data.TOTAL_GEM, third.Data.SKILL_CHANGE_COUPON, third.Data.SKILL_PACK_ISBUY)
+        );
+        Assert.Empty(third.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void A_pack_is_refused_before_the_purchase_when_its_equipment_would_not_fit()
+    {
+        using var game = TestGame.InLobby();
+        while (game.Data.GetHashTable(game.Data.Definition(11).Type).Count < DataMgr.INVEN_SLOT_MAX)
+            game.Data.AddMyList(1101);
+        var paid = game.Store.Paid;
+
+        game.Find(MainMenuMgr.ObjectName).Get<LimitedShop>().Buy(LEGEND_STATER_PACK_ID);
+        game.Play(0.5f);
+
+        Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("Inven_Slot_Max_Full"), game.TextOf("Msg_Panel/Label"));
+        Assert.Equal((paid, false), (game.Store.Paid, game.Shows("Store_Dialog")));
+    }
+
+    [Fact]
+    public void The_dragon_pack_hatches_the_egg_and_ends_a_growth_step_so_that_the_pet_stops_at_its_level()
+    {
+        using var game = TestGame.InLobby();
+        game.Data.Store.Set(SaveKeys.PetGrowth, (int)PetGrowthState.ing);
+        game.Store.Script(StoreScript.Approve);
+
+        game.Find(MainMenuMgr.ObjectName).Get<LimitedShop>().Buy(DRAGON_PACK_ID);
+        game.Play(5);
+
+        var data = game.Data;
+        Assert.Equal(
+            (PetState.pet, DataMgr.PET_END_LEVEL, (int)PetGrowthState.before, true),
+            (data.PetState, data.PetLevel, data.Store.Get(SaveKeys.PetGrowth), data.DRAGON_PACK_ISBUY)
+        );
+    }
+
+    [Fact]
+    public void The_companions_pack_adds_its_pieces_to_those_owned()
+    {
+        using var game = TestGame.InLobby();
+        game.Data.FriendPiece[20] = 5;
+        game.Data.SaveFriendData();
+        game.Store.Script(StoreScript.Approve);
+
+        game.Find(MainMenuMgr.ObjectName).Get<LimitedShop>().Buy(FRIEND_FUll_PACK_ID);
+        game.Play(2);
+        game.Data.LoadFriendData();
+
+        Assert.Equal((0, 40, 10005), (game.Data.FriendPiece[1], game.Data.FriendPiece[2], game.Data.FriendPiece[20]));
+        Assert.True(game.Data.IS_FRIENDS_FULL_PACK_BUY);
+    }
+
+    [Theory]
+    [InlineData(12, true, true)]
+    [InlineData(30, false, false)]
+    public void The_limited_shop_offers_the_starter_packs_to_new_heroes_only_and_never_shows_sold_out(
+        int level,
+        bool legend3,
+        bool power
+    )
+    {
+        using var game = TestGame.InLobby(prepare: g => g.ReachLevel(level));
+        game.Play(1);
+        game.Click("Btn_Limited_Shop");
+
+        Assert.Equal((legend3, power), (game.Shows("Item_Legend3"), game.Shows("Item_PowerPack")));
+        Assert.True(game.Shows("Item_Wing201_Pack"));
+        Assert.False(game.Shows("Sold_Out"));
+    }
+
+    [Fact]
+    public void The_essence_pack_comes_back_with_a_new_month()
+    {
+        using var game = TestGame.InLobby();
+        game.Data.ESSENCE_PACK_ISBUY = 5;
+        game.Data.ESSENCE_PACK_LAST_DATE = game.Run.Clocks.Steady;
+        game.Play(1);
+        game.Click("Btn_Limited_Shop");
+        Assert.False(game.Shows("Item_EssencePack"));
+
+        game.Click("Panel_Limited_Shop/Close_Btn");
+        game.Clock.Advance(TimeSpan.FromDays(32));
+        game.Click("Btn_Limited_Shop");
+        Assert.True(game.Shows("Item_EssencePack"));
+    }
+
+    [Fact]
+    public void Free_gold_pays_once_and_sleeps_through_a_restart_and_a_turned_clock()
+    {
+        var folder = new MemorySaveFolder();
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = folder });
+        game.Play(1);
+        var gold = game.Data.TOTAL_GOLD;
+        var amount = game.Find(MainMenuMgr.ObjectName).Get<FreeOffers>().Time_FreeGold;
+        game.Click("Btn_Event_FreeGold");
+        game.Click("Btn_Event_FreeGold");
+        Assert.Equal(gold + amount, game.Data.TOTAL_GOLD);
+
+        using var again = game.Restart();
+        again.EnterLobby();
+        again.Play(1);
+        again.Click("Btn_Event_FreeGold");
+        Assert.Equal(gold + amount, again.Data.TOTAL_GOLD);
+        Assert.Equal(again.Run.Get<LocalizeMgr>().GetText("Time_Yet"), again.TextOf("Msg_Panel/Label"));
+    }
+}
