@@ -45,6 +45,8 @@ static class LobbyDriving
         "Panel_MobileAds/Buy_Cancel",
         "Ad_Dialog/Close_Btn",
         "Discount_LimitedPack_Popup/Close_Btn",
+        $"{WheelLayout.Name}/Close_Btn",
+        $"{PetLayout.Naming}/Confirm_Btn",
     ];
 
     extension(TestGame game)
@@ -57,18 +59,19 @@ static class LobbyDriving
         }
 
         /// <summary>
-        /// Plays until the lobby has opened and takes input, declining the offers that may greet it, sitting out the
-        /// advertisement that a declined one shows, and taking the day's free spin if the roulette offers it.
+        /// Plays until the lobby has opened and takes input, declining the offers that may greet it (the roulette too,
+        /// unless it is to be spun; it comes back at the next visit), sitting out the advertisement that a declined one
+        /// shows, and keeping the name that a newly hatched pet is offered.
         /// </summary>
-        public void WaitForLobby() =>
+        public void WaitForLobby(bool spinsTheRoulette = false) =>
             game.WaitFor(() =>
             {
                 if (game.Scene.IsLoadPending)
                     return false;
-                if (Declines.FirstOrDefault(game.CanClick) is { } decline)
-                    game.Click(decline);
-                else if (game.CanClick($"{WheelLayout.Name}/Btn_Go"))
+                if (spinsTheRoulette && game.CanClick($"{WheelLayout.Name}/Btn_Go"))
                     game.SpinTheRoulette();
+                else if (Declines.FirstOrDefault(game.CanClick) is { } decline)
+                    game.Click(decline);
                 return game.CanClick("ButtonGroup/Start_Btn");
             });
 
