@@ -78,8 +78,7 @@ static class WheelLayout
         );
 
     static Node RewardPopUp(string owner) =>
-        OverlayLayout
-            .Notice(
+        Notice(
                 "Free_Reward_Confirm_PopUp",
                 null,
                 Button("OK_Btn", null, Primary).OnClick(owner, nameof(PrizeWheel.Free_Reward_Confirm_Click))
