@@ -63,6 +63,9 @@ sealed class Monkey
         "Panel_StatusReset_Popup",
         "Panel_Treasure_PopUp",
         "TreasureQA_Panel",
+        "Store_Dialog",
+        "Ad_Dialog",
+        "Offerwall_Dialog",
     ];
 
     readonly RandomSource random;

@@ -87,8 +87,6 @@ sealed class Transcend : LobbyComponent
         }
     }
 
-    public void Basic_AlertPopUp_Cancel_Click() => Basic_AlertPopUp.Basic_AlertPopUp_Cancel_Click();
-
     public void Panel_Transcend_PopUp_Close_Click()
     {
         m_TranscendPopup.Active = false;

@@ -85,8 +85,8 @@ static class GachaLayout
         );
 
     /// <summary>A dark screen over everything, which the back key closes once the draw has been shown.</summary>
-    static Node Screen(string name, params ReadOnlySpan<Node> children) =>
-        Panel(name, Veil("Backdrop", 0.86f), Sunburst("Rays", Palette.Gold.Faded(0.18f), 1100).At(0, 40))
+    public static Node Screen(string name, params ReadOnlySpan<Node> children) =>
+        Panel(name, Veil("Backdrop", 0.94f), Sunburst("Rays", Palette.Gold.Faded(0.18f), 1100).At(0, 40))
             .Add(children)
             .With(() => new RevealScreen())
             .Tag(Tags.PopUp)

@@ -34,30 +34,26 @@ static class TreasureLayout
 
     public static Node[] Screens() =>
         [
-            Panel(
-                    Reveal,
-                    Veil("Backdrop", 0.86f),
-                    Sunburst("Rays", Palette.Gold.Faded(0.2f), 1000).At(0, 60),
-                    Halo("glow", Palette.Gold.Faded(0.7f), 420).At(0, 60),
-                    Group(
-                            "Item",
-                            Icon("Icon", "Box", 190).At(0, 40),
-                            Label("Item_Name", Styles.Title with { Size = 30 }, 520, 46).At(0, -110)
-                        )
-                        .Size(240, 300)
-                        .OnClick(Shop, nameof(TreasureBox.TreasureOpenButtonClick))
-                        .At(0, 50),
-                    Text("Hint", "TREASURE_TAP_INFO", Styles.Small, 600, 30).At(0, -150),
-                    Row(
-                            24,
-                            Button("Close_Btn", "UI_CLOSE").OnClick(Shop, nameof(TreasureBox.Close_TreasureGacha)),
-                            Button("Again_Btn", "UI_ONE_MORE", Primary)
-                                .OnClick(Shop, nameof(TreasureBox.Again_TreasureGacha))
-                        )
-                        .At(0, -250)
-                )
-                .Tag(Tags.PopUp)
-                .Hidden(),
+            GachaLayout.Screen(
+                Reveal,
+                Halo("glow", Palette.Gold.Faded(0.7f), 420).At(0, 60),
+                Group(
+                        "Item",
+                        Icon("Icon", "Box", 190).At(0, 40),
+                        Label("Item_Name", Styles.Title with { Size = 30 }, 520, 46).At(0, -110)
+                    )
+                    .Size(240, 300)
+                    .OnClick(Shop, nameof(TreasureBox.TreasureOpenButtonClick))
+                    .At(0, 50),
+                Text("Hint", "TREASURE_TAP_INFO", Styles.Small, 600, 30).At(0, -150),
+                Row(
+                        24,
+                        Button("Close_Btn", "UI_CLOSE").OnClick(Shop, nameof(TreasureBox.Close_TreasureGacha)),
+                        Button("Again_Btn", "UI_ONE_MORE", Primary)
+                            .OnClick(Shop, nameof(TreasureBox.Again_TreasureGacha))
+                    )
+                    .At(0, -250)
+            ),
             TreasurePopUp.Layout(TreasurePopUpKind.Shop),
         ];
 

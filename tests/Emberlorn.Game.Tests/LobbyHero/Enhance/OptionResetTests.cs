@@ -26,9 +26,9 @@ public sealed class OptionResetTests : IDisposable
         var helmet = game.Data.GetNowEquip_Info(EquipSlot.Helmet)!.Key;
         var before = OptionsOf(helmet);
         game.Data.TOTAL_GEM = OptionReset.Price;
-        game.ClickEach("Inven_Btn", "InstallIcon/Icon2", "Specital_Btn");
-        game.Play(0.4f);
-        game.ClickEach("OptionReset_Btn", $"{OptionReset.Question}/Ok_Btn");
+        game.ClickEach("Inven_Btn", "InstallIcon/Icon2");
+        game.OpenSpecial("OptionReset_Btn");
+        game.ClickEach($"{OptionReset.Question}/Ok_Btn");
         Assert.Equal((0, "0"), (game.Data.TOTAL_GEM, game.TextOf("Label_MyJwel")));
 
         game.Press(Key.Escape);
@@ -57,9 +57,9 @@ public sealed class OptionResetTests : IDisposable
     public void Without_fifty_souls_nothing_is_rolled()
     {
         game.Data.TOTAL_GEM = OptionReset.Price - 1;
-        game.ClickEach("Inven_Btn", "InstallIcon/Icon1", "Specital_Btn");
-        game.Play(0.4f);
-        game.ClickEach("OptionReset_Btn", $"{OptionReset.Question}/Ok_Btn");
+        game.ClickEach("Inven_Btn", "InstallIcon/Icon1");
+        game.OpenSpecial("OptionReset_Btn");
+        game.ClickEach($"{OptionReset.Question}/Ok_Btn");
         game.AssertTold("DarkSoul_Low_DoNot");
         Assert.Equal(OptionReset.Price - 1, game.Data.TOTAL_GEM);
         Assert.False(game.Shows(Chooser) || game.Shows(OptionReset.Question));
@@ -71,9 +71,9 @@ public sealed class OptionResetTests : IDisposable
         var wing = game.Wear(UniqueSets.PlainWing + 1);
         game.Find(MainMenuMgr.ObjectName).Get<EquippedSlots>().ResetSlot();
         game.Data.TOTAL_GEM = OptionReset.Price;
-        game.ClickEach("Inven_Btn", "InstallIcon/Icon6", "Specital_Btn");
-        game.Play(0.4f);
-        game.ClickEach("OptionReset_Btn", $"{OptionReset.Question}/Ok_Btn");
+        game.ClickEach("Inven_Btn", "InstallIcon/Icon6");
+        game.OpenSpecial("OptionReset_Btn");
+        game.ClickEach($"{OptionReset.Question}/Ok_Btn");
         game.Play(1);
 
         var seen = new List<int>();

@@ -86,21 +86,15 @@ public sealed class SkillChangeTests : IDisposable
     [Fact]
     public void Only_a_sword_opens_the_skills()
     {
-        game.ClickEach("Inven_Btn", "InstallIcon/Icon2", "Specital_Btn", "SkillReset_Btn");
+        game.ClickEach("Inven_Btn", "InstallIcon/Icon2");
+        game.OpenSpecial("SkillReset_Btn");
         game.AssertTold("SKILL_ONLY_SWORD");
         Assert.False(game.Shows(SkillChangeLayout.Name));
     }
 
     void OpenSkills(ItemKey sword)
     {
-        game.Click("Inven_Btn");
-        var place = game.Find(MainMenuMgr.ObjectName)
-            .Get<InventoryGrid>()
-            .SaveInvenList.Index()
-            .First(entry => entry.Item.Key == sword)
-            .Index;
-        game.ClickEach($"Item{place + 1}", "Specital_Btn");
-        game.Play(0.4f);
-        game.Click("SkillReset_Btn");
+        game.OpenItem(sword);
+        game.OpenSpecial("SkillReset_Btn");
     }
 }

@@ -38,11 +38,8 @@ public sealed class SuccessionTests : IDisposable
         var lobby = game.Find(MainMenuMgr.ObjectName);
         lobby.Get<EquippedSlots>().ResetSlot();
         var shown = game.TextOf("Atk_Power");
-        game.Click("Inven_Btn");
-        var place = lobby.Get<InventoryGrid>().SaveInvenList.Index().First(entry => entry.Item.Key == high).Index;
-        game.ClickEach($"Item{place + 1}", "Specital_Btn");
-        game.Play(0.4f);
-        game.Click("PowerReset_Btn");
+        game.OpenItem(high);
+        game.OpenSpecial("PowerReset_Btn");
 
         var listed = game.Find($"{Succession.List}/Item_Panel/Item_Grid")
             .Children.Select(cell => cell.Get<Platform.Widgets.ButtonMessage>())
@@ -81,16 +78,9 @@ public sealed class SuccessionTests : IDisposable
     {
         var high = game.Give(12301, level: 30);
         game.Data.TOTAL_GEM = Succession.Price - 1;
-        game.Click("Inven_Btn");
-        var place = game.Find(MainMenuMgr.ObjectName)
-            .Get<InventoryGrid>()
-            .SaveInvenList.Index()
-            .First(entry => entry.Item.Key == high)
-            .Index;
-        game.ClickEach($"Item{place + 1}", "Specital_Btn");
-        game.Play(0.4f);
+        game.OpenItem(high);
+        game.OpenSpecial("PowerReset_Btn");
         game.ClickEach(
-            "PowerReset_Btn",
             $"{Succession.List}/Item_Panel/Item_Grid/Item1",
             $"{Succession.Info}/Info/Ok_Btn",
             $"{Succession.Process}/Ok_Btn"

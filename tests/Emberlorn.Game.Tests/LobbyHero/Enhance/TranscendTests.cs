@@ -108,8 +108,7 @@ public sealed class TranscendTests : IDisposable
 
     void OpenTranscend(string slot)
     {
-        game.ClickEach("Inven_Btn", slot, "Specital_Btn");
-        game.Play(0.4f);
-        game.Click("Transcend_Btn");
+        game.ClickEach("Inven_Btn", slot);
+        game.OpenSpecial("Transcend_Btn");
     }
 }

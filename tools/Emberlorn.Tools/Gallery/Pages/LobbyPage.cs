@@ -101,7 +101,7 @@ sealed class LobbyPage : IGalleryPage
             .. Screen("Short of gold", Penniless, Pack, "Item3", "LvUp_Btn"),
             .. Screen("New player", _ => { }, Pack, "Tab3"),
             .. Screen("Full set", Champion, Pack),
-            .. Screen("Winter night", game => game.Clock.Advance(TimeSpan.FromDays(220.6)), "DailyRaid_Btn"),
+            .. Screen("Winter night", WinterNight, "DailyRaid_Btn"),
             .. Screen("Fallen", Fallen),
             .. Screen("Rebirth", Fallen, "StatusInfo_Btn"),
             .. Windows.Each("Lobby/Broken", Broken),
@@ -196,6 +196,13 @@ sealed class LobbyPage : IGalleryPage
         Veteran(game);
         game.ReachLevel(140);
         game.WearSet(UniqueSet.Inferno, level: 120);
+    }
+
+    /// <summary>Months on, when the egg has long hatched: its dragon is named already, so that his question stays away.</summary>
+    static void WinterNight(TestGame game)
+    {
+        game.Clock.Advance(TimeSpan.FromDays(220.6));
+        game.Data.Store.Set(SaveKeys.FirstPetName, DataMgr.PET_FIRST_NAME_EXIST);
     }
 
     static void Penniless(TestGame game)
