@@ -180,6 +180,7 @@ public class FriendPanelTests
         game.ChooseFriend(1);
         game.Click("Btn_Friend_Gacha");
         game.WatchAdvertisement();
+        game.Click($"{WheelLayout.Name}/Close_Btn");
         game.Click("Btn_Friend_Gacha");
         Assert.EndsWith("(59:59)", game.TextOf("Msg_Panel/Label"));
 
@@ -190,6 +191,7 @@ public class FriendPanelTests
         again.Click("Btn_Friend_Gacha");
         Assert.False(again.Shows("Msg_Panel"));
         again.WatchAdvertisement();
+        again.Click($"{WheelLayout.Name}/Close_Btn");
         again.Click("Btn_Friend_Gacha");
         Assert.EndsWith("(59:59)", again.TextOf("Msg_Panel/Label"));
         again.ChooseFriend(9);

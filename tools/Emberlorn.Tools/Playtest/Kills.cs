@@ -41,6 +41,7 @@ static class Kills
             EnhanceKills.Victim(),
             FriendKills.Victim(),
             PackKills.Victim(),
+            PetKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
@@ -50,6 +51,7 @@ static class Kills
                 .. EnhanceKills.Trials(Math.Max(3, parsed.GetValue(times) / 6)),
                 FriendKills.Trial(parsed.GetValue(times) / 2),
                 PackKills.Trial(Math.Max(3, parsed.GetValue(times) / 4)),
+                .. PetKills.Trials(parsed.GetValue(times) / 2),
             ])
         );
         return command;
