@@ -1,3 +1,4 @@
+using Emberlorn.Game.Arena;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Hero;
@@ -24,7 +25,7 @@ public static class GameCatalog
         Scenery.Register(catalog);
         ShellScenes.Register(catalog);
         AvatarDresser.Register(catalog);
-        PlayScenes.Register(catalog);
+        PlayScenes.Register(catalog, arenaFight: () => new ArenaFight());
         return catalog;
     }
 }

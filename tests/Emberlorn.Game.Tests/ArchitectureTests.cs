@@ -88,6 +88,90 @@ public class ArchitectureTests
         static Type OuterOf(Type type) => type.DeclaringType is { } outer ? OuterOf(outer) : type;
     }
 
+    /// <summary>The game's folders from the bottom up. Each may use those before it, and none after it.</summary>
+    static readonly string[] FolderOrder =
+    [
+        "Data",
+        "Items",
+        "Skin",
+        "Backdrops",
+        "Combat",
+        "Monsters",
+        "Bosses",
+        "Companions",
+        "Hero",
+        "ItemViews",
+        "Stage",
+        "Arena",
+        "Shop",
+        "LobbyHero",
+        "Shell",
+    ];
+
+    /// <summary>
+    /// Where a folder still reaches up, each to be taken out as its folder settles: the lobby's pieces that the hero's
+    /// panels, the shop and the companions build on still live in the shell, and the battle's stamina gate and offers
+    /// still ask the shop for its alerts.
+    /// </summary>
+    static readonly (string From, string To)[] KnownUpward =
+    [
+        ("Companions", "LobbyHero"),
+        ("Companions", "Shell"),
+        ("Companions", "Shop"),
+        ("Companions", "Stage"),
+        ("ItemViews", "Shop"),
+        ("Stage", "Shop"),
+        ("Shop", "Shell"),
+        ("LobbyHero", "Shell"),
+    ];
+
+    [Fact]
+    public void Each_folder_uses_only_those_below_it_and_every_folder_has_its_place()
+    {
+        var folders = Game.GetTypes().Select(FolderOf).OfType<string>().Distinct();
+        Assert.Empty(folders.Except(FolderOrder));
+
+        var upward =
+            from type in Game.GetTypes()
+            let folder = FolderOf(type)
+            where folder is not null
+            from used in Used(type).SelectMany(Parts)
+            let usedFolder = FolderOf(used)
+            where
+                usedFolder is not null
+                && Array.IndexOf(FolderOrder, usedFolder) > Array.IndexOf(FolderOrder, folder)
+                && !KnownUpward.Contains((folder, usedFolder))
+            select $"{type.FullName} uses {used.FullName}";
+        Assert.Empty(upward.Distinct());
+
+        // An exception that no longer holds is struck off, so that nothing creeps back in under it.
+        var reaching = (
+            from type in Game.GetTypes()
+            from used in Used(type).SelectMany(Parts)
+            select (FolderOf(type), FolderOf(used))
+        ).ToHashSet();
+        Assert.All(KnownUpward, edge => Assert.Contains(edge, reaching));
+    }
+
+    [Fact]
+    public void Every_source_file_of_the_game_declares_the_namespace_of_its_folder()
+    {
+        var game = Path.Combine(Path.GetDirectoryName(ContentLibrary.FindFolder())!, "src", "Emberlorn.Game");
+        var strays =
+            from file in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
+            let relative = Path.GetRelativePath(game, file).Split(Path.DirectorySeparatorChar)
+            where relative[0] is not ("bin" or "obj")
+            let declared = File.ReadLines(file)
+                .FirstOrDefault(line => line.StartsWith("namespace ", StringComparison.Ordinal))
+            where declared is not null
+            let expected = relative.Length == 1 ? "Emberlorn.Game" : $"Emberlorn.Game.{relative[0]}"
+            let name = declared["namespace ".Length..].TrimEnd(';')
+            where name != expected && !name.StartsWith(expected + ".", StringComparison.Ordinal)
+            select $"{string.Join('/', relative)} declares {name}";
+
+        Assert.Empty(strays);
+    }
+
     /// <summary>The folder of a game type, or null for the platform's, the system's and those at the game's root.</summary>
     static string? FolderOf(Type type) =>
         type.Assembly == Game && type.Namespace?.Split('.') is [_, _, var folder, ..] ? folder : null;

@@ -1,6 +1,3 @@
-using Emberlorn.Game.Monsters;
-using Emberlorn.Platform.Widgets;
-
 namespace Emberlorn.Game.Combat;
 
 /// <summary>What floats over the fighters: hit-point bars, numbers and marks. It lies below the HUD.</summary>
@@ -11,12 +8,5 @@ static class BattleOverlay
     /// <summary>The share of the screen's height, from its top, in which the HUD would hide what follows a fighter.</summary>
     public const float HudShare = 0.215f;
 
-    public static Node Layout =>
-        View(
-            "BattleOverlay",
-            Depth,
-            Group(nameof(HPBarMgr)).With(() => new HPBarMgr()),
-            Group(nameof(HitLabe_FxMgr)).With(() => new HitLabe_FxMgr()),
-            Group(nameof(BattleTextMgr)).With(() => new BattleTextMgr())
-        );
+    public const string Name = "BattleOverlay";
 }

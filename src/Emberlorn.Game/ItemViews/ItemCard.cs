@@ -29,7 +29,7 @@ sealed class ItemCard : GameComponent
                 height,
                 Many(
                         Halo("Glow", Palette.Night, 250).At(-166, -148),
-                        Label("Label_Name", Styles.Title with { Size = 28 }, Inner - 40, 40).At(0, -46),
+                        Label("Label_Name", Styles.Title with { Size = 28, Wraps = false }, Inner - 112, 40).At(0, -46),
                         Divider(Inner).At(0, -76),
                         ItemCell.Layout("Icon", 120).At(-166, -150),
                         Line("Label_Grade", Styles.Small with { Size = 19 }, -102),

@@ -14,8 +14,7 @@ sealed class Question : GameComponent
     public const string LobbyName = "Basic_AlertPopUp";
 
     public static Node Layout(string name = LobbyName) =>
-        OverlayLayout
-            .Notice(
+        Notice(
                 name,
                 null,
                 Button("Cancel_Btn", "CANCEL").OnClick(MessageTarget.Owner, nameof(Basic_AlertPopUp_Cancel_Click)),

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Shell;

@@ -26,8 +26,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
     /// <summary>Fills the lasting object. The overlay must exist: the pop-ups live on it.</summary>
     public static void Build(SceneObject root)
     {
-        var alert = OverlayLayout
-            .Notice(
+        var alert = Notice(
                 "Buy_AlertPopUp",
                 null,
                 Button("Cancel_Btn", "CANCEL").OnClick(ObjectName, nameof(Buy_AlertPopUp_Cancel_Click)),

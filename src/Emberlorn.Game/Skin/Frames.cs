@@ -124,4 +124,23 @@ static class Frames
         button.With(() => new Dismisser()).OnClick(default, nameof(Dismisser.Dismiss));
 
     static Node CloseButton() => RoundButton("Close_Btn", Glyphs.Close, 54).Dock(Side.TopRight, -12, -12);
+
+    /// <summary>A small pop-up: a "Label" over a row of buttons.</summary>
+    public static Node Notice(string name, string? key, params ReadOnlySpan<Node> buttons) =>
+        PopUp(
+            name,
+            title: null,
+            (600, 280),
+            Text("Label", key, Styles.Body with { Size = 25 }, 510, 130).At(0, 42),
+            Row(gap: 24, buttons).Dock(Side.Bottom, 0, 66)
+        );
+
+    /// <summary>Crowns a <see cref="Notice"/> with a round "Icon".</summary>
+    public static Node Medal(this Node notice, string icon) =>
+        notice
+            .Edit("Label", label => label.Size(510, 96).At(0, 24))
+            .Add(
+                Image("Medal", "Ui_Round", 104, 104).Dock(Side.Top, 0, -4),
+                Icon("Icon", icon, 70).Dock(Side.Top, 0, -4)
+            );
 }

@@ -1,7 +1,7 @@
-using Emberlorn.Game.Arena;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
@@ -12,13 +12,14 @@ namespace Emberlorn.Game.Stage;
 /// <summary>Builds "Stage" and "Tower": the view, the panels, and the components of the object "GameMgr".</summary>
 static class PlayScenes
 {
-    public static void Register(Catalog catalog)
+    /// <param name="arenaFight">The fight of the arena, which comes from above the battle.</param>
+    public static void Register(Catalog catalog, Func<Component> arenaFight)
     {
-        catalog.AddScene(SceneNames.Stage, Build);
-        catalog.AddScene(SceneNames.Tower, Build);
+        catalog.AddScene(SceneNames.Stage, scene => Build(scene, arenaFight));
+        catalog.AddScene(SceneNames.Tower, scene => Build(scene, arenaFight));
     }
 
-    static void Build(Scene scene)
+    static void Build(Scene scene, Func<Component> arenaFight)
     {
         var mode = PlayModes.Of(scene.Run.Get<DataMgr>(), scene.Run.Get<TutorialDataMgr>());
         if (mode == PlayMode.DailyRaid && DailyRaid.StageOf(scene.Run.Get<DataMgr>().m_DailyRaidState) is null)
@@ -29,7 +30,7 @@ static class PlayScenes
         }
 
         var backdrop = BattleView.Build(scene);
-        BattleOverlay.Layout.Build(scene);
+        BattleOverlayLayout.Layout.Build(scene);
         var view = Interface(mode).Build(scene).Child("UI_Camera");
         var anchor = view.Child("Anchor");
         var banner = new CentreBanner(anchor.Child("MapName_Label"));
@@ -47,7 +48,7 @@ static class PlayScenes
         if (mode == PlayMode.Arena)
         {
             BattleView.AddArena(backdrop);
-            battle.Add(new ArenaFight());
+            battle.Add(arenaFight());
             return;
         }
 

@@ -28,9 +28,6 @@ public sealed class SceneObject : Placement
     /// <summary>Grows with each object made, and so orders them.</summary>
     public long Id { get; }
 
-    /// <summary>The messages that are no miss when none of its components answers them.</summary>
-    public IReadOnlyList<string> OptionalMessages { get; set; } = [];
-
     public string Tag
     {
         get;
@@ -178,7 +175,7 @@ public sealed class SceneObject : Placement
     /// </summary>
     public void Send(string message, object? argument = null)
     {
-        if (ActiveInHierarchy && !TrySend(message, argument) && !OptionalMessages.Contains(message))
+        if (ActiveInHierarchy && !TrySend(message, argument))
             Run.Misses.Report(MissKind.Handler, $"{message} on {Path}");
     }
 

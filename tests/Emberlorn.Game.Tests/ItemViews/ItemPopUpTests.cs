@@ -1,7 +1,9 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Stage;
 using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;

@@ -5,6 +5,7 @@ using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Skin;
 using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;

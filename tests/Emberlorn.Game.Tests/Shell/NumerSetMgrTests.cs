@@ -1,4 +1,5 @@
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Skin;
 
 namespace Emberlorn.Game.Tests.Shell;
 

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 

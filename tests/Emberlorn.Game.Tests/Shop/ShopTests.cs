@@ -66,6 +66,11 @@ public class ShopTests
         game.Click("Item3/Buy_Btn");
         game.WatchAdvertisement();
         Assert.Equal(5, game.Data.STAMINA);
+
+        // A video of the kind that no offer asked for still pays the offer's amount.
+        game.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AdKinds.Stamina);
+        game.WatchAdvertisement();
+        Assert.Equal(10, game.Data.STAMINA);
     }
 
     [Fact]

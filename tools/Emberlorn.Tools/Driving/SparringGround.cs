@@ -46,7 +46,7 @@ sealed class SparringGround : Component, IBattle, ICourse
         if (backdrop != "")
             game.Scene.Instantiate("Stage_BG/" + backdrop, parent: panel);
         game.Scene.Get(BattleView.MainCamera).LocalX = Middle + 4;
-        BattleOverlay.Layout.Build(game.Scene);
+        BattleOverlayLayout.Layout.Build(game.Scene);
         var ground = game.Scene.Create(IBattle.ObjectName).Add(new SparringGround(game));
         game.Scene.Instantiate(HeroAvatar.Template, new(Middle, 0, 0)).Add(ground.Hero);
         game.Step();

@@ -55,6 +55,8 @@ sealed class TestGame : IDisposable
                 WindowSize = Setup.WindowSize,
             }
         );
+        if (Setup.ChosenLanguage is { } chosen)
+            Run.Get<DataMgr>().LANGUAGE = chosen;
     }
 
     /// <summary>Raised after every frame, for whoever shows the game.</summary>

@@ -24,6 +24,9 @@ sealed record TestSetup
     /// <summary>The system's language, such as "ko".</summary>
     public string Language { get; init; } = "en";
 
+    /// <summary>The language that the player has chosen, such as "Chinese_TW", if any.</summary>
+    public string? ChosenLanguage { get; init; }
+
     /// <summary>The outside services, but for the device.</summary>
     public OutsideServices Services { get; init; } = new();
 

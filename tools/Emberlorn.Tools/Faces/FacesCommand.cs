@@ -44,7 +44,8 @@ static class FacesCommand
             var file = LocalizeMgr.FileOf(language);
             var wanted = TextTable
                 .Parse(library.ReadText(file), file)
-                .Texts.Values.SelectMany(text => text.EnumerateRunes())
+                .Texts.Values.Append(Language.All.Single(known => known.Code == language).OwnName)
+                .SelectMany(text => text.EnumerateRunes())
                 .Where(character => !Rune.IsControl(character) && !font.IsBuiltIn(character))
                 .Distinct()
                 .Order()

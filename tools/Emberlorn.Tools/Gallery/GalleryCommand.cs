@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using Emberlorn.Drawing;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform;
 using Emberlorn.Window;
 using SkiaSharp;
@@ -17,18 +19,51 @@ static class GalleryCommand
             Description = "Only the pictures whose names contain this.",
             DefaultValueFactory = _ => "",
         };
+        var language = new Option<string>("--language")
+        {
+            Description =
+                "Show every screen in this language instead, by its name such as Chinese_TW, or in all twelve.",
+            DefaultValueFactory = _ => "",
+        };
+        var layOut = new Option<bool>("--lay-out")
+        {
+            Description = "Only lay the screens out and tell their misses, without a window or pictures.",
+        };
         var command = new Command("gallery", "Write PNGs of the screens, puppets, backdrops and icons.")
         {
             folder,
             filter,
+            language,
+            layOut,
         };
         command.SetAction(result =>
-            VirtualScreen.Ensure(() => Write(result.GetRequiredValue(folder), result.GetRequiredValue(filter)))
-        );
+        {
+            if (Languages(result.GetRequiredValue(language)) is not { } languages)
+            {
+                Console.Error.WriteLine(
+                    $"Languages are {string.Join(", ", Language.All.Select(known => known.Name))} or all."
+                );
+                return 1;
+            }
+            Windows.Languages = languages;
+            var (into, only) = (result.GetRequiredValue(folder), result.GetRequiredValue(filter));
+            return result.GetValue(layOut)
+                ? LayOut(Entries(only))
+                : VirtualScreen.Ensure(() => Write(into, Entries(only)));
+        });
         return command;
     }
 
-    static int Write(DirectoryInfo folder, string filter)
+    static string[]? Languages(string asked) =>
+        asked switch
+        {
+            "" => [],
+            "all" => [.. Language.All.Select(known => known.Name)],
+            _ when Language.All.Any(known => known.Name == asked) => [asked],
+            _ => null,
+        };
+
+    static List<GalleryEntry> Entries(string filter)
     {
         var studio = new Studio(new ContentLibrary(ContentLibrary.FindFolder()));
         var entries = typeof(IGalleryPage)
@@ -36,13 +71,56 @@ static class GalleryCommand
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryPage)))
             .SelectMany(type => ((IGalleryPage)Activator.CreateInstance(type)!).Entries(studio))
             .Where(entry => entry.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            .Where(entry =>
+                Windows.Languages.Count == 0
+                || Windows.Languages.Any(language => entry.Name.EndsWith(' ' + language, StringComparison.Ordinal))
+            )
             .ToList();
         if (entries.Count == 0)
-        {
             Console.Error.WriteLine($"No picture's name contains \"{filter}\".");
-            return 1;
-        }
+        return entries;
+    }
 
+    /// <summary>Brings every entry's run to its moment, in parallel, and tells what went missing or did not fit.</summary>
+    static int LayOut(List<GalleryEntry> entries)
+    {
+        ConcurrentDictionary<string, List<string>> faults = [];
+        Parallel.ForEach(
+            entries,
+            entry =>
+            {
+                if (Settle(entry) is { Count: > 0 } found)
+                    faults[entry.Name] = found;
+            }
+        );
+        foreach (var (name, found) in faults.OrderBy(fault => fault.Key, StringComparer.Ordinal))
+        {
+            Console.Error.WriteLine(name);
+            found.ForEach(fault => Console.Error.WriteLine($"  MISS {fault}"));
+        }
+        Console.WriteLine($"gallery: {entries.Count - faults.Count} laid out, {faults.Count} failed");
+        return entries.Count > 0 && faults.IsEmpty ? 0 : 1;
+    }
+
+    static List<string> Settle(GalleryEntry entry)
+    {
+        try
+        {
+            using var run = entry.Prepare();
+            while (run.Scene.Age == 0)
+                run.Step();
+            return [.. run.Misses.All.Select(miss => miss.ToString())];
+        }
+        catch (Exception failure)
+        {
+            return [failure.ToString()];
+        }
+    }
+
+    static int Write(DirectoryInfo folder, List<GalleryEntry> entries)
+    {
+        if (entries.Count == 0)
+            return 1;
         using var window = NativeWindow.Open();
         var failures = 0;
         foreach (var entry in entries)

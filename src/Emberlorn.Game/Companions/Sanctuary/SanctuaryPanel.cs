@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;

@@ -4,29 +4,30 @@ namespace Emberlorn.Game.Data;
 /// <param name="Name">The name under which the choice is saved.</param>
 /// <param name="Code">Names its text file.</param>
 /// <param name="Tag">How a device calls it.</param>
-sealed record Language(string Name, string Code, string Tag)
+/// <param name="OwnName">What its readers call it, as the choice of language shows it.</param>
+sealed record Language(string Name, string Code, string Tag, string OwnName)
 {
     /// <summary>The name of a Chinese device's language, which does not yet say which script the player reads.</summary>
     public const string Chinese = "Chinese";
 
     const string ChineseTag = "zh";
 
-    public static Language English { get; } = new("English", "ENG", "en");
+    public static Language English { get; } = new("English", "ENG", "en", "English");
 
     public static IReadOnlyList<Language> All { get; } =
     [
-        new("Korean", "KOR", "ko"),
-        new("Japanese", "JPN", "ja"),
-        new("Chinese_CH", "CH", ChineseTag),
-        new("Chinese_TW", "TW", ChineseTag),
+        new("Korean", "KOR", "ko", "한국어"),
+        new("Japanese", "JPN", "ja", "日本語"),
+        new("Chinese_CH", "CH", ChineseTag, "简体中文"),
+        new("Chinese_TW", "TW", ChineseTag, "繁體中文"),
         English,
-        new("Russian", "RUS", "ru"),
-        new("Italian", "ITA", "it"),
-        new("Portuguese", "POR", "pt"),
-        new("Spanish", "SPA", "es"),
-        new("Turkish", "TUR", "tr"),
-        new("French", "FR", "fr"),
-        new("German", "GER", "de"),
+        new("Russian", "RUS", "ru", "Русский"),
+        new("Italian", "ITA", "it", "Italiano"),
+        new("Portuguese", "POR", "pt", "Português"),
+        new("Spanish", "SPA", "es", "Español"),
+        new("Turkish", "TUR", "tr", "Türkçe"),
+        new("French", "FR", "fr", "Français"),
+        new("German", "GER", "de", "Deutsch"),
     ];
 
     /// <summary>The language of that exact name, or else English.</summary>

@@ -28,7 +28,7 @@ sealed class OptionReset : LobbyComponent
 
     public static Node Layout() =>
         Many(
-            OverlayLayout.Notice(
+            Notice(
                 Question,
                 null,
                 Button("Cancel_Btn", "CANCEL").OnClick(Lobby, nameof(OptionReset_Cancel_Click)),

@@ -44,7 +44,7 @@ sealed class StatReset : LobbyComponent
 
     public static Node Layout() =>
         Many(
-            OverlayLayout.Notice(
+            Notice(
                 Question,
                 "Status_Reset_Dec",
                 Button("Status_Reset_Cancel_Btn", "CANCEL").OnClick(Lobby, nameof(Status_Reset_Cancel_Click)),

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -63,23 +64,4 @@ static class OverlayLayout
                 )
                 .Depth(OwnDepth)
         );
-
-    /// <summary>A small pop-up: a "Label" over a row of buttons.</summary>
-    public static Node Notice(string name, string? key, params ReadOnlySpan<Node> buttons) =>
-        PopUp(
-            name,
-            title: null,
-            (600, 280),
-            Text("Label", key, Styles.Body with { Size = 25 }, 510, 130).At(0, 42),
-            Row(gap: 24, buttons).Dock(Side.Bottom, 0, 66)
-        );
-
-    /// <summary>Crowns a <see cref="Notice"/> with a round "Icon".</summary>
-    public static Node Medal(this Node notice, string icon) =>
-        notice
-            .Edit("Label", label => label.Size(510, 96).At(0, 24))
-            .Add(
-                Image("Medal", "Ui_Round", 104, 104).Dock(Side.Top, 0, -4),
-                Icon("Icon", icon, 70).Dock(Side.Top, 0, -4)
-            );
 }

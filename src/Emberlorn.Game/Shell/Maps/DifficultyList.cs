@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
@@ -23,7 +24,7 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
                 Difficulty.All.Select(difficulty =>
                     Button(difficulty.Button, difficulty.NameKey, width: Width, height: 58)
                         .Add(Icon("Lock", Glyphs.Lock, 24).Tint(Palette.Quiet).Dock(Side.Right, -28))
-                        .OnClick(manager, difficulty.Handler)
+                        .OnClick(manager, Handlers[difficulty.Number - 1])
                         .With(() => new Panel { Alpha = 0 })
                 )
             ),
@@ -39,6 +40,16 @@ sealed class DifficultyList(SceneObject bar, SceneObject Btn_Cancel, MapSelectMg
     public void Difficult_Btn_Click() => Fan(open: !Btn_Cancel.Active);
 
     public void Cancel_Btn_Click() => Fan(open: false);
+
+    /// <summary>The handler of each difficulty's button, in their order.</summary>
+    static readonly ImmutableArray<string> Handlers =
+    [
+        nameof(Easy_Btn_Click),
+        nameof(Hard_Btn_Click),
+        nameof(Hell_Btn_Click),
+        nameof(Inferno_Btn_Click),
+        nameof(Dark_Btn_Click),
+    ];
 
     public void Easy_Btn_Click() => Pick(1);
 

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;

@@ -1,3 +1,5 @@
+using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;

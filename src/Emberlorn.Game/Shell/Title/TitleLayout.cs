@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -120,8 +121,12 @@ static class TitleLayout
                     .At(0, 62),
                 Row(
                         gap: 24,
-                        Script("TW_Btn", "繁體中文", nameof(LanguageChoice.TW_Btn_Click)),
-                        Script("CH_Btn", "简体中文", nameof(LanguageChoice.CH_Btn_Click))
+                        Script(
+                            "TW_Btn",
+                            Data.Language.Named("Chinese_TW").OwnName,
+                            nameof(LanguageChoice.TW_Btn_Click)
+                        ),
+                        Script("CH_Btn", Data.Language.Named("Chinese_CH").OwnName, nameof(LanguageChoice.CH_Btn_Click))
                     )
                     .At(0, -30)
             )

@@ -183,6 +183,11 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
         Done();
     }
 
+    /// <summary>A video of this kind that no offer asked for pays what the offer gives now.</summary>
+    public void GoldAddWatchResult() => GoldAddWatchResult(GoldOffers.FreeGold);
+
+    public void StaminaAddWatchResult() => StaminaAddWatchResult(StaminaFromVideo);
+
     public void StaminaAddWatchResult(long Count)
     {
         DataMgr.STAMINA += (int)Count;

@@ -64,7 +64,7 @@ static class ShopLayout
             .Closable(Shop, nameof(ShopPanel.Shop_Popup_CloseClick))
             .Add(over)
             .Add(
-                OverlayLayout.Notice(
+                Notice(
                     BuyPopUp,
                     "Would_Buy",
                     Button("Cancel_Btn", "CANCEL").OnClick(Shop, nameof(ShopPanel.BuyCancel_Click)),

@@ -38,12 +38,15 @@ public sealed partial class TextFileTests
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void Every_character_of_a_language_is_drawn_by_a_face_that_comes_with_the_game(string file)
+    public void Every_character_of_a_language_and_of_its_own_name_is_drawn_by_a_face_that_comes_with_the_game(
+        string file
+    )
     {
         var language = file["Data/TEXT_".Length..^".csv".Length];
         var characters = Shipped
             .Texts(file)
-            .Texts.Values.SelectMany(text => text.EnumerateRunes())
+            .Texts.Values.Append(Language.All.Single(known => known.Code == language).OwnName)
+            .SelectMany(text => text.EnumerateRunes())
             .Where(character => !Rune.IsControl(character))
             .ToHashSet();
 

@@ -3,6 +3,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Gallery.Pages;

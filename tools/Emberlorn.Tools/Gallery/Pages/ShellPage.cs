@@ -2,6 +2,7 @@ using Emberlorn.Game;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Tools.Driving;
 

@@ -42,7 +42,7 @@ sealed class DailyRaidEntry : LobbyComponent
                         .OnClick(Lobby, nameof(DailyRaidStartButtonClick))
                 )
                 .Closable(),
-            OverlayLayout.Notice(ClosedName, null, Button("OK_Btn", "OK", Primary).Dismisses()).Medal("Icon_Raid")
+            Notice(ClosedName, null, Button("OK_Btn", "OK", Primary).Dismisses()).Medal("Icon_Raid")
         );
 
     public void DailyRaid_Awake()

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Skin;

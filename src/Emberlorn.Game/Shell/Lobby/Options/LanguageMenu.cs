@@ -14,18 +14,18 @@ sealed class LanguageMenu : LobbyComponent
 
     static readonly ImmutableArray<Choice> Choices =
     [
-        new("Btn_Korean", "Korean", "한국어"),
-        new("Btn_English", "English", "English"),
-        new("Btn_Jpanese", "Japanese", "日本語"),
-        new("Btn_Chinese", "Chinese_CH", "简体中文"),
-        new("Btn_Tiwan", "Chinese_TW", "繁體中文"),
-        new("Btn_Russian", "Russian", "Русский"),
-        new("Btn_Portugal", "Portuguese", "Português"),
-        new("Btn_Italian", "Italian", "Italiano"),
-        new("Btn_Spain", "Spanish", "Español"),
-        new("Btn_Turky", "Turkish", "Türkçe"),
-        new("Btn_French", "French", "Français"),
-        new("Btn_German", "German", "Deutsch"),
+        new("Btn_Korean", "Korean"),
+        new("Btn_English", "English"),
+        new("Btn_Jpanese", "Japanese"),
+        new("Btn_Chinese", "Chinese_CH"),
+        new("Btn_Tiwan", "Chinese_TW"),
+        new("Btn_Russian", "Russian"),
+        new("Btn_Portugal", "Portuguese"),
+        new("Btn_Italian", "Italian"),
+        new("Btn_Spain", "Spanish"),
+        new("Btn_Turky", "Turkish"),
+        new("Btn_French", "French"),
+        new("Btn_German", "German"),
     ];
 
     string chosen = "";
@@ -73,9 +73,12 @@ sealed class LanguageMenu : LobbyComponent
 
     static Node ButtonOf(Choice choice, int index) =>
         Button(choice.Button, null, width: 224)
-            .Edit("Label", label => label.FontSize(22).Set<Label>(made => made.Text = choice.OwnName))
+            .Edit(
+                "Label",
+                label => label.FontSize(22).Set<Label>(made => made.Text = Language.Named(choice.Language).OwnName)
+            )
             .Add(Highlight("Check", 236, 72).Add(Icon("Tick", Glyphs.Tick, 26).Tint(Palette.Gold).At(-84, 0)))
             .OnClick(Lobby, nameof(Btn_Language_Click), index);
 
-    sealed record Choice(string Button, string Language, string OwnName);
+    sealed record Choice(string Button, string Language);
 }

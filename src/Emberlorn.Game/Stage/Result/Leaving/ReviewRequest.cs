@@ -11,7 +11,7 @@ sealed class ReviewRequest(SceneObject popUp) : GameComponent
     const int Stage = 110;
 
     public static Node Layout =>
-        OverlayLayout.Notice(
+        Notice(
             "User_Review_PopUp",
             "User_Review",
             Button("Cancel_Btn", "CANCEL").Dismisses(),

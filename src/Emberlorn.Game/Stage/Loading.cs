@@ -1,13 +1,12 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Stage;
 
 /// <summary>The scene before every battle: a tip over the place ahead, and then the scene that <see cref="DataMgr.m_NextScene"/> names.</summary>
 sealed class Loading(Label m_TipLabel) : GameComponent

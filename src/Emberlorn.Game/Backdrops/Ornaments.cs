@@ -1,9 +1,8 @@
-using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Backdrops;
 
 /// <summary>The moving trimmings that the shell's screens share.</summary>
 static class Ornaments

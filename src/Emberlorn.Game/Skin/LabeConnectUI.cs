@@ -1,6 +1,6 @@
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Skin;
 
 /// <summary>Shows the text of a key on its label, followed by dots that count up.</summary>
 sealed class LabeConnectUI(string key) : GameComponent

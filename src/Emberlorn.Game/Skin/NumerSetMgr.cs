@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Skin;
 
 /// <summary>Large numbers as label text.</summary>
 static class NumerSetMgr

@@ -1,6 +1,6 @@
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Skin;
 
 /// <summary>
 /// Fits an interface camera to the aspect of each scene: the narrower the screen, the more it sees, so that the width

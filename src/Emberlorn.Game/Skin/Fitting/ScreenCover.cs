@@ -1,7 +1,7 @@
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Skin;
 
 /// <summary>Scales a picture at the screen's middle until it covers all that its camera sees.</summary>
 sealed class ScreenCover(Vector2 size) : Component

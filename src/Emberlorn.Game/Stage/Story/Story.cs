@@ -1,4 +1,4 @@
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Stage;
 
 /// <summary>A line over a picture; either may be missing. A picture that the next slide shares stays up between them.</summary>
 /// <param name="Line">A text key.</param>

@@ -1,7 +1,7 @@
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Skin;
 
 /// <summary>The layout words that make a screen hold at every aspect.</summary>
 static class Fitting

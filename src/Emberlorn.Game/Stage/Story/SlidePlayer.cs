@@ -4,7 +4,7 @@ using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Stage;
 
 /// <summary>Plays a <see cref="Story"/> on its own full-screen panel. Hiding the panel ends the show.</summary>
 sealed class SlidePlayer(SceneObject m_BG, SceneObject m_DilogLabel, SceneObject? m_SkipBtn_Obj) : GameComponent
