@@ -10,11 +10,16 @@ sealed class Handler(MethodInfo method)
     readonly bool takesArgument = method.GetParameters().Length == 1;
 
     /// <summary>Calls the method and, if it is a routine, starts it.</summary>
-    public Routine Invoke(Component component, object? argument)
+    public Routine Invoke(Component component, object? argument) => Invoke(component, argument, out _);
+
+    /// <summary>Calls the method; one that answers false has declined the message, and done nothing with it.</summary>
+    public Routine Invoke(Component component, object? argument, out bool declined)
     {
+        declined = false;
         try
         {
             var result = takesArgument ? invoker.Invoke(component, argument) : invoker.Invoke(component);
+            declined = result is false;
             return result is IEnumerator<Wait> routine ? component.Start(routine, method.Name) : default;
         }
         catch (Exception exception)

@@ -175,22 +175,28 @@ public sealed class SceneObject : Placement
     /// </summary>
     public void Send(string message, object? argument = null)
     {
-        if (ActiveInHierarchy && !TrySend(message, argument))
+        if (ActiveInHierarchy && !Deliver(message, argument).Found)
             Run.Misses.Report(MissKind.Handler, $"{message} on {Path}");
     }
 
-    /// <summary>Like <see cref="Send"/>, for a message that this object need not understand.</summary>
-    public bool TrySend(string message, object? argument = null)
+    /// <summary>
+    /// Like <see cref="Send"/>, for a message that this object need not understand. Answers whether a handler took it:
+    /// one that returns false declines it, so that the sender can keep what it carried for later.
+    /// </summary>
+    public bool TrySend(string message, object? argument = null) => Deliver(message, argument).Taken;
+
+    (bool Found, bool Taken) Deliver(string message, object? argument)
     {
-        var handled = false;
-        for (var i = 0; i < components.Length && (ActiveInHierarchy || handled); i++)
+        var (found, taken) = (false, false);
+        for (var i = 0; i < components.Length && (ActiveInHierarchy || found); i++)
         {
             if (Run.Handlers.Find(components[i], message, argument) is not { } handler)
                 continue;
-            handled = true;
-            handler.Invoke(components[i], argument);
+            found = true;
+            handler.Invoke(components[i], argument, out var declined);
+            taken |= !declined;
         }
-        return handled;
+        return (found, taken);
     }
 
     /// <summary>Destroys this object and all below it at the end of the frame, or of the one after some game seconds.</summary>

@@ -1,6 +1,7 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Tests.Shell;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Tests.Companions;
@@ -180,6 +181,7 @@ public class FriendPanelTests
         game.ChooseFriend(1);
         game.Click("Btn_Friend_Gacha");
         game.WatchAdvertisement();
+        game.Click($"{WheelLayout.Name}/Close_Btn");
         game.Click("Btn_Friend_Gacha");
         Assert.EndsWith("(59:59)", game.TextOf("Msg_Panel/Label"));
 
@@ -190,6 +192,7 @@ public class FriendPanelTests
         again.Click("Btn_Friend_Gacha");
         Assert.False(again.Shows("Msg_Panel"));
         again.WatchAdvertisement();
+        again.Click($"{WheelLayout.Name}/Close_Btn");
         again.Click("Btn_Friend_Gacha");
         Assert.EndsWith("(59:59)", again.TextOf("Msg_Panel/Label"));
         again.ChooseFriend(9);
@@ -276,5 +279,19 @@ public class FriendPanelTests
         game.ClickEach("Next_Btn", "Slot2", "PopUp_Item_Reward/OK_Btn", "MoreInfo_Btn", "Sanc_MoreInfo/Close_Btn");
         game.Click("Difficult_Btn");
         game.Play(1);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_lobby_panel_and_clears_the_mark_of_what_was_grown()
+    {
+        using var game = Lobby(data => data.FriendPiece[1] = 1);
+        Assert.True(game.Shows("Friend_Btn/Red_Dot"));
+        game.ChooseFriend(1);
+        game.Click("Btn_Friend_01");
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.Equal((false, false), (game.Shows(LobbyFriendPanel.PanelName), game.Shows("Friend_Btn/Red_Dot")));
     }
 }

@@ -27,6 +27,7 @@ public class FirstEveningTests
 
         using var again = game.Restart();
         again.Click("Label_Start");
+        again.WaitForLobby();
         again.Click("ButtonGroup/Start_Btn");
         again.WaitForScene(SceneNames.MapSelect);
 

@@ -1,4 +1,5 @@
 using Emberlorn.Game;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
 
@@ -32,6 +33,8 @@ static class LobbyDriving
             // As the title does, some seconds before a player could leave it.
             game.Scene.Send(Overlay.ObjectName, "Pet_Awake");
             game.Scene.Send(Overlay.ObjectName, "Pet_SetText");
+            // Today's free spin is taken, so that the roulette leaves the lobby free; its own tests give it back.
+            game.Data.Store.Set(DailyRoulette.RouletteWaitTime, game.Run.Clocks.Steady.AddDays(1));
             return game;
         }
     }
@@ -42,6 +45,8 @@ static class LobbyDriving
         "Panel_MobileAds/Buy_Cancel",
         "Ad_Dialog/Close_Btn",
         "Discount_LimitedPack_Popup/Close_Btn",
+        $"{WheelLayout.Name}/Close_Btn",
+        $"{PetLayout.Naming}/Confirm_Btn",
     ];
 
     extension(TestGame game)
@@ -54,17 +59,28 @@ static class LobbyDriving
         }
 
         /// <summary>
-        /// Plays until the lobby has opened and takes input, declining the offers that may greet it and sitting out the
-        /// advertisement that a declined one shows.
+        /// Plays until the lobby has opened and takes input, declining the offers that may greet it (the roulette too,
+        /// unless it is to be spun; it comes back at the next visit), sitting out the advertisement that a declined one
+        /// shows, and keeping the name that a newly hatched pet is offered.
         /// </summary>
-        public void WaitForLobby() =>
+        public void WaitForLobby(bool spinsTheRoulette = false) =>
             game.WaitFor(() =>
             {
                 if (game.Scene.IsLoadPending)
                     return false;
-                if (Declines.FirstOrDefault(game.CanClick) is { } decline)
+                if (spinsTheRoulette && game.CanClick($"{WheelLayout.Name}/Btn_Go"))
+                    game.SpinTheRoulette();
+                else if (Declines.FirstOrDefault(game.CanClick) is { } decline)
                     game.Click(decline);
                 return game.CanClick("ButtonGroup/Start_Btn");
             });
+
+        /// <summary>Spins the daily roulette's free spin, claims the prize, and closes the roulette.</summary>
+        public void SpinTheRoulette()
+        {
+            game.Click($"{WheelLayout.Name}/Btn_Go");
+            game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 30);
+            game.Click($"{WheelLayout.Name}/Close_Btn");
+        }
     }
 }

@@ -344,6 +344,23 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         IsGachaCooling = true;
         Run.Settings.Flush();
         FriendGacha_RemainTime = m_FriendGachaTime - Run.Clocks.Steady;
+        OpenWheel();
+    }
+
+    /// <summary>Opens the companion-piece wheel for the chosen companion; this panel shows the pieces it pays.</summary>
+    void OpenWheel()
+    {
+        if ((Panel.Find<PotterWheel>() ?? Object.Find<PotterWheel>()) is not { } wheel)
+            return;
+        wheel.PiecesWon -= ShowPieces;
+        wheel.PiecesWon += ShowPieces;
+        wheel.SetPanelState(GachaState.free, m_SelFriendIndex);
+    }
+
+    void ShowPieces()
+    {
+        SetFriendData();
+        SetSancScrollview();
     }
 
     /// <summary>The store has sold the unlock of a companion, which is granted only while it is locked.</summary>

@@ -96,6 +96,7 @@ static class LobbyLayout
             Question.Layout(),
             TutorialMgr.Layout(),
             SetUpWatchdog.Layout(),
-            LobbyFriendPanel.Layout()
+            LobbyFriendPanel.Layout(),
+            WheelLayout.Of(MainMenuMgr.ObjectName, nameof(DailyRoulette.Panel_SpinItem_Popup_Show_Click))
         );
 }

@@ -34,6 +34,7 @@ static class LobbyScene
             new AccountServices(),
             new HeroFigure(),
             new LobbyPet(),
+            new DailyRoulette(root.Child($"UI_Camera_PopUp/Anchor_PopUp/{WheelLayout.Name}")),
             new EquippedSlots(),
             new StatusPanel(),
             new StatusDrawer(),
@@ -61,6 +62,8 @@ static class LobbyScene
                 root.Child("UI_Camera/Anchor_Main/Panel_Start/Panel_PC_Info")
             ),
         ];
+        var sanctuary = root.Child("UI_Camera_PopUp/Anchor_PopUp/" + LobbyFriendPanel.PanelName);
+        sanctuary.Add(PotterWheel.AddTo(sanctuary, LobbyFriendPanel.PanelName));
         var manager = scene.Create(MainMenuMgr.ObjectName);
         foreach (var feature in features)
             manager.Add(feature);

@@ -40,12 +40,14 @@ static class MapSelectLayout
         var maps = manager.Add(new MapSelectMgr(panel, info));
         manager.Add(new DifficultyList(panel.Child("Obj_Bottom"), panel.Child("Btn_Cancel"), maps));
         manager.Add(new Provisions(popUp));
+        manager.Add(new MapPetButton(popUp.Child("Pet")));
         manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
         manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
         manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
         var sanctuary = anchor.Child(SanctuaryPanelLayout.Name);
         manager.Add(new MapFriendPanel(sanctuary));
         manager.Add(new SanctuaryPanel(sanctuary, anchor.Child(SanctuaryPanelLayout.HelpName)));
+        manager.Add(PotterWheel.AddTo(anchor, Manager));
     }
 
     public static string MapName(int map) => $"Map_{map:00}";

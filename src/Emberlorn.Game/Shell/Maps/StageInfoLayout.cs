@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -97,7 +98,7 @@ static class StageInfoLayout
     static Node Supplies() =>
         Many(
                 Heading("Label_Potion", "UI_POTION").At(0, 90),
-                Divider(Width).At(0, -102),
+                MapPetButton.Layout(Width).At(0, -102),
                 Group(
                     "Info",
                     Many(

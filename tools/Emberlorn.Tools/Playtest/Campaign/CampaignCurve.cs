@@ -58,7 +58,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions
             stages.Add(player.Conquer(stage, patience: 2 * MostAtOneStage));
             onStage?.Invoke(stages[^1]);
         }
-        return new(stages, $"{player.Companions}");
+        return new(stages, $"{player.Companions}; {player.Pet}");
     }
 
     /// <summary>Prints the curve as it is played, each line under the player's name.</summary>

@@ -45,12 +45,16 @@ sealed class CampaignPlayer
 
     /// <summary>What he has done for his companions.</summary>
     public Companionship Companions => field ??= new(game);
+
+    /// <summary>What he has done for his pet, and with the daily wheel.</summary>
+    public Pethood Pet => field ??= new(game);
     HeroCalculateMgr Hero => game.Run.Get<HeroCalculateMgr>();
 
     /// <summary>Tries the next stage until it falls, or until he has spent all the attempts that he has patience for.</summary>
     public StageRecord Conquer(int stage, int patience)
     {
         Companions.Tend(stage);
+        Pet.Tend();
         var attempts = 0;
         for (var defeats = 0; ; defeats++)
         {
@@ -91,7 +95,7 @@ sealed class CampaignPlayer
         if (game.StageMgr.IsPowerUp_Tutorial)
             OpenTheGift();
         game.ClickThrough(until: () => game.Scene.Name == SceneNames.Main, WayHome);
-        game.WaitForLobby();
+        Pet.Arrive();
         SaveChecks.Check(game);
         return bout;
     }

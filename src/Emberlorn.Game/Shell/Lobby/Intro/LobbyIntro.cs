@@ -1,3 +1,4 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Tweens;
@@ -35,6 +36,8 @@ sealed class LobbyIntro : LobbyComponent
 
         Screen.m_MainInfo.Active = true;
         Screen.m_UICamera.InputEnabled = true;
+        if (Scene.Find("Tutorial_Panel") is null)
+            Feature<DailyRoulette>().PotterWheel_Start();
         if (DataMgr.Show2nd_Discount_LimitedPack && !DataMgr.DiscountOfferShown)
             Feature<DiscountOffer>().Discount_LimitedPack_Popup_Show(2);
     }

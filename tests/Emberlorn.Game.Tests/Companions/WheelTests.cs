@@ -1,0 +1,167 @@
+using Emberlorn.Game.Companions;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Shell;
+using Emberlorn.Game.Shop;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Game.Tests.Companions;
+
+public class WheelTests
+{
+    const int Friend = 1;
+
+    [Theory]
+    [InlineData(9, 8, 0)]
+    [InlineData(1, 0, 0)]
+    [InlineData(3, 0, 2)]
+    [InlineData(13, 8, 4)]
+    public void A_key_turns_its_face_up_and_stands_on_its_first_slot(int key, int face, int order)
+    {
+        var wheel = new WheelSpin();
+        wheel.Show([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 1, 2, 3], 1);
+        Assert.True(wheel.SpinTo(key));
+        Assert.Equal(face == 0 ? 1 : 9, wheel.m_SelectArray[0]);
+        Assert.Equal(order, wheel.GetRadianArrayOrder(key));
+    }
+
+    [Fact]
+    public void A_spin_turns_ten_times_overshoots_and_settles_on_the_prize()
+    {
+        var wheel = new WheelSpin();
+        wheel.Show([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 1, 2, 3], 1);
+        wheel.SpinTo(9);
+        var (frames, most) = (0, 0f);
+        while (!wheel.Step(1 / 60f))
+        {
+            most = MathF.Max(most, wheel.curRadian);
+            Assert.True(++frames < 60 * 30, "The wheel never stopped.");
+        }
+        Assert.Equal(22.5f + 3600, wheel.curRadian);
+        Assert.InRange(most, 3622.5f + 19, 3622.5f + 22);
+        Assert.True(wheel.Stands);
+    }
+
+    [Theory]
+    [InlineData(23, 30, 30)]
+    [InlineData(23, 59, 1)]
+    [InlineData(0, 0, 1440)]
+    public void A_used_spin_opens_again_at_the_next_midnight(int hour, int minute, int minutes) =>
+        Assert.Equal(minutes, RouletteRules.MinutesToMidnight(new DateTime(2031, 1, 2, hour, minute, 40)));
+
+    [Theory]
+    [InlineData(999_999, "999,999")]
+    [InlineData(1_234_567, "1,234 K")]
+    public void Gold_on_a_slot_reads_in_thousands_from_a_million(long gold, string shown) =>
+        Assert.Equal(shown, RouletteRules.GoldOnSlot(gold));
+
+    [Fact]
+    public void The_free_roulette_pays_when_it_starts_turning_and_a_restart_mid_turn_neither_loses_nor_repeats_it()
+    {
+        using var game = RouletteDue();
+        var before = Wealth(game.Data);
+        game.Click("Btn_Go");
+        game.Play(2);
+        Assert.NotEqual(WheelState.Stop, Roulette(game).m_WheelState);
+        var paid = Wealth(game.Data);
+        Assert.NotEqual(before, paid);
+
+        using var again = game.RestartCopy();
+        Assert.Equal(paid, Wealth(again.Data));
+        Assert.True(again.Data.Store.Get(DailyRoulette.RouletteWaitTime) > again.Run.Clocks.Steady);
+
+        game.WaitFor(() => game.Shows("Free_Reward_Confirm_PopUp"), seconds: 20);
+        Assert.Equal(paid, Wealth(game.Data));
+    }
+
+    [Fact]
+    public void A_coupon_pays_one_premium_spin_and_then_the_day_is_spent()
+    {
+        using var game = RouletteDue(coupons: 2);
+        game.Click("Btn_Go");
+        game.Click("OK_Btn", patience: 20);
+        Assert.Equal(GachaState.buy, Roulette(game).m_GachaState);
+        var before = Wealth(game.Data);
+
+        game.Click("Btn_Go");
+        Assert.Equal(1, game.Data.Premium_Spin_Coupon);
+        Assert.Equal("COUPON : 1", game.TextOf("Btn_Go/Label"));
+        Assert.NotEqual(before, Wealth(game.Data));
+        game.WaitFor(() => Roulette(game).m_WheelState == WheelState.Stop, seconds: 20);
+        Assert.Equal(GachaState.buyResult, Roulette(game).m_GachaState);
+    }
+
+    [Fact]
+    public void A_bought_premium_spin_is_taken_only_while_the_roulette_offers_one()
+    {
+        using var game = RouletteDue();
+        var roulette = Roulette(game);
+        Assert.False(roulette.PremiumSpin_Buy_Result());
+        Assert.Equal(GachaState.free, roulette.m_GachaState);
+
+        game.Click("Btn_Go");
+        game.Click("OK_Btn", patience: 20);
+        game.Click("Btn_Go");
+        game.Click("Store_Dialog/Buy_Btn");
+        game.WaitFor(() => roulette.m_WheelState != WheelState.Stop, seconds: 5);
+
+        Assert.Equal(1, game.Data.Store.Get(DailyRoulette.PremiumBought));
+        Assert.False(roulette.PremiumSpin_Buy_Result());
+        game.WaitFor(() => roulette.m_WheelState == WheelState.Stop, seconds: 20);
+    }
+
+    [Fact]
+    public void The_companion_panels_video_opens_the_wheel_which_pays_pieces_at_the_start_and_locks_the_bought_spin()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Friend_Btn");
+        game.Click($"ItemGrid/Friend{Friend}");
+        var wheel = game.Find(LobbyFriendPanel.PanelName).Get<PotterWheel>();
+        Assert.False(wheel.PremiumSpin_Friend_Buy_Result());
+        var pieces = game.Data.FriendPiece[Friend];
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
+
+        game.Click("Btn_Go");
+        var won = game.Data.FriendPiece[Friend];
+        Assert.True(won > pieces);
+        using (var again = game.RestartCopy())
+        {
+            again.Data.LoadFriendData();
+            Assert.Equal(won, again.Data.FriendPiece[Friend]);
+        }
+
+        game.Click("OK_Btn", patience: 20);
+        game.Click("Btn_Go");
+        game.Click("Store_Dialog/Buy_Btn");
+        game.WaitFor(() => wheel.m_WheelState != WheelState.Stop, seconds: 5);
+        Assert.True(game.Data.FriendPiece[Friend] > won);
+        Assert.True(game.Data.Friend_BuyRoulette_WaitTime > game.Run.Clocks.Steady);
+        Assert.False(wheel.PremiumSpin_Friend_Buy_Result());
+        game.WaitFor(() => game.Shows("Free_Reward_Confirm_PopUp"), seconds: 20);
+    }
+
+    [Fact]
+    public void The_map_selections_wheel_turns_for_a_companion()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Start_Btn");
+        game.WaitForScene(SceneNames.MapSelect);
+        var pieces = game.Data.FriendPiece[Friend];
+        game.Find(MapSelectMgr.ObjectName).Get<PotterWheel>().SetPanelState(GachaState.free, Friend);
+        game.Click("Btn_Go");
+        Assert.True(game.Data.FriendPiece[Friend] > pieces);
+    }
+
+    static TestGame RouletteDue(int coupons = 0)
+    {
+        var game = TestGame.InLobby(prepare: game => game.Data.Premium_Spin_Coupon = coupons);
+        game.Data.Store.Set(DailyRoulette.RouletteWaitTime, null);
+        Roulette(game).PotterWheel_Start();
+        return game;
+    }
+
+    static DailyRoulette Roulette(TestGame game) => game.Find(MainMenuMgr.ObjectName).Get<DailyRoulette>();
+
+    static (long, int, int, int, int) Wealth(DataMgr data) =>
+        (data.TOTAL_GOLD, data.TOTAL_GEM, data.MY_HP_POTION, data.STAMINA, data.SKILL_CHANGE_COUPON);
+}

@@ -1,0 +1,84 @@
+using Emberlorn.Game.Companions;
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Playtest;
+
+/// <summary>
+/// What the campaign's player does for his dragon and with the daily wheel: he spins the free spin whenever the lobby
+/// offers it, hatches the egg with gems once he can spare them, and feeds the pet whenever it waits and he holds what
+/// it eats.
+/// </summary>
+sealed class Pethood(TestGame game)
+{
+    const string Figure = "Panel_PC/Pet_Spot";
+
+    /// <summary>He keeps at least so many gems for other things.</summary>
+    const int GemsKept = 50;
+
+    int spins;
+    int steps;
+    bool hatchedByGems;
+
+    DataMgr Data => game.Data;
+
+    public void Tend()
+    {
+        if (Data.PetState == PetState.egg)
+            HatchIfCheap();
+        else if (CanGrow())
+            Grow();
+    }
+
+    /// <summary>Comes into the lobby, and takes the day's free spin if the wheel offers it.</summary>
+    public void Arrive()
+    {
+        var closed = Data.Store.Get(DailyRoulette.RouletteWaitTime);
+        game.WaitForLobby(spinsTheRoulette: true);
+        if (Data.Store.Get(DailyRoulette.RouletteWaitTime) != closed)
+            spins++;
+    }
+
+    public override string ToString() =>
+        $"{spins} roulette spins; the pet {(Data.PetState == PetState.pet ? $"hatched{(hatchedByGems ? " for gems" : "")}, fed {steps} times to level {Data.PetLevel}" : "still in its egg")}";
+
+    void HatchIfCheap()
+    {
+        var left = (Data.Store.Get(SaveKeys.HatchTime) ?? game.Run.Clocks.Steady) - game.Run.Clocks.Steady;
+        if (Data.TOTAL_GEM < PetRules.GemsToEnd(left) + GemsKept)
+            return;
+        game.Click(Figure);
+        game.Click("Gem_Btn");
+        hatchedByGems = Data.PetState == PetState.pet;
+        game.WaitForLobby();
+    }
+
+    bool CanGrow()
+    {
+        if ((PetGrowthState)Data.Store.Get(SaveKeys.PetGrowth) != PetGrowthState.before)
+            return false;
+        if (Data.PetLevel >= DataMgr.PET_END_LEVEL)
+            return false;
+        var row = game.Run.Get<PetGrowthTableMgr>().GetPetInfo(Data.PetLevel);
+        var held =
+            row.MaterialItemID == 1 ? Data.TOTAL_GOLD
+            : row.MaterialItemID == 10 ? Data.MY_HP_POTION
+            : game.Run.Get<ItemDataMgr>().Stone_Count(row.MaterialItemID);
+        // Gold and potions he spends only from a surplus; stones are of no other use to him.
+        return row.MaterialItemID > 100 ? held >= row.Count : held >= 3L * row.Count;
+    }
+
+    void Grow()
+    {
+        var level = Data.PetLevel;
+        game.Click(Figure);
+        game.Click("Growth_Btn");
+        if ((PetGrowthState)Data.Store.Get(SaveKeys.PetGrowth) == PetGrowthState.ing)
+            steps++;
+        game.Click("Panel_Pet/Close_Btn");
+        if (Data.PetLevel > level)
+            steps++;
+    }
+}
