@@ -48,6 +48,22 @@ sealed class HeroFigure : LobbyComponent
         Figure.Alpha = HeroIsDead ? GhostAlpha : 1;
     }
 
+    /// <summary>Dresses him for a moment in a unique set, with its look and, for the first, its wings.</summary>
+    public void Preview(UniqueSet set)
+    {
+        var dresser = Run.Get<AvatarDresser>();
+        foreach (var slot in (EquipSlot[])[EquipSlot.Sword, EquipSlot.Helmet, EquipSlot.Armor])
+            dresser.Wear(m_MenuAvatar, set.Piece(slot));
+        if (set == UniqueSet.Inferno)
+            dresser.InstallWing(m_MenuAvatar, shownWing = set.Piece(EquipSlot.Wing));
+        SetLook.Show(m_MenuAvatar, set, "_Lobby");
+        var outline = SetLook.OutlineOf(set);
+        foreach (var part in m_MenuAvatar.FindAll<SpriteRenderer>())
+            if (part.Outline > 0)
+                part.Tint = outline;
+        Arm();
+    }
+
     /// <summary>Hands him the weapon of his class.</summary>
     public void Arm()
     {

@@ -55,6 +55,7 @@ static class LobbyScene
             new DiscountOffer(),
             new PackGrants(),
             new FreeOffers(),
+            new SetPreview(),
             new CouponRewards(),
             new LobbyFriends(),
             new LobbyFriendPanel(

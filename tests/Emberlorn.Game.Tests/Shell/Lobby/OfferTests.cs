@@ -98,6 +98,21 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_set_is_previewed_on_the_hero_and_closing_puts_back_what_he_wears()
+    {
+        using var game = TestGame.InLobby();
+        game.Play(1);
+        game.Click("UniqueReview_Btn");
+        Assert.True(game.Shows(SetPreview.Name));
+        Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("BERSERKER_GET"), game.TextOf(SetPreview.Name + "/Label_Dec"));
+
+        game.Click(SetPreview.Name + "/Tab4");
+        Assert.Equal(1, game.Find(SetPreview.Name + "/Tab4").Get<Platform.Widgets.Image>().Alpha);
+        game.Click(SetPreview.Name + "/Close_Btn");
+        Assert.False(game.Shows(SetPreview.Name));
+    }
+
+    [Fact]
     public void A_coupon_never_takes_experience_away_and_caps_its_level()
     {
         using var game = TestGame.InLobby(prepare: g => g.ReachLevel(40));

@@ -22,6 +22,8 @@ sealed class OffersPage : IGalleryPage
             .. Windows.Each("Offers/Discount", Discount),
             .. Windows.Each("Offers/Free offers asleep", setup => Lobby(setup, Claimed, "Btn_Event_FreeGold")),
             .. Windows.Each("Offers/Remove ads", RemoveAds),
+            .. Windows.Each("Offers/Set preview", setup => Lobby(setup, NewPlayer, "UniqueReview_Btn")),
+            .. Windows.Each("Offers/Set preview Inferno", setup => Lobby(setup, NewPlayer, "UniqueReview_Btn", "Tab1")),
         ];
 
     static TestGame Lobby(TestSetup setup, Action<TestGame> prepare, params string[] clicks)

@@ -1,0 +1,145 @@
+using System.Collections.Immutable;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyHero;
+using Emberlorn.Game.Shop;
+using Emberlorn.Game.Skin;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
+
+namespace Emberlorn.Game.Shell;
+
+/// <summary>
+/// Dresses the lobby's hero in any of the five unique sets, so that a player sees what he could wear. Only the look
+/// changes; closing puts back what he wears.
+/// </summary>
+sealed class SetPreview : LobbyComponent
+{
+    public const string Name = "Panel_UniqueInfo";
+
+    const float DimmedTab = 0.35f;
+    const int Berserker = 5;
+
+    /// <summary>Each set's title, merits and tint, from the first set to the fifth.</summary>
+    static readonly ImmutableArray<(string Tab, string Title, string Mark, string Merit, Colour Tint)> Sets =
+    [
+        ("INFERNO", "INFERNO_SET", "[ff0000]", "INFERNO_MERIT", new(1, 0, 0)),
+        ("LIGHTNING", "LIGHTNING_SET", "[fff000]", "LIGHTNING_MERIT", new(1, 0.92156863f, 0.015686275f)),
+        ("DARK_UNIQUE", "DARK_SET", "[ff00ff]", "DARK_MERIT", new(1, 0, 1)),
+        ("BLIZZARD_UNIQUE", "BLIZZARD_SET", "[00ffff]", "BLIZZARD_MERIT", new(0, 1, 1)),
+        ("BERSERKER_UNIQUE", "BERSERKER_SET", "[0000ff]", "BERSERKER_MERIT", new(0, 0, 1)),
+    ];
+
+    int m_Unique_Reviw_Tab;
+    bool m_Arady_Fullset;
+
+    SceneObject m_Panel => PopUpNamed(Name);
+
+    /// <summary>The lobby's way in: a button among the modes, tinted in the colour of the set last looked at.</summary>
+    public static Node Opener() =>
+        LobbyPieces
+            .ModeButton("UniqueReview_Btn", "Icon_SwordSet5", "Preview")
+            .OnClick(Lobby, nameof(UniqueReview_Btn_Click));
+
+    /// <summary>Beside the hero, so that he shows while the player chooses a set.</summary>
+    public static Node Layout() =>
+        PopUp(
+                Name,
+                "",
+                (640, 460),
+                Row(8, [.. Sets.Select((set, index) => Tab(index + 1))]).At(0, 150),
+                Text("Label_Status", null, Styles.Body with { Size = 21 }, 560, 110).At(0, 36),
+                Text("Label_Dec", null, Styles.Small, 560, 50).At(0, -58),
+                Button("GoShop_Btn", null, Primary, 300, 68)
+                    .OnClick(Lobby, nameof(Panel_UniqueInfo_GoShop_Btn_Click))
+                    .Dock(Side.Bottom, 0, 58)
+            )
+            .Edit("Backdrop", veil => veil.Tint(Palette.Night.Faded(0.05f)))
+            .Closable(Lobby, nameof(Panel_UniqueInfo_CloseClick))
+            .At(300, 0);
+
+    static Node Tab(int set) =>
+        Button($"Tab{set}", null, width: 112, height: 48).OnClick(Lobby, nameof(Panel_Unique_Bubble_TabClick), set);
+
+    public void UniqueReview_Btn_Click()
+    {
+        m_Unique_Reviw_Tab = Berserker;
+        UniqueCustom_Reviw(Berserker);
+    }
+
+    public void UniqueCustom_Reviw(int UniqueNum)
+    {
+        var panel = m_Panel;
+        for (var tab = 1; tab <= Sets.Length; tab++)
+        {
+            panel.ImageAt($"Tab{tab}").Alpha = tab == UniqueNum ? 1 : DimmedTab;
+            panel.LabelAt($"Tab{tab}/Label").Text = LocalizeMgr.GetText(Sets[tab - 1].Tab);
+        }
+
+        var set = (UniqueSet)UniqueNum;
+        m_Arady_Fullset = UniqueNum is >= 1 and <= Berserker && Run.Get<ItemDataMgr>().Check_HaveUnique(set);
+        var (button, description) = (
+            m_Arady_Fullset ? "UI_INVEN" : "MOVE_SHOP",
+            m_Arady_Fullset ? "AREADY_FULLSET" : "GET_ANY_LEVEL"
+        );
+        if (UniqueNum == Berserker && !m_Arady_Fullset)
+            description = "BERSERKER_GET";
+        var (title, status) = UniqueNum is >= 1 and <= Berserker
+            ? (Sets[UniqueNum - 1].Mark + LocalizeMgr.GetText(Sets[UniqueNum - 1].Title), Status(UniqueNum))
+            : ("", "");
+
+        panel.LabelAt("Label_Title").Text = title;
+        panel.LabelAt("Label_Status").Text = status;
+        panel.LabelAt("Label_Dec").Text = LocalizeMgr.GetText(description);
+        panel.LabelAt("GoShop_Btn/Label").Text = LocalizeMgr.GetText(button);
+        if (UniqueNum is >= 1 and <= Berserker)
+        {
+            Feature<HeroFigure>().Preview(set);
+            UniqueReview_BtnColor(UniqueNum);
+        }
+        panel.Active = true;
+    }
+
+    string Status(int set) =>
+        set == 1
+            ? LocalizeMgr.GetText("INFERNO_MERIT") + " " + LocalizeMgr.GetText("UniqueWing_Add")
+            : LocalizeMgr.GetText(Sets[set - 1].Merit);
+
+    public void Panel_Unique_Bubble_TabClick(ButtonMessageArgs aaa)
+    {
+        if (aaa.Parameters <= 0 || aaa.Parameters == m_Unique_Reviw_Tab)
+            return;
+        m_Unique_Reviw_Tab = aaa.Parameters;
+        UniqueCustom_Reviw(aaa.Parameters);
+    }
+
+    public void Panel_UniqueInfo_CloseClick()
+    {
+        m_Panel.Active = false;
+        Feature<EquippedSlots>().ResetSlot();
+    }
+
+    /// <summary>To the pack when the set is owned whole; else to the limited shop for the fifth, and the shop's armoury for the rest.</summary>
+    public void Panel_UniqueInfo_GoShop_Btn_Click()
+    {
+        Feature<EquippedSlots>().ResetSlot();
+        m_Panel.Active = false;
+        if (!m_Arady_Fullset && m_Unique_Reviw_Tab == Berserker)
+            Feature<LimitedShop>().Panel_Limited_Shop_Show_Click();
+        else if (m_Arady_Fullset)
+            Feature<InventoryPanel>().Inven_Btn_Click();
+        else
+            Scene.Send(ShopMgr.ObjectName, nameof(ShopPanel.Show_Panel_Shop), ShopPanel.GachaTab);
+    }
+
+    /// <summary>Tints the lobby's preview button in a set's colour.</summary>
+    public void UniqueReview_BtnColor(int Num)
+    {
+        if (Num is < 1 or > Berserker)
+            return;
+        var button = Screen.m_MainInfo.Child("UniqueReview_Btn");
+        var tint = Sets[Num - 1].Tint;
+        button.LabelAt("Label").Tint = tint;
+        button.ImageAt("Icon").Tint = tint;
+    }
+}
