@@ -1,6 +1,7 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Tests.Shell;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Tests.Companions;
@@ -278,5 +279,19 @@ public class FriendPanelTests
         game.ClickEach("Next_Btn", "Slot2", "PopUp_Item_Reward/OK_Btn", "MoreInfo_Btn", "Sanc_MoreInfo/Close_Btn");
         game.Click("Difficult_Btn");
         game.Play(1);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_lobby_panel_and_clears_the_mark_of_what_was_grown()
+    {
+        using var game = Lobby(data => data.FriendPiece[1] = 1);
+        Assert.True(game.Shows("Friend_Btn/Red_Dot"));
+        game.ChooseFriend(1);
+        game.Click("Btn_Friend_01");
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.Equal((false, false), (game.Shows(LobbyFriendPanel.PanelName), game.Shows("Friend_Btn/Red_Dot")));
     }
 }

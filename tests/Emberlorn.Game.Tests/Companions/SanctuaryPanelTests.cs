@@ -1,7 +1,9 @@
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Stage;
 using Emberlorn.Game.Tests.Shell;
+using Emberlorn.Platform;
 
 namespace Emberlorn.Game.Tests.Companions;
 
@@ -153,5 +155,24 @@ public class SanctuaryPanelTests
         Assert.False(game.Find("Panel_Sanctuary").Child("FriendList_Btn/Red").Active);
         game.ClickEach("PopUp_Sel_Info/Close_Btn", "PopUp_Friend_List/Close_Btn");
         Assert.True(game.Shows("Panel_Sanctuary"));
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_companion_pop_ups_as_their_close_buttons_do()
+    {
+        using var game = Map(normal: 2);
+        game.Click(Open);
+        game.ClickEach("FriendList_Btn", "ItemGrid/Friend3");
+        game.WaitFor(() => game.Shows("PopUp_Sel_Info"));
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.Equal(
+            (false, false, true),
+            (game.Shows("PopUp_Sel_Info"), game.Shows("PopUp_Friend_List"), game.Shows("Panel_Sanctuary"))
+        );
+        var model = game.Find("Panel_Sanctuary").Child(SanctuaryPanel.ModelPath).FindAll<FriendController>().Single();
+        Assert.Equal(1, model.m_FriendIndex);
     }
 }

@@ -15,6 +15,9 @@ static class ItemQueries
         public int GetItemMaxLv(ItemKey key) =>
             items.Data.Definition(key.ItemIndex).MaxLevel(items.Data.FindItem(key)?.limitover ?? 0);
 
+        /// <summary>The highest level of an item before any limit break: its grade's levels.</summary>
+        public int GetItem_BasicLevel(int itemIndex) => items.Data.Definition(itemIndex).MaxLevel(0);
+
         public bool IsEquippedItem(ItemKey key) => items.Data.FindItem(key) is { sKey: true };
 
         public bool IsLockedItem(ItemKey key) => items.Data.FindItem(key) is { IsLock: true };

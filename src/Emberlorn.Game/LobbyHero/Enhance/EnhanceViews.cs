@@ -62,13 +62,16 @@ static class EnhanceViews
         list.Get<ScrollView>("Item_Panel").ResetPosition();
     }
 
-    /// <summary>A pop-up with an item's card, for reading one item of a list.</summary>
+    /// <summary>
+    /// A pop-up with an item's card, for reading one item of a list. It is as tall as the item pop-up, so that over it
+    /// it hides it whole rather than letting its title and frame show round its edges.
+    /// </summary>
     public static Node CardPopUp(string name, MessageTarget target, string ok, string? cancel = null) =>
         Panel(
                 name,
                 Veil("Backdrop"),
                 ItemCard
-                    .Layout(ItemPopUpLayout.Card, ItemCard.Height + 96)
+                    .Layout(ItemPopUpLayout.Card, ItemPopUpLayout.Height)
                     .Add(
                         Row(
                                 20,

@@ -57,14 +57,17 @@ sealed class SpecialMenu : LobbyComponent
             )
             .At(Place.X, Place.Y);
 
-    /// <summary>Folds the four buttons out above the special button, or back into it.</summary>
+    /// <summary>
+    /// Folds the four buttons out above the special button, or back into it: the option reset on top and the skills
+    /// nearest the special button.
+    /// </summary>
     public IEnumerator<Wait> Specital_Btn_Click()
     {
         m_SpecitalOpen = !m_SpecitalOpen;
         ShowCaption();
         m_Hidden_Btn.FadeTo(m_SpecitalOpen ? 1 : 0, FoldTime);
         foreach (var (place, button) in Buttons().Index())
-            button.SlideTo(0, m_SpecitalOpen ? Step * (place + 2) : Step, FoldTime, Ease.ExpoOut);
+            button.SlideTo(0, m_SpecitalOpen ? Step * (Hidden.Length + 1 - place) : Step, FoldTime, Ease.ExpoOut);
         yield return Wait.Frame;
     }
 

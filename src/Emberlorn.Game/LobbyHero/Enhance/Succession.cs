@@ -139,9 +139,9 @@ sealed class Succession : LobbyComponent
         m_Succession_Process_PopUp.Active = false;
         var limitOver = LimitOver(
             source.level,
-            DataMgr.Definition(source.item).MaxLevel(0),
+            ItemDataMgr.GetItem_BasicLevel(source.item),
             source.limitover,
-            DataMgr.Definition(target.item).MaxLevel(0)
+            ItemDataMgr.GetItem_BasicLevel(target.item)
         );
         ItemDataMgr.Item_Strengthen_Succession(source.Key, target.Key, source.level, limitOver);
         Run.Settings.Flush();

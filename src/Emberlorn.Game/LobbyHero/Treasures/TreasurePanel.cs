@@ -59,13 +59,16 @@ sealed class TreasurePanel : LobbyComponent
         EquipItem_Info_Refresh();
     }
 
-    /// <summary>Grants the levels of a treasure that a code or coupon gave: [treasure number, levels].</summary>
+    /// <summary>
+    /// Grants the levels of a treasure that a code or coupon gave: [treasure number, levels]. They are flushed in the
+    /// frame that grants them, before the message tells of them.
+    /// </summary>
     public IEnumerator<Wait> GetTreasue_Code_Result(IReadOnlyList<int> Info)
     {
         TreasureLevelUP(Info[0], Info[1]);
+        Run.Settings.Flush();
         yield return Wait.Seconds(0.2f);
         Overlay.Show("CHECK_INVENTORY");
-        Run.Settings.Flush();
         yield return Wait.Seconds(0.5f);
         Overlay.ShowLoading(false);
     }

@@ -35,9 +35,16 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         ["Panel_Pause"] = (Battle, nameof(PauseMenu.Pause_No_Click)),
         [PetLayout.Naming] = (Data.Overlay.ObjectName, nameof(PetPanels.PetNameChangePanelDisable)),
         ["Btn_Cancel"] = (MapSelectMgr.ObjectName, nameof(DifficultyList.Cancel_Btn_Click)),
+        [FriendPanelLayout.ListName] = (ScreenManager, nameof(FriendPanel.PopUp_Friend_List_Close)),
+        [FriendPanelLayout.DetailsName] = (ScreenManager, nameof(FriendPanel.PopUp_Sel_Info_Close)),
     }.ToFrozenDictionary();
 
+    /// <summary>Stands for the manager of the screen that is open, for the panels that the lobby and the map share.</summary>
+    const string ScreenManager = "";
+
     static readonly ImmutableArray<string> BattleEnds = ["Panel_GameOver", "Panel_StageClear", "Panel_DailyRaidBonus"];
+
+    string ManagerOfScreen => Scene.Name == SceneNames.MapSelect ? MapSelectMgr.ObjectName : Lobby;
 
     bool InBattle => Scene.Name is SceneNames.Stage or SceneNames.Tower or SceneNames.Arena;
 
@@ -99,7 +106,7 @@ sealed class BackKey(EscMgr overlay) : GameComponent
     {
         Sound.Play(ClickSound.Name);
         if (Closers.TryGetValue(panel.Name, out var closer))
-            Scene.Send(closer.Receiver, closer.Handler);
+            Scene.Send(closer.Receiver == ScreenManager ? ManagerOfScreen : closer.Receiver, closer.Handler);
         else
             panel.Active = false;
     }

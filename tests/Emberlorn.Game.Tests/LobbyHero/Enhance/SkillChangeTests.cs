@@ -92,6 +92,18 @@ public sealed class SkillChangeTests : IDisposable
         Assert.False(game.Shows(SkillChangeLayout.Name));
     }
 
+    [Fact]
+    public void The_special_menu_folds_out_from_the_option_reset_on_top_down_to_the_skills()
+    {
+        game.OpenItem(game.Give(RareSword));
+        game.Click("Specital_Btn");
+        game.Play(0.4f);
+
+        string[] topDown = ["OptionReset_Btn", "PowerReset_Btn", "Transcend_Btn", "SkillReset_Btn", "Specital_Btn"];
+        var heights = topDown.Select(button => game.Find(button).LocalY).ToList();
+        Assert.Equal(heights.OrderDescending(), heights);
+    }
+
     void OpenSkills(ItemKey sword)
     {
         game.OpenItem(sword);

@@ -29,21 +29,30 @@ sealed class Attacks : IGalleryPage
             var kind = row.Path.Split('/')[1];
             yield return new($"Attacks/{kind} 1", () => Attack(row, band: 0, share: 0.5f));
             yield return new($"Attacks/{kind} 2", () => Attack(row, band: 0, share: 1));
-            // A boss's farther bands hold his other attacks, and the warnings that come before them.
-            for (var band = 1; band < BandsOf(row); band++)
+            // A boss's farther bands hold his other attacks, and the warnings that come before them; a band where he only
+            // walks on has nothing to show.
+            foreach (var at in FartherAttacks(row))
             {
-                var at = band;
                 yield return new($"Attacks/{kind} far{at} 1", () => Attack(row, at, share: 0.5f));
                 yield return new($"Attacks/{kind} far{at} 2", () => Attack(row, at, share: 1));
             }
         }
     }
 
-    static int BandsOf(MonsterTableMgr.MonInfo row)
+    static int[] FartherAttacks(MonsterTableMgr.MonInfo row)
     {
         var (ground, enemy) = Meet(row, band: 0);
         using (ground.Game)
-            return enemy is BossBehaviour boss ? boss.Sheet.Bands.Length : 1;
+            return enemy is BossBehaviour boss
+                ?
+                [
+                    .. boss
+                        .Sheet.Bands.Index()
+                        .Skip(1)
+                        .Where(band => band.Item.Pick != BossSteps.Nothing)
+                        .Select(band => band.Index),
+                ]
+                : [];
     }
 
     /// <summary>The moment that lies that share of the way from the start of its attack to its first touch of the hero.</summary>
