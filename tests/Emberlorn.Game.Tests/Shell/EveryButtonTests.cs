@@ -27,7 +27,7 @@ public class EveryButtonTests
     [Theory]
     [InlineData(SceneNames.Title, "Label_Start")]
     [InlineData(SceneNames.Tutorial, "Btn_Quit")]
-    [InlineData(SceneNames.Main, "Btn_Korean", "Btn_English")]
+    [InlineData(SceneNames.Main, "Btn_Korean", "Tab5", "Btn_English")]
     [InlineData(SceneNames.MapSelect, "Item1")]
     public void Every_button_that_can_be_reached_changes_something(
         string scene,
