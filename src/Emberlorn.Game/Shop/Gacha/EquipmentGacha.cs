@@ -91,6 +91,17 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
             page.LabelAt($"Item{draw + 1}/Ticket_Btn/Label_Price").Show($"{ticket} {Tickets(draw)}");
     }
 
+    /// <summary>A developer aid of test builds: one ticket more of each kind. A player's build ignores it.</summary>
+    public void TicketTestButtonClick()
+    {
+        if (!DataMgr.IsTest)
+            return;
+        DataMgr.GACHA_TICKET_01_CNT++;
+        DataMgr.GACHA_TICKET_12_CNT++;
+        Run.Settings.Flush();
+        GachaTicketCountCheck();
+    }
+
     public void GachaBuy(ButtonMessageArgs aaa)
     {
         if (aaa.Parameters is not (Single or Twelve))
