@@ -102,6 +102,9 @@ sealed class DataMgr
     public float AngerGauge_SavedVal { get; set; }
     public bool Show2nd_Discount_LimitedPack { get; set; }
 
+    /// <summary>A tester's switch: interstitials are offered in Korea too.</summary>
+    public bool Is_MobileAdsShow_inKor { get; set; }
+
     /// <summary>Puts the Blizzard set and the single unique pieces on sale in the limited shop; nothing turns it on.</summary>
     public bool IS_UNIQUE_LIMITED_PACK_BUY { get; set; }
 

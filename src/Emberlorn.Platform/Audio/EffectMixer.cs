@@ -53,17 +53,26 @@ public sealed class EffectMixer
     /// <summary>Fills the buffer with the next stretch of sound.</summary>
     public void Mix(Waveform buffer)
     {
+        if (leads.Length != buffer.Frames.Length)
+            leads = new Vector2[buffer.Frames.Length];
         Array.Clear(buffer.Frames);
+        Array.Clear(leads);
         for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (Advance(voices[i], buffer.Frames) is { } rest)
+            if (Advance(voices[i], voices[i].Sound.IsLead ? leads : buffer.Frames) is { } rest)
                 voices[i] = rest;
             else
                 voices.RemoveAt(i);
         }
+
+        // The crowd is held to its loudness; a lead, such as a boss's roar, is laid over it whole.
         leveler.Process(buffer.Frames);
+        for (var i = 0; i < leads.Length; i++)
+            buffer.Frames[i] += leads[i];
         limiter.Process(buffer.Frames);
     }
+
+    Vector2[] leads = [];
 
     static Voice? Advance(Voice voice, Span<Vector2> buffer)
     {

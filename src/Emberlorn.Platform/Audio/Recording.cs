@@ -19,6 +19,9 @@ public sealed class Recording
         }
     }
 
+    /// <summary>Heard above the crowd, whatever else sounds.</summary>
+    public bool IsLead { get; init; }
+
     internal int Length => frames.Length;
 
     internal Vector2 this[int frame] => new Vector2(frames[frame].Left, frames[frame].Right) / short.MaxValue;

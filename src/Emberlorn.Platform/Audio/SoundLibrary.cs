@@ -35,7 +35,16 @@ public sealed class SoundLibrary
 
     public string? ThemeOf(string set) => themeOfSet.GetValueOrDefault(set);
 
-    public Waveform RenderEffect(string name) => ReadPatch($"{EffectFolder}/{name}.sound").RenderEffect();
+    public Waveform RenderEffect(string name) => ReadPatch(EffectFile(name)).RenderEffect();
+
+    /// <summary>Renders an effect for the mixer, which needs to know whether it leads.</summary>
+    public Recording RecordEffect(string name)
+    {
+        var patch = ReadPatch(EffectFile(name));
+        return new Recording(patch.RenderEffect()) { IsLead = patch.IsLead };
+    }
+
+    static string EffectFile(string name) => $"{EffectFolder}/{name}.sound";
 
     public Waveform RenderTheme(string name)
     {

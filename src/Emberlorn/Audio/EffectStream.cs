@@ -25,7 +25,7 @@ sealed class EffectStream : IDisposable
         var library = SoundLibrary.Of(run.Content);
         sounds = library.Effects.ToDictionary(
             name => name,
-            name => new Rendering<Recording>(run, () => new(library.RenderEffect(name)))
+            name => new Rendering<Recording>(run, () => library.RecordEffect(name))
         );
         cues = new CueQueue(run);
         stream.Play();

@@ -47,6 +47,27 @@ public sealed class SoundContentTests
         Assert.Equal("Boss_Intro", loudest);
     }
 
+    [Fact]
+    public void A_bosss_roar_stands_whole_over_a_brawl_of_hits()
+    {
+        var (roar, hit) = (Library.RecordEffect("Boss_Intro"), Library.RecordEffect("Mob_Hit"));
+        var alone = Loudness.Momentary(Library.RenderEffect("Boss_Intro").Frames);
+        var mixer = new EffectMixer();
+        var chunk = new Waveform(Waveform.FramesIn(0.05f));
+        var heard = new List<Vector2>();
+        for (var step = 0; step < 80; step++)
+        {
+            if (step == 20)
+                mixer.Start(roar, volume: 1);
+            mixer.Start(hit, volume: 1);
+            mixer.Mix(chunk);
+            if (step >= 20)
+                heard.AddRange(chunk.Frames);
+        }
+
+        Assert.True(Loudness.Momentary([.. heard]) >= alone - 1, "the roar was turned down by the brawl");
+    }
+
     [Theory]
     [MemberData(nameof(Themes))]
     public Task A_theme_is_a_long_loop_at_the_music_loudness_whose_ends_meet(string name) => Renders.Of(name);

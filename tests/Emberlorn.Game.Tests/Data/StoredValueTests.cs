@@ -126,11 +126,18 @@ public sealed class StoredValueTests : IDisposable
         }
         Data.SAVE_CURRENT_STAGE_DIFFICILT(4);
         Data.SAVE_EXP(2_100_000_001);
-        Assert.Equal((4, 2_100_000_001), (Data.LOAD_CURRENT_STAGE_DIFFICILT(), Data.LOAD_EXP()));
+        Data.Set_D_DungeonLevel(7);
+        Assert.Equal(
+            (4, 2_100_000_001, 7, 1),
+            (Data.LOAD_CURRENT_STAGE_DIFFICILT(), Data.LOAD_EXP(), Data.Get_D_DungeonLevel(), Data.m_IsHardCore)
+        );
 
         Data.IS_HARDCORE = false;
         Assert.Equal(normal, pairs.Select(pair => pair.Load()));
-        Assert.Equal((1, 0L), (Data.LOAD_CURRENT_STAGE_DIFFICILT(), Data.LOAD_EXP()));
+        Assert.Equal(
+            (1, 0L, 1, 0),
+            (Data.LOAD_CURRENT_STAGE_DIFFICILT(), Data.LOAD_EXP(), Data.Get_D_DungeonLevel(), Data.m_IsHardCore)
+        );
     }
 
     [Fact]

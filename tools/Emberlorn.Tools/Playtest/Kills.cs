@@ -40,6 +40,7 @@ static class Kills
             shopper,
             EnhanceKills.Victim(),
             FriendKills.Victim(),
+            PackKills.Victim(),
             PetKills.Victim(),
         };
         command.SetAction(parsed =>
@@ -49,6 +50,7 @@ static class Kills
                 new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
                 .. EnhanceKills.Trials(Math.Max(3, parsed.GetValue(times) / 6)),
                 FriendKills.Trial(parsed.GetValue(times) / 2),
+                PackKills.Trial(Math.Max(3, parsed.GetValue(times) / 4)),
                 .. PetKills.Trials(parsed.GetValue(times) / 2),
             ])
         );

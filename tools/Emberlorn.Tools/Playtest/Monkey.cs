@@ -40,6 +40,11 @@ sealed class Monkey
     /// <summary>Pop-ups that the monkey reports having reached, beside the scenes.</summary>
     static readonly string[] Panels =
     [
+        "Panel_Egg",
+        "Panel_Pet",
+        "Panel_PetName",
+        "PotterWheel_Popup",
+        "Panel_ItemInfo",
         "PopUp_Friend_List",
         "PopUp_Sel_Info",
         "Panel_Sanctuary",

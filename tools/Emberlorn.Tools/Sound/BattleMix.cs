@@ -41,7 +41,7 @@ static class BattleMix
             {
                 var cue = due[next].Cue;
                 if (!recordings.TryGetValue(cue.Name, out var recording))
-                    recordings[cue.Name] = recording = new Recording(library.RenderEffect(cue.Name));
+                    recordings[cue.Name] = recording = library.RecordEffect(cue.Name);
                 mixer.Start(recording, cue.Volume);
             }
             mixer.Mix(chunk);

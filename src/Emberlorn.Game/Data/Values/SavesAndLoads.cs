@@ -54,5 +54,20 @@ static class SavesAndLoads
         public void SAVE_STAGE_CURRENT(int Val) => data.STAGE_CURRENT = Val;
 
         public int LOAD_STAGE_CURRENT() => data.STAGE_CURRENT;
+
+        public void Set_D_DungeonLevel(int Val) => data.D_DUNGEON_LEVEL = Val;
+
+        public int Get_D_DungeonLevel() => data.D_DUNGEON_LEVEL;
+
+        /// <summary>1 in the hardcore mode, 0 in the normal one.</summary>
+        public int m_IsHardCore => data.IS_HARDCORE ? 1 : 0;
+
+        public bool m_IsTower => data.IS_TOWER;
+
+        public bool m_IsDarkDungeon => data.IS_DARKDUNGEON;
+
+        public bool m_IsSanctuary => data.IS_SANCTUARY;
+
+        public bool m_IsPvP => data.IS_PVP;
     }
 }

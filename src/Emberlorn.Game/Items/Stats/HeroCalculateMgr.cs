@@ -62,6 +62,14 @@ sealed class HeroCalculateMgr(Run run)
     /// <summary>The resistance to an element, with its fraction.</summary>
     public float m_Calcul_Res(Element element) => resistances[element - Element.Physical];
 
+    public float m_Calcul_Res_physics => m_Calcul_Res(Element.Physical);
+    public float m_Calcul_Res_Fire => m_Calcul_Res(Element.Fire);
+    public float m_Calcul_Res_Ice => m_Calcul_Res(Element.Ice);
+    public float m_Calcul_Res_Electricity => m_Calcul_Res(Element.Electricity);
+    public float m_Calcul_Res_Ground => m_Calcul_Res(Element.Ground);
+    public float m_Calcul_Res_Wind => m_Calcul_Res(Element.Wind);
+    public float m_Calcul_Res_Dark => m_Calcul_Res(Element.Dark);
+
     /// <summary>Works everything out afresh from the save: treasures, option totals, the set, and every combat number.</summary>
     public void Recalculate()
     {

@@ -28,7 +28,7 @@ sealed class HPBarMgr : GameComponent
         if (bars.Bind(enemy.Figure.Crown, height: 0) is not { } bar)
             return;
         var named = enemy.Object.Tag == Tags.BossMob;
-        bar.Get<WorldFollower>().KeepsBelow = BattleOverlay.HudShare;
+        bar.Get<WorldFollower>().KeepsBelow = named ? BattleOverlay.NamedHudShare : BattleOverlay.HudShare;
         bar.LocalScale = new(named ? 1 : MonsterScale);
         bar.LabelAt("Label").Text = named ? LocalizeMgr.GetText($"BossName{enemy.m_MonIndex}") : "";
         HPBarOut(enemy, 1);

@@ -21,11 +21,12 @@ sealed class LanguageChoice(SceneObject m_Chinene_PopUp, TitleMgr title) : GameC
 
     public void CH_Btn_Click() => Choose("Chinese_CH");
 
-    /// <summary>Reads every text again, in the stored language.</summary>
+    /// <summary>Reads every text again, in the stored language, and has the shop write its own again.</summary>
     public void ReloadTexts()
     {
         LocalizeMgr.Init();
         HeroItemTableMgr.Init();
+        Scene.Send(Shop.ShopMgr.ObjectName, "SetText");
     }
 
     void Choose(string language)

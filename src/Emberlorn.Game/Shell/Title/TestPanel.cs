@@ -256,6 +256,7 @@ sealed class TestPanel(SceneObject m_Panel) : GameComponent
     public void Is_MobileAdsShow_inKor()
     {
         Run.Settings.SetInt(CashPurchases.PurchaseRecordKey, 0);
+        DataMgr.Is_MobileAdsShow_inKor = true;
         Scene.Get(ShopMgr.ObjectName).Get<MobileAdsMgr>().RemoveAdsUntil(Run.Clocks.Steady);
     }
 

@@ -17,7 +17,9 @@ sealed class MobileAdsMgr : GameComponent
     /// <summary>How often the outcome of a rewarded advertisement on the screen is looked at, in real seconds.</summary>
     const float PollPeriod = 0.2f;
 
-    static readonly FrozenSet<string> CountriesWithoutInterstitials = ["KR", "US", "JP"];
+    const string Korea = "KR";
+
+    static readonly FrozenSet<string> CountriesWithoutInterstitials = [Korea, "US", "JP"];
 
     // Within this the remove-ads time counts as passed.
     static readonly TimeSpan RemoveAdsSlack = TimeSpan.FromSeconds(1);
@@ -209,7 +211,9 @@ sealed class MobileAdsMgr : GameComponent
         var draw = Run.Random.Range(0, 100);
         if (!DataMgr.IsTest && draw is < 34 or > 66)
             return false;
-        var allowed = !CountriesWithoutInterstitials.Contains(AppleGameCenter.CountryCode);
+        var country = AppleGameCenter.CountryCode;
+        var allowed =
+            !CountriesWithoutInterstitials.Contains(country) || country == Korea && DataMgr.Is_MobileAdsShow_inKor;
         var now = Run.Clocks.Steady;
         return allowed && !(AdsRemovedUntil(now) - now > RemoveAdsSlack);
     }

@@ -35,6 +35,14 @@ sealed class DarkSoulOffers(ShopPanel shop) : GameComponent
         }
     }
 
+    /// <summary>Opens the offerwall, whose offers done outside the game pay dark souls.</summary>
+    public void FreeSoul_BtnClick()
+    {
+        // The title starts it; a scene opened without the title starts it here.
+        OfferwallPlacement.StartOn(Scene);
+        Scene.Send(GameData.ObjectName, nameof(OfferwallPlacement.ShowOfferwall));
+    }
+
     public void DarkSoulBuy(ButtonMessageArgs aaa)
     {
         if (aaa.Parameters < 1 || aaa.Parameters > StoreProducts.DarkSoulPacks.Length)

@@ -196,7 +196,12 @@ static class ShopLayout
                             )
                         )
                     )
-                )
+                ),
+                Button("FreeSoul_Btn", "Free3Souls", Plain, 300, 50)
+                    .Edit("Label", label => label.Size(200, 40).At(28, 0))
+                    .Add(Icon("Icon", "Icon_Ad", 34).Dock(Side.Left, 36))
+                    .OnClick(Shop, nameof(DarkSoulOffers.FreeSoul_BtnClick))
+                    .At(0, -249)
             )
             .Hidden();
     }

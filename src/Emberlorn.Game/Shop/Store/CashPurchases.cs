@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
 using Emberlorn.Platform.Scenes;
 using static Emberlorn.Game.Shop.StoreProducts;
 
@@ -51,6 +52,8 @@ sealed class CashPurchases : GameComponent
     /// </summary>
     public bool CashPurChase_Success(string ProductID)
     {
+        if (!HasRoomFor(ProductID))
+            return false;
         var delivered = ProductID switch
         {
             FIRST_BUY_PACK_ID => FirstBuyPack(),
@@ -77,6 +80,13 @@ sealed class CashPurchases : GameComponent
         }
         return delivered;
     }
+
+    /// <summary>Whether the pack's equipment fits in the pack, so that nothing paid for is turned away by a full list.</summary>
+    public bool HasRoomFor(string productId) =>
+        PackContents
+            .EquipmentOf(productId)
+            .GroupBy(item => DataMgr.Definition(item).Type)
+            .All(list => DataMgr.GetHashTable(list.Key).Count + list.Count() <= DataMgr.INVEN_SLOT_MAX);
 
     /// <summary>The purchase did not go through.</summary>
     public void CashPurChase_Cancel_Retry(bool storeMissing = false)

@@ -3,6 +3,9 @@ namespace Emberlorn.Platform.Audio.Synthesis;
 /// <summary>The recipe of a sound effect or of an instrument: layers that sound together.</summary>
 sealed record Patch(IReadOnlyList<Layer> Layers, double Loudness, float ReverbShare, float ReverbSeconds)
 {
+    /// <summary>A lead stands above the crowd: the effects' leveller does not turn it down.</summary>
+    public bool IsLead { get; init; }
+
     const int NoiseSeed = 1;
 
     /// <summary>In LUFS over an effect's loudest 400 ms; an instrument's level is its track's.</summary>
@@ -16,6 +19,8 @@ sealed record Patch(IReadOnlyList<Layer> Layers, double Loudness, float ReverbSh
         {
             if (line.Keyword == "loudness")
                 patch = patch with { Loudness = line.Parse(line.Word) };
+            else if (line.Keyword == "lead")
+                patch = patch with { IsLead = true };
             else if (line.Keyword == "reverb")
                 patch = patch with { ReverbShare = line.Parse(line.Word), ReverbSeconds = Reverb.ReadDecay(line) };
             else if (Enum.TryParse(line.Keyword, ignoreCase: true, out Shape shape) && Enum.IsDefined(shape))

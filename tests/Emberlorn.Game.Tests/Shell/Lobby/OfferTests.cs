@@ -85,6 +85,19 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_shops_free_souls_open_the_offerwall()
+    {
+        using var game = TestGame.InLobby();
+        OfferwallPlacement.StartOn(game.Scene);
+        game.Play(0.5f);
+        game.Click("Shop_Btn");
+        game.Click("tab2");
+        game.Click("FreeSoul_Btn");
+
+        game.WaitFor(() => game.Shows("Offerwall_Dialog"), 5, "the offerwall");
+    }
+
+    [Fact]
     public void A_coupon_never_takes_experience_away_and_caps_its_level()
     {
         using var game = TestGame.InLobby(prepare: g => g.ReachLevel(40));

@@ -104,6 +104,26 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void A_paid_pack_that_finds_its_list_full_waits_unconfirmed_until_there_is_room()
+    {
+        using var game = TestGame.InLobby();
+        var wings = game.Data.Definition(201).Type;
+        while (game.Data.GetHashTable(wings).Count < DataMgr.INVEN_SLOT_MAX)
+            game.Data.AddMyList(202);
+        // Paid while the list had room, and heard only now.
+        game.Store.Script(StoreScript.Approve);
+        game.Store.PurchaseAsync(WING201_PACK_ID);
+        game.Play(2);
+        Assert.Single(game.Store.Unconfirmed);
+
+        var spare = game.Data.GetHashTable(wings)[0];
+        game.Run.Get<ItemDataMgr>().RemoveMyList(new ItemKey(spare.index, spare.item));
+        game.Play(2);
+        Assert.Empty(game.Store.Unconfirmed);
+        Assert.Contains(game.Data.GetHashTable(wings), row => row.item == 201);
+    }
+
+    [Fact]
     public void The_dragon_pack_hatches_the_egg_and_ends_a_growth_step_so_that_the_pet_stops_at_its_level()
     {
         using var game = TestGame.InLobby();

@@ -87,7 +87,7 @@ sealed class FreeOffers : LobbyComponent
         if (!m_Getable_FreeGold)
         {
             if (leftGold > TimeSpan.Zero)
-                GoldTime.Text = $"{leftGold.Minutes:00}:{leftGold.Seconds:00}";
+                GoldTime.Text = $"{leftGold.Minutes}:{leftGold.Seconds:00}";
             else
             {
                 m_Getable_FreeGold = true;

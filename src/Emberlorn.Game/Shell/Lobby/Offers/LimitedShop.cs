@@ -218,8 +218,7 @@ sealed class LimitedShop : LobbyComponent
     /// </summary>
     public void Buy(string productId)
     {
-        var needed = PackContents.EquipmentOf(productId).GroupBy(item => DataMgr.Definition(item).Type);
-        if (needed.Any(list => DataMgr.GetHashTable(list.Key).Count + list.Count() > DataMgr.INVEN_SLOT_MAX))
+        if (!Scene.Get(ShopMgr.ObjectName).Get<CashPurchases>().HasRoomFor(productId))
         {
             Overlay.Show("Inven_Slot_Max_Full");
             return;

@@ -1,0 +1,40 @@
+using Emberlorn.Platform.Scenes;
+
+namespace Emberlorn.Platform.Tests.Scenes;
+
+public class MessageTests
+{
+    readonly Run run = new(new() { Catalog = new() });
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_handler_that_answers_false_declines_the_message_and_is_still_no_miss(bool open, bool taken)
+    {
+        var receiver = run.Scene.Create("Receiver");
+        var shop = receiver.Add(new Till { Open = open });
+        receiver.Add(new Bystander());
+
+        Assert.Equal(taken, receiver.TrySend(nameof(Till.Take), 5));
+        Assert.Equal(open ? 5 : 0, shop.Taken);
+        receiver.Send(nameof(Till.Take), 1);
+        Assert.Empty(run.Misses.All);
+        Assert.False(receiver.TrySend("Nothing"));
+    }
+
+    sealed class Till : Component
+    {
+        public bool Open { get; init; }
+        public int Taken { get; private set; }
+
+        public bool Take(int amount)
+        {
+            if (!Open)
+                return false;
+            Taken += amount;
+            return true;
+        }
+    }
+
+    sealed class Bystander : Component;
+}
