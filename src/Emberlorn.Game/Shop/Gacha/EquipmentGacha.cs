@@ -242,8 +242,13 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
             return;
         }
         Now_RewardNumber = position;
-        reward.Show(key);
+        Set_RewardInfo(key.InvenIndex, key.ItemIndex);
     }
+
+    /// <summary>Draws the reveal pop-up for a drawn item and opens it; it stays shut if the item is no longer owned.</summary>
+    public void Set_RewardInfo(int SlotIndex, int ItemIndex) => reward.Show(new ItemKey(SlotIndex, ItemIndex));
+
+    public void RewardPopUp_Close_Click() => reward.Object.Active = false;
 
     public void Btn_Sell_Click()
     {
