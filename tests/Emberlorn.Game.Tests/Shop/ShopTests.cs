@@ -178,6 +178,19 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_ticket_aid_adds_a_ticket_of_each_kind_in_a_test_build_only(bool isTest, int added)
+    {
+        using var game = InShop();
+        game.Run.Provide(new BuildSettings { IsTest = isTest, SimulatedStore = true });
+        game.Click("tab4");
+        game.Find(ShopMgr.ObjectName).Send(nameof(EquipmentGacha.TicketTestButtonClick));
+        Assert.Equal((added, added), (game.Data.GACHA_TICKET_01_CNT, game.Data.GACHA_TICKET_12_CNT));
+        Assert.Equal(isTest, game.CanClick("Item1/Ticket_Btn"));
+    }
+
+    [Theory]
     [InlineData(12, false)]
     [InlineData(11, true)]
     public void Twelve_need_room_for_twelve_in_every_part_of_the_pack(int room, bool refused)

@@ -351,8 +351,15 @@ sealed class Monkey
         data.AddMyList(ItemIds.PowerStone, addCnt: random.Pick([0, 40, 5_000]));
         data.SKILL_CHANGE_COUPON = random.Pick([0, 2, 50]);
         var items = start.Run.Get<HeroItemTableMgr>().Rows.Keys.ToList();
+        // Pieces at a few levels, so that the succession has lower pieces to pass a level on to.
         for (var count = random.Pick([0, 30, 200]); count > 0; count--)
-            data.AddMyList(OneIn(5) ? random.Range(101, 110) : random.Pick(items));
+        {
+            var item = OneIn(5) ? random.Range(101, 110) : random.Pick(items);
+            if (ItemIds.IsStone(item) || data.GetHashTable(data.Definition(item).Type).Count >= DataMgr.INVEN_SLOT_MAX)
+                data.AddMyList(item);
+            else
+                start.Give(item, random.Range(0, 6));
+        }
     }
 
     /// <summary>The shop's pages and dialogues that have shown, so that the monkey's summary says which it reached.</summary>

@@ -91,6 +91,17 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
             page.LabelAt($"Item{draw + 1}/Ticket_Btn/Label_Price").Show($"{ticket} {Tickets(draw)}");
     }
 
+    /// <summary>A developer aid of test builds: one ticket more of each kind. A player's build ignores it.</summary>
+    public void TicketTestButtonClick()
+    {
+        if (!DataMgr.IsTest)
+            return;
+        DataMgr.GACHA_TICKET_01_CNT++;
+        DataMgr.GACHA_TICKET_12_CNT++;
+        Run.Settings.Flush();
+        GachaTicketCountCheck();
+    }
+
     public void GachaBuy(ButtonMessageArgs aaa)
     {
         if (aaa.Parameters is not (Single or Twelve))
@@ -242,8 +253,13 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
             return;
         }
         Now_RewardNumber = position;
-        reward.Show(key);
+        Set_RewardInfo(key.InvenIndex, key.ItemIndex);
     }
+
+    /// <summary>Draws the reveal pop-up for a drawn item and opens it; it stays shut if the item is no longer owned.</summary>
+    public void Set_RewardInfo(int SlotIndex, int ItemIndex) => reward.Show(new ItemKey(SlotIndex, ItemIndex));
+
+    public void RewardPopUp_Close_Click() => reward.Object.Active = false;
 
     public void Btn_Sell_Click()
     {
