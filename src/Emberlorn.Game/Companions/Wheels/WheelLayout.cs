@@ -114,6 +114,6 @@ static class WheelLayout
             88,
             Image("Glow", "Ui_Glow", 80, 80).Dock(Side.Left, 44),
             Icon("Icon", "", 50).Dock(Side.Left, 44),
-            Label("Label", Styles.Value with { Size = 18 }, 120, 60).Align(Side.Left).At(36, 0)
+            Label("Label", Styles.Value with { Size = 18, Wraps = true }, 124, 64).Align(Side.Left).At(36, 0)
         );
 }

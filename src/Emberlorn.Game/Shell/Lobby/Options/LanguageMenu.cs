@@ -50,7 +50,12 @@ sealed class LanguageMenu : LobbyComponent
         Menu.Active = true;
     }
 
-    public void Btn_Language_Click(ButtonMessageArgs button) => Mark(Choices[button.Parameters].Language);
+    /// <summary>Marks a language to apply; an index outside the list is ignored.</summary>
+    public void Btn_Language_Click(ButtonMessageArgs button)
+    {
+        if (button.Parameters >= 0 && button.Parameters < Choices.Length)
+            Mark(Choices[button.Parameters].Language);
+    }
 
     public void Comfirm_Language()
     {
