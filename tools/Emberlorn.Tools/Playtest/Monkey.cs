@@ -71,6 +71,10 @@ sealed class Monkey
         "Store_Dialog",
         "Ad_Dialog",
         "Offerwall_Dialog",
+        "Panel_Limited_Shop",
+        "Discount_LimitedPack_Popup",
+        "Panel_MobileAds",
+        "Panel_UniqueInfo",
     ];
 
     readonly RandomSource random;
