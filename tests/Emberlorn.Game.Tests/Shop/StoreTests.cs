@@ -139,10 +139,8 @@ public sealed class StoreTests
         var folder = new MemorySaveFolder();
         using var game = TestGame.InLobby(new TestSetup { SaveFolder = folder });
         var gems = game.Data.TOTAL_GEM;
-        game.Run.Settings.Flush();
         // The store has been paid, and the game ends before it has heard.
-        game.Store.Script(StoreScript.Approve);
-        game.Store.PurchaseAsync(Gems165);
+        game.PayUnheard(Gems165);
 
         using var again = game.Restart();
         again.Play(1.5f);

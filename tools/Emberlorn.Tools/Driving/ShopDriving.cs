@@ -16,6 +16,17 @@ static class ShopDriving
             game.Step();
         }
 
+        /// <summary>
+        /// Has the store take payment for a product without the game having asked or heard, as when a game is killed
+        /// between the store's answer and its grant; the game's own save is flushed first, as it was before.
+        /// </summary>
+        public void PayUnheard(string productId)
+        {
+            game.Run.Settings.Flush();
+            game.Store.Script(StoreScript.Approve);
+            game.Store.PurchaseAsync(productId);
+        }
+
         /// <summary>Buys a product in the store's dialogue, and waits for the purchase to end.</summary>
         public void Buy(string productId)
         {

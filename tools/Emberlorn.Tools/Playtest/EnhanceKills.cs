@@ -49,14 +49,7 @@ static class EnhanceKills
         var seen = new HashSet<string>();
         for (var kill = 1; kill <= times; kill++)
         {
-            using (var victim = Start(folder.FullName, flow.Name))
-            {
-                if (victim.StandardOutput.ReadLine() is null)
-                    throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
-                Thread.Sleep(random.Range(0, LongestLifeMilliseconds));
-                victim.Kill();
-                victim.WaitForExit();
-            }
+            Kills.KillOnce(folder, VictimCommand, random.Range(0, LongestLifeMilliseconds), kill, flow.Name);
 
             using var saves = new DiskSaveFolder(folder.FullName);
             using var game = TestGame.AtTitle(new() { SaveFolder = saves });
@@ -87,17 +80,6 @@ static class EnhanceKills
                 data.AllItems.Select(row => $"{row.index}:{row.item}:{row.level}:{row.Transcend}:{row.Skills}")
             )
         );
-
-    static Process Start(string folder, string flow) =>
-        Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(EnhanceKills).Assembly.Location, "playtest", "kills", VictimCommand, folder, flow]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
 
     /// <summary>Plays one enhancement round after round, each by clicks, until it is killed.</summary>
     static void KeepEnhancing(string folder, KilledFlow flow)

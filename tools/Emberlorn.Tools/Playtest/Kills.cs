@@ -129,20 +129,60 @@ static class Kills
         }
     }
 
-    /// <summary>Starts a victim, lets it live so many milliseconds once it has said that it runs, and kills it.</summary>
-    public static void KillOnce(DirectoryInfo folder, string command, int life, int kill)
+    /// <summary>
+    /// Starts a victim, lets it live so many milliseconds once it has said that it runs, and kills it. Answers with all
+    /// that it said, its last line being what it was doing when it died.
+    /// </summary>
+    public static IReadOnlyList<string> KillOnce(
+        DirectoryInfo folder,
+        string command,
+        int life,
+        int kill,
+        params string[] arguments
+    )
     {
-        using var victim = StartVictim(folder.FullName, command);
-        if (victim.StandardOutput.ReadLine() is null)
+        using var victim = StartVictim(folder.FullName, command, arguments);
+        var lines = new List<string>();
+        using var spoke = new ManualResetEventSlim();
+        var reader = new Thread(() =>
+        {
+            while (victim.StandardOutput.ReadLine() is { } line)
+            {
+                lock (lines)
+                    lines.Add(line);
+                spoke.Set();
+            }
+            spoke.Set();
+        });
+        reader.Start();
+        if (!spoke.Wait(StartPatience) || Said(lines) == 0)
+        {
+            victim.Kill();
             throw new PlayException($"The game did not start after kill {kill - 1}; its save is in {folder}.");
+        }
         Thread.Sleep(life);
         victim.Kill();
         victim.WaitForExit();
+        reader.Join();
+        lock (lines)
+            return [.. lines];
+
+        static int Said(List<string> lines)
+        {
+            lock (lines)
+                return lines.Count;
+        }
     }
 
-    static Process StartVictim(string folder, string command) =>
+    static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);
+
+    /// <summary>Starts this tool again as the hidden victim command, which saves to the folder.</summary>
+    public static Process StartVictim(string folder, string command, params string[] arguments) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder])
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(Kills).Assembly.Location, "playtest", "kills", command, folder, .. arguments]
+            )
             {
                 RedirectStandardOutput = true,
             }

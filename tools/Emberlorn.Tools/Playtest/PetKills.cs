@@ -41,28 +41,13 @@ static class PetKills
         var random = new RandomSource(times + flow.Name.Length);
         for (var kill = 1; kill <= times; kill++)
         {
-            var lines = new List<string>();
-            using (var victim = Start(folder.FullName, flow.Name))
-            {
-                var reader = new Thread(() =>
-                {
-                    while (victim.StandardOutput.ReadLine() is { } line)
-                        lock (lines)
-                            lines.Add(line);
-                });
-                reader.Start();
-                var patience = Stopwatch.StartNew();
-                while (patience.Elapsed.TotalSeconds < 60 && Count(lines) == 0 && !victim.HasExited)
-                    Thread.Sleep(5);
-                if (Count(lines) == 0)
-                    throw new PlayException(
-                        $"The {flow.Name} did not start after kill {kill - 1}; its save is in {folder}."
-                    );
-                Thread.Sleep(random.Range(0, LongestFlowMilliseconds));
-                victim.Kill();
-                victim.WaitForExit();
-                reader.Join();
-            }
+            var lines = Kills.KillOnce(
+                folder,
+                VictimCommand,
+                random.Range(0, LongestFlowMilliseconds),
+                kill,
+                flow.Name
+            );
 
             using var saves = new DiskSaveFolder(folder.FullName);
             using var game = TestGame.AtTitle(new() { SaveFolder = saves });
@@ -75,22 +60,5 @@ static class PetKills
         }
         folder.Delete(recursive: true);
         return $"nothing lost or doubled after each of {times} kills";
-
-        static int Count(List<string> lines)
-        {
-            lock (lines)
-                return lines.Count;
-        }
     }
-
-    static Process Start(string folder, string flow) =>
-        Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(PetKills).Assembly.Location, "playtest", "kills", VictimCommand, folder, flow]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
 }

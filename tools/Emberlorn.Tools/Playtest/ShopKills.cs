@@ -32,7 +32,7 @@ static class ShopKills
         for (var kill = 1; kill <= times; kill++)
         {
             var journal = new List<string>();
-            using (var victim = Start(folder.FullName))
+            using (var victim = Kills.StartVictim(folder.FullName, VictimCommand))
             {
                 if (victim.StandardOutput.ReadLine() != Ready)
                     throw new PlayException(
@@ -142,17 +142,6 @@ static class ShopKills
     }
 
     static long Price(TestGame game, int item) => game.Data.Definition(item).GetItemSellPrice(0);
-
-    static Process Start(string folder) =>
-        Process.Start(
-            new ProcessStartInfo(
-                "dotnet",
-                [typeof(ShopKills).Assembly.Location, "playtest", "kills", VictimCommand, folder]
-            )
-            {
-                RedirectStandardOutput = true,
-            }
-        )!;
 
     /// <summary>What the save holds that the shop changes; the spare items by inventory index and identifier.</summary>
     sealed record Holding(int Gems, long Gold, int Keys, int TreasureLevels, Dictionary<(int, int), long> Items)

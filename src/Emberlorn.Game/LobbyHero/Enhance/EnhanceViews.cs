@@ -66,6 +66,24 @@ static class EnhanceViews
     /// A pop-up with an item's card, for reading one item of a list. It is as tall as the item pop-up, so that over it
     /// it hides it whole rather than letting its title and frame show round its edges.
     /// </summary>
+    /// <summary>A pop-up that explains something: a title over a divider, a body, and an OK that calls the handler.</summary>
+    public static Node Explanation(
+        string name,
+        (float Width, float Height) size,
+        (string Title, string Body, string Ok) names,
+        MessageTarget target,
+        string handler
+    ) =>
+        PopUp(
+            name,
+            null,
+            size,
+            Label(names.Title, Styles.Title, size.Width - 100, 44).At(0, size.Height / 2 - 54),
+            Divider(size.Width - 120).At(0, size.Height / 2 - 84),
+            Label(names.Body, Styles.Body with { Size = 21 }, size.Width - 80, size.Height - 230).At(0, 10),
+            Button(names.Ok, "OK", Primary).OnClick(target, handler).Dock(Side.Bottom, 0, 60)
+        );
+
     public static Node CardPopUp(string name, MessageTarget target, string ok, string? cancel = null) =>
         Panel(
                 name,

@@ -17,16 +17,12 @@ sealed class TreasurePanel : LobbyComponent
     public static Node Layout() =>
         Many(
             TreasurePopUp.Layout(TreasurePopUpKind.Lobby),
-            PopUp(
+            EnhanceViews.Explanation(
                 Help,
-                null,
                 (620, 440),
-                Label("Label_Name", Styles.Title, 520, 44).At(0, 168),
-                Divider(500).At(0, 138),
-                Label("Label_Desc", Styles.Body with { Size = 21 }, 530, 210).At(0, 12),
-                Button("Exit_Btn", "OK", Primary)
-                    .OnClick(Lobby, nameof(TreasureQA_Panel_Close_Click))
-                    .Dock(Side.Bottom, 0, 60)
+                ("Label_Name", "Label_Desc", "Exit_Btn"),
+                Lobby,
+                nameof(TreasureQA_Panel_Close_Click)
             )
         );
 

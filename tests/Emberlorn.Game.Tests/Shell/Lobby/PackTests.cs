@@ -68,9 +68,7 @@ public sealed class PackTests
         var folder = new MemorySaveFolder();
         using var game = TestGame.InLobby(new TestSetup { SaveFolder = folder });
         var gems = game.Data.TOTAL_GEM;
-        game.Run.Settings.Flush();
-        game.Store.Script(StoreScript.Approve);
-        game.Store.PurchaseAsync(SKILL_PACK_ID);
+        game.PayUnheard(SKILL_PACK_ID);
 
         using var again = game.Restart();
         again.Play(1.5f);
@@ -111,8 +109,7 @@ public sealed class PackTests
         while (game.Data.GetHashTable(wings).Count < DataMgr.INVEN_SLOT_MAX)
             game.Data.AddMyList(202);
         // Paid while the list had room, and heard only now.
-        game.Store.Script(StoreScript.Approve);
-        game.Store.PurchaseAsync(WING201_PACK_ID);
+        game.PayUnheard(WING201_PACK_ID);
         game.Play(2);
         Assert.Single(game.Store.Unconfirmed);
 

@@ -56,16 +56,12 @@ static class ComposeLayout
                     .Dock(Side.Bottom, 0, 66)
             ),
             EnhanceViews.CardPopUp(Info, Lobby, nameof(ComposeFlow.Compose_Info_PopUp_OkClick)),
-            PopUp(
+            EnhanceViews.Explanation(
                 MoreInfo,
-                null,
                 (640, 460),
-                Label("Label", Styles.Title, 540, 44).At(0, 176),
-                Divider(520).At(0, 146),
-                Label("Label_Info", Styles.Body with { Size = 21 }, 560, 230).At(0, 10),
-                Button("Close_Btn", "OK", Primary)
-                    .OnClick(Lobby, nameof(ComposeFlow.MoreInfo_PopUp_Close_Click))
-                    .Dock(Side.Bottom, 0, 60)
+                ("Label", "Label_Info", "Close_Btn"),
+                Lobby,
+                nameof(ComposeFlow.MoreInfo_PopUp_Close_Click)
             ),
             RevealLayout()
         );

@@ -272,14 +272,36 @@ sealed class LimitedShop : LobbyComponent
         public bool IsUniqueSwitched { get; init; }
     }
 
+    /// <summary>An entry whose contents and description are each the text of a key.</summary>
+    static Offer Keyed(
+        string name,
+        string product,
+        string icon,
+        string title,
+        string handler,
+        string items,
+        string dec
+    ) =>
+        new(name, product, icon, title, handler)
+        {
+            Contents = texts => texts.GetText(items),
+            Description = texts => texts.GetText(dec),
+        };
+
     static Offer Unique(string name, string product, string icon, string title, string items, int number) =>
-        new(name, product, icon, title, nameof(Unique_Pack_Buy_OK_Click))
+        Keyed(name, product, icon, title, nameof(Unique_Pack_Buy_OK_Click), items, "UniquePack_Items_Dec") with
         {
             Number = number,
-            Contents = texts => texts.GetText(items),
-            Description = texts => texts.GetText("UniquePack_Items_Dec"),
             HasBonusLine = true,
             IsUniqueSwitched = true,
+        };
+
+    /// <summary>A whole unique set, whose bonus is written under its contents.</summary>
+    static Offer WholeSet(string name, string product, string icon, string title, string items, int number) =>
+        Keyed(name, product, icon, title, nameof(Unique_Pack_Buy_OK_Click), items, "UniquePack_Blizzard_Dec") with
+        {
+            Number = number,
+            BonusInContents = true,
         };
 
     static Offer Legend(string name, string product, int tier, string cutLevel, string sword) =>
@@ -298,57 +320,45 @@ sealed class LimitedShop : LobbyComponent
         string handler,
         string items,
         string dec
-    ) =>
-        new(name, product, icon, title, handler)
-        {
-            Contents = texts => texts.GetText(items),
-            Description = texts => texts.GetText(dec),
-            IsJoinedInJapanese = true,
-        };
+    ) => Keyed(name, product, icon, title, handler, items, dec) with { IsJoinedInJapanese = true };
 
     static readonly ImmutableArray<Offer> Entries =
     [
-        new("Item_Wing201_Pack", WING201_PACK_ID, "Icon_Wing201", "HOLY WINGS", nameof(Item_Wing201_Pack_Buy_OK_Click))
-        {
-            Contents = texts => texts.GetText("Wing201Pack_Item"),
-            Description = texts => texts.GetText("Wing201Pack_Dec"),
-        },
-        new(
+        Keyed(
+            "Item_Wing201_Pack",
+            WING201_PACK_ID,
+            "Icon_Wing201",
+            "HOLY WINGS",
+            nameof(Item_Wing201_Pack_Buy_OK_Click),
+            "Wing201Pack_Item",
+            "Wing201Pack_Dec"
+        ),
+        WholeSet(
             "Item_Berserker_FullPack",
             UNIQUE_BERSERKERSET_PACK_ID,
             "Icon_SwordSet5",
             "BERSERKER_PACK",
-            nameof(Unique_Pack_Buy_OK_Click)
-        )
-        {
-            Number = 7,
-            Contents = texts => texts.GetText("UniquePack_Berserker_Item"),
-            Description = texts => texts.GetText("UniquePack_Blizzard_Dec"),
-            BonusInContents = true,
-        },
-        new(
+            "UniquePack_Berserker_Item",
+            7
+        ),
+        Keyed(
             "Item_Friends_FullPack",
             FRIEND_FUll_PACK_ID,
             "Icon_Companions",
             "Friends_FullPack_Name",
-            nameof(Item_Friends_FullPack_Buy_OK_Click)
-        )
-        {
-            Contents = texts => texts.GetText("Friends_FullPack_Item"),
-            Description = texts => texts.GetText("Friends_FullPack_Dec"),
-        },
-        new(
+            nameof(Item_Friends_FullPack_Buy_OK_Click),
+            "Friends_FullPack_Item",
+            "Friends_FullPack_Dec"
+        ),
+        WholeSet(
             "Item_Blizzard_FullPack",
             UNIQUE_BLIZZARDSET_PACK_ID,
             "Icon_SwordSet4",
             "UniquePack_Blizzard_Name",
-            nameof(Unique_Pack_Buy_OK_Click)
-        )
+            "UniquePack_Blizzard_Item",
+            1
+        ) with
         {
-            Number = 1,
-            Contents = texts => texts.GetText("UniquePack_Blizzard_Item"),
-            Description = texts => texts.GetText("UniquePack_Blizzard_Dec"),
-            BonusInContents = true,
             IsUniqueSwitched = true,
         },
         Unique(
@@ -394,11 +404,15 @@ sealed class LimitedShop : LobbyComponent
         Legend("Item_Legend3", LEGEND_STATER_PACK_ID, 3, "1", "Icon_Sword3_1"),
         Legend("Item_Legend8", TIER8_LEGEND_PACK_ID, 8, "20", "Icon_Sword5_4"),
         Legend("Item_Legend13", TIER13_LEGEND_PACK_ID, 13, "40", "Icon_Sword8_7"),
-        new("Item_SoulPack", SPECIAL_SOUL_PACK_ID, "Icon_Gems", "SpecialSoul_Title", nameof(Special_Soul_Buy_OK_Click))
-        {
-            Contents = texts => texts.GetText("SpecialSoulPack_180"),
-            Description = texts => texts.GetText("SpecialSoul_Name"),
-        },
+        Keyed(
+            "Item_SoulPack",
+            SPECIAL_SOUL_PACK_ID,
+            "Icon_Gems",
+            "SpecialSoul_Title",
+            nameof(Special_Soul_Buy_OK_Click),
+            "SpecialSoulPack_180",
+            "SpecialSoul_Name"
+        ),
         Pack(
             "Item_PowerPack",
             PREMIUM_PACK_ID,
