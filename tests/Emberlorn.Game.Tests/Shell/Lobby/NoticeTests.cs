@@ -112,3 +112,77 @@ public sealed class NoticeTests
         Assert.False(game.Shows("Btn_Notice_FriendFullPack"));
     }
 }
+
+public sealed class OfferWordingTests
+{
+    [Theory]
+    [InlineData("12345678", 680, 748)]
+    [InlineData("$1", 340, 340)]
+    public void A_regular_price_is_struck_through_by_its_length_and_on_the_legend_pack_no_further_than_ten_characters(
+        string price,
+        float legend,
+        float power
+    )
+    {
+        using var game = TestGame.InLobby();
+        game.Run.Get<ProductPrice>()
+            .Init(
+                new Dictionary<string, string>
+                {
+                    [StoreProducts.LEGEND_STATER_PACK_ID] = price,
+                    [StoreProducts.PREMIUM_PACK_ID] = price,
+                }
+            );
+        game.Find(MainMenuMgr.ObjectName).Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(1);
+
+        float Strike(string entry) =>
+            game.Find($"{DiscountOffer.Name}/{entry}/Buy_Btn/Label_Price02/Sprite").Get<Platform.Widgets.Image>().Width;
+        Assert.Equal((legend, power), (Strike("Item_Legend3"), Strike("Item_PowerPack")));
+    }
+
+    [Fact]
+    public void The_offers_run_their_texts_together_as_the_texts_are_written()
+    {
+        using var game = TestGame.InLobby();
+        var lobby = game.Find(MainMenuMgr.ObjectName);
+        lobby.Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(2);
+        Assert.Equal(game.Say("Discount_Pack_Title") + "2", game.TextOf($"{DiscountOffer.Name}/Label_Title"));
+        Assert.Equal(
+            game.Say("I_AM_LEGEND_DEC") + game.Say("LEGEND_PACK_DEC", "1"),
+            game.TextOf($"{DiscountOffer.Name}/Item_Legend3/Label_Dec1")
+        );
+        game.Click($"{DiscountOffer.Name}/Close_Btn");
+
+        game.Click("Btn_Limited_Shop");
+        Assert.Equal(
+            game.Say("I_AM_LEGEND_DEC") + game.Say("LEGEND_PACK_DEC", "1"),
+            game.TextOf("Item_Grid/Item_Legend3/Label_Dec1")
+        );
+        game.Click($"{LimitedShop.Name}/Close_Btn");
+
+        lobby.Get<SetPreview>().UniqueCustom_Reviw(1);
+        Assert.Equal(
+            game.Say("INFERNO_MERIT") + game.Say("UniqueWing_Add"),
+            game.TextOf($"{SetPreview.Name}/Label_Status")
+        );
+    }
+
+    [Theory]
+    [InlineData("ja", false)]
+    [InlineData("en", true)]
+    public void The_companions_packs_title_is_set_small_on_two_lines_but_on_one_in_Japanese(string language, bool wraps)
+    {
+        using var game = TestGame.InLobby(new TestSetup { Language = language });
+        game.Click("Btn_Limited_Shop");
+
+        var title = game.Find("Item_Friends_FullPack/Label");
+        Assert.Equal(
+            (wraps, 386f, 0.8f),
+            (
+                title.Get<Platform.Widgets.Label>().Style.Wraps,
+                title.Get<Platform.Widgets.Label>().Width,
+                title.LocalScale.X
+            )
+        );
+    }
+}
