@@ -50,6 +50,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
         if ((DataMgr.Store.Get(RouletteWaitTime) ?? Now) > Now)
         {
             m_GachaState = GachaState.none;
+            Object.Get<LobbyNotices>().Show_Notice();
             return;
         }
         m_GachaState = GachaState.free;
@@ -59,6 +60,8 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     }
 
     public void PotterWheelVisible(bool isVisible) => m_PotterWheel_Popup.Active = isVisible;
+
+    protected override void Closed() => Object.Get<LobbyNotices>().Show_Notice();
 
     public override void GoButtonClick()
     {
