@@ -248,8 +248,12 @@ public class ShopTests
         Assert.Equal(1, treasure.level);
 
         game.Click("Panel_Gacha_Treasure/Item", patience: 5);
+        game.ClickEach("Enchant_Btn", "Treasure_LvUp_AlertPopUp/Cancel_Btn");
+        var levels = game.Run.Get<TreasureDataMgr>();
+        Assert.Equal((1, 30), (levels.GetInfo(treasure.index).level, game.Run.Get<ItemDataMgr>().PowerStone_Count()));
+        Assert.False(game.Shows("Treasure_LvUp_AlertPopUp"));
         game.ClickEach("Enchant_Btn", "Treasure_LvUp_AlertPopUp/OK_Btn");
-        Assert.Equal(2, game.Run.Get<TreasureDataMgr>().GetInfo(treasure.index).level);
+        Assert.Equal(2, levels.GetInfo(treasure.index).level);
         Assert.Equal(0, game.Run.Get<ItemDataMgr>().PowerStone_Count());
         using var again = game.Restart();
         Assert.Equal(2, Treasures(again).Single(level => level.index == treasure.index).level);
