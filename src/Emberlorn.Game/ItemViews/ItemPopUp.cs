@@ -144,8 +144,10 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         Changed?.Invoke(ItemChange.Sold);
     }
 
+    /// <summary>The change is saved before the pop-up shows it, so that no kill can take back what the player saw.</summary>
     void Finish(ItemChange change, float blindFor)
     {
+        Run.Settings.Flush();
         Show(Item);
         Start(Blind(blindFor));
         Changed?.Invoke(change);

@@ -52,6 +52,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
         {
             m_GachaState = GachaState.none;
             PotterWheelVisible(false);
+            Object.Get<LobbyNotices>().Show_Notice();
             return;
         }
         m_GachaState = GachaState.free;
@@ -61,6 +62,8 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     }
 
     public void PotterWheelVisible(bool isVisible) => m_PotterWheel_Popup.Active = isVisible;
+
+    protected override void Closed() => Object.Get<LobbyNotices>().Show_Notice();
 
     public override void GoButtonClick()
     {
