@@ -262,7 +262,7 @@ public class PetTests
         game.WaitFor(() => game.CanClick($"{PetLayout.Naming}/Confirm_Btn"));
         Assert.Equal("Free", game.TextOf("Confirm_Btn/Label_Price"));
         game.Click($"{PetLayout.Naming}/{button}");
-        game.Play(1);
+        game.WaitForLobby();
 
         Assert.False(game.Shows(PetLayout.Naming));
         Assert.Equal(
