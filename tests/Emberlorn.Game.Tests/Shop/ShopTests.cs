@@ -160,6 +160,23 @@ public class ShopTests
     }
 
     [Fact]
+    public void Wearing_a_drawn_item_closes_the_lobbys_card_beneath_the_shop()
+    {
+        using var game = TestGame.InLobby(prepare: game => (game.Data.TOTAL_GEM, game.Data.TOTAL_GOLD) = (Gems, 0));
+        game.Data.SAVE_EXP(2_000_000_000);
+        game.ClickEach("Inven_Btn", "InstallIcon/Icon1");
+        var worn = game.Data.GetSlotInfo(EquipSlot.Sword).Key;
+        game.Click("LvUp_Btn");
+        game.ClickEach("Buy_AlertPopUp/OK_Btn", "tab4", "Item1/Buy_Btn", Ok);
+        game.Click("Panel_Gacha_Show_1Time/Item", patience: 12);
+        Assert.True(game.Shows("Panel_Inven_PopUp"));
+
+        game.Click("RewardPopup/Info/ButtonGroup/Install_Btn");
+        Assert.NotEqual(worn, game.Data.GetSlotInfo(game.Data.FindItem(Drawn(game)[0]!.Value)!.Slot).Key);
+        Assert.False(game.Shows("Panel_Inven_PopUp"));
+    }
+
+    [Fact]
     public void A_ticket_pays_for_a_draw_and_a_spent_one_cannot_pay_again()
     {
         using var game = InShop(prepare: game => game.Data.GACHA_TICKET_01_CNT = 1);
