@@ -14,10 +14,12 @@ sealed class LobbyPet : LobbyComponent
     const float EggScale = 8;
     const float PetScale = 6.4f;
 
-    static readonly Vector2 EggPlace = new(340, LobbyLayout.GroundY + 75);
+    // The egg sits on the cobbles in front of the nearest companion, and its count-down lies on the ground before it;
+    // the pet flies above the companions' heads with its name over it, so that no plate covers a face.
+    static readonly Vector2 EggPlace = new(300, LobbyLayout.GroundY + 130);
     static readonly Vector2 PetPlace = new(330, 110);
-    const float PetLabelY = LobbyLayout.GroundY + 190;
-    const float EggLabelY = LobbyLayout.GroundY + 160;
+    const float PetLabelY = 212;
+    const float EggLabelY = LobbyLayout.GroundY - 40;
 
     static readonly Vector2 SpotSize = new(150, 150);
 
@@ -60,7 +62,9 @@ sealed class LobbyPet : LobbyComponent
             ? nameof(PetPanels.PetButtonClick)
             : nameof(PetPanels.EggButtonClick);
         foreach (var label in (string[])["Label_Plate", "Label_EggTime", "Label_PetName"])
-            Screen.m_PanelPC.Child(label).LocalY = hatched ? PetLabelY : EggLabelY;
+            Screen.m_PanelPC.Child(label).LocalPosition = hatched
+                ? new(PetPlace.X, PetLabelY, 0)
+                : new(EggPlace.X, EggLabelY, 0);
         m_Pet = Scene.Instantiate(hatched ? CompanionTemplates.Pet : CompanionTemplates.Egg, parent: holder);
         m_Pet.LocalScale = new(hatched ? PetScale : EggScale);
         m_Pet.LocalPosition = new(0, hatched ? 0 : -SpotSize.Y / 2, 0);

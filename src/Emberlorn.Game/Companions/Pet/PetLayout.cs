@@ -25,7 +25,13 @@ static class PetLayout
         "BreathSkill_Btn",
     ];
 
-    static readonly ImmutableArray<string> SkillIcons = ["Treasure26", "Treasure17", "Treasure15", "Treasure27"];
+    static readonly ImmutableArray<string> SkillIcons =
+    [
+        "PetSkill_Fire",
+        "PetSkill_Bless",
+        "PetSkill_Luck",
+        "PetSkill_Breath",
+    ];
 
     /// <summary>The panels, and the components that run them, on the overlay.</summary>
     public static void AddTo(SceneObject overlay, SceneObject anchor)

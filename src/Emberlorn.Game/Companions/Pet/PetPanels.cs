@@ -135,8 +135,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         else if (growth == PetGrowthState.before)
         {
             var row = Run.Get<PetGrowthTableMgr>().GetPetInfo(Math.Max(1, DataMgr.PetLevel));
-            label.Text =
-                $"{LocalizeMgr.GetText("PET_GROWTH")}\n({GetMaterialName(row.MaterialItemID)} x{row.Count:N0})";
+            label.Text = $"{LocalizeMgr.GetText("PET_GROWTH")}\n({GetMaterialName(row.MaterialItemID)} x{row.Count})";
         }
         else if (growth == PetGrowthState.ing && growthLeft > TimeSpan.Zero)
             label.Text = $"{LocalizeMgr.GetText("PET_GROWING")} ({Clock(growthLeft)})";

@@ -9,7 +9,7 @@ namespace Emberlorn.Game.Companions;
 static class WheelLayout
 {
     public const string Name = "PotterWheel_Popup";
-    public const int Entries = 22;
+    public const int Entries = PrizeWheel.ITEMINFO_MAX - 1;
 
     const float Radius = 160;
     const float WheelSize = 440;

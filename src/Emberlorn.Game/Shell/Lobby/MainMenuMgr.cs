@@ -37,6 +37,7 @@ sealed class MainMenuMgr : LobbyComponent
         Feature<LobbyPet>().Pet_SetFont();
         Feature<EquippedSlots>().ResetSlot();
         Feature<LimitedShop>().LimitedShop_Awake();
+        Feature<LobbyNotices>().ShowOpeners();
         Feature<FreeOffers>().Set_TimeFreeGold();
         Feature<FreeOffers>().Free_SoulnGold_Set();
         if (DataMgr.IsTest_DataError)

@@ -61,8 +61,12 @@ sealed class SetPreview : LobbyComponent
     static Node Tab(int set) =>
         Button($"Tab{set}", null, width: 112, height: 48).OnClick(Lobby, nameof(Panel_Unique_Bubble_TabClick), set);
 
+    /// <summary>The preview of the fifth set, from the lobby's button or from the set's notice.</summary>
     public void UniqueReview_Btn_Click()
     {
+        if (!CheckAlive())
+            return;
+        Feature<LobbyNotices>().HideUniqueNotice();
         m_Unique_Reviw_Tab = Berserker;
         UniqueCustom_Reviw(Berserker);
     }
@@ -102,7 +106,7 @@ sealed class SetPreview : LobbyComponent
 
     string Status(int set) =>
         set == 1
-            ? LocalizeMgr.GetText("INFERNO_MERIT") + " " + LocalizeMgr.GetText("UniqueWing_Add")
+            ? LocalizeMgr.GetText("INFERNO_MERIT") + LocalizeMgr.GetText("UniqueWing_Add")
             : LocalizeMgr.GetText(Sets[set - 1].Merit);
 
     public void Panel_Unique_Bubble_TabClick(ButtonMessageArgs aaa)
