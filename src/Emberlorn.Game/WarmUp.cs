@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
@@ -19,7 +20,15 @@ public static class WarmUp
     /// The sheets whose sprites screens choose by name as they go, which no rehearsal can know: the gear that the shop's
     /// reveals draw, the prizes on the wheels, the treasures, and the companions' portraits on their cards and wheel.
     /// </summary>
-    static readonly string[] ChosenSheets = ["Swords", "Armour", "Accessories", "Goods", "Treasures", "Friends"];
+    static readonly ImmutableArray<string> ChosenSheets =
+    [
+        "Swords",
+        "Armour",
+        "Accessories",
+        "Goods",
+        "Treasures",
+        "Friends",
+    ];
 
     /// <summary>For while the window opens.</summary>
     public static Task<IReadOnlyList<Miss>> Logo(ContentLibrary content) =>
