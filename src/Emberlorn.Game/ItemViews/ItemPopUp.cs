@@ -67,6 +67,9 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
             case ItemOutcome.AtMaxLevel:
                 LimitBreak.Show_Panel_LimitBreakPopUp(Item);
                 break;
+            case ItemOutcome.NotEnoughGold when parts.HasFlag(ItemPopUpParts.GoldShortageMessage):
+                Overlay.Show("Gold_Shortage");
+                break;
             case ItemOutcome.NotEnoughGold:
                 ShopMgr.Alert(Scene, ShopMgr.GoldAlert);
                 break;
