@@ -271,7 +271,11 @@ public class PetTests
 
         game.Open(SceneNames.Main);
         game.WaitFor(() => game.CanClick($"{PetLayout.Naming}/Confirm_Btn"));
-        Assert.Equal("Free", game.TextOf("Confirm_Btn/Label_Price"));
+        Assert.Equal(("Free", "Cinder"), (game.TextOf("Confirm_Btn/Label_Price"), game.TextOf("InPut/Label_InPut")));
+        // The offered name gives way to the first key typed.
+        game.Type("Ashenwyrm the Great");
+        game.Play(0.1f);
+        Assert.Equal("Ashenwyrm th", game.TextOf("InPut/Label_InPut"));
         game.Click($"{PetLayout.Naming}/{button}");
         game.WaitForLobby();
 
