@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics.Rendering;
+using Emberlorn.Window;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -14,47 +16,86 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0)
     );
+    readonly Sdl.PlainCall flush = Marshal.GetDelegateForFunctionPointer<Sdl.PlainCall>(
+        Sdl.GL_GetProcAddress("glFlush")
+    );
+    readonly SoftLayers softLayers = new(device);
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
 
     /// <summary>Draws a mesh into a part of the target, and black bars around it.</summary>
-    public void Draw(Mesh mesh, Box viewport)
+    public void Draw(Mesh mesh, Box viewport, RenderTarget2D? target = null)
     {
+        var count = mesh.Vertices.Count;
+        if (count > 0 && (vertices is null || vertices.VertexCount < count))
+            Grow(Math.Max(Mesh.FewestQuads, count / 2));
+        if (count > 0)
+            vertices!.SetData(mesh.Vertices.Array, 0, count, SetDataOptions.Discard);
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+
+        var layers = softLayers.Find(mesh, viewport.Size);
+        for (var i = 0; i < layers; i++)
+        {
+            var layer = softLayers[i];
+            device.SetRenderTarget(layer.Target);
+            device.Clear(Color.Transparent);
+            effect.TransformMatrix = SoftLayers.ToLayer;
+            DrawBatches(mesh, layer.FirstBatch, layer.EndBatch);
+        }
+        if (layers > 0)
+        {
+            device.SetRenderTarget(target);
+            effect.TransformMatrix = null;
+            softLayers.Upload();
+        }
+
         device.Clear(ClearOptions.Target, Color.Black, 0, 0);
         if (mesh.Batches.IsEmpty)
             return;
-
-        var count = mesh.Vertices.Count;
-        if (vertices is null || vertices.VertexCount < count)
-            Grow(Math.Max(Mesh.FewestQuads, count / 2));
-        vertices!.SetData(mesh.Vertices.Array, 0, count, SetDataOptions.Discard);
-
         device.Viewport = new Viewport(
             (int)viewport.Min.X,
             (int)viewport.Min.Y,
             (int)viewport.Width,
             (int)viewport.Height
         );
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
+        var from = 0;
+        for (var i = 0; i < layers; i++)
+        {
+            var layer = softLayers[i];
+            DrawBatches(mesh, from, layer.FirstBatch);
+            softLayers.Lay(i);
+            from = layer.EndBatch;
+        }
+        DrawBatches(mesh, from, mesh.Batches.Length);
+        device.Textures[0] = null;
+    }
+
+    /// <summary>Has the driver start on what it was handed, without waiting for it.</summary>
+    public void Flush() => flush();
+
+    public void Dispose()
+    {
+        ReleaseBuffers();
+        softLayers.Dispose();
+        layout.Dispose();
+        effect.Dispose();
+    }
+
+    void DrawBatches(Mesh mesh, int from, int to)
+    {
+        if (from >= to)
+            return;
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
         effect.CurrentTechnique.Passes[0].Apply();
-        foreach (var batch in mesh.Batches)
+        foreach (var batch in mesh.Batches[from..to])
         {
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.Textures[0] = (Texture2D)batch.Texture;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * 6, batch.Quads * 2);
         }
-        device.Textures[0] = null;
-    }
-
-    public void Dispose()
-    {
-        ReleaseBuffers();
-        layout.Dispose();
-        effect.Dispose();
     }
 
     void Grow(int quads)

@@ -22,6 +22,7 @@ sealed class ShownGame : IDisposable
     readonly Stopwatch picture = new();
     readonly Presenter presenter;
     bool isChanging;
+    bool isDrawn;
     bool isHurried;
     string? screen;
     (string Name, Func<bool> Shows)? expected;
@@ -91,6 +92,18 @@ sealed class ShownGame : IDisposable
         Game.Dispose();
     }
 
+    /// <summary>Puts the frame that the driver is drawing on screen, untimed, so that something else may draw.</summary>
+    public void Settle()
+    {
+        if (isDrawn)
+            Device.Present();
+        isDrawn = false;
+    }
+
+    /// <summary>
+    /// Plays the frame as the game's window does: it is composed while the driver draws the one before, which is then
+    /// presented, and goes to the driver itself before the next is played.
+    /// </summary>
     void Show()
     {
         if (isHurried && !isChanging && Game.Run.Time.Frame % FramesPerHurriedPicture != 0)
@@ -99,11 +112,13 @@ sealed class ShownGame : IDisposable
         pumpEvents();
         FrameworkDispatcher.Update();
         presenter.Update(GameTime.RealDelta);
-        if (presenter.TryDraw())
+        presenter.Compose();
+        if (isDrawn)
             Present();
         if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (isChanging || !isHurried))
             Thread.Sleep(spare);
         frame.Restart();
+        isDrawn = presenter.TryDraw();
     }
 
     void Present()

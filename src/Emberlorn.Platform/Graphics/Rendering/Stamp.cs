@@ -9,7 +9,8 @@ readonly struct Stamp(
     Blend blend,
     Box? clip,
     Box area,
-    Fill fill
+    Fill fill,
+    bool isSoft = false
 )
 {
     /// <summary>Below this many pixels, changing the device's blending costs more than it saves.</summary>
@@ -111,7 +112,7 @@ readonly struct Stamp(
         polygon.Transform(toPixels);
         if (clip is { } box)
             polygon.KeepInside(box);
-        mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque);
+        mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque, isSoft);
     }
 
     float PixelsIn(Box box) => Math.Abs(box.Width * box.Height * toPixels.GetDeterminant());
