@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Tests.Shell;
@@ -50,6 +51,10 @@ public sealed class ComposeTests : IDisposable
 
         game.Press(Key.Escape);
         Assert.True(game.Shows("Compose_Gacha_Show"));
+        // The closed box does not glow; the glow comes with what came out of it.
+        Assert.False(game.Shows("Compose_Gacha_Show/Item/glow"));
+        Assert.True(game.PlayUntil(() => game.Shows("Compose_Gacha_Show/Item/glow"), 2));
+        Assert.Equal(game.Data.NameOf(made.item), game.TextOf("Compose_Gacha_Show/Item/Item_Name"));
         game.WaitFor(() => AssertRestartsWith([made.Key]) && game.CanClick("Compose_Gacha_Show/Close_Btn"));
         game.Click("Compose_Gacha_Show/Item");
         Assert.Equal(made.Key, game.Find(ItemInspector.Name).Get<Game.ItemViews.ItemPopUp>().Item);
