@@ -49,6 +49,17 @@ public class PetTests
             PetRules.SkillStrengths(level, level, awake ? AwakeningState.ing : AwakeningState.before, 0, 0)
         );
 
+    [Theory]
+    [InlineData(2 * 24 * 3600 + 3 * 3600 + 4 * 60 + 5, "51:04:05")]
+    [InlineData(59, "0:00:59")]
+    public void The_lobby_counts_the_egg_down_in_hours_minutes_and_seconds(int seconds, string shown)
+    {
+        using var game = TestGame.InLobby();
+        game.Data.Store.Set(SaveKeys.HatchTime, game.Run.Clocks.Steady.AddSeconds(seconds + 0.5));
+        game.Play(0.1f);
+        Assert.Equal(shown, game.TextOf("Panel_PC/Label_EggTime"));
+    }
+
     [Fact]
     public void The_egg_hatches_after_five_days_and_offers_one_free_naming()
     {
@@ -260,7 +271,11 @@ public class PetTests
 
         game.Open(SceneNames.Main);
         game.WaitFor(() => game.CanClick($"{PetLayout.Naming}/Confirm_Btn"));
-        Assert.Equal("Free", game.TextOf("Confirm_Btn/Label_Price"));
+        Assert.Equal(("Free", "Cinder"), (game.TextOf("Confirm_Btn/Label_Price"), game.TextOf("InPut/Label_InPut")));
+        // The offered name gives way to the first key typed.
+        game.Type("Ashenwyrm the Great");
+        game.Play(0.1f);
+        Assert.Equal("Ashenwyrm th", game.TextOf("InPut/Label_InPut"));
         game.Click($"{PetLayout.Naming}/{button}");
         game.WaitForLobby();
 

@@ -31,6 +31,7 @@ public class ShopTests
 
         game.ClickEach(clicks);
         Assert.Equal(before, Holdings(game));
+        game.Settle();
         game.Click(Ok);
         Assert.False(game.CanClick(Ok));
 
@@ -38,6 +39,9 @@ public class ShopTests
         Assert.Equal(Gems - price, bought.Gems);
         Assert.NotEqual(before with { Gems = bought.Gems }, bought);
         Assert.Equal(offer == "Draw" ? 1 : 0, bought.Items - before.Items);
+        // Saved in the frame that tells of it, so that a kill then keeps it.
+        using (var killed = game.KilledCopy())
+            Assert.Equal(bought, Holdings(killed));
         using var again = game.Restart();
         Assert.Equal(bought, Holdings(again));
     }
@@ -139,7 +143,7 @@ public class ShopTests
 
         bool RestartsWith(Holding expected)
         {
-            using var again = game.RestartCopy();
+            using var again = game.KilledCopy();
             Assert.Equal(expected, Holdings(again));
             return true;
         }

@@ -7,7 +7,7 @@ using FrameworkDispatcher = Microsoft.Xna.Framework.FrameworkDispatcher;
 
 namespace Emberlorn.Tools.Bench;
 
-/// <summary>A change of scene, and for how many milliseconds the picture before it stayed up.</summary>
+/// <summary>A change of scene, or of screen within one, and for how many milliseconds the picture before it stayed up.</summary>
 readonly record struct SceneChange(string Scene, double Held);
 
 /// <summary>A driven game whose every frame is drawn, heard and timed, no faster than a player would see it.</summary>
@@ -24,6 +24,8 @@ sealed class ShownGame : IDisposable
     bool isChanging;
     bool isDrawn;
     bool isHurried;
+    string? screen;
+    (string Name, Func<bool> Shows)? expected;
 
     ShownGame(GraphicsDevice device, TestSetup setup)
     {
@@ -32,7 +34,7 @@ sealed class ShownGame : IDisposable
         Game.Stepped += Show;
 
         // The first scene replaces no picture; it belongs to the launch.
-        Game.Scene.Changing += () => isChanging = picture.IsRunning;
+        Game.Scene.Changing += () => (isChanging, screen) = (picture.IsRunning, null);
     }
 
     public GraphicsDevice Device { get; }
@@ -40,7 +42,7 @@ sealed class ShownGame : IDisposable
     public List<SceneChange> SceneChanges { get; } = [];
 
     /// <summary>The milliseconds that each frame took to play, draw and present, but for those of scene changes.</summary>
-    public List<double> FrameTimes { get; } = new(capacity: 10_000);
+    public List<double> FrameTimes { get; } = new(capacity: 20_000);
 
     public static void Play(TestSetup setup, Action<ShownGame> script)
     {
@@ -67,6 +69,12 @@ sealed class ShownGame : IDisposable
         frame.Restart();
         picture.Restart();
     }
+
+    /// <summary>
+    /// Counts the first picture that shows a screen opened within the scene as a change: how long the picture before it
+    /// stayed up.
+    /// </summary>
+    public void ExpectChange(string name, Func<bool> shows) => expected = (name, shows);
 
     /// <summary>Plays as fast as can be, and draws only now and then.</summary>
     public void Hurry(Action play)
@@ -116,11 +124,13 @@ sealed class ShownGame : IDisposable
     void Present()
     {
         Device.Present();
+        if (expected is { } screenToCome && screenToCome.Shows())
+            (isChanging, screen, expected) = (true, screenToCome.Name, null);
         if (isChanging)
-            SceneChanges.Add(new(Game.Scene.Name, picture.Elapsed.TotalMilliseconds));
+            SceneChanges.Add(new(screen ?? Game.Scene.Name, picture.Elapsed.TotalMilliseconds));
         else if (!isHurried)
             FrameTimes.Add(frame.Elapsed.TotalMilliseconds);
-        isChanging = false;
+        (isChanging, screen) = (false, null);
         picture.Restart();
     }
 }

@@ -240,7 +240,9 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     public void PetNameChangePanelEnable()
     {
-        NameInput.Value = FirstNameIsFree ? LocalizeMgr.GetText("PET_DEFAULT_NAME") : "";
+        offered = FirstNameIsFree ? LocalizeMgr.GetText("PET_DEFAULT_NAME") : null;
+        NameInput.Value = offered ?? "";
+        NameInput.MaxLength = PetRules.NameLength + (offered?.Length ?? 0);
         m_NamePanel.LabelAt("Confirm_Btn/Label_Price").Text = FirstNameIsFree
             ? LocalizeMgr.GetText("UI_FREE")
             : $"-{PetRules.NamingPrice} {LocalizeMgr.GetText("UI_DARKSOUL")}";
@@ -279,6 +281,20 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         Run.Settings.Flush();
         PetInfoText_Refresh();
         Overlay.Show("PET_INPUT_COMPLETE");
+    }
+
+    /// <summary>The name that the free naming offers, until the player types over it.</summary>
+    string? offered;
+
+    // The offered name stands in the field as a hint does: the first key typed replaces it, and a backspace clears it.
+    protected override void OnFrame()
+    {
+        if (offered is null || !m_NamePanel.Active || NameInput.Value == offered)
+            return;
+        var typed = NameInput.Value;
+        var started = typed.StartsWith(offered, StringComparison.Ordinal) ? typed[offered.Length..] : "";
+        (offered, NameInput.MaxLength) = (null, PetRules.NameLength);
+        NameInput.Value = started[..Math.Min(started.Length, PetRules.NameLength)];
     }
 
     bool FirstNameIsFree => DataMgr.Store.Get(SaveKeys.FirstPetName) == DataMgr.PET_FIRST_NAME_NONE;

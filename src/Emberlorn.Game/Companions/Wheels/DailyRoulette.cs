@@ -79,8 +79,9 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
                 break;
             case GachaState.buy when DataMgr.Premium_Spin_Coupon > 0:
                 payWithCoupon = true;
-                SpinStart();
-                GoLabel.Text = $"COUPON : {DataMgr.Premium_Spin_Coupon}";
+                if (SpinStart())
+                    GoLabel.Text = $"COUPON : {DataMgr.Premium_Spin_Coupon}";
+                payWithCoupon = false;
                 break;
             case GachaState.buy:
                 Buy(StoreProducts.PREMIUMSPIN_PACK_ID);
@@ -158,7 +159,6 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
             DataMgr.Store.Set(PremiumBought, 1);
             Dont_Priemium = true;
         }
-        payWithCoupon = false;
     }
 
     /// <summary>The free spin is closed until the next local midnight, to the minute.</summary>

@@ -69,7 +69,7 @@ static class WheelLayout
                             SlotName(slot),
                             Image("Glow", "Ui_Glow", 120, 120),
                             Icon("Icon", "", 62).At(0, 16),
-                            Label("Label", Styles.Outlined with { Size = 16 }, 100, 44).At(0, -40)
+                            Label("Label", Styles.Outlined with { Size = 16 }, 82, 44).At(0, -40)
                         )
                         .Size(110, 110)
                         .At(-MathF.Sin(angle) * Radius, MathF.Cos(angle) * Radius)
