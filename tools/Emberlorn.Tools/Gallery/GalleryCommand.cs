@@ -51,7 +51,9 @@ static class GalleryCommand
             if (result.GetValue(layOut))
                 return LayOut(entries);
             // Only the pictures made for the languages asked for are painted.
-            return VirtualScreen.Ensure(() => Write(into, [.. entries.Where(Windows.IsInALanguage)]));
+            return VirtualScreen.Ensure(() =>
+                Write(into, [.. entries.Where(entry => Windows.Languages.Count == 0 || Windows.IsInALanguage(entry))])
+            );
         });
         return command;
     }
