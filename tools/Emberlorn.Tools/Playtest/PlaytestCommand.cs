@@ -43,12 +43,17 @@ static class PlaytestCommand
             DataMgr.First_Stage_Index,
             DataMgr.Last_Stage_Index
         );
+        var pays = new Option<bool>("--pays")
+        {
+            Description = "After each player, one who buys packs plays the same seed and is measured against him.",
+        };
         var command = new Command("campaign", "Plays Normal as a new player, and checks the curve.")
         {
             seed,
             classes,
             players,
             last,
+            pays,
         };
         command.SetAction(parsed =>
         {
@@ -56,7 +61,12 @@ static class PlaytestCommand
             return Trial.PlayAll([
                 .. from player in Enumerable.Range(0, parsed.GetValue(players))
                 from heroClass in parsed.GetRequiredValue(classes)
-                select CampaignCurve.Trial(parsed.GetValue(seed) + player, heroClass, parsed.GetValue(last)),
+                select CampaignCurve.Trial(
+                    parsed.GetValue(seed) + player,
+                    heroClass,
+                    parsed.GetValue(last),
+                    parsed.GetValue(pays)
+                ),
             ]);
         });
         return command;

@@ -17,16 +17,19 @@ sealed record StageRecord(int Stage, int Attempts, int HeroLevel, float Damage, 
 }
 
 /// <summary>One player's way through the campaign, and the targets that it must meet.</summary>
-sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions = "")
+sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0, string Deeds = "")
 {
     const int LastEasyStage = 105;
-    const int MostAtOneStage = 15;
+    const int MostAtOneStage = 12;
     const int FewestAttempts = 110;
     const int MostAttempts = 300;
     const int ShortestClear = 40;
     const int LongestClear = 150;
 
-    int Attempts => Stages.Sum(stage => stage.Attempts);
+    public int Attempts => Stages.Sum(stage => stage.Attempts);
+
+    /// <summary>The seconds of all the battles that counted, the last attempt at each stage.</summary>
+    double BattleSeconds => Stages.Sum(stage => stage.Bout.Seconds);
     double TypicalSeconds => Stages.Select(stage => stage.Bout.Seconds).Order().ElementAt(Stages.Count / 2);
 
     /// <summary>The targets that were missed. A part of the campaign cannot take too few attempts.</summary>
@@ -45,9 +48,15 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions
     }
 
     /// <summary>Plays up to a stage, or to the first that the player gives up on.</summary>
-    public static CampaignCurve Play(long seed, HeroClass heroClass, int lastStage, Action<StageRecord>? onStage = null)
+    public static CampaignCurve Play(
+        long seed,
+        HeroClass heroClass,
+        int lastStage,
+        bool pays = false,
+        Action<StageRecord>? onStage = null
+    )
     {
-        var player = new CampaignPlayer(seed, heroClass);
+        var player = new CampaignPlayer(seed, heroClass, pays);
         List<StageRecord> stages = [];
         for (
             var stage = DataMgr.First_Stage_Index;
@@ -58,24 +67,58 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions
             stages.Add(player.Conquer(stage, patience: 2 * MostAtOneStage));
             onStage?.Invoke(stages[^1]);
         }
-        return new(stages, $"{player.Companions}; {player.Pet}");
+        return new(
+            stages,
+            player.Hours,
+            string.Join(
+                "; ",
+                new object?[]
+                {
+                    player.Patron,
+                    player.Companions,
+                    player.Pet,
+                    player.Gifts,
+                    player.Shopper,
+                    player.Enhancer,
+                }.OfType<object>()
+            )
+        );
     }
 
-    /// <summary>Prints the curve as it is played, each line under the player's name.</summary>
-    public static Trial Trial(long seed, HeroClass heroClass, int lastStage) =>
+    /// <summary>
+    /// Prints the curve as it is played, each line under the player's name. With <paramref name="pays"/> a player who
+    /// buys packs plays the same seed after him, and must still need half his attempts.
+    /// </summary>
+    public static Trial Trial(long seed, HeroClass heroClass, int lastStage, bool pays = false) =>
         new(
-            $"campaign --seed {seed} --class {heroClass}{(lastStage == DataMgr.Last_Stage_Index ? "" : $" --to {lastStage}")}",
+            $"campaign --seed {seed} --class {heroClass}{(lastStage == DataMgr.Last_Stage_Index ? "" : $" --to {lastStage}")}{(pays ? " --pays" : "")}",
             () =>
             {
-                var curve = Play(
+                var free = Play(
                     seed,
                     heroClass,
                     lastStage,
-                    stage => Console.WriteLine($"{stage}  {heroClass} {seed}")
+                    onStage: stage => Console.WriteLine($"{stage}  {heroClass} {seed}")
                 );
-                return curve.Faults.Any()
-                    ? throw new PlayException(string.Join(' ', curve.Faults.Append($"({curve})")))
-                    : $"{curve}";
+                List<string> faults = [.. free.Faults];
+                var outcome = $"{free}";
+                if (pays)
+                {
+                    var paying = Play(
+                        seed,
+                        heroClass,
+                        lastStage,
+                        pays: true,
+                        onStage: stage => Console.WriteLine($"{stage}  {heroClass} {seed} paying")
+                    );
+                    faults.AddRange(paying.Stages.Where(stage => !stage.Bout.Won).Select(stage => $"The paying player gave up on stage {stage.Stage}."));
+                    if (2 * paying.Attempts < free.Attempts)
+                        faults.Add($"The paying player needed {paying.Attempts} attempts, fewer than half of {free.Attempts}.");
+                    outcome += Invariant(
+                        $" | paying: {paying} | he needed {(double)paying.Attempts / free.Attempts:0.00} of the attempts, {paying.BattleSeconds / free.BattleSeconds:0.00} of the battle time and {paying.Hours / free.Hours:0.00} of the hours"
+                    );
+                }
+                return faults.Count > 0 ? throw new PlayException(string.Join(' ', faults.Append($"({outcome})"))) : outcome;
             }
         );
 
@@ -83,7 +126,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions
     {
         var worst = Stages.MaxBy(stage => stage.Attempts)!;
         return Invariant(
-            $"{Stages.Count} stages in {Attempts} attempts, at most {worst.Attempts} (stage {worst.Stage}), typically {TypicalSeconds:0} s, hero level {Stages[^1].HeroLevel}; {Companions}"
+            $"{Stages.Count} stages in {Attempts} attempts, at most {worst.Attempts} (stage {worst.Stage}), typically {TypicalSeconds:0} s, {BattleSeconds / 3600:0.0} hours of battle in {Hours:0} hours, hero level {Stages[^1].HeroLevel}; {Deeds}"
         );
     }
 }

@@ -1,0 +1,74 @@
+using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
+using Emberlorn.Game.Shop;
+using Emberlorn.Tools.Driving;
+
+namespace Emberlorn.Tools.Playtest;
+
+/// <summary>
+/// What the campaign's player buys in the shop, by clicks, with the gems and keys that he holds,
+/// before anything else: a treasure box whenever his keys buy one, and for gems by turns twelve drawn equipment and a
+/// box. Whatever he draws he leaves for the outfitter to wear, compose or sell.
+/// </summary>
+sealed class Shopper(TestGame game)
+{
+    int draws;
+    int boxesForGems;
+    int boxesForKeys;
+
+    DataMgr Data => game.Data;
+
+    bool TreasuresLeft => game.Run.Get<TreasureGachaMgr>().Isable_TreasureGet();
+
+    /// <summary>What he has bought in the shop.</summary>
+    public int Purchases => draws + boxesForGems + boxesForKeys;
+
+    public void Shop()
+    {
+        while (Data.MY_KEY >= TreasureBox.m_Treasure_Price_Key && TreasuresLeft)
+        {
+            OpenBox("Item1");
+            boxesForKeys++;
+        }
+        while (Data.TOTAL_GEM >= EquipmentGacha.m_GachaPrice_12times)
+        {
+            if (draws <= boxesForGems || !TreasuresLeft)
+                DrawTwelve();
+            else
+            {
+                OpenBox("Item2");
+                boxesForGems++;
+            }
+        }
+    }
+
+    public override string ToString() =>
+        $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys";
+
+    void DrawTwelve()
+    {
+        var room = Enumerable.Range(1, 3).All(list => Data.GetHashTable(list).Count + EquipmentGacha.TwelveDraws <= DataMgr.INVEN_SLOT_MAX);
+        if (!room)
+            throw game.Failure("The lists have no room for twelve draws.");
+        game.Click("ButtonGroup/Shop_Btn");
+        game.Click("tab4");
+        game.Click("Item2/Buy_Btn");
+        game.Click("Buy_PopUp/OK_Btn");
+        game.Click("Panel_Gacha_Show_12Time/Close_Btn", patience: 30);
+        game.Click("Panel_Shop/Close_Btn");
+        draws++;
+    }
+
+    void OpenBox(string offer)
+    {
+        var levels = Data.NOW_TREASURE_HASHTABLE.Sum(row => row.level);
+        game.Click("ButtonGroup/Shop_Btn");
+        game.Click("tab6");
+        game.Click($"{offer}/Buy_Btn");
+        game.Click("Buy_PopUp/OK_Btn");
+        game.Click("Panel_Gacha_Treasure/Close_Btn", patience: 10);
+        game.Click("Panel_Shop/Close_Btn");
+        if (Data.NOW_TREASURE_HASHTABLE.Sum(row => row.level) != levels + 1)
+            throw game.Failure("A treasure box raised no treasure.");
+    }
+}
