@@ -18,6 +18,12 @@ sealed class CampaignPlayer
     /// <summary>After a defeat he replays a stage up to so many back, one further for each defeat in a row.</summary>
     const int FurthestRetreat = 3;
 
+    /// <summary>After so many defeats in a row at one stage he drinks potions there, and buys some if he has none.</summary>
+    const int StuckAfter = 2;
+
+    /// <summary>The potions that he drinks at most in a battle, below half health.</summary>
+    const int Potions = 3;
+
     static readonly TimeSpan Break = TimeSpan.FromHours(5);
 
     /// <summary>Every button on the way from a battle's end to the lobby, those of pop-ups first.</summary>
@@ -90,7 +96,10 @@ sealed class CampaignPlayer
         for (var defeats = 0; ; defeats++)
         {
             var (level, damage, toughness) = Prepare();
-            var bout = Play(stage);
+            var stuck = defeats >= StuckAfter;
+            if (stuck && Data.MY_HP_POTION < Potions)
+                Shopper.BuyPotions();
+            var bout = Play(stage, stuck ? Potions : 0);
             if (++attempts >= patience || bout.Won)
                 return new(stage, attempts, level, damage, toughness, bout);
 
@@ -138,7 +147,7 @@ sealed class CampaignPlayer
         return (Hero.HeroLevel, Hero.m_Calcul_Main_Damage, Hero.m_Calcul_Main_Toughness);
     }
 
-    Bout Play(int stage)
+    Bout Play(int stage, int potions = 0)
     {
         game.Click("ButtonGroup/Start_Btn");
         game.WaitForScene(SceneNames.MapSelect);
@@ -148,7 +157,7 @@ sealed class CampaignPlayer
         game.Click($"{MapSelectLayout.MapName(map + 1)}/Btn_Group/Btn{stop + 1}");
         game.Click("Btn_Start");
         game.WaitForBattle();
-        var bout = Bout.Fight(game, summons: Summons);
+        var bout = Bout.Fight(game, potions, summons: Summons);
 
         if (game.StageMgr.IsPowerUp_Tutorial)
             OpenTheGift();

@@ -8,11 +8,15 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>
 /// What the campaign's player buys in the shop, by clicks, with the gems and keys that he holds,
 /// before anything else: a treasure box whenever his keys buy one, and for gems by turns twelve drawn equipment and a
-/// box. Whatever he draws he leaves for the outfitter to wear, compose or sell.
+/// box; at a stage that holds him up, potions. Whatever he draws he leaves for the outfitter to wear, compose or sell.
 /// </summary>
 sealed class Shopper(TestGame game)
 {
+    /// <summary>The potions that one click of the plus adds, at a gem each.</summary>
+    const int PotionLot = 10;
+
     int draws;
+    int potions;
     int boxesForGems;
     int boxesForKeys;
 
@@ -43,7 +47,24 @@ sealed class Shopper(TestGame game)
     }
 
     public override string ToString() =>
-        $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys";
+        $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys, {potions} potions";
+
+    /// <summary>The smallest lot of healing potions, if he has the gems.</summary>
+    public void BuyPotions()
+    {
+        var held = Data.MY_HP_POTION;
+        if (Data.TOTAL_GEM < PotionLot)
+            return;
+        game.Click("ButtonGroup/Shop_Btn");
+        game.Click("tab5");
+        game.Click("Item3/Plus_Btn");
+        game.Click("Item3/Buy_Btn");
+        game.Click("Buy_PopUp/OK_Btn");
+        game.Click("Panel_Shop/Close_Btn");
+        if (Data.MY_HP_POTION != held + PotionLot)
+            throw game.Failure("The shop sold no potions.");
+        potions += PotionLot;
+    }
 
     void DrawTwelve()
     {
