@@ -111,14 +111,22 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0,
                         pays: true,
                         onStage: stage => Console.WriteLine($"{stage}  {heroClass} {seed} paying")
                     );
-                    faults.AddRange(paying.Stages.Where(stage => !stage.Bout.Won).Select(stage => $"The paying player gave up on stage {stage.Stage}."));
+                    faults.AddRange(
+                        paying
+                            .Stages.Where(stage => !stage.Bout.Won)
+                            .Select(stage => $"The paying player gave up on stage {stage.Stage}.")
+                    );
                     if (2 * paying.Attempts < free.Attempts)
-                        faults.Add($"The paying player needed {paying.Attempts} attempts, fewer than half of {free.Attempts}.");
+                        faults.Add(
+                            $"The paying player needed {paying.Attempts} attempts, fewer than half of {free.Attempts}."
+                        );
                     outcome += Invariant(
                         $" | paying: {paying} | he needed {(double)paying.Attempts / free.Attempts:0.00} of the attempts, {paying.BattleSeconds / free.BattleSeconds:0.00} of the battle time and {paying.Hours / free.Hours:0.00} of the hours"
                     );
                 }
-                return faults.Count > 0 ? throw new PlayException(string.Join(' ', faults.Append($"({outcome})"))) : outcome;
+                return faults.Count > 0
+                    ? throw new PlayException(string.Join(' ', faults.Append($"({outcome})")))
+                    : outcome;
             }
         );
 

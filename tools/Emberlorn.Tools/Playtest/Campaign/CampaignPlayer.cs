@@ -1,4 +1,5 @@
 using Emberlorn.Game;
+using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shell;
@@ -30,6 +31,8 @@ sealed class CampaignPlayer
     static readonly string[] WayHome =
     [
         "User_Review_PopUp/Cancel_Btn",
+        // An egg that hatches during a battle asks for a name over its end.
+        $"{PetLayout.Naming}/Confirm_Btn",
         "Buy_AlertPopUp/Cancel_Btn",
         "Btn_Skip",
         "No_Btn",
@@ -43,6 +46,7 @@ sealed class CampaignPlayer
 
     readonly TestGame game;
     readonly Outfitter outfitter;
+    readonly DateTime start;
 
     /// <summary>Plays from the logo to the lobby.</summary>
     public CampaignPlayer(long seed, HeroClass heroClass, bool pays = false)
@@ -52,8 +56,6 @@ sealed class CampaignPlayer
         game.PlayOpening();
         if (Data.HeroClass != heroClass)
             game.Click("ClassChange_Btn");
-        // Until he has bought something in the shop, he keeps the price of a draw from his enhancements.
-        int Kept() => Shopper.Purchases == 0 ? EquipmentGacha.m_GachaPrice_12times : 0;
         Enhancer = new(game, outfitter = new(game, kind => Enhancer!.Count(kind), Kept), Kept);
         Patron = pays ? new(game) : null;
     }
@@ -75,7 +77,8 @@ sealed class CampaignPlayer
     /// <summary>The game's hours that he has played, breaks and all.</summary>
     public double Hours => (game.Run.Clocks.Steady - start).TotalHours;
 
-    readonly DateTime start;
+    /// <summary>Until he has bought something in the shop, he keeps the price of a draw from all else.</summary>
+    int Kept() => Shopper.Purchases == 0 ? EquipmentGacha.m_GachaPrice_12times : 0;
 
     /// <summary>Calls his companions into battle: the archer has no such button.</summary>
     bool Summons => Data.HeroClass == HeroClass.Berserker;
@@ -84,7 +87,7 @@ sealed class CampaignPlayer
     public Companionship Companions => field ??= new(game);
 
     /// <summary>What he has done for his pet, and with the daily wheel.</summary>
-    public Pethood Pet => field ??= new(game);
+    public Pethood Pet => field ??= new(game, Kept);
     HeroCalculateMgr Hero => game.Run.Get<HeroCalculateMgr>();
 
     /// <summary>Tries the next stage until it falls, or until he has spent all the attempts that he has patience for.</summary>

@@ -24,6 +24,8 @@ sealed class Companionship(TestGame game)
     static readonly string[] WayHome =
     [
         "User_Review_PopUp/Cancel_Btn",
+        // An egg that hatches during a battle asks for a name over its end.
+        $"{PetLayout.Naming}/Confirm_Btn",
         "Panel_Sanctuary/OK_Btn",
         "Btn_Main",
         "Btn_RePlay",

@@ -53,7 +53,9 @@ sealed class Enhancer(TestGame game, Outfitter outfitter, Func<int> kept)
     }
 
     public override string ToString() =>
-        done.Count == 0 ? "no enhancement" : string.Join(", ", done.OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"));
+        done.Count == 0
+            ? "no enhancement"
+            : string.Join(", ", done.OrderBy(kind => kind.Key).Select(kind => $"{kind.Value} {kind.Key}"));
 
     /// <summary>Tells of a composition or succession that the outfitter made.</summary>
     public void Count(string kind) => done[kind] = done.GetValueOrDefault(kind) + 1;
@@ -124,7 +126,11 @@ sealed class Enhancer(TestGame game, Outfitter outfitter, Func<int> kept)
         if (Data.SKILL_CHANGE_COUPON <= 0)
             return;
         var skills = Data.GetNowEquip_Info(EquipSlot.Sword)!.Skills;
-        var carried = Enumerable.Range(1, SwordSkills.Slots).Select(skills.InSlot).Select(SkillGrades.BaseOf).ToHashSet();
+        var carried = Enumerable
+            .Range(1, SwordSkills.Slots)
+            .Select(skills.InSlot)
+            .Select(SkillGrades.BaseOf)
+            .ToHashSet();
         var attacks = Enumerable
             .Range(1, SwordSkills.Slots)
             .Where(slot => skills.InSlot(slot) is > 0 and < SkillGrades.FirstBase + SkillGrades.Step)
@@ -179,7 +185,9 @@ sealed class Enhancer(TestGame game, Outfitter outfitter, Func<int> kept)
             var next = treasures
                 .Index()
                 .Where(each => each.Item.level > 0)
-                .Where(each => table.GetInfo(each.Item.index) is { MaxLevel: var most } && (most == 0 || each.Item.level < most))
+                .Where(each =>
+                    table.GetInfo(each.Item.index) is { MaxLevel: var most } && (most == 0 || each.Item.level < most)
+                )
                 .OrderBy(each => each.Item.level)
                 .Select(each => (int?)each.Index)
                 .FirstOrDefault();

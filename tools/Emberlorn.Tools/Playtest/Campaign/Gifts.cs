@@ -67,7 +67,7 @@ sealed class Gifts(TestGame game)
     public void NewSitting() => (sitting, staminaVideosNow) = (false, 0);
 
     public override string ToString() =>
-        $"{freeGold} free gold, {freeSouls} gem videos, {goldVideos} gold videos, {staminaVideos} stamina videos{(offerwall ? ", the offerwall" : "")}";
+        $"{Gems} gems given: {freeGold} free gold, {freeSouls} gem videos, {goldVideos} gold videos, {staminaVideos} stamina videos{(offerwall ? ", the offerwall" : "")}";
 
     void VisitShop()
     {

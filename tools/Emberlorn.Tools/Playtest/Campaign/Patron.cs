@@ -1,6 +1,6 @@
-using Emberlorn.Game.Items;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Items;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
 using Emberlorn.Tools.Driving;

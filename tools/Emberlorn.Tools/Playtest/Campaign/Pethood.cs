@@ -12,7 +12,8 @@ namespace Emberlorn.Tools.Playtest;
 /// each visit, feeds the pet whenever it waits and he holds what it eats, watches a video to hurry a growth that runs,
 /// and before a battle watches the one that awakens the pet while it sleeps.
 /// </summary>
-sealed class Pethood(TestGame game)
+/// <param name="kept">The gems that he will not spend on the egg, beside those that he always keeps.</param>
+sealed class Pethood(TestGame game, Func<int> kept)
 {
     const string Figure = "Panel_PC/Pet_Spot";
 
@@ -79,7 +80,7 @@ sealed class Pethood(TestGame game)
     {
         var left = (Data.Store.Get(SaveKeys.HatchTime) ?? game.Run.Clocks.Steady) - game.Run.Clocks.Steady;
         game.Click(Figure);
-        if (Data.TOTAL_GEM >= PetRules.GemsToEnd(left) + GemsKept)
+        if (Data.TOTAL_GEM >= PetRules.GemsToEnd(left) + Math.Max(GemsKept, kept()))
         {
             game.Click("Gem_Btn");
             hatchedByGems = Data.PetState == PetState.pet;

@@ -8,7 +8,7 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>
 /// What the campaign's player buys in the shop, by clicks, with the gems and keys that he holds,
 /// before anything else: a treasure box whenever his keys buy one, and for gems by turns twelve drawn equipment and a
-/// box; at a stage that holds him up, potions. Whatever he draws he leaves for the outfitter to wear, compose or sell.
+/// box, one of them at a visit; at a stage that holds him up, potions. Whatever he draws he leaves for the outfitter to wear, compose or sell.
 /// </summary>
 sealed class Shopper(TestGame game)
 {
@@ -34,17 +34,22 @@ sealed class Shopper(TestGame game)
             OpenBox("Item1");
             boxesForKeys++;
         }
-        while (Data.TOTAL_GEM >= EquipmentGacha.m_GachaPrice_12times)
+        // One purchase for gems at a visit: the outfitter sorts what is drawn before the next.
+        if (Data.TOTAL_GEM < EquipmentGacha.m_GachaPrice_12times)
+            return;
+        if ((draws <= boxesForGems || !TreasuresLeft) && HasRoom)
+            DrawTwelve();
+        else if (TreasuresLeft)
         {
-            if (draws <= boxesForGems || !TreasuresLeft)
-                DrawTwelve();
-            else
-            {
-                OpenBox("Item2");
-                boxesForGems++;
-            }
+            OpenBox("Item2");
+            boxesForGems++;
         }
     }
+
+    bool HasRoom =>
+        Enumerable
+            .Range(1, 3)
+            .All(list => Data.GetHashTable(list).Count + EquipmentGacha.TwelveDraws <= DataMgr.INVEN_SLOT_MAX);
 
     public override string ToString() =>
         $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys, {potions} potions";
@@ -68,9 +73,6 @@ sealed class Shopper(TestGame game)
 
     void DrawTwelve()
     {
-        var room = Enumerable.Range(1, 3).All(list => Data.GetHashTable(list).Count + EquipmentGacha.TwelveDraws <= DataMgr.INVEN_SLOT_MAX);
-        if (!room)
-            throw game.Failure("The lists have no room for twelve draws.");
         game.Click("ButtonGroup/Shop_Btn");
         game.Click("tab4");
         game.Click("Item2/Buy_Btn");
