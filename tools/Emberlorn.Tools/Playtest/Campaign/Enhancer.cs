@@ -16,7 +16,7 @@ namespace Emberlorn.Tools.Playtest;
 /// What the campaign's player does with the lobby's enhancements, by clicks, once the inventory is in order: he rolls
 /// his stat points again every few levels and the options of each new sword once, keeping whichever is stronger; he
 /// upgrades his sword's skills and changes its weakest attack for a stronger one; and he spends what power stones and
-/// gems are left on transcending what he wears and on the treasures that he owns.
+/// gems are left on the treasures that he owns and on transcending what he wears.
 /// </summary>
 /// <param name="kept">The gems that he will not spend here.</param>
 sealed class Enhancer(TestGame game, Outfitter outfitter, Func<int> kept)
@@ -41,14 +41,15 @@ sealed class Enhancer(TestGame game, Outfitter outfitter, Func<int> kept)
     HeroCalculateMgr Hero => game.Run.Get<HeroCalculateMgr>();
     int Stones => Items.PowerStone_Count();
 
+    /// <summary>At most one of each at a visit, so that the stones go to all three of their uses.</summary>
     public void Enhance()
     {
         ResetStats();
         ResetOptions();
         UpgradeSkills();
         ChangeSkill();
-        TranscendWorn();
         RaiseTreasures();
+        TranscendWorn();
         Closing();
     }
 
@@ -97,27 +98,24 @@ sealed class Enhancer(TestGame game, Outfitter outfitter, Func<int> kept)
         Count(keep ? "option resets kept" : "option resets undone");
     }
 
-    /// <summary>The cheapest upgrade first, for as long as the power stones last.</summary>
+    /// <summary>The cheapest upgrade, if the power stones pay for it.</summary>
     void UpgradeSkills()
     {
-        while (true)
-        {
-            var skills = Data.GetNowEquip_Info(EquipSlot.Sword)!.Skills;
-            var next = Enumerable
-                .Range(1, SwordSkills.Slots)
-                .Select(slot => (Slot: slot, Skill: skills.InSlot(slot)))
-                .Where(each => each.Skill is > 0 and <= SkillGrades.Highest)
-                .Select(each => (each.Slot, Price: Skill(each.Skill).UpgradeStone))
-                .OrderBy(each => each.Price)
-                .FirstOrDefault();
-            if (next.Slot == 0 || next.Price > Stones)
-                return;
-            OpenSkills();
-            game.Click($"Skill{next.Slot}/Upgrade_Show_Btn");
-            game.Click("UpgradePanel/Upgrade_Confirm_Btn");
-            game.WaitFor(() => !game.Shows("UpgradePanel"));
-            Count("skill upgrades");
-        }
+        var skills = Data.GetNowEquip_Info(EquipSlot.Sword)!.Skills;
+        var next = Enumerable
+            .Range(1, SwordSkills.Slots)
+            .Select(slot => (Slot: slot, Skill: skills.InSlot(slot)))
+            .Where(each => each.Skill is > 0 and <= SkillGrades.Highest)
+            .Select(each => (each.Slot, Price: Skill(each.Skill).UpgradeStone))
+            .OrderBy(each => each.Price)
+            .FirstOrDefault();
+        if (next.Slot == 0 || next.Price > Stones)
+            return;
+        OpenSkills();
+        game.Click($"Skill{next.Slot}/Upgrade_Show_Btn");
+        game.Click("UpgradePanel/Upgrade_Confirm_Btn");
+        game.WaitFor(() => !game.Shows("UpgradePanel"));
+        Count("skill upgrades");
     }
 
     /// <summary>With a coupon, the attack that does least for its wait becomes the best that the sword lacks.</summary>
@@ -153,55 +151,54 @@ sealed class Enhancer(TestGame game, Outfitter outfitter, Func<int> kept)
         Count("skill changes");
     }
 
-    /// <summary>What he has left over of gems and stones goes on transcending, the sword first.</summary>
+    /// <summary>What he has left over of gems and stones goes on transcending what he wears, the sword first.</summary>
     void TranscendWorn()
     {
-        foreach (var slot in (EquipSlot[])[EquipSlot.Sword, EquipSlot.Armor, EquipSlot.Helmet])
-        {
-            while (
-                Data.GetNowEquip_Info(slot) is { } worn
-                && Data.TOTAL_GEM >= Transcend.Price + Math.Max(kept(), GemsKeptFromTranscending)
-                && Stones >= Transcend.StonesFor(Data.Definition(worn.item).Tier + worn.Transcend)
-            )
-            {
-                OpenWorn(slot);
-                Special("Transcend_Btn");
-                game.Click("Transcend_PopUp/OK_Btn");
-                game.Click("Basic_AlertPopUp/OK_Btn");
-                if (Data.GetNowEquip_Info(slot)!.Transcend == worn.Transcend)
-                    throw game.Failure($"The {slot} did not transcend.");
-                Count("transcends");
-            }
-        }
+        var slot = ((EquipSlot[])[EquipSlot.Sword, EquipSlot.Armor, EquipSlot.Helmet]).FirstOrDefault(slot =>
+            Data.GetNowEquip_Info(slot) is { } worn
+            && Data.TOTAL_GEM >= Transcend.Price + Math.Max(kept(), GemsKeptFromTranscending)
+            && Stones >= Transcend.StonesFor(Data.Definition(worn.item).Tier + worn.Transcend)
+        );
+        if (slot == EquipSlot.None)
+            return;
+        var before = Data.GetNowEquip_Info(slot)!.Transcend;
+        OpenWorn(slot);
+        Special("Transcend_Btn");
+        game.Click("Transcend_PopUp/OK_Btn");
+        game.Click("Basic_AlertPopUp/OK_Btn");
+        if (Data.GetNowEquip_Info(slot)!.Transcend == before)
+            throw game.Failure($"The {slot} did not transcend.");
+        Count("transcends");
     }
 
     /// <summary>Power stones left over raise the treasure of lowest level that can still rise.</summary>
     void RaiseTreasures()
     {
+        if (Stones < TreasurePopUp.EnchantStones)
+            return;
         var table = game.Run.Get<TreasureTableMgr>();
-        while (Stones >= TreasurePopUp.EnchantStones)
-        {
-            var treasures = Data.NOW_TREASURE_HASHTABLE.OrderBy(row => row.index).ToList();
-            var next = treasures
-                .Index()
-                .Where(each => each.Item.level > 0)
-                .Where(each =>
-                    table.GetInfo(each.Item.index) is { MaxLevel: var most } && (most == 0 || each.Item.level < most)
-                )
-                .OrderBy(each => each.Item.level)
-                .Select(each => (int?)each.Index)
-                .FirstOrDefault();
-            if (next is not { } place)
-                return;
-            Closing();
-            game.Click("Inven_Btn");
-            game.Click("Tab5");
-            game.ScrollTo("Panel_PC_Info/Item_Panel", $"Item_Grid/Item{place + 1}");
-            game.Click($"Item_Grid/Item{place + 1}");
-            game.Click("Enchant_Btn");
-            game.Click("Basic_AlertPopUp/OK_Btn");
-            Count("treasure levels");
-        }
+        var next = Data
+            .NOW_TREASURE_HASHTABLE.OrderBy(row => row.index)
+            .Index()
+            .Where(each => each.Item.level > 0)
+            .Where(each =>
+                table.GetInfo(each.Item.index) is { MaxLevel: var most } && (most == 0 || each.Item.level < most)
+            )
+            .OrderBy(each => each.Item.level)
+            .Select(each => ((int Place, Treasure Row)?)each)
+            .FirstOrDefault();
+        if (next is not var (place, treasure))
+            return;
+        Closing();
+        game.Click("Inven_Btn");
+        game.Click("Tab5");
+        game.ScrollTo("Panel_PC_Info/Item_Panel", $"Item_Grid/Item{place + 1}");
+        game.Click($"Item_Grid/Item{place + 1}");
+        game.Click("Enchant_Btn");
+        game.Click("Basic_AlertPopUp/OK_Btn");
+        if (Data.NOW_TREASURE_HASHTABLE.Single(row => row.index == treasure.index).level != treasure.level + 1)
+            throw game.Failure($"Treasure {treasure.index} did not rise.");
+        Count("treasure levels");
     }
 
     HeroSkillTableMgr.SkillInfo Skill(int skill) => game.Run.Get<HeroSkillTableMgr>().GetSkillInfo(skill);
