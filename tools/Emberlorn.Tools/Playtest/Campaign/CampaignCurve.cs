@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Emberlorn.Game.Data;
 using Emberlorn.Tools.Driving;
 using static System.FormattableString;
@@ -29,7 +30,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0,
     public int Attempts => Stages.Sum(stage => stage.Attempts);
 
     /// <summary>The seconds of all the battles that counted, the last attempt at each stage.</summary>
-    double BattleSeconds => Stages.Sum(stage => stage.Bout.Seconds);
+    public double BattleSeconds => Stages.Sum(stage => stage.Bout.Seconds);
     double TypicalSeconds => Stages.Select(stage => stage.Bout.Seconds).Order().ElementAt(Stages.Count / 2);
 
     /// <summary>The targets that were missed. A part of the campaign cannot take too few attempts.</summary>
@@ -86,12 +87,17 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0,
     }
 
     /// <summary>
-    /// Prints the curve as it is played, each line under the player's name. With <paramref name="pays"/> a player who
-    /// buys packs plays the same seed after him, and must still need half his attempts.
+    /// Prints the curve as it is played, each line under the player's name. With <paramref name="paid"/> a player who
+    /// buys packs plays the same seed after him, and both curves go there; the paying player must never give up.
     /// </summary>
-    public static Trial Trial(long seed, HeroClass heroClass, int lastStage, bool pays = false) =>
+    public static Trial Trial(
+        long seed,
+        HeroClass heroClass,
+        int lastStage,
+        ConcurrentBag<(CampaignCurve Free, CampaignCurve Paying)>? paid = null
+    ) =>
         new(
-            $"campaign --seed {seed} --class {heroClass}{(lastStage == DataMgr.Last_Stage_Index ? "" : $" --to {lastStage}")}{(pays ? " --pays" : "")}",
+            $"campaign --seed {seed} --class {heroClass}{(lastStage == DataMgr.Last_Stage_Index ? "" : $" --to {lastStage}")}{(paid is null ? "" : " --pays")}",
             () =>
             {
                 var free = Play(
@@ -102,7 +108,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0,
                 );
                 List<string> faults = [.. free.Faults];
                 var outcome = $"{free}";
-                if (pays)
+                if (paid is not null)
                 {
                     var paying = Play(
                         seed,
@@ -116,19 +122,41 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0,
                             .Stages.Where(stage => !stage.Bout.Won)
                             .Select(stage => $"The paying player gave up on stage {stage.Stage}.")
                     );
-                    if (2 * paying.Attempts < free.Attempts)
-                        faults.Add(
-                            $"The paying player needed {paying.Attempts} attempts, fewer than half of {free.Attempts}."
-                        );
-                    outcome += Invariant(
-                        $" | paying: {paying} | he needed {(double)paying.Attempts / free.Attempts:0.00} of the attempts, {paying.BattleSeconds / free.BattleSeconds:0.00} of the battle time and {paying.Hours / free.Hours:0.00} of the hours"
-                    );
+                    paid.Add((free, paying));
+                    outcome += $" | paying: {paying}";
                 }
                 return faults.Count > 0
                     ? throw new PlayException(string.Join(' ', faults.Append($"({outcome})")))
                     : outcome;
             }
         );
+
+    /// <summary>
+    /// Sets each paying player beside the typical one who never pays, the median of the run: he must still need half
+    /// his attempts. Answers with the exit code.
+    /// </summary>
+    public static int Compare(IReadOnlyCollection<(CampaignCurve Free, CampaignCurve Paying)> pairs)
+    {
+        if (pairs.Count == 0)
+            return 0;
+        double Median(Func<CampaignCurve, double> measure) =>
+            pairs.Select(pair => measure(pair.Free)).Order().ElementAt(pairs.Count / 2);
+        var (attempts, seconds, hours) = (
+            Median(curve => curve.Attempts),
+            Median(curve => curve.BattleSeconds),
+            Median(curve => curve.Hours)
+        );
+        var fewest = pairs.Min(pair => pair.Paying.Attempts);
+        Console.WriteLine(
+            Invariant(
+                $"paying players against the median one who never pays ({attempts} attempts, {seconds / 3600:0.0} hours of battle in {hours:0} hours): {string.Join(", ", pairs.Select(pair => Invariant($"{pair.Paying.Attempts / attempts:0.00} of the attempts, {pair.Paying.BattleSeconds / seconds:0.00} of the battle time, {pair.Paying.Hours / hours:0.00} of the hours")))}"
+            )
+        );
+        if (2 * fewest >= attempts)
+            return 0;
+        Console.WriteLine($"FAILED: a paying player needed {fewest} attempts, fewer than half of {attempts}.");
+        return 1;
+    }
 
     public override string ToString()
     {
