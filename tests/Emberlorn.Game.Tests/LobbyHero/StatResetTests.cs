@@ -63,7 +63,7 @@ public sealed class StatResetTests : IDisposable
 
         bool RestartsWith(HeroBK points)
         {
-            using var again = game.RestartCopy();
+            using var again = game.KilledCopy();
             Assert.Equal((points, 0), (again.Data.HERO_STATUS, again.Data.TOTAL_GEM));
             return true;
         }

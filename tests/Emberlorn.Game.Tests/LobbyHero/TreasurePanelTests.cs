@@ -64,7 +64,7 @@ public sealed class TreasurePanelTests : IDisposable
         Assert.Equal("+ 3", game.TextOf("Item1/level"));
         var value = game.Run.Get<TreasureTableMgr>().GetInfo(1).Value;
         Assert.Equal(power + 3 * value, game.Run.Get<HeroStatusData>().GetHeroStatus_All().Power);
-        using var again = game.RestartCopy();
+        using var again = game.KilledCopy();
         Assert.Equal((3, 0), (SavedLevel(again, 1), again.Run.Get<ItemDataMgr>().PowerStone_Count()));
 
         game.Click("Enchant_Btn");

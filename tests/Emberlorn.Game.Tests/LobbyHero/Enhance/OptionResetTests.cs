@@ -44,7 +44,7 @@ public sealed class OptionResetTests : IDisposable
 
         bool RestartsWith(string options)
         {
-            using var again = game.RestartCopy();
+            using var again = game.KilledCopy();
             Assert.Equal(
                 (0, options),
                 (again.Data.TOTAL_GEM, again.Run.Get<RandomOptionMgr>().GetOptionList_Txt(helmet))
