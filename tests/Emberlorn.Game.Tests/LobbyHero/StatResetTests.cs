@@ -8,6 +8,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.LobbyHero;
 
+[Slow]
 public sealed class StatResetTests : IDisposable
 {
     const string Chooser = StatReset.Name;

@@ -5,6 +5,7 @@ using Emberlorn.Game.Tests.Shell;
 
 namespace Emberlorn.Game.Tests.Shop;
 
+[Slow]
 public class ShopTests
 {
     const int Gems = 1000;

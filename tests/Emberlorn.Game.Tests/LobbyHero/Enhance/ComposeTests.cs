@@ -8,6 +8,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.LobbyHero.Enhance;
 
+[Slow]
 public sealed class ComposeTests : IDisposable
 {
     const int Armour = 2;
