@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Emberlorn.Game.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
@@ -14,6 +15,20 @@ public static class WarmUp
 {
     const float VisitSeconds = 0.05f;
     const string ShotSheets = $"{Sprites.SheetFolder}/Shots_";
+
+    /// <summary>
+    /// The sheets whose sprites screens choose by name as they go, which no rehearsal can know: the gear that the shop's
+    /// reveals draw, the prizes on the wheels, the treasures, and the companions' portraits on their cards and wheel.
+    /// </summary>
+    static readonly ImmutableArray<string> ChosenSheets =
+    [
+        "Swords",
+        "Armour",
+        "Accessories",
+        "Goods",
+        "Treasures",
+        "Friends",
+    ];
 
     /// <summary>For while the window opens.</summary>
     public static Task<IReadOnlyList<Miss>> Logo(ContentLibrary content) =>
@@ -56,14 +71,15 @@ public static class WarmUp
             TaskCreationOptions.LongRunning
         );
 
-    /// <summary>Any battle may call for any particle or shot at a moment's notice.</summary>
+    /// <summary>Any battle may call for any particle or shot at a moment's notice, and a screen for any item or prize.</summary>
     static void PrepareShapes(Run run)
     {
         var sprites = run.Get<Sprites>();
         var sheets = run
             .Content.NamesIn(Effects.Folder, ".svg")
             .Select(name => $"{Effects.Folder}/{name}")
-            .Concat(sprites.SheetPaths.Where(path => path.StartsWith(ShotSheets, StringComparison.Ordinal)));
+            .Concat(sprites.SheetPaths.Where(path => path.StartsWith(ShotSheets, StringComparison.Ordinal)))
+            .Concat(ChosenSheets.Select(name => $"{Sprites.SheetFolder}/{name}"));
         foreach (var sprite in sheets.SelectMany(path => sprites.FindSheet(path)!.All))
             sprite.Prepare();
     }

@@ -67,6 +67,9 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
             case ItemOutcome.AtMaxLevel:
                 LimitBreak.Show_Panel_LimitBreakPopUp(Item);
                 break;
+            case ItemOutcome.NotEnoughGold when parts.HasFlag(ItemPopUpParts.GoldShortageMessage):
+                Overlay.Show("Gold_Shortage");
+                break;
             case ItemOutcome.NotEnoughGold:
                 ShopMgr.Alert(Scene, ShopMgr.GoldAlert);
                 break;
@@ -144,8 +147,10 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         Changed?.Invoke(ItemChange.Sold);
     }
 
+    /// <summary>The change is saved before the pop-up shows it, so that no kill can take back what the player saw.</summary>
     void Finish(ItemChange change, float blindFor)
     {
+        Run.Settings.Flush();
         Show(Item);
         Start(Blind(blindFor));
         Changed?.Invoke(change);

@@ -21,6 +21,9 @@ enum ItemPopUpParts
 
     /// <summary>A sale has to be confirmed.</summary>
     SaleQuestion = 8,
+
+    /// <summary>Short of gold, it only says so, where the shop that sells gold is open already.</summary>
+    GoldShortageMessage = 16,
 }
 
 /// <summary>The layout of an <see cref="ItemPopUp"/>.</summary>

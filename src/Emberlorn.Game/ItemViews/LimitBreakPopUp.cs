@@ -57,7 +57,9 @@ sealed class LimitBreakPopUp : GameComponent
     public void Limit_Break_OK_Click()
     {
         Object.Active = false;
-        if (ItemActions.LimitBreak(item) == ItemOutcome.Done)
-            Broken?.Invoke($"[999999] Max Level Up !!  {StoneColour}Max Lv.{NewCap}");
+        if (ItemActions.LimitBreak(item) != ItemOutcome.Done)
+            return;
+        Run.Settings.Flush();
+        Broken?.Invoke($"[999999] Max Level Up !!  {StoneColour}Max Lv.{NewCap}");
     }
 }

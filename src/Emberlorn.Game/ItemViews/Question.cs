@@ -13,11 +13,20 @@ sealed class Question : GameComponent
     /// <summary>The lobby's question, which the tier transcend and the treasures share.</summary>
     public const string LobbyName = "Basic_AlertPopUp";
 
+    /// <summary>The shop's treasure question, which has a cancel handler of its own name.</summary>
+    public const string ShopTreasureName = "Treasure_LvUp_AlertPopUp";
+
     public static Node Layout(string name = LobbyName) =>
         Notice(
                 name,
                 null,
-                Button("Cancel_Btn", "CANCEL").OnClick(MessageTarget.Owner, nameof(Basic_AlertPopUp_Cancel_Click)),
+                Button("Cancel_Btn", "CANCEL")
+                    .OnClick(
+                        MessageTarget.Owner,
+                        name == ShopTreasureName
+                            ? nameof(Treasure_LvUp_AlertPopUp_Cancel_Click)
+                            : nameof(Basic_AlertPopUp_Cancel_Click)
+                    ),
                 // Aimed by each asker.
                 Button("OK_Btn", "OK", Primary).OnClick(MessageTarget.Owner, "")
             )
@@ -38,6 +47,11 @@ sealed class Question : GameComponent
     public void Hide() => Object.Active = false;
 
     public void Basic_AlertPopUp_Cancel_Click()
+    {
+        Hide();
+    }
+
+    public void Treasure_LvUp_AlertPopUp_Cancel_Click()
     {
         Hide();
     }

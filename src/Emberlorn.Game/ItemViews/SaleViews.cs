@@ -26,13 +26,15 @@ static class SaleViews
                 .Dock(Side.Bottom, 0, 62)
         );
 
-    /// <summary>Sells those of the items that may be sold, and tells the player what they fetched.</summary>
+    /// <summary>Sells those of the items that may be sold, saves the sale, and tells the player what they fetched.</summary>
     public static Sale SellAndTell(this DataMgr data, params IEnumerable<ItemKey> items)
     {
         var sale = data.Run.Get<ItemActions>().Sell(items);
+        if (sale.Count == 0)
+            return sale;
+        data.Run.Settings.Flush();
         var sold = data.Run.Get<LocalizeMgr>().GetText("Item_Sell_Result");
-        if (sale.Count > 0)
-            data.Run.Get<Overlay>().ShowText($"{sold} [ffcd1f]+{NumerSetMgr.Comma3rd(sale.Gold)}G");
+        data.Run.Get<Overlay>().ShowText($"{sold} [ffcd1f]+{NumerSetMgr.Comma3rd(sale.Gold)}G");
         return sale;
     }
 }

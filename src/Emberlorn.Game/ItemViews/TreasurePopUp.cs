@@ -23,7 +23,7 @@ sealed class TreasurePopUp(TreasurePopUpKind kind) : GameComponent
     public const string Name = "Panel_Treasure_PopUp";
 
     /// <summary>The question that the shop's pop-up carries as its own.</summary>
-    public const string ShopQuestion = "Treasure_LvUp_AlertPopUp";
+    public const string ShopQuestion = Question.ShopTreasureName;
 
     public const int EnchantStones = 30;
     const float UnownedAlpha = 0.2f;

@@ -1,5 +1,7 @@
+using System.Runtime.InteropServices;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics.Rendering;
+using Emberlorn.Window;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -13,6 +15,9 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0),
         new VertexElement(16, VertexElementFormat.Color, VertexElementUsage.Color, 0)
+    );
+    readonly Sdl.PlainCall flush = Marshal.GetDelegateForFunctionPointer<Sdl.PlainCall>(
+        Sdl.GL_GetProcAddress("glFlush")
     );
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
@@ -49,6 +54,9 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         }
         device.Textures[0] = null;
     }
+
+    /// <summary>Has the driver start on what it was handed, without waiting for it.</summary>
+    public void Flush() => flush();
 
     public void Dispose()
     {

@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Emberlorn.Drawing;
 
-/// <summary>Draws a run's present frame on a graphics device.</summary>
+/// <summary>
+/// Draws a run's frames on a graphics device. A frame is composed, and handed to the device later, so that the device's
+/// driver may draw one frame while the game plays and composes the next.
+/// </summary>
 sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
 {
     /// <summary>The most frames for which the last picture stays up while a new scene's art is rasterised.</summary>
@@ -18,15 +21,28 @@ sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
     readonly FrameComposer composer = new(run, (width, height) => new DeviceTexture(device, width, height));
     readonly MeshRenderer meshes = new(device);
     int framesHeld;
+    Box? composed;
 
-    /// <summary>Draws the frame, unless much of its art is still to come.</summary>
-    public bool TryDraw()
+    /// <summary>Composes the present frame, unless much of its art is still to come. True if there is a frame to draw.</summary>
+    public bool TryCompose()
     {
         composer.Compose(composer.IsLoading ? PatienceWhileLoading : Patience);
         framesHeld = composer.IsLoading ? framesHeld + 1 : 0;
-        if (framesHeld is > 0 and <= LongestHold)
+        composed = framesHeld is > 0 and <= LongestHold ? null : run.Screen.Viewport;
+        return composed is not null;
+    }
+
+    /// <summary>
+    /// Hands the frame last composed to the device, and has its driver start drawing it, so that the next can be played
+    /// and composed meanwhile. The device's present shows it. False if there was none.
+    /// </summary>
+    public bool TryDraw()
+    {
+        if (composed is not { } viewport)
             return false;
-        meshes.Draw(composer.Mesh, run.Screen.Viewport);
+        meshes.Draw(composer.Mesh, viewport);
+        meshes.Flush();
+        composed = null;
         return true;
     }
 

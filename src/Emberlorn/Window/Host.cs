@@ -24,6 +24,9 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
             return;
         }
 
+        // The frame composed in the last turn goes to the driver first, which draws it while this turn plays and
+        // composes the next; this turn's present shows it. A key therefore shows one frame later than it is played.
+        var isDrawn = !wasMinimised && presenter.TryDraw();
         if (hadFocus != events.HasFocus)
             run.SetFocus(hadFocus = events.HasFocus);
         if (wasMinimised != events.IsMinimised)
@@ -35,7 +38,9 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
                 run.Step();
         }
         presenter.Update(frames * GameTime.RealDelta, isPutAway: wasMinimised);
-        if (!wasMinimised && presenter.TryDraw())
+        if (!wasMinimised)
+            presenter.Compose();
+        if (isDrawn)
             window.Present();
     }
 

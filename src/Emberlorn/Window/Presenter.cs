@@ -23,13 +23,14 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
     readonly SceneRenderer renderer = new(device, run);
     AudioOutput? audio;
     bool hasDrawn;
+    bool hasShown;
     bool hasStarted;
     bool wasSettled;
 
     /// <summary>Call once a turn, before drawing, with the real seconds since the last call.</summary>
     public void Update(float elapsed, bool isPutAway = false)
     {
-        if (hasDrawn && !hasStarted)
+        if (hasShown && !hasStarted)
         {
             hasStarted = true;
             run.Log.LogInformation(FirstPicture);
@@ -45,10 +46,22 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
         wasSettled = isSettled;
     }
 
-    /// <summary>Draws the frame, unless the scene or much of its art is still to come.</summary>
+    /// <summary>Composes the present frame, unless the scene or much of its art is still to come.</summary>
+    public void Compose()
+    {
+        if (run.Scene.Age > 0)
+            renderer.TryCompose();
+    }
+
+    /// <summary>
+    /// Hands the frame composed last to the device, whose driver draws it while the next frame is played and composed;
+    /// the device's present shows it. False if there was none.
+    /// </summary>
     public bool TryDraw()
     {
-        var isDrawn = run.Scene.Age > 0 && renderer.TryDraw();
+        // A frame handed over before this one has been presented by now.
+        hasShown |= hasDrawn;
+        var isDrawn = renderer.TryDraw();
         hasDrawn |= isDrawn;
         return isDrawn;
     }

@@ -175,6 +175,31 @@ public class FriendPanelTests
     }
 
     [Fact]
+    public void The_awakening_button_keeps_its_clock_to_the_second_and_frames_that_change_nothing_allocate_nothing()
+    {
+        using var game = Lobby(data => data.FriendLevel[2] = 1);
+        game.ChooseFriend(2);
+        Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => BytesOfFrames(game)));
+
+        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Callback_FriendAwaken_Result));
+        game.Step();
+        var minutes = DataMgr.FriendsAwake_RefreshMin - 1;
+        Assert.EndsWith($"({minutes}:59)", game.TextOf("Btn_Friend_02/Label"));
+        game.Play(1);
+        Assert.EndsWith($"({minutes}:58)", game.TextOf("Btn_Friend_02/Label"));
+        Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => BytesOfFrames(game)));
+
+        // What the runtime does once, at a moment of its choosing, spoils one stretch; what a frame does spoils all.
+        static long BytesOfFrames(TestGame game)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 10; frame++)
+                game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void The_free_spin_waits_an_hour_and_is_not_offered_on_a_locked_companion()
     {
         using var game = Lobby(_ => { });

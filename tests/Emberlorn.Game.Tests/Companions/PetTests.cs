@@ -1,6 +1,8 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Items;
+using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Companions;
@@ -46,6 +48,17 @@ public class PetTests
             [fire, bless, luck, breath],
             PetRules.SkillStrengths(level, level, awake ? AwakeningState.ing : AwakeningState.before, 0, 0)
         );
+
+    [Theory]
+    [InlineData(2 * 24 * 3600 + 3 * 3600 + 4 * 60 + 5, "51:04:05")]
+    [InlineData(59, "0:00:59")]
+    public void The_lobby_counts_the_egg_down_in_hours_minutes_and_seconds(int seconds, string shown)
+    {
+        using var game = TestGame.InLobby();
+        game.Data.Store.Set(SaveKeys.HatchTime, game.Run.Clocks.Steady.AddSeconds(seconds + 0.5));
+        game.Play(0.1f);
+        Assert.Equal(shown, game.TextOf("Panel_PC/Label_EggTime"));
+    }
 
     [Fact]
     public void The_egg_hatches_after_five_days_and_offers_one_free_naming()
@@ -188,21 +201,28 @@ public class PetTests
     }
 
     [Theory]
-    [InlineData(29, "Smoulder", 29)]
-    [InlineData(30, "[ff0000]Ash", 0)]
-    public void A_later_naming_costs_thirty_gems_and_shows_the_name_as_typed(int gems, string shown, int left)
+    [InlineData(29, "[ff0000]Ash", "Smoulder", 29)]
+    [InlineData(30, "[ff0000]Ash", "[ff0000]Ash", 0)]
+    [InlineData(31, "Ashenwyrm the Great", "Ashenwyrm th", 1)]
+    public void A_later_naming_costs_thirty_gems_and_shows_the_name_as_typed_up_to_its_length(
+        int gems,
+        string typed,
+        string shown,
+        int left
+    )
     {
         using var game = TestGame.InLobby(prepare: Hatched(level: 3));
         game.Data.TOTAL_GEM = gems;
         game.Click(Figure);
         game.Click("Change_Btn");
         Assert.Equal("", game.TextOf($"{PetLayout.Naming}/InPut/Label_InPut"));
-        game.Type("[ff0000]Ash");
+        Assert.StartsWith("-30 ", game.TextOf("Confirm_Btn/Label_Price"));
+        game.Type(typed);
         game.Click("Confirm_Btn");
 
         Assert.Equal((shown, left), (game.Data.PetName, game.Data.TOTAL_GEM));
         Assert.Equal($"Lv.3 {shown}", game.TextOf("Panel_PC/Label_PetName"));
-        Assert.True(game.Find("Panel_PC/Label_PetName").Get<Platform.Widgets.Label>().Literal);
+        Assert.True(game.Find("Panel_PC/Label_PetName").Get<Label>().Literal);
     }
 
     [Fact]
@@ -234,6 +254,110 @@ public class PetTests
         game.Play(0.1f);
         Assert.Equal(AwakeningState.before, game.Data.AwakeningState);
         Assert.Contains("66%", game.TextOf("FireSkill_Btn/Label_Content"));
+    }
+
+    [Theory]
+    [InlineData("Close_Btn")]
+    [InlineData("Confirm_Btn")]
+    public void A_pet_that_hatched_in_the_title_is_offered_its_free_name_once_in_the_lobby(string button)
+    {
+        using var before = TestGame.InLobby(prepare: game => game.Data.TOTAL_GEM = 100);
+        before.Data.Store.Set(SaveKeys.HatchTime, before.Run.Clocks.Steady.AddSeconds(30));
+        using var game = before.Restart();
+        game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Play(4);
+        Assert.Equal(PetState.pet, game.Data.PetState);
+        Assert.False(game.Shows(PetLayout.Naming));
+
+        game.Open(SceneNames.Main);
+        game.WaitFor(() => game.CanClick($"{PetLayout.Naming}/Confirm_Btn"));
+        Assert.Equal(("Free", "Cinder"), (game.TextOf("Confirm_Btn/Label_Price"), game.TextOf("InPut/Label_InPut")));
+        // The offered name gives way to the first key typed.
+        game.Type("Ashenwyrm the Great");
+        game.Play(0.1f);
+        Assert.Equal("Ashenwyrm th", game.TextOf("InPut/Label_InPut"));
+        game.Click($"{PetLayout.Naming}/{button}");
+        game.WaitForLobby();
+
+        Assert.False(game.Shows(PetLayout.Naming));
+        Assert.Equal(
+            (DataMgr.PET_FIRST_NAME_EXIST, 100),
+            (game.Data.Store.Get(SaveKeys.FirstPetName), game.Data.TOTAL_GEM)
+        );
+        game.Click(Figure);
+        game.Click("Change_Btn");
+        Assert.StartsWith("-30 ", game.TextOf("Confirm_Btn/Label_Price"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pet_loaded_from_the_cloud_waits_for_the_loaded_times(bool hatched)
+    {
+        using var game = TestGame.InLobby(prepare: hatched ? Hatched(level: 5) : null);
+        var (data, now) = (game.Data, game.Run.Clocks.Steady);
+        data.Store.Set(SaveKeys.PetGrowth, hatched ? (int)PetGrowthState.ing : 0);
+        data.Store.Set(hatched ? SaveKeys.GrowthWaitTime : SaveKeys.HatchTime, now.AddMinutes(1));
+        game.Play(0.5f);
+
+        // The loaded record brings a pet whose wait has hours left, and wakes the pet panel again.
+        data.Store.Set(hatched ? SaveKeys.GrowthWaitTime : SaveKeys.HatchTime, now.AddHours(10));
+        if (hatched)
+            data.PetLevel = 7;
+        game.Scene.Send(Overlay.ObjectName, nameof(PetKeeper.Pet_Awake));
+        game.Clock.Advance(TimeSpan.FromMinutes(2));
+        game.Play(0.5f);
+
+        Assert.Equal(hatched ? (PetState.pet, 7) : (PetState.egg, 1), (data.PetState, data.PetLevel));
+    }
+
+    [Fact]
+    public void Declining_the_cloud_save_before_the_pet_woke_sets_the_pet_up_before_its_texts()
+    {
+        using var before = TestGame.BeforeBattle();
+        before.Run.Get<AppleGameCenter>().SetUserID("local-player");
+        before.Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.SaveDataButton));
+        before.WaitFor(() => before.Shows("Msg_Panel"));
+        (before.Data.APP_ACTION_COUNT, before.Data.MY_NICKNAME, before.Data.PetName) = (0, "", "");
+        using var game = before.Restart();
+        game.WaitFor(() => game.CanClick("DataLoad_PopUp/Close_Btn"));
+        var keeper = game.Find(Overlay.ObjectName).Get<PetKeeper>();
+        Assert.False(keeper.IsPetWakeUP);
+
+        game.Click("DataLoad_PopUp/Close_Btn");
+        Assert.True(keeper.IsPetWakeUP);
+        var panel = game.Find(Overlay.ObjectName).Get<PetPanels>().m_PetPanel;
+        Assert.Equal("Lv.1 Cinder", panel.LabelAt("Label_Name").Text);
+    }
+
+    [Fact]
+    public void A_step_paid_in_stones_takes_only_that_stone_and_the_pack_shows_it()
+    {
+        using var game = TestGame.InLobby(prepare: Hatched(level: 2));
+        var step = game.Run.Get<PetGrowthTableMgr>().GetPetInfo(2);
+        Assert.Equal(101, step.MaterialItemID);
+        game.Data.AddMyList(101, addCnt: step.Count + 3);
+        game.Data.AddMyList(102, addCnt: 4);
+        game.Click(Figure);
+        game.Click("Growth_Btn");
+
+        using var again = game.RestartCopy();
+        var stones = again.Run.Get<ItemDataMgr>();
+        Assert.Equal((3, 4), (stones.Stone_Count(101), stones.Stone_Count(102)));
+    }
+
+    [Fact]
+    public void Without_the_material_a_step_is_refused_and_nothing_is_taken()
+    {
+        using var game = TestGame.InLobby(prepare: Hatched(level: 1));
+        game.Data.TOTAL_GOLD = 10;
+        game.Click(Figure);
+        game.Click("Growth_Btn");
+        Assert.Equal(
+            (10, PetGrowthState.before),
+            (game.Data.TOTAL_GOLD, (PetGrowthState)game.Data.Store.Get(SaveKeys.PetGrowth))
+        );
+        Assert.Equal("You do not have what it needs to grow.", game.TextOf("Msg_Panel/Label"));
     }
 
     static Action<TestGame> Hatched(int level) =>

@@ -152,9 +152,114 @@ public class WheelTests
         Assert.True(game.Data.FriendPiece[Friend] > pieces);
     }
 
-    static TestGame RouletteDue(int coupons = 0)
+    [Fact]
+    public void Once_a_premium_spin_was_bought_the_roulette_offers_none_even_for_coupons()
     {
-        var game = TestGame.InLobby(prepare: game => game.Data.Premium_Spin_Coupon = coupons);
+        using var game = RouletteDue(coupons: 2, prepare: game => game.Data.Store.Set(DailyRoulette.PremiumBought, 1));
+        game.Click("Btn_Go");
+        game.Click("OK_Btn", patience: 20);
+        Assert.Equal("OK", game.TextOf("Btn_Go/Label"));
+
+        var before = Wealth(game.Data);
+        game.Click("Btn_Go");
+        Assert.Equal("The premium spin opens again at midnight.", game.TextOf("Msg_Panel/Label"));
+        Assert.Equal(
+            (2, before, WheelState.Stop),
+            (game.Data.Premium_Spin_Coupon, Wealth(game.Data), Roulette(game).m_WheelState)
+        );
+    }
+
+    [Fact]
+    public void A_premium_spin_paid_while_the_roulette_offers_none_waits_and_is_spun_once_it_does()
+    {
+        using var game = RouletteDue();
+        var roulette = Roulette(game);
+        game.PayUnheard(StoreProducts.PREMIUMSPIN_PACK_ID);
+        game.Play(2.5f);
+        Assert.Single(game.Store.Unconfirmed);
+        Assert.Equal(
+            (GachaState.free, WheelState.Stop, 0),
+            (roulette.m_GachaState, roulette.m_WheelState, game.Data.Store.Get(DailyRoulette.PremiumBought))
+        );
+
+        // The day's free spin is still the free one, and the purchase is not spent on it.
+        game.Click("Btn_Go");
+        Assert.Equal(PrizeWheel.RewardType.Free, roulette.m_RewardType);
+        game.Play(2);
+        Assert.Single(game.Store.Unconfirmed);
+        game.Click("OK_Btn", patience: 20);
+        game.WaitFor(() => roulette.m_WheelState != WheelState.Stop, seconds: 3);
+
+        Assert.Equal(PrizeWheel.RewardType.Buy, roulette.m_RewardType);
+        Assert.Empty(game.Store.Unconfirmed);
+        Assert.Equal(1, game.Data.Store.Get(DailyRoulette.PremiumBought));
+        game.WaitFor(() => roulette.m_GachaState == GachaState.buyResult, seconds: 20);
+    }
+
+    [Fact]
+    public void A_companion_spin_paid_while_the_wheel_is_shut_waits_for_its_premium_offer_and_the_lock_then_refuses_more()
+    {
+        using var game = TestGame.InLobby();
+        game.Click("Friend_Btn");
+        game.Click($"ItemGrid/Friend{Friend}");
+        var wheel = game.Find(LobbyFriendPanel.PanelName).Get<PotterWheel>();
+        game.PayUnheard(StoreProducts.PREMIUMSPIN_FRIEND_PACK_ID);
+        game.Play(2.5f);
+        Assert.Single(game.Store.Unconfirmed);
+
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
+        game.Click("Btn_Go");
+        game.Play(2);
+        Assert.Single(game.Store.Unconfirmed);
+        var won = game.Data.FriendPiece[Friend];
+        game.Click("OK_Btn", patience: 20);
+        game.WaitFor(() => wheel.m_WheelState != WheelState.Stop, seconds: 3);
+        Assert.Empty(game.Store.Unconfirmed);
+        Assert.True(game.Data.FriendPiece[Friend] > won);
+        game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 20);
+
+        // Opened again the same day, the wheel turns for free but will not sell its premium spin.
+        wheel.SetPanelState(GachaState.free, Friend);
+        game.Click("Btn_Go");
+        game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 20);
+        game.Click("Btn_Go");
+        Assert.Equal("The premium spin opens again at midnight.", game.TextOf("Msg_Panel/Label"));
+        Assert.False(game.Shows("Store_Dialog"));
+    }
+
+    [Fact]
+    public void The_roulette_pays_potions_stamina_and_gold_to_the_mode_in_play_and_gold_past_two_billion()
+    {
+        using var game = TestGame.InLobby();
+        var (data, roulette) = (game.Data, Roulette(game));
+        data.IS_HARDCORE = false;
+        var normal = (data.MY_HP_POTION, data.STAMINA, data.TOTAL_GOLD);
+        data.IS_HARDCORE = true;
+        var hardcore = (data.MY_HP_POTION, data.STAMINA, data.TOTAL_GOLD);
+        const int Units = 10_000_000;
+        var gold = (long)Units * roulette.GetBasicGold();
+        Assert.True(gold > int.MaxValue);
+
+        roulette.RewardHPpotion(5);
+        roulette.RewardStamina(7);
+        roulette.RewardGold(Units);
+
+        Assert.Equal(
+            (hardcore.MY_HP_POTION + 5, hardcore.STAMINA + 7, hardcore.TOTAL_GOLD + gold),
+            (data.MY_HP_POTION, data.STAMINA, data.TOTAL_GOLD)
+        );
+        data.IS_HARDCORE = false;
+        Assert.Equal(normal, (data.MY_HP_POTION, data.STAMINA, data.TOTAL_GOLD));
+    }
+
+    static TestGame RouletteDue(int coupons = 0, Action<TestGame>? prepare = null)
+    {
+        var game = TestGame.InLobby(prepare: game =>
+        {
+            game.Data.Premium_Spin_Coupon = coupons;
+            prepare?.Invoke(game);
+        });
         game.Data.Store.Set(DailyRoulette.RouletteWaitTime, null);
         Roulette(game).PotterWheel_Start();
         return game;

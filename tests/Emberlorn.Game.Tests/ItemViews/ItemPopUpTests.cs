@@ -71,6 +71,47 @@ public sealed class ItemPopUpTests : IDisposable
         Assert.True(game.Shows("Buy_AlertPopUp"));
     }
 
+    [Theory]
+    [InlineData("power-up")]
+    [InlineData("limit break")]
+    [InlineData("sale")]
+    public void A_change_is_on_disk_when_the_pop_up_tells_of_it(string change)
+    {
+        var (items, sword) = (game.Run.Get<ItemDataMgr>(), game.Data.Definition(Sword));
+        game.Data.TOTAL_GOLD = 1_000_000;
+        if (change == "limit break")
+        {
+            while (Row!.level < sword.MaxLevel(0))
+                items.LevelUpMyItem(key);
+            items.AddStone_Result(sword.Atb, ItemDefinitions.StonesPerLimitBreak);
+        }
+        popUp.Show(key);
+        game.Settle();
+
+        game.ClickEach(
+            change switch
+            {
+                "power-up" => ["LvUp_Btn"],
+                "limit break" => ["LvUp_Btn", "Limit_Break_PopUp/OK_Btn"],
+                _ => ["Sell_Btn", "Ok_Btn"],
+            }
+        );
+        // The limit break tells of itself a moment later, and sooner than a save would come by itself.
+        Assert.True(
+            game.PlayUntil(() => Toast() is not "" && (change != "limit break" || Toast().Contains("Max Lv.")), 0.8f)
+        );
+        using var killed = game.KilledCopy();
+        Assert.Equal(Holding(game), Holding(killed));
+
+        (int?, int?, long, int) Holding(TestGame held) =>
+            (
+                held.Data.FindItem(key)?.level,
+                held.Data.FindItem(key)?.limitover,
+                held.Data.TOTAL_GOLD,
+                held.Run.Get<ItemDataMgr>().Stone_Count(sword.Atb)
+            );
+    }
+
     [Fact]
     public void A_cancelled_limit_break_leaves_its_item_alone_when_the_next_one_is_broken()
     {

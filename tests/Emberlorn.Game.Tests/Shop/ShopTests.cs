@@ -32,6 +32,7 @@ public class ShopTests
 
         game.ClickEach(clicks);
         Assert.Equal(before, Holdings(game));
+        game.Settle();
         game.Click(Ok);
         Assert.False(game.CanClick(Ok));
 
@@ -39,6 +40,9 @@ public class ShopTests
         Assert.Equal(Gems - price, bought.Gems);
         Assert.NotEqual(before with { Gems = bought.Gems }, bought);
         Assert.Equal(offer == "Draw" ? 1 : 0, bought.Items - before.Items);
+        // Saved in the frame that tells of it, so that a kill then keeps it.
+        using (var killed = game.KilledCopy())
+            Assert.Equal(bought, Holdings(killed));
         using var again = game.Restart();
         Assert.Equal(bought, Holdings(again));
     }
@@ -159,6 +163,36 @@ public class ShopTests
     }
 
     [Fact]
+    public void Wearing_a_drawn_item_closes_the_lobbys_card_beneath_the_shop()
+    {
+        using var game = TestGame.InLobby(prepare: game => (game.Data.TOTAL_GEM, game.Data.TOTAL_GOLD) = (Gems, 0));
+        game.Data.SAVE_EXP(2_000_000_000);
+        game.ClickEach("Inven_Btn", "InstallIcon/Icon1");
+        var worn = game.Data.GetSlotInfo(EquipSlot.Sword).Key;
+        game.Click("LvUp_Btn");
+        game.ClickEach("Buy_AlertPopUp/OK_Btn", "tab4", "Item1/Buy_Btn", Ok);
+        game.Click("Panel_Gacha_Show_1Time/Item", patience: 12);
+        Assert.True(game.Shows("Panel_Inven_PopUp"));
+
+        game.Click("RewardPopup/Info/ButtonGroup/Install_Btn");
+        Assert.NotEqual(worn, game.Data.GetSlotInfo(game.Data.FindItem(Drawn(game)[0]!.Value)!.Slot).Key);
+        Assert.False(game.Shows("Panel_Inven_PopUp"));
+    }
+
+    [Fact]
+    public void Short_of_gold_a_drawn_items_card_says_so_and_the_reveal_stays()
+    {
+        using var game = InShop(prepare: game => game.Data.TOTAL_GOLD = 0);
+        game.ClickEach("tab4", "Item1/Buy_Btn", Ok);
+        game.Click("Panel_Gacha_Show_1Time/Item", patience: 12);
+        game.Click("RewardPopup/Info/LvUp_Btn");
+
+        Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("Gold_Shortage"), game.TextOf("Msg_Panel/Label"));
+        Assert.False(game.Shows("Buy_AlertPopUp"));
+        Assert.True(game.Shows("Panel_Gacha_Show_1Time") && game.Shows("RewardPopup"));
+    }
+
+    [Fact]
     public void A_ticket_pays_for_a_draw_and_a_spent_one_cannot_pay_again()
     {
         using var game = InShop(prepare: game => game.Data.GACHA_TICKET_01_CNT = 1);
@@ -217,8 +251,12 @@ public class ShopTests
         Assert.Equal(1, treasure.level);
 
         game.Click("Panel_Gacha_Treasure/Item", patience: 5);
+        game.ClickEach("Enchant_Btn", "Treasure_LvUp_AlertPopUp/Cancel_Btn");
+        var levels = game.Run.Get<TreasureDataMgr>();
+        Assert.Equal((1, 30), (levels.GetInfo(treasure.index).level, game.Run.Get<ItemDataMgr>().PowerStone_Count()));
+        Assert.False(game.Shows("Treasure_LvUp_AlertPopUp"));
         game.ClickEach("Enchant_Btn", "Treasure_LvUp_AlertPopUp/OK_Btn");
-        Assert.Equal(2, game.Run.Get<TreasureDataMgr>().GetInfo(treasure.index).level);
+        Assert.Equal(2, levels.GetInfo(treasure.index).level);
         Assert.Equal(0, game.Run.Get<ItemDataMgr>().PowerStone_Count());
         using var again = game.Restart();
         Assert.Equal(2, Treasures(again).Single(level => level.index == treasure.index).level);

@@ -63,6 +63,7 @@ public sealed class StoreTests
         );
         Assert.True(game.Shows("Panel_Loading"));
 
+        game.Settle();
         game.Click("Store_Dialog/Buy_Btn");
         game.Play(0.5f);
 
@@ -70,6 +71,12 @@ public sealed class StoreTests
         Assert.Equal(Text(game, "Buy_Complete"), game.TextOf("Msg_Panel/Label"));
         Assert.Empty(game.Store.Unconfirmed);
         Assert.Equal($"{gems + 165:N0}", game.TextOf("Label_Jwel/Label_MyJwel"));
+
+        // Confirmed to the store only once written: a kill now keeps the gems, and they are not paid again.
+        using var killed = game.KilledCopy();
+        killed.Play(1.5f);
+        Assert.Equal((gems + 165, 1), (killed.Data.TOTAL_GEM, PurchaseRecord(killed)));
+        Assert.Empty(killed.Store.Unconfirmed);
     }
 
     [Theory]
@@ -167,6 +174,24 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public async Task A_duplicate_that_names_a_purchase_never_granted_grants_it_and_only_says_so()
+    {
+        using var game = TestGame.InLobby();
+        var gems = game.Data.TOTAL_GEM;
+        List<string> said = [];
+        game.Find(Overlay.ObjectName).Add(new Listener(said));
+        game.Store.Script(StoreScript.Approve, StoreScript.Duplicate);
+        // Paid, and the game ended before it heard; the next purchase of the product finds it still owned.
+        await game.Store.PurchaseAsync(Gems165);
+        game.StartPurchase(Gems165);
+        game.Play(0.5f);
+
+        Assert.Equal(gems + 165, game.Data.TOTAL_GEM);
+        Assert.Empty(game.Store.Unconfirmed);
+        Assert.Equal([Text(game, "Buy_Complete")], said);
+    }
+
+    [Fact]
     public async Task A_duplicate_of_a_purchase_granted_but_never_confirmed_is_let_go_without_a_second_grant()
     {
         using var game = TestGame.InLobby();
@@ -246,4 +271,9 @@ public sealed class StoreTests
     static string Text(TestGame game, string key) => game.Run.Get<LocalizeMgr>().GetText(key);
 
     static int PurchaseRecord(TestGame game) => game.Run.Settings.GetInt(CashPurchases.PurchaseRecordKey);
+
+    sealed class Listener(List<string> said) : Component
+    {
+        public void EscShowMsg(string text) => said.Add(text);
+    }
 }

@@ -1,4 +1,5 @@
 using Emberlorn.Platform.Graphics;
+using Emberlorn.Platform.Graphics.Rendering;
 using SkiaSharp;
 
 namespace Emberlorn.Platform.Tests.Graphics;
@@ -121,6 +122,68 @@ public sealed class RenderingTests : IDisposable
         Assert.InRange(drawn, 1200 * 200, 1200 * 300);
         Assert.Equal(unblended, mesh.Batches[0].IsOpaque);
         Assert.Equal(["000000", "000000", "000000"], Colours((5, 390), (-590, -201), (590, -390)));
+    }
+
+    [Fact]
+    public void An_opaque_layer_leaves_out_or_cuts_back_what_it_covers_and_the_picture_stays()
+    {
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        using var red = new SKPaint { Color = SKColors.Red };
+        using var haze = new SKPaint { Color = SKColors.White.WithAlpha(128) };
+        var sky = Sprite.Paint("Sky", SKRect.Create(-600, -400, 1200, 800), canvas => canvas.DrawPaint(blue));
+        var sun = Sprite.Paint("Sun", SKRect.Create(-60, -60, 120, 120), canvas => canvas.DrawPaint(haze));
+        var ground = Sprite.Paint("Ground", SKRect.Create(-600, 100, 1200, 300), canvas => canvas.DrawPaint(red));
+        var hill = Sprite.Paint("Hill", SKRect.Create(-200, -300, 400, 200), canvas => canvas.DrawPaint(red));
+        easel.Show(
+            (list, world) =>
+            {
+                list.Draw(sky, world, Colour.White);
+                list.Draw(sun, Matrix3x2.CreateTranslation(300, -250) * world, Colour.White);
+                list.Draw(ground, world, Colour.White);
+                list.Draw(hill, world, Colour.White);
+            }
+        );
+
+        easel.Composer.ComposeFully();
+
+        // The sky ends where the ground begins, the sun under the ground is gone, and the hill within the sky cuts nothing.
+        var areas = easel.Composer.Mesh.Vertices.Chunk(4).Select(Area).ToArray();
+        Assert.Equal([1200 * 500, 0, 1200 * 300, 400 * 200], areas);
+        Assert.Equal(
+            ["0000ff", "ff0000", "ff0000", "ff0000", "0000ff"],
+            Colours((0, -99), (0, -101), (300, -250), (0, 150), (-250, 150))
+        );
+
+        static float Area(Vertex[] quad) =>
+            Math.Abs(Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position)) / 2;
+    }
+
+    [Fact]
+    public void Soft_art_blown_up_over_the_screen_leaves_out_its_clear_middle()
+    {
+        using var rim = new SKPaint
+        {
+            Color = SKColors.Black,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 20,
+        };
+        var vignette = Sprite.Paint(
+            "Vignette",
+            SKRect.Create(0, 0, 60, 40),
+            canvas => canvas.DrawRect(0, 0, 60, 40, rim),
+            detail: 0.1f
+        );
+        easel.Show((list, world) => list.Stretch(vignette, world, Box.Around(Vector2.Zero, Easel.Size), Colour.White));
+
+        easel.Composer.ComposeFully();
+
+        var drawn = easel
+            .Composer.Mesh.Vertices.Chunk(4)
+            .Sum(quad =>
+                Math.Abs(Vector2.Cross(quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position))
+            );
+        Assert.InRange(drawn, 0.5f * Easel.Size.X * Easel.Size.Y, 0.8f * Easel.Size.X * Easel.Size.Y);
+        Assert.Equal(["000000", ""], Colours((-590, 390), (0, 0)));
     }
 
     [Fact]

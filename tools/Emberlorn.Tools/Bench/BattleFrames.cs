@@ -23,6 +23,7 @@ static class BattleFrames
         for (var second = 0; second < Seconds; second++)
         {
             battle.Fight(seconds: 1);
+            shown.Settle();
 
             // What the floor's frames allocate is not the game's.
             var (beforeFloor, onMainBeforeFloor) = (

@@ -11,6 +11,7 @@ static class BenchCommand
     {
         Launch,
         Battle,
+        Screens,
         Stages,
         Pack,
         Simulation,
@@ -38,7 +39,7 @@ static class BenchCommand
         {
             if (parts.Contains(Part.Launch))
                 Report(Launch.Measure());
-            if (parts.Contains(Part.Battle) || parts.Contains(Part.Stages) || parts.Contains(Part.Pack))
+            if (parts.Any(part => part is Part.Battle or Part.Screens or Part.Stages or Part.Pack))
                 ShownGame.Play(setup, PlayInWindow);
             if (parts.Contains(Part.Simulation))
                 Report(Simulation.Measure(setup));
@@ -52,12 +53,15 @@ static class BenchCommand
         Console.Error.WriteLine($"bench: {failures.Count} failed (seed {setup.Seed})");
         return failures.Count == 0 ? 0 : 1;
 
-        // The battle comes first, so that all in it appears for the first time in the process.
+        // The battle comes first, so that all in it appears for the first time in the process, and the screens before
+        // the stages, so that their changes and their memory count among those of the stages.
         void PlayInWindow(ShownGame shown)
         {
             Veteran.Arrive(shown.Game, dressed: shown.RestartClock);
             if (parts.Contains(Part.Battle))
                 Report(BattleFrames.Measure(shown));
+            if (parts.Contains(Part.Screens))
+                Report(Screens.Measure(shown));
             if (parts.Contains(Part.Stages))
                 Report(LongEvening.Measure(shown));
             if (parts.Contains(Part.Pack))

@@ -7,7 +7,7 @@ using static System.FormattableString;
 namespace Emberlorn.Tools.Bench;
 
 /// <summary>Plays thirty different stages in a row, three times round the ten maps, and watches memory and scene changes.</summary>
-static class LongEvening
+sealed class LongEvening : IDisposable
 {
     const int Maps = 10;
     const int StagesPerMap = 10;
@@ -17,11 +17,28 @@ static class LongEvening
     /// <summary>By how much the last lap may exceed the one before it and still count as level.</summary>
     const double MostGrowth = 1.05;
 
+    readonly Process process = Process.GetCurrentProcess();
+    readonly ShownGame shown;
+    readonly double peakBefore;
+
+    /// <summary>Where the peak rose, and to what.</summary>
+    readonly List<(string Where, double Peak)> rises = [];
+
+    LongEvening(ShownGame shown) => (this.shown, peakBefore) = (shown, Peak());
+
     public static Figure[] Measure(ShownGame shown)
     {
-        double[] laps = [Lap(shown, stageOfMap: 9), Lap(shown, stageOfMap: 4), Lap(shown, stageOfMap: 7)];
-        using var process = Process.GetCurrentProcess();
+        using var evening = new LongEvening(shown);
+        return evening.Measure();
+    }
+
+    public void Dispose() => process.Dispose();
+
+    Figure[] Measure()
+    {
+        double[] laps = [Lap(stageOfMap: 9), Lap(stageOfMap: 4), Lap(stageOfMap: 7)];
         var (longest, changes) = (shown.SceneChanges.MaxBy(change => change.Held), shown.SceneChanges);
+        var risen = rises.Count == 0 ? "" : Invariant($", last in {rises[^1].Where} to {rises[^1].Peak:0}");
         return
         [
             new(
@@ -36,8 +53,10 @@ static class LongEvening
             },
             new(
                 "peak_rss_mb",
-                process.PeakWorkingSet64 / Megabyte,
-                Invariant($"the laps' means are {laps[0]:0}, {laps[1]:0} and {laps[2]:0} MB")
+                Peak(),
+                Invariant(
+                    $"the laps' means are {laps[0]:0}, {laps[1]:0} and {laps[2]:0} MB; the peak was {peakBefore:0} before the stages and rose in {rises.Count} of them{risen}"
+                )
             )
             {
                 AtMost = 500,
@@ -47,18 +66,30 @@ static class LongEvening
     }
 
     /// <returns>The mean of the resident megabytes at the end of its stages.</returns>
-    static double Lap(ShownGame shown, int stageOfMap)
+    double Lap(int stageOfMap)
     {
         var (game, resident) = (shown.Game, 0d);
         for (var map = 0; map < Maps; map++)
         {
-            game.LoadBattle(Battle.Stage(FirstStage + map * StagesPerMap + stageOfMap));
+            var (stage, peak) = (FirstStage + map * StagesPerMap + stageOfMap, Peak());
+            game.LoadBattle(Battle.Stage(stage));
             game.WaitForScene(SceneNames.Stage);
             shown.Hurry(() => Win(game));
             resident += Environment.WorkingSet / Megabyte;
+            if (Peak() > peak)
+                rises.Add((Invariant($"stage {stage}"), Peak()));
         }
+        var before = Peak();
         Veteran.VisitLobby(game);
+        if (Peak() > before)
+            rises.Add(("the lobby", Peak()));
         return resident / Maps;
+    }
+
+    double Peak()
+    {
+        process.Refresh();
+        return process.PeakWorkingSet64 / Megabyte;
     }
 
     static void Win(TestGame game)

@@ -7,7 +7,7 @@ using FrameworkDispatcher = Microsoft.Xna.Framework.FrameworkDispatcher;
 
 namespace Emberlorn.Tools.Bench;
 
-/// <summary>A change of scene, and for how many milliseconds the picture before it stayed up.</summary>
+/// <summary>A change of scene, or of screen within one, and for how many milliseconds the picture before it stayed up.</summary>
 readonly record struct SceneChange(string Scene, double Held);
 
 /// <summary>A driven game whose every frame is drawn, heard and timed, no faster than a player would see it.</summary>
@@ -22,7 +22,10 @@ sealed class ShownGame : IDisposable
     readonly Stopwatch picture = new();
     readonly Presenter presenter;
     bool isChanging;
+    bool isDrawn;
     bool isHurried;
+    string? screen;
+    (string Name, Func<bool> Shows)? expected;
 
     ShownGame(GraphicsDevice device, TestSetup setup)
     {
@@ -31,7 +34,7 @@ sealed class ShownGame : IDisposable
         Game.Stepped += Show;
 
         // The first scene replaces no picture; it belongs to the launch.
-        Game.Scene.Changing += () => isChanging = picture.IsRunning;
+        Game.Scene.Changing += () => (isChanging, screen) = (picture.IsRunning, null);
     }
 
     public GraphicsDevice Device { get; }
@@ -39,7 +42,7 @@ sealed class ShownGame : IDisposable
     public List<SceneChange> SceneChanges { get; } = [];
 
     /// <summary>The milliseconds that each frame took to play, draw and present, but for those of scene changes.</summary>
-    public List<double> FrameTimes { get; } = new(capacity: 10_000);
+    public List<double> FrameTimes { get; } = new(capacity: 20_000);
 
     public static void Play(TestSetup setup, Action<ShownGame> script)
     {
@@ -67,6 +70,12 @@ sealed class ShownGame : IDisposable
         picture.Restart();
     }
 
+    /// <summary>
+    /// Counts the first picture that shows a screen opened within the scene as a change: how long the picture before it
+    /// stayed up.
+    /// </summary>
+    public void ExpectChange(string name, Func<bool> shows) => expected = (name, shows);
+
     /// <summary>Plays as fast as can be, and draws only now and then.</summary>
     public void Hurry(Action play)
     {
@@ -83,6 +92,18 @@ sealed class ShownGame : IDisposable
         Game.Dispose();
     }
 
+    /// <summary>Puts the frame that the driver is drawing on screen, untimed, so that something else may draw.</summary>
+    public void Settle()
+    {
+        if (isDrawn)
+            Device.Present();
+        isDrawn = false;
+    }
+
+    /// <summary>
+    /// Plays the frame as the game's window does: it is composed while the driver draws the one before, which is then
+    /// presented, and goes to the driver itself before the next is played.
+    /// </summary>
     void Show()
     {
         if (isHurried && !isChanging && Game.Run.Time.Frame % FramesPerHurriedPicture != 0)
@@ -91,21 +112,25 @@ sealed class ShownGame : IDisposable
         pumpEvents();
         FrameworkDispatcher.Update();
         presenter.Update(GameTime.RealDelta);
-        if (presenter.TryDraw())
+        presenter.Compose();
+        if (isDrawn)
             Present();
         if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (isChanging || !isHurried))
             Thread.Sleep(spare);
         frame.Restart();
+        isDrawn = presenter.TryDraw();
     }
 
     void Present()
     {
         Device.Present();
+        if (expected is { } screenToCome && screenToCome.Shows())
+            (isChanging, screen, expected) = (true, screenToCome.Name, null);
         if (isChanging)
-            SceneChanges.Add(new(Game.Scene.Name, picture.Elapsed.TotalMilliseconds));
+            SceneChanges.Add(new(screen ?? Game.Scene.Name, picture.Elapsed.TotalMilliseconds));
         else if (!isHurried)
             FrameTimes.Add(frame.Elapsed.TotalMilliseconds);
-        isChanging = false;
+        (isChanging, screen) = (false, null);
         picture.Restart();
     }
 }

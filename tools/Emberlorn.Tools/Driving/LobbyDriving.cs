@@ -45,6 +45,7 @@ static class LobbyDriving
         "Panel_MobileAds/Buy_Cancel",
         "Ad_Dialog/Close_Btn",
         "Discount_LimitedPack_Popup/Close_Btn",
+        $"{LobbyNotices.UniqueNotice}/Close_Btn",
         $"{WheelLayout.Name}/Close_Btn",
         $"{PetLayout.Naming}/Confirm_Btn",
     ];

@@ -33,9 +33,9 @@ sealed class SparringGround : Component, IBattle, ICourse
     public List<string> Heard { get; } = [];
 
     /// <summary>A new player's hero in the middle of the ground, at the level of the first stage.</summary>
-    public static SparringGround Open(long seed = 1, string backdrop = "")
+    public static SparringGround Open(long seed = 1, string backdrop = "", TestSetup? setup = null)
     {
-        var game = new TestGame(new() { Seed = seed });
+        var game = new TestGame((setup ?? new()) with { Seed = seed });
         game.Data.Init();
         var hero = game.Run.Get<HeroCalculateMgr>();
         hero.Recalculate();

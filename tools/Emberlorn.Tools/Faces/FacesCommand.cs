@@ -9,13 +9,14 @@ using SkiaSharp;
 namespace Emberlorn.Tools.Faces;
 
 /// <summary>
-/// Cuts the East Asian faces that come with the game out of Noto Serif CJK, each down to the characters of one shipped
-/// text table that the built-in face lacks. Run it again whenever those texts change.
+/// Cuts the East Asian faces that come with the game out of Noto Serif CJK, each down to the characters that the
+/// built-in face lacks of one shipped text table, its language's own name, and the texts that the code writes out
+/// itself, which any language may show. Run it again whenever those texts change.
 /// </summary>
 static class FacesCommand
 {
     /// <summary>The languages whose texts have a face of their own, with its place in the font collection.</summary>
-    static readonly (string Language, int Index)[] Cuts = [("JPN", 0), ("KOR", 1), ("CH", 2), ("TW", 3)];
+    public static readonly (string Language, int Index)[] Cuts = [("JPN", 0), ("KOR", 1), ("CH", 2), ("TW", 3)];
 
     public static Command Create()
     {
@@ -47,6 +48,7 @@ static class FacesCommand
                 .Texts.Values.Append(Language.All.Single(known => known.Code == language).OwnName)
                 .SelectMany(text => text.EnumerateRunes())
                 .Where(character => !Rune.IsControl(character) && !font.IsBuiltIn(character))
+                .Concat(CodeTexts.Characters(font))
                 .Distinct()
                 .Order()
                 .ToList();

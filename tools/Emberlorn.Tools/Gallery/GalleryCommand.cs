@@ -47,9 +47,11 @@ static class GalleryCommand
             }
             Windows.Languages = languages;
             var (into, only) = (result.GetRequiredValue(folder), result.GetRequiredValue(filter));
-            return result.GetValue(layOut)
-                ? LayOut(Entries(only))
-                : VirtualScreen.Ensure(() => Write(into, Entries(only)));
+            var entries = Entries(only);
+            if (result.GetValue(layOut))
+                return LayOut(entries);
+            // Only the pictures made for the languages asked for are painted.
+            return VirtualScreen.Ensure(() => Write(into, [.. entries.Where(Windows.IsInALanguage)]));
         });
         return command;
     }
@@ -71,17 +73,17 @@ static class GalleryCommand
             .Where(type => type.IsClass && !type.IsAbstract && type.IsAssignableTo(typeof(IGalleryPage)))
             .SelectMany(type => ((IGalleryPage)Activator.CreateInstance(type)!).Entries(studio))
             .Where(entry => entry.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
-            .Where(entry =>
-                Windows.Languages.Count == 0
-                || Windows.Languages.Any(language => entry.Name.EndsWith(' ' + language, StringComparison.Ordinal))
-            )
             .ToList();
         if (entries.Count == 0)
             Console.Error.WriteLine($"No picture's name contains \"{filter}\".");
         return entries;
     }
 
-    /// <summary>Brings every entry's run to its moment, in parallel, and tells what went missing or did not fit.</summary>
+    /// <summary>
+    /// Brings every entry's run to its moment, in parallel, and tells what went missing or did not fit. When languages
+    /// are asked for, a picture made in each of them must need no font of the machine, and one that is not must show
+    /// no words.
+    /// </summary>
     static int LayOut(List<GalleryEntry> entries)
     {
         ConcurrentDictionary<string, List<string>> faults = [];
@@ -109,7 +111,14 @@ static class GalleryCommand
             using var run = entry.Prepare();
             while (run.Scene.Age == 0)
                 run.Step();
-            return [.. run.Misses.All.Select(miss => miss.ToString())];
+            List<string> found = [.. run.Misses.All.Select(miss => miss.ToString())];
+            if (Windows.Languages.Count == 0)
+                return found;
+            if (Windows.IsInALanguage(entry))
+                found.AddRange(Windows.Boxes(run).Select(box => $"Drawn by no face of the game: {box}"));
+            else if (!entry.OwnWords)
+                found.AddRange(Windows.Words(run).Select(words => $"Shown in one language only: {words}"));
+            return found;
         }
         catch (Exception failure)
         {

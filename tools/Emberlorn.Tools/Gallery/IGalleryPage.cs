@@ -8,5 +8,8 @@ interface IGalleryPage
     IEnumerable<GalleryEntry> Entries(Studio studio);
 }
 
-/// <summary>One picture: its file name without ".png", and how to bring a run to the moment shown, at its window's size.</summary>
-sealed record GalleryEntry(string Name, Func<Run> Prepare);
+/// <summary>
+/// One picture: its file name without ".png", and how to bring a run to the moment shown, at its window's size.
+/// <paramref name="OwnWords"/> tells that the words it shows are written in the page, the same in every language.
+/// </summary>
+sealed record GalleryEntry(string Name, Func<Run> Prepare, bool OwnWords = false);

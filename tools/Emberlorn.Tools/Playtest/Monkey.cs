@@ -75,6 +75,9 @@ sealed class Monkey
         "Discount_LimitedPack_Popup",
         "Panel_MobileAds",
         "Panel_UniqueInfo",
+        "Panel_UniqueNotice",
+        "Panel_FriendFullPack",
+        "Panel_SkillUpdate",
     ];
 
     readonly RandomSource random;

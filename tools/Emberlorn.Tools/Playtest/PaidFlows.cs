@@ -17,7 +17,7 @@ namespace Emberlorn.Tools.Playtest;
 /// </summary>
 abstract class PaidFlow
 {
-    public static readonly IReadOnlyList<PaidFlow> All = [new RouletteSpin(), new GrowthStep()];
+    public static readonly IReadOnlyList<PaidFlow> All = [new RouletteSpin(), new CompanionSpin(), new GrowthStep()];
 
     /// <summary>Far more rounds than one life takes, but an orphan does not play for ever.</summary>
     const int Lives = 5000;
@@ -55,13 +55,12 @@ abstract class PaidFlow
         );
 
     /// <summary>
-    /// The daily roulette's free spin and then its bought premium spin, again and again: every premium spin that the
-    /// store was paid for is granted, or still waits with the store, and none is granted twice.
+    /// The daily roulette's free spin and then its bought premium spin, again and again: each spin's prize is paid
+    /// together with what it uses up, and every premium spin that the store was paid for is granted, or still waits
+    /// with the store, and none is granted twice.
     /// </summary>
     sealed class RouletteSpin : PaidFlow
     {
-        const string GrantedKey = "Store_Granted";
-
         /// <summary>The premium spins granted in earlier rounds, counted by the flow itself.</summary>
         static readonly Stored<int> Counted = Stored.Plain("Kills_PremiumSpins");
 
@@ -79,12 +78,16 @@ abstract class PaidFlow
                 }
                 data.Store.Set(DailyRoulette.RouletteWaitTime, null);
                 game.Run.Settings.Flush();
-                Console.WriteLine(round);
+                Console.WriteLine($"free {Granted(data)} {Wealth(data)}");
 
                 roulette.PotterWheel_Start();
                 game.Click($"{WheelLayout.Name}/Btn_Go");
                 game.Play(round % 3 * 3f);
                 game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 30);
+                // A purchase that an earlier life left waiting may be granted as soon as the premium spin is offered.
+                game.WaitFor(() => roulette.m_WheelState == WheelState.Stop);
+                game.Run.Settings.Flush();
+                Console.WriteLine($"premium {Granted(data)} {Wealth(data)}");
                 game.Store.Script(StoreScript.Approve);
                 game.Click($"{WheelLayout.Name}/Btn_Go");
                 game.Play(round % 4 * 2.5f);
@@ -96,14 +99,98 @@ abstract class PaidFlow
         public override string? Fault(TestGame game, string before)
         {
             var data = game.Data;
-            var granted = data.Store.Get(Counted) + data.Store.Get(DailyRoulette.PremiumBought);
-            var ids = game.Run.Settings.GetText(GrantedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var waiting = game.Store.Unconfirmed.Count(purchase => !ids.Contains(purchase.TransactionId));
-            return game.Store.Paid == granted + waiting
-                ? null
-                : $"{game.Store.Paid} premium spins paid, {granted} granted and {waiting} waiting with the store.";
+            var waiting = Waiting(game);
+            if (game.Store.Paid != Granted(data) + waiting)
+                return $"{game.Store.Paid} premium spins paid, {Granted(data)} granted and {waiting} waiting with the store.";
+            var parts = before.Split(' ', 3);
+            var (granted, wealth) = (int.Parse(parts[1], CultureInfo.InvariantCulture), parts[2]);
+            var spun =
+                parts[0] == "free"
+                    ? data.Store.Get(DailyRoulette.RouletteWaitTime) is not null
+                    : Granted(data) > granted;
+            return spun == (Wealth(data) != wealth) ? null
+                : spun ? $"The {parts[0]} spin was used up and paid nothing."
+                : $"A {parts[0]} prize was paid, and its spin is still to be had.";
         }
+
+        static int Granted(DataMgr data) => data.Store.Get(Counted) + data.Store.Get(DailyRoulette.PremiumBought);
     }
+
+    /// <summary>
+    /// The companion-piece wheel's free spin and then its bought premium spin, again and again: the pieces of each spin
+    /// are paid with the spin, and with the premium spin its lock, and every premium spin paid for is granted once.
+    /// </summary>
+    sealed class CompanionSpin : PaidFlow
+    {
+        const int Friend = 1;
+
+        /// <summary>The premium spins granted in earlier rounds, each of which set the lock.</summary>
+        static readonly Stored<int> Counted = Stored.Plain("Kills_FriendSpins");
+
+        public override string Name => "companion wheel";
+
+        public override void Play(TestGame game)
+        {
+            var data = game.Data;
+            game.Click("Friend_Btn");
+            var wheel = game.Find(LobbyFriendPanel.PanelName).Get<PotterWheel>();
+            for (var round = 0; round < Lives; round++)
+            {
+                if (Locked(game))
+                {
+                    data.Store.Set(Counted, data.Store.Get(Counted) + 1);
+                    data.Friend_BuyRoulette_WaitTime = game.Run.Clocks.Steady;
+                }
+                game.Run.Settings.Flush();
+                Console.WriteLine($"free {Granted(game)} {data.FriendPiece[Friend]}");
+
+                wheel.SetPanelState(GachaState.free, Friend);
+                game.Click($"{WheelLayout.Name}/Btn_Go");
+                game.Play(round % 3 * 3f);
+                game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 30);
+                game.WaitFor(() => wheel.m_WheelState == WheelState.Stop);
+                game.Run.Settings.Flush();
+                Console.WriteLine($"premium {Granted(game)} {data.FriendPiece[Friend]}");
+                game.Store.Script(StoreScript.Approve);
+                game.Click($"{WheelLayout.Name}/Btn_Go");
+                game.Play(round % 4 * 2.5f);
+                game.WaitFor(() => wheel.m_WheelState == WheelState.Stop && !game.Shows("Panel_Loading"));
+                if (game.CanClick("Free_Reward_Confirm_PopUp/OK_Btn") || round % 2 == 0)
+                    game.Click("Free_Reward_Confirm_PopUp/OK_Btn", patience: 30);
+            }
+        }
+
+        public override string? Fault(TestGame game, string before)
+        {
+            var data = game.Data;
+            data.LoadFriendData();
+            var waiting = Waiting(game);
+            if (game.Store.Paid != Granted(game) + waiting)
+                return $"{game.Store.Paid} premium spins paid, {Granted(game)} granted and {waiting} waiting with the store.";
+            var parts = before.Split(' ');
+            var (granted, pieces) = (
+                int.Parse(parts[1], CultureInfo.InvariantCulture),
+                int.Parse(parts[2], CultureInfo.InvariantCulture)
+            );
+            var won = data.FriendPiece[Friend] - pieces;
+            if (parts[0] == "premium" && (Granted(game) > granted) != (won > 0))
+                return won > 0 ? $"{won} pieces came with no premium spin granted." : "A premium spin paid no pieces.";
+            return won < 0 ? $"{-won} pieces were lost." : null;
+        }
+
+        static bool Locked(TestGame game) => game.Data.Friend_BuyRoulette_WaitTime > game.Run.Clocks.Steady;
+
+        static int Granted(TestGame game) => game.Data.Store.Get(Counted) + (Locked(game) ? 1 : 0);
+    }
+
+    /// <summary>The store's paid purchases that the game has not recorded as granted.</summary>
+    static int Waiting(TestGame game)
+    {
+        var ids = game.Run.Settings.GetText(GrantedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return game.Store.Unconfirmed.Count(purchase => !ids.Contains(purchase.TransactionId));
+    }
+
+    const string GrantedKey = "Store_Granted";
 
     /// <summary>The pet grown a level again and again, paid in its material and then at once in gems.</summary>
     sealed class GrowthStep : PaidFlow

@@ -54,6 +54,10 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     DateTime m_FriendAwakenTime;
     DateTime m_FriendGachaTime;
 
+    // The awakening button's texts, made again only when what they show changes, since the button is kept every frame.
+    (string Language, int Minutes, string Text) awakeOffer = ("", -1, "");
+    (string Language, long Seconds, string Text) awakeningShown = ("", -1, "");
+
     protected SceneObject? m_FriendObj;
     bool FriendAnimIng;
 
@@ -194,21 +198,34 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
 
     public void SetFriendAwakeButton()
     {
-        if (!IsAwakened)
-            m_Label_Friend_02.Text = LocalizeMgr.Format("Sanc_Awake", DataMgr.FriendsAwake_RefreshMin);
+        if (IsAwakened)
+            return;
+        var (language, minutes) = (LocalizeMgr.LOCAL_INDEX, DataMgr.FriendsAwake_RefreshMin);
+        if ((awakeOffer.Language, awakeOffer.Minutes) != (language, minutes))
+            awakeOffer = (language, minutes, LocalizeMgr.Format("Sanc_Awake", minutes));
+        m_Label_Friend_02.Text = awakeOffer.Text;
     }
 
-    public void Awaken_Ing_Refresh(TimeSpan remindTime) =>
-        m_Label_Friend_02.Text =
-            LocalizeMgr.GetText("Sanc_Awaking")
-            + "\n"
-            + LocalizeMgr.GetText("Sanc_TimeLeft")
-            + string.Format(
-                CultureInfo.InvariantCulture,
-                "({0}:{1:00})",
-                (int)remindTime.TotalMinutes,
-                remindTime.Seconds
+    /// <summary>Shows the awakening's time left, which the button follows every frame; its text changes once a second.</summary>
+    public void Awaken_Ing_Refresh(TimeSpan remindTime)
+    {
+        var (language, seconds) = (LocalizeMgr.LOCAL_INDEX, (long)remindTime.TotalSeconds);
+        if ((awakeningShown.Language, awakeningShown.Seconds) != (language, seconds))
+            awakeningShown = (
+                language,
+                seconds,
+                LocalizeMgr.GetText("Sanc_Awaking")
+                    + "\n"
+                    + LocalizeMgr.GetText("Sanc_TimeLeft")
+                    + string.Format(
+                        CultureInfo.InvariantCulture,
+                        "({0}:{1:00})",
+                        (int)remindTime.TotalMinutes,
+                        remindTime.Seconds
+                    )
             );
+        m_Label_Friend_02.Text = awakeningShown.Text;
+    }
 
     /// <summary>Shows a companion's model in place of the one before.</summary>
     public void SetFriendObj(int pocusIndex)

@@ -14,10 +14,11 @@ sealed class LobbyPet : LobbyComponent
     const float EggScale = 8;
     const float PetScale = 6.4f;
 
-    static readonly Vector2 EggPlace = new(340, LobbyLayout.GroundY + 75);
+    // The egg sits on the cobbles in front of the nearest companion and the pet flies above the companions' heads;
+    // the count-down or the name lies on the ground before them, where neither a face nor a button is.
+    static readonly Vector2 EggPlace = new(300, LobbyLayout.GroundY + 130);
     static readonly Vector2 PetPlace = new(330, 110);
-    const float PetLabelY = LobbyLayout.GroundY + 190;
-    const float EggLabelY = LobbyLayout.GroundY + 160;
+    static readonly Vector2 LabelPlace = new(300, LobbyLayout.GroundY - 40);
 
     static readonly Vector2 SpotSize = new(150, 150);
 
@@ -31,10 +32,10 @@ sealed class LobbyPet : LobbyComponent
     public static Node Layout() =>
         Many(
             Group(Spot).Size(SpotSize.X, SpotSize.Y).OnClick(Overlay.ObjectName, nameof(PetPanels.EggButtonClick)),
-            Well("Label_Plate", 236, 42).At(EggPlace.X, PetLabelY),
+            Well("Label_Plate", 236, 42).At(LabelPlace.X, LabelPlace.Y),
             Label("Label_EggTime", Styles.Outlined with { Size = 22, Colour = Palette.Brass }, 216, 34)
-                .At(EggPlace.X, PetLabelY),
-            Label("Label_PetName", Styles.Outlined with { Size = 21 }, 216, 34).Literal().At(EggPlace.X, PetLabelY)
+                .At(LabelPlace.X, LabelPlace.Y),
+            Label("Label_PetName", Styles.Outlined with { Size = 21 }, 216, 34).Literal().At(LabelPlace.X, LabelPlace.Y)
         );
 
     public void Pet_Awake()
@@ -59,8 +60,6 @@ sealed class LobbyPet : LobbyComponent
         holder.Get<ButtonMessage>().functionName = hatched
             ? nameof(PetPanels.PetButtonClick)
             : nameof(PetPanels.EggButtonClick);
-        foreach (var label in (string[])["Label_Plate", "Label_EggTime", "Label_PetName"])
-            Screen.m_PanelPC.Child(label).LocalY = hatched ? PetLabelY : EggLabelY;
         m_Pet = Scene.Instantiate(hatched ? CompanionTemplates.Pet : CompanionTemplates.Egg, parent: holder);
         m_Pet.LocalScale = new(hatched ? PetScale : EggScale);
         m_Pet.LocalPosition = new(0, hatched ? 0 : -SpotSize.Y / 2, 0);

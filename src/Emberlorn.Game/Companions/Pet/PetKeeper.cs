@@ -210,6 +210,36 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
         panels.AwakenText_Ing_Refresh(GetAwakenTime() - Now);
     }
 
+    /// <summary>For developers: starts the current level's growth wait without paying.</summary>
+    public void GrowthTestButtonClick()
+    {
+        Run.Log.LogDebug("Growth Test");
+        var level = Math.Max(1, DataMgr.PetLevel);
+        if (level >= DataMgr.PET_END_LEVEL)
+        {
+            Overlay.Show("PET_LV_MAX");
+            return;
+        }
+        SetGrowthWaitTime(Now.AddMinutes(Run.Get<PetGrowthTableMgr>().GetPetInfo(level).WaitTimeMinute));
+        DataMgr.Store.Set(SaveKeys.PetGrowth, (int)PetGrowthState.ing);
+        panels.PayButtonEnable();
+    }
+
+    /// <summary>For developers: back to level 1 with no growth running.</summary>
+    public void GrowthInitTestButtonClick()
+    {
+        DataMgr.Store.Set(SaveKeys.PetGrowth, (int)PetGrowthState.before);
+        DataMgr.PetLevel = m_PetLevel = 1;
+        SetGrowthWaitTime(Now);
+    }
+
+    /// <summary>For developers: ends the awakening.</summary>
+    public void AwakenStopTestButtonClick()
+    {
+        DataMgr.AwakeningState = AwakeningState.before;
+        SetAwakenTime(Now);
+    }
+
     public void RefreshLobbyGems()
     {
         if (InLobby)

@@ -25,7 +25,13 @@ static class PetLayout
         "BreathSkill_Btn",
     ];
 
-    static readonly ImmutableArray<string> SkillIcons = ["Treasure26", "Treasure17", "Treasure15", "Treasure27"];
+    static readonly ImmutableArray<string> SkillIcons =
+    [
+        "PetSkill_Fire",
+        "PetSkill_Bless",
+        "PetSkill_Luck",
+        "PetSkill_Breath",
+    ];
 
     /// <summary>The panels, and the components that run them, on the overlay.</summary>
     public static void AddTo(SceneObject overlay, SceneObject anchor)
@@ -46,7 +52,7 @@ static class PetLayout
                 Text("Label_Dec", null, Styles.Body with { Size = 20, Colour = Palette.Quiet }, 580, 80).At(0, 172),
                 Well("Nest", 300, 210).At(0, 22),
                 Halo("Glow", Palette.Ember.Faded(0.35f), 300).At(0, 22),
-                Figure("Figure", "Egg", 7.5f).At(0, -66),
+                Figure("Figure", "Egg", 7.5f).At(0, 16),
                 Label("Label", Styles.Value with { Size = 30, Colour = Palette.Brass }, 520, 44).At(0, -112),
                 Row(
                         28,

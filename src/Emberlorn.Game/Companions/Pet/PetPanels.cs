@@ -135,8 +135,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         else if (growth == PetGrowthState.before)
         {
             var row = Run.Get<PetGrowthTableMgr>().GetPetInfo(Math.Max(1, DataMgr.PetLevel));
-            label.Text =
-                $"{LocalizeMgr.GetText("PET_GROWTH")}\n({GetMaterialName(row.MaterialItemID)} x{row.Count:N0})";
+            label.Text = $"{LocalizeMgr.GetText("PET_GROWTH")}\n({GetMaterialName(row.MaterialItemID)} x{row.Count})";
         }
         else if (growth == PetGrowthState.ing && growthLeft > TimeSpan.Zero)
             label.Text = $"{LocalizeMgr.GetText("PET_GROWING")} ({Clock(growthLeft)})";
@@ -241,7 +240,9 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     public void PetNameChangePanelEnable()
     {
-        NameInput.Value = FirstNameIsFree ? LocalizeMgr.GetText("PET_DEFAULT_NAME") : "";
+        offered = FirstNameIsFree ? LocalizeMgr.GetText("PET_DEFAULT_NAME") : null;
+        NameInput.Value = offered ?? "";
+        NameInput.MaxLength = PetRules.NameLength + (offered?.Length ?? 0);
         m_NamePanel.LabelAt("Confirm_Btn/Label_Price").Text = FirstNameIsFree
             ? LocalizeMgr.GetText("UI_FREE")
             : $"-{PetRules.NamingPrice} {LocalizeMgr.GetText("UI_DARKSOUL")}";
@@ -280,6 +281,20 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         Run.Settings.Flush();
         PetInfoText_Refresh();
         Overlay.Show("PET_INPUT_COMPLETE");
+    }
+
+    /// <summary>The name that the free naming offers, until the player types over it.</summary>
+    string? offered;
+
+    // The offered name stands in the field as a hint does: the first key typed replaces it, and a backspace clears it.
+    protected override void OnFrame()
+    {
+        if (offered is null || !m_NamePanel.Active || NameInput.Value == offered)
+            return;
+        var typed = NameInput.Value;
+        var started = typed.StartsWith(offered, StringComparison.Ordinal) ? typed[offered.Length..] : "";
+        (offered, NameInput.MaxLength) = (null, PetRules.NameLength);
+        NameInput.Value = started[..Math.Min(started.Length, PetRules.NameLength)];
     }
 
     bool FirstNameIsFree => DataMgr.Store.Get(SaveKeys.FirstPetName) == DataMgr.PET_FIRST_NAME_NONE;

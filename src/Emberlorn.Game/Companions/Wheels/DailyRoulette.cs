@@ -6,6 +6,7 @@ using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -50,6 +51,8 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
         if ((DataMgr.Store.Get(RouletteWaitTime) ?? Now) > Now)
         {
             m_GachaState = GachaState.none;
+            PotterWheelVisible(false);
+            Object.Get<LobbyNotices>().Show_Notice();
             return;
         }
         m_GachaState = GachaState.free;
@@ -59,6 +62,8 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     }
 
     public void PotterWheelVisible(bool isVisible) => m_PotterWheel_Popup.Active = isVisible;
+
+    protected override void Closed() => Object.Get<LobbyNotices>().Show_Notice();
 
     public override void GoButtonClick()
     {
@@ -74,8 +79,9 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
                 break;
             case GachaState.buy when DataMgr.Premium_Spin_Coupon > 0:
                 payWithCoupon = true;
-                SpinStart();
-                GoLabel.Text = $"COUPON : {DataMgr.Premium_Spin_Coupon}";
+                if (SpinStart())
+                    GoLabel.Text = $"COUPON : {DataMgr.Premium_Spin_Coupon}";
+                payWithCoupon = false;
                 break;
             case GachaState.buy:
                 Buy(StoreProducts.PREMIUMSPIN_PACK_ID);
@@ -132,7 +138,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
             : row.Type == RouletteRules.Stone ? ItemColours.GetStoneColor(m_StoneIndex)
             : row.Type == RouletteRules.PowerStones ? Red
             : Colour.White;
-        return new(row.IconName, label, RouletteRules.GlowOf(row.Type), tint);
+        return new(row.IconName, label, RouletteRules.GetGlowColor(row.Type), tint);
     }
 
     /// <summary>Pays the prize and uses up the spin: the day's free spin, a coupon or the one bought spin.</summary>
@@ -142,7 +148,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
         rewardText = Pay(row, premium);
         if (!premium)
         {
-            DataMgr.Store.Set(RouletteWaitTime, Now.AddMinutes(RouletteRules.MinutesToMidnight(Now)));
+            PotterWheelEnd();
             return;
         }
         m_BuySpin_Count++;
@@ -153,45 +159,80 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
             DataMgr.Store.Set(PremiumBought, 1);
             Dont_Priemium = true;
         }
-        payWithCoupon = false;
     }
 
-    string Pay(RouletteSlot row, bool premium)
+    /// <summary>The free spin is closed until the next local midnight, to the minute.</summary>
+    public void PotterWheelEnd() =>
+        DataMgr.Store.Set(RouletteWaitTime, Now.AddMinutes(RouletteRules.MinutesToMidnight(Now)));
+
+    /// <summary>Pays a prize, and answers the text that tells it. The free spin pays only gold, gems, potions and stamina.</summary>
+    string Pay(RouletteSlot row, bool premium) =>
+        !premium && !RouletteRules.FreePays(row.Type)
+            ? ""
+            : row.Type switch
+            {
+                RouletteRules.Gold => RewardGold(row.Cnt),
+                RouletteRules.Gems => RewardSoul(row.Cnt),
+                RouletteRules.Potions => RewardHPpotion(row.Cnt),
+                RouletteRules.Stamina => RewardStamina(row.Cnt),
+                RouletteRules.Stone => RewardNormalStone(row.Cnt),
+                RouletteRules.SkillChanges => RewardSkillChange(row.Cnt),
+                RouletteRules.PowerStones => RewardPowerStone(row.Cnt),
+                _ => "",
+            };
+
+    /// <summary>Units of the stage's gold, added to the mode's 64-bit total.</summary>
+    public string RewardGold(int Cnt)
     {
-        if (!premium && !RouletteRules.FreePays(row.Type))
-            return "";
-        var lobby = Object.Get<CurrencyLabels>();
-        switch (row.Type)
-        {
-            case RouletteRules.Gold:
-                var gold = (long)row.Cnt * GetBasicGold();
-                DataMgr.TOTAL_GOLD += gold;
-                lobby.SetGold();
-                return $"{LocalizeMgr.GetText("UI_GOLD")} +{RouletteRules.Separated(gold)}";
-            case RouletteRules.Gems:
-                DataMgr.TOTAL_GEM += row.Cnt;
-                lobby.SetGem();
-                return $"{LocalizeMgr.GetText("UI_DARKSOUL")} +{row.Cnt}";
-            case RouletteRules.Potions:
-                DataMgr.MY_HP_POTION += row.Cnt;
-                return $"{LocalizeMgr.GetText("UI_POTION_HEAL")} +{row.Cnt}";
-            case RouletteRules.Stamina:
-                DataMgr.STAMINA += row.Cnt;
-                lobby.SetStamina();
-                return $"{LocalizeMgr.GetText("STAMINA_NAME")} +{row.Cnt}";
-            case RouletteRules.Stone:
-                DataMgr.AddMyList(m_StoneIndex, addCnt: row.Cnt);
-                return $"{LocalizeMgr.GetText($"StoneName{m_StoneIndex}")} +{row.Cnt}";
-            case RouletteRules.SkillChanges:
-                DataMgr.SKILL_CHANGE_COUPON += row.Cnt;
-                return $"{LocalizeMgr.GetText("Goods_SkillChange")} +{row.Cnt}";
-            case RouletteRules.PowerStones:
-                DataMgr.AddMyList(ItemIds.PowerStone, addCnt: row.Cnt);
-                return $"{LocalizeMgr.GetText("StoneName109")} +{row.Cnt}";
-            default:
-                return "";
-        }
+        var gold = (long)Cnt * GetBasicGold();
+        DataMgr.TOTAL_GOLD += gold;
+        Object.Get<CurrencyLabels>().SetGold();
+        return $"{LocalizeMgr.GetText("UI_GOLD")} +{RouletteRules.Separated(gold)}";
     }
+
+    public string RewardSoul(int Cnt)
+    {
+        DataMgr.TOTAL_GEM += Cnt;
+        Object.Get<CurrencyLabels>().SetGem();
+        return Told("UI_DARKSOUL", Cnt);
+    }
+
+    /// <summary>Potions of the current mode.</summary>
+    public string RewardHPpotion(int Cnt)
+    {
+        DataMgr.MY_HP_POTION += Cnt;
+        return Told("UI_POTION_HEAL", Cnt);
+    }
+
+    /// <summary>Stamina of the current mode.</summary>
+    public string RewardStamina(int Cnt)
+    {
+        DataMgr.STAMINA += Cnt;
+        Object.Get<CurrencyLabels>().SetStamina();
+        return Told("STAMINA_NAME", Cnt);
+    }
+
+    /// <summary>The stone that the premium mode drew when it started.</summary>
+    public string RewardNormalStone(int Cnt)
+    {
+        DataMgr.AddMyList(m_StoneIndex, addCnt: Cnt);
+        return Told($"StoneName{m_StoneIndex}", Cnt);
+    }
+
+    // The coupons' own name: the key of the skill-change button reads only "Change".
+    public string RewardSkillChange(int Cnt)
+    {
+        DataMgr.SKILL_CHANGE_COUPON += Cnt;
+        return Told("Goods_SkillChange", Cnt);
+    }
+
+    public string RewardPowerStone(int Cnt)
+    {
+        DataMgr.AddMyList(ItemIds.PowerStone, addCnt: Cnt);
+        return Told("StoneName109", Cnt);
+    }
+
+    string Told(string key, int count) => $"{LocalizeMgr.GetText(key)} +{count}";
 
     protected override void SpinEnd()
     {
@@ -200,12 +241,21 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
             m_GachaState = m_BuySpin_Count < MostPremiumSpins ? GachaState.buyResult : GachaState.buyMax;
             if (m_GachaState == GachaState.buyResult)
                 GoLabel.Text = LocalizeMgr.GetText("OK");
-            Scene.Send(Data.Overlay.ObjectName, "ShowMsg_Delay", rewardText);
-            Object.Find<LobbyHero.InventoryGrid>()?.CreateSlotObj(true);
+            RewordBuy();
             return;
         }
         m_GachaState = GachaState.none;
-        Start(ShowReward(rewardText));
+        Start(RewordFree());
+    }
+
+    /// <summary>Tells the free spin's prize in the reward pop-up, a moment after the wheel stops.</summary>
+    IEnumerator<Wait> RewordFree() => ShowReward(rewardText);
+
+    /// <summary>Tells the premium spin's prize a second after the wheel stops, and shows the stones it may have added.</summary>
+    public void RewordBuy()
+    {
+        Scene.Send(Data.Overlay.ObjectName, "ShowMsg_Delay", rewardText);
+        Object.Find<LobbyHero.InventoryGrid>()?.CreateSlotObj(true);
     }
 
     /// <summary>The gold that one unit of a gold prize is worth, from the stage record and treasure 28.</summary>
@@ -221,24 +271,32 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     protected override void ShowPrizeList(bool free)
     {
         if (free)
-        {
-            FillPrizeList(true, [.. FreeOrder.Select(key => Listed(key, false))]);
-            return;
-        }
+            Set_FreeItem_Info();
+        else
+            Set_PremiumItem_Info();
+    }
+
+    public void Set_FreeItem_Info() =>
+        FillPrizeList(true, [.. FreeOrder.Select(key => GetItemPopup_Info(key, Free: true))]);
+
+    /// <summary>The premium table's prizes, and then each stone that its stone prize may be.</summary>
+    public void Set_PremiumItem_Info()
+    {
         var stones = Enumerable
             .Range(FirstStone, ItemIds.PowerStone - FirstStone + 1)
             .Select(stone => new WheelPrize(
                 "ExtraGoods_Stone",
-                $"{LocalizeMgr.GetText($"StoneName{stone}")} +{(stone == ItemIds.PowerStone ? PowerStonesOnList : StonesOnList)}",
-                RouletteRules.GlowOf(RouletteRules.Stone),
+                Told($"StoneName{stone}", stone == ItemIds.PowerStone ? PowerStonesOnList : StonesOnList),
+                RouletteRules.GetGlowColor(RouletteRules.Stone),
                 ItemColours.GetStoneColor(stone)
             ));
-        FillPrizeList(false, [.. PremiumOrder.Select(key => Listed(key, true)), .. stones]);
+        FillPrizeList(false, [.. PremiumOrder.Select(key => GetItemPopup_Info(key, Free: false)), .. stones]);
     }
 
     /// <summary>A prize as the list shows it: in white, and gold by how many units of it.</summary>
-    WheelPrize Listed(int key, bool premium)
+    public WheelPrize GetItemPopup_Info(int index, bool Free)
     {
+        var (key, premium) = (index, !Free);
         var row = Row(key, premium);
         var prize = PrizeOf(key, premium) with { Tint = Colour.White };
         return row.Type == RouletteRules.Gold

@@ -3,6 +3,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -14,6 +15,12 @@ namespace Emberlorn.Game.Companions;
 /// </summary>
 sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
 {
+    /// <summary>At a premium mode's start the wheel rests on a key from 1 to one less than this.</summary>
+    public const int BUY_MAX = 13;
+
+    /// <summary>How long a test build locks the premium spin, in place of until midnight.</summary>
+    const int TestLockMinutes = 3;
+
     static readonly ImmutableArray<int> List = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 1, 2, 3];
 
     int m_BuySpin_Count;
@@ -34,7 +41,7 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
     /// <summary>Opens the wheel for a companion; only the free state turns it.</summary>
     public void SetPanelState(GachaState state, int friendIndex)
     {
-        (m_GachaState, m_FriendIndex, Spin_End) = (state, friendIndex, false);
+        (m_GachaState, m_RewardType, m_FriendIndex, Spin_End) = (state, RewardType.None, friendIndex, false);
         FriendIconName = FriendTableMgr.GetInfo(friendIndex).IconName;
         if (state != GachaState.free)
             return;
@@ -76,7 +83,7 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
 
     public override void Start_ModeBuy()
     {
-        StartMode(premium: true, restingMax: 13);
+        StartMode(premium: true, BUY_MAX);
         GoLabel.Text = PremiumPrice();
     }
 
@@ -105,23 +112,23 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
         Spin_End = SpunPremium;
         m_GachaState = GachaState.none;
         PiecesWon?.Invoke();
-        var friend = FriendTableMgr.GetInfo(m_FriendIndex);
-        Start(
-            ShowReward(
-                LocalizeMgr.Format(
-                    "Sanc_PellowsPieceCnt",
-                    LocalizeMgr.GetText(friend.Name),
-                    Row(m_SelectIndex, SpunPremium).Cnt
-                )
-            )
-        );
+        Start(RewardShow());
     }
 
-    /// <summary>The premium spin is locked until the next local midnight, to the minute.</summary>
+    /// <summary>Shows the pieces that the spin won; they were paid when it started.</summary>
+    IEnumerator<Wait> RewardShow()
+    {
+        var friend = FriendTableMgr.GetInfo(m_FriendIndex);
+        var won = Row(m_SelectIndex, SpunPremium).Cnt;
+        return ShowReward(LocalizeMgr.Format("Sanc_PellowsPieceCnt", LocalizeMgr.GetText(friend.Name), won));
+    }
+
+    /// <summary>The premium spin is locked until the next local midnight, to the minute; in a test build, briefly.</summary>
     public void SaveEndTime()
     {
         var now = Now;
-        DataMgr.Friend_BuyRoulette_WaitTime = now.AddMinutes(RouletteRules.MinutesToMidnight(now));
+        var minutes = DataMgr.IsTest ? TestLockMinutes : RouletteRules.MinutesToMidnight(now);
+        DataMgr.Friend_BuyRoulette_WaitTime = now.AddMinutes(minutes);
     }
 
     protected override string PremiumPrice() =>
@@ -131,11 +138,14 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
     protected override string FreeTabKey => "Free_Spin";
     protected override string PremiumTabKey => "Sanc_Premium_Spin";
 
-    protected override void ShowPrizeList(bool free) =>
-        FillPrizeList(
-            free,
-            [.. FreeOrder.Select(key => PrizeOf(key, premium: !free) with { Label = GetItemName(key, !free) })]
-        );
+    protected override void ShowPrizeList(bool free) => Set_ItemInfo(free);
+
+    /// <summary>The free or the premium table's thirteen prizes, in the list's order.</summary>
+    public void Set_ItemInfo(bool IsFree) =>
+        FillPrizeList(IsFree, [.. FreeOrder.Select(key => GetItemPopup_Info(key, IsFree))]);
+
+    /// <summary>A prize as the list shows it: the companion's icon in white, its pieces by name.</summary>
+    public WheelPrize GetItemPopup_Info(int index, bool isFree) => PrizeOf(index, premium: !isFree);
 
     IEnumerable<PieceWheelSlot> Table(bool premium) =>
         premium ? Run.Get<FriendPieceTabelBuyMgr>().Rows.Values : Run.Get<FriendPieceTabelMgr>().Rows.Values;

@@ -1,10 +1,12 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shop;
+using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
+using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Game.Companions;
 
@@ -17,11 +19,25 @@ readonly record struct WheelPrize(string Icon, string Label, Colour Glow, Colour
 /// </summary>
 abstract class PrizeWheel(SceneObject popUp) : GameComponent
 {
+    /// <summary>Which spin's prize is shown.</summary>
+    public enum RewardType
+    {
+        None,
+        Free,
+        Buy,
+    }
+
+    /// <summary>At a free mode's start the wheel rests on a key from 1 to one less than this.</summary>
+    public const int FREE_MAX = 13;
+
+    /// <summary>The prize list's entries are 1 to one less than this.</summary>
+    public const int ITEMINFO_MAX = 23;
+
     const float RewardDelay = 1.5f;
-    const int FreeResting = 13;
 
     static readonly Colour FreeTint = new(0.5f, 0.7f, 1, 0.5f);
     static readonly Colour PremiumTint = new(1, 0.4f, 1, 0.6f);
+    static readonly Colour PremiumMark = Colour.Hex("fff695");
 
     protected static readonly ImmutableArray<int> FreeOrder = [1, 5, 9, 12, 2, 6, 10, 3, 7, 11, 4, 8, 13];
 
@@ -32,8 +48,10 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     public int m_SelectIndex { get; private set; }
     public WheelState m_WheelState => wheel.m_WheelState;
 
-    /// <summary>The prize of the spin that turns or was last shown.</summary>
-    protected bool SpunPremium { get; private set; }
+    /// <summary>The spin that turns, or whose prize was last shown.</summary>
+    public RewardType m_RewardType { get; protected set; }
+
+    protected bool SpunPremium => m_RewardType == RewardType.Buy;
 
     protected SceneObject Reward => m_PotterWheel_Popup.Child("Free_Reward_Confirm_PopUp");
     protected SceneObject ItemInfo => m_PotterWheel_Popup.Child("Panel_ItemInfo");
@@ -57,13 +75,17 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     public abstract void GoButtonClick();
 
     /// <summary>Puts a mode on the wheel: its mark, its list and slots, a resting face, and the button's tint.</summary>
-    public void Start_ModeFree() => StartMode(premium: false, FreeResting);
+    public void Start_ModeFree() => StartMode(premium: false, FREE_MAX);
 
-    public virtual void Start_ModeBuy() => StartMode(premium: true, FreeResting);
+    public abstract void Start_ModeBuy();
 
     protected void StartMode(bool premium, int restingMax)
     {
-        Group.LabelAt("Mark").Text = premium ? "PREMIUM" : "FREE";
+        var mark = Group.LabelAt("Mark");
+        mark.Text = premium ? "PREMIUM" : "FREE";
+        // The premium mark shines in gold on the hub; the free one is written plainly.
+        mark.Tint = premium ? PremiumMark : Palette.Ink;
+        mark.Style = mark.Style with { Outline = premium ? Palette.Ink : default };
         wheel.Show(ListOf(premium), Run.Random.Range(1, restingMax));
         SetNumberSprite(wheel.m_SelectArray, premium);
         SetPotterWheelAngle(wheel.curRadian);
@@ -76,13 +98,14 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     {
         if (!wheel.Stands || m_GachaState == GachaState.none)
             return false;
-        SpunPremium = m_GachaState == GachaState.buy;
+        m_RewardType = m_GachaState == GachaState.buy ? RewardType.Buy : RewardType.Free;
         var bands = Bands(SpunPremium).ToList();
         var key = WheelSpin.Draw(bands, band => band, WheelSpin.Roll(Run.Random));
         // A roll that no band holds, or a key with no slot, still wins something: the first row.
         if (!wheel.SpinTo(key))
             wheel.SpinTo(key = bands[0].Key);
         m_SelectIndex = key;
+        Run.Log.LogDebug("selectIndex = {Key} / order = {Order}", key, wheel.GetRadianArrayOrder(key));
 
         Settle(key, SpunPremium);
         Run.Settings.Flush();
@@ -143,6 +166,7 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     public void Free_Reward_Confirm_Click()
     {
         Reward.Active = false;
+        Run.Log.LogDebug("m_GachaState = {State}", m_GachaState);
         m_GachaState = GachaState.buy;
         Start_ModeBuy();
         GoLabel.Text = PremiumPrice();
@@ -194,14 +218,20 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
         ItemInfo.Child("Free_Btn").Alpha = free ? 1 : 0.2f;
         ItemInfo.Child("Premium_Btn").Alpha = free ? 0.2f : 1;
         var grid = ItemInfo.Child("Item_Panel/Item_Grid");
-        for (var entry = 1; entry <= WheelLayout.Entries; entry++)
+        for (var entry = 1; entry < ITEMINFO_MAX; entry++)
         {
             var item = grid.Child($"Item{entry}");
             item.Active = entry <= prizes.Count;
             if (item.Active)
-                ShowPrize(item, prizes[entry - 1] with { Tint = prizes[entry - 1].Tint });
+                ShowPrize(item, prizes[entry - 1]);
         }
-        grid.Get<Grid>().Reposition();
+        Reset_ItemPanel();
+    }
+
+    /// <summary>Lays the prize list out again and scrolls it back to its start.</summary>
+    public void Reset_ItemPanel()
+    {
+        ItemInfo.Get<Grid>("Item_Panel/Item_Grid").Reposition();
         ItemInfo.Get<ScrollView>("Item_Panel").ResetPosition();
     }
 

@@ -29,7 +29,7 @@ static class RouletteRules
     public static string Separated(long amount) => amount.ToString("#,##0", CultureInfo.InvariantCulture);
 
     /// <summary>The glow behind a prize of a type.</summary>
-    public static Colour GlowOf(int type) =>
+    public static Colour GetGlowColor(int type) =>
         type switch
         {
             Gold => new(1, 0.6f, 0.3f, 0.5f),

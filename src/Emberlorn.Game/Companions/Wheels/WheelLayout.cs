@@ -9,7 +9,7 @@ namespace Emberlorn.Game.Companions;
 static class WheelLayout
 {
     public const string Name = "PotterWheel_Popup";
-    public const int Entries = 22;
+    public const int Entries = PrizeWheel.ITEMINFO_MAX - 1;
 
     const float Radius = 160;
     const float WheelSize = 440;
@@ -69,7 +69,7 @@ static class WheelLayout
                             SlotName(slot),
                             Image("Glow", "Ui_Glow", 120, 120),
                             Icon("Icon", "", 62).At(0, 16),
-                            Label("Label", Styles.Outlined with { Size = 16 }, 100, 44).At(0, -40)
+                            Label("Label", Styles.Outlined with { Size = 16 }, 82, 44).At(0, -40)
                         )
                         .Size(110, 110)
                         .At(-MathF.Sin(angle) * Radius, MathF.Cos(angle) * Radius)

@@ -86,46 +86,63 @@ sealed class WheelSpin
         if (order < 0)
             return false;
         curRadian = 0;
-        targetRadian = RADIAN_ARRAY[order] + SPIN_RADIAN;
+        SetTargetRadian(RADIAN_ARRAY[order] + SPIN_RADIAN);
         m_WheelState = WheelState.Spin;
         return true;
     }
 
+    /// <summary>Where the spin comes to rest: ten turns and the slot's angle.</summary>
+    public void SetTargetRadian(float wantRadian) => targetRadian = wantRadian;
+
     /// <summary>One frame of motion; true on the frame in which the wheel comes to rest on the prize.</summary>
-    public bool Step(float dt)
-    {
-        switch (m_WheelState)
+    public bool Step(float dt) =>
+        m_WheelState switch
         {
-            case WheelState.Spin:
-                m_SpinSpeed_Cur = curRadian + (targetRadian - curRadian) * MathF.Pow(2, 10 * (dt - 1));
-                curRadian += m_SpinSpeed_Cur * dt;
-                if (curRadian > targetRadian)
-                {
-                    curRadian = targetRadian;
-                    (BoundLeftRadian, BoundRightRadian) = (targetRadian + Overshoot, targetRadian - Overshoot);
-                    m_SpinSpeed_Cur = BounceSpeed;
-                    m_WheelState = WheelState.LeftBound;
-                }
-                return false;
-            case WheelState.LeftBound:
-                curRadian += m_SpinSpeed_Cur * dt;
-                if (curRadian > BoundLeftRadian)
-                    m_WheelState = WheelState.RightBound;
-                return false;
-            case WheelState.RightBound:
-                curRadian -= m_SpinSpeed_Cur * dt;
-                if (curRadian < BoundRightRadian)
-                    (m_SpinSpeed_Cur, m_WheelState) = (SettleSpeed, WheelState.Centering);
-                return false;
-            case WheelState.Centering:
-                curRadian += m_SpinSpeed_Cur * dt;
-                if (curRadian <= targetRadian)
-                    return false;
-                curRadian = targetRadian;
-                m_WheelState = WheelState.Stop;
-                return true;
-            default:
-                return false;
+            WheelState.Spin => Update_Spinning(dt),
+            WheelState.LeftBound => Update_LeftBound(dt),
+            WheelState.RightBound => Update_RightBound(dt),
+            WheelState.Centering => Update_Centering(dt),
+            _ => false,
+        };
+
+    // Eases in towards the target until it passes it, then sets it there and swings on past it.
+    bool Update_Spinning(float dt)
+    {
+        m_SpinSpeed_Cur = curRadian + (targetRadian - curRadian) * MathF.Pow(2, 10 * (dt - 1));
+        curRadian += m_SpinSpeed_Cur * dt;
+        if (curRadian > targetRadian)
+        {
+            curRadian = targetRadian;
+            (BoundLeftRadian, BoundRightRadian) = (targetRadian + Overshoot, targetRadian - Overshoot);
+            m_SpinSpeed_Cur = BounceSpeed;
+            m_WheelState = WheelState.LeftBound;
         }
+        return false;
+    }
+
+    bool Update_LeftBound(float dt)
+    {
+        curRadian += m_SpinSpeed_Cur * dt;
+        if (curRadian > BoundLeftRadian)
+            m_WheelState = WheelState.RightBound;
+        return false;
+    }
+
+    bool Update_RightBound(float dt)
+    {
+        curRadian -= m_SpinSpeed_Cur * dt;
+        if (curRadian < BoundRightRadian)
+            (m_SpinSpeed_Cur, m_WheelState) = (SettleSpeed, WheelState.Centering);
+        return false;
+    }
+
+    bool Update_Centering(float dt)
+    {
+        curRadian += m_SpinSpeed_Cur * dt;
+        if (curRadian <= targetRadian)
+            return false;
+        curRadian = targetRadian;
+        m_WheelState = WheelState.Stop;
+        return true;
     }
 }

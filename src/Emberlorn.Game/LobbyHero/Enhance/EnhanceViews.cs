@@ -62,10 +62,6 @@ static class EnhanceViews
         list.Get<ScrollView>("Item_Panel").ResetPosition();
     }
 
-    /// <summary>
-    /// A pop-up with an item's card, for reading one item of a list. It is as tall as the item pop-up, so that over it
-    /// it hides it whole rather than letting its title and frame show round its edges.
-    /// </summary>
     /// <summary>A pop-up that explains something: a title over a divider, a body, and an OK that calls the handler.</summary>
     public static Node Explanation(
         string name,
@@ -84,6 +80,10 @@ static class EnhanceViews
             Button(names.Ok, "OK", Primary).OnClick(target, handler).Dock(Side.Bottom, 0, 60)
         );
 
+    /// <summary>
+    /// A pop-up with an item's card, for reading one item of a list. It is as tall as the item pop-up, so that over it
+    /// it hides it whole rather than letting its title and frame show round its edges.
+    /// </summary>
     public static Node CardPopUp(string name, MessageTarget target, string ok, string? cancel = null) =>
         Panel(
                 name,

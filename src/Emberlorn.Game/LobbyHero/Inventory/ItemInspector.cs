@@ -33,6 +33,9 @@ sealed class ItemInspector : LobbyComponent
 
     public void ItemPopUp_Info(ItemKey item) => m_Panel_Inven_PopUp.Show(item);
 
+    /// <summary>Closes the card, which the shop asks for when it changes what is worn beneath it.</summary>
+    public void InvenPopUp_CloseClick() => m_Panel_Inven_PopUp.Object.Active = false;
+
     public void ItemView_Arrow_Click(ButtonMessageArgs arrow)
     {
         if (Neighbour(arrow.Parameters) is { } next)

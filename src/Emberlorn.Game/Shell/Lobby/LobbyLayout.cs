@@ -49,6 +49,7 @@ static class LobbyLayout
                 Row(52, DailyRaidEntry.Opener(), DarkDungeonEntry.Opener(), HardcoreSwitch.Opener())
                     .Anchor(Side.TopRight, -220, -136),
                 SetPreview.Opener().Anchor(Side.TopRight, -500, -136),
+                LobbyNotices.Openers().Anchor(Side.TopRight, -710, -136),
                 DailyRaidEntry.TestButton().Anchor(Side.TopRight, -520, -250),
                 CouponRewards.TestButton().Anchor(Side.TopRight, -520, -300),
                 LobbyFriends.Opener().Anchor(Side.TopLeft, 80, -136),
@@ -92,6 +93,7 @@ static class LobbyLayout
             CouponEntry.Layout(),
             AccountServices.Layout(),
             TreasurePanel.Layout(),
+            LobbyNotices.Layout(),
             LimitedShop.Layout(),
             DiscountOffer.Layout(),
             SetPreview.Layout(),

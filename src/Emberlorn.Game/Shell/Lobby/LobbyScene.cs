@@ -52,6 +52,7 @@ static class LobbyScene
             new Transcend(),
             new StatReset(),
             new LimitedShop(),
+            new LobbyNotices(),
             new DiscountOffer(),
             new PackGrants(),
             new FreeOffers(),

@@ -36,7 +36,9 @@ sealed class MainMenuMgr : LobbyComponent
         Feature<LobbyPet>().Pet_Awake();
         Feature<LobbyPet>().Pet_SetFont();
         Feature<EquippedSlots>().ResetSlot();
+        Feature<SetPreview>().UniqueReview_BtnColor(1);
         Feature<LimitedShop>().LimitedShop_Awake();
+        Feature<LobbyNotices>().ShowOpeners();
         Feature<FreeOffers>().Set_TimeFreeGold();
         Feature<FreeOffers>().Free_SoulnGold_Set();
         if (DataMgr.IsTest_DataError)

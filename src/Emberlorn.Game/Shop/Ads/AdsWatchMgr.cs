@@ -75,27 +75,50 @@ sealed class AdsWatchMgr : GameComponent
         var start = Videos.InitializeAsync(VideoAds_AppID, testMode: false);
         yield return Wait.For(start);
         if (start.IsCompletedSuccessfully && start.Result)
-            Start(Loading());
+            OnInitializationComplete();
         else
-            Run.Log.LogInformation("The video service did not start.");
+            OnInitializationFailed(start.Exception?.InnerException?.Message ?? "the service refused to start");
     }
+
+    /// <summary>The service has started: its first video is loaded.</summary>
+    public void OnInitializationComplete() => Start(Loading());
+
+    public void OnInitializationFailed(string message) =>
+        Run.Log.LogInformation("The video service did not start: {Message}", message);
 
     IEnumerator<Wait> Loading()
     {
         var load = Videos.LoadAsync(VideoAds_UnitID);
         yield return Wait.For(load);
         var outcome = load.IsCompletedSuccessfully ? load.Result : VideoLoad.Error;
-        VideoAds_Load = outcome is VideoLoad.Loaded;
-        if (outcome is VideoLoad.Loaded or VideoLoad.NoFill)
-            retryWait = FirstRetry;
+        if (outcome is VideoLoad.Loaded)
+            OnVideoAdsAdLoaded(VideoAds_UnitID);
         else
-        {
-            Run.Log.LogInformation("A video did not load: {Outcome}", outcome);
-            Start(Retrying(restart: outcome is VideoLoad.NotInitialized));
-        }
+            OnVideoAdsFailedToLoad(VideoAds_UnitID, outcome);
     }
 
-    // A service that lost its start is started again as the build starts it, never in its test mode.
+    public void OnVideoAdsAdLoaded(string placementId)
+    {
+        VideoAds_Load = true;
+        retryWait = FirstRetry;
+    }
+
+    /// <summary>
+    /// No fill waits for the next request. Any other failure is tried again after a wait that grows; a service that lost
+    /// its start is started again as the build starts it, never in its test mode.
+    /// </summary>
+    public void OnVideoAdsFailedToLoad(string placementId, VideoLoad error)
+    {
+        VideoAds_Load = false;
+        if (error is VideoLoad.NoFill)
+        {
+            retryWait = FirstRetry;
+            return;
+        }
+        Run.Log.LogInformation("A video of {Placement} did not load: {Outcome}", placementId, error);
+        Start(Retrying(restart: error is VideoLoad.NotInitialized));
+    }
+
     IEnumerator<Wait> Retrying(bool restart)
     {
         yield return Wait.RealSeconds(retryWait);
@@ -108,18 +131,37 @@ sealed class AdsWatchMgr : GameComponent
         var show = Videos.ShowAsync(VideoAds_UnitID);
         yield return Wait.For(show);
         var end = show.IsCompletedSuccessfully ? show.Result : VideoEnd.ShowFailed;
+        if (end is VideoEnd.ShowFailed)
+            OnVideoAdsShowFailure(VideoAds_UnitID);
+        else
+            OnVideoAdsShowComplete(VideoAds_UnitID, end);
+    }
+
+    /// <summary>The video could not be played: the blind is lifted, the player told, and another video loaded.</summary>
+    public void OnVideoAdsShowFailure(string placementId)
+    {
         Overlay.SetBlind(false);
-        switch (end)
+        VideoAds_Load = false;
+        Overlay.Show("Not_Ready_To_Watch_The_Video");
+        Start(Loading());
+    }
+
+    /// <summary>Only a video watched to its end pays; the next one is loaded whatever the end.</summary>
+    public void OnVideoAdsShowComplete(string placementId, VideoEnd state)
+    {
+        if (placementId != VideoAds_UnitID)
+        {
+            Run.Log.LogInformation("A video of another placement ended: {Placement}", placementId);
+            return;
+        }
+        Overlay.SetBlind(false);
+        switch (state)
         {
             case VideoEnd.Completed:
                 AdwatchSuccess_Reward();
                 break;
             case VideoEnd.Skipped:
                 Overlay.Show("SKIPPED_NO_REWARD");
-                break;
-            case VideoEnd.ShowFailed:
-                VideoAds_Load = false;
-                Overlay.Show("Not_Ready_To_Watch_The_Video");
                 break;
             default:
                 Overlay.ShowText("Network Error");

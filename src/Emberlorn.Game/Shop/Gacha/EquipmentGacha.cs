@@ -397,6 +397,9 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
     void RewardChanged(ItemChange change)
     {
         Run.Settings.Flush();
+        // The lobby's card may be open beneath the shop, on what was worn until now.
+        if (change == ItemChange.Equipped && Scene.Name == SceneNames.Main)
+            Scene.Send(MainMenuMgr.ObjectName, nameof(LobbyHero.ItemInspector.InvenPopUp_CloseClick));
         if (change == ItemChange.Sold && Now_RewardNumber >= 0 && Now_RewardNumber < drawn.Count)
         {
             drawn[Now_RewardNumber] = null;

@@ -58,7 +58,10 @@ static class GachaLayout
                     )
                     .At(0, -290)
             ),
-            ItemPopUpLayout.Of(RewardPopup, ItemPopUpParts.Lock | ItemPopUpParts.LockWhileWorn),
+            ItemPopUpLayout.Of(
+                RewardPopup,
+                ItemPopUpParts.Lock | ItemPopUpParts.LockWhileWorn | ItemPopUpParts.GoldShortageMessage
+            ),
             SaleViews.Question(Shop),
         ];
 

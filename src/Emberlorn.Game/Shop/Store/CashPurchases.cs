@@ -30,8 +30,6 @@ sealed class CashPurchases : GameComponent
         TIER8_LEGEND_PACK_ID,
         TIER13_LEGEND_PACK_ID,
         .. ProductPrice.UniqueSlots,
-        FRIEND_FUll_PACK_ID,
-        WING201_PACK_ID,
     ];
 
     static readonly FrozenSet<string> LimitedPacks =
@@ -57,6 +55,8 @@ sealed class CashPurchases : GameComponent
         var delivered = ProductID switch
         {
             FIRST_BUY_PACK_ID => FirstBuyPack(),
+            FRIEND_FUll_PACK_ID => Hand(MainMenuMgr, "Friend_Full_Package_Buy_Result"),
+            WING201_PACK_ID => Hand(MainMenuMgr, "Wing201_Package_Buy_Result"),
             _ when SelfReporting.Contains(ProductID) => Hand(MainMenuMgr, GrantMessage(ProductID), ProductID),
             _ when LimitedPacks.Contains(ProductID) => Hand(MainMenuMgr, "Limited_Package_Buy_Result", ProductID)
                 && Toast(),
@@ -122,8 +122,6 @@ sealed class CashPurchases : GameComponent
         {
             DISCOUNT_TIER3_LEGEND_PACK_ID or DISCOUNT_PREMIUM_PACK_ID => "Discount_Package_Buy_Result",
             LEGEND_STATER_PACK_ID or TIER8_LEGEND_PACK_ID or TIER13_LEGEND_PACK_ID => "Legend_Package_Buy_Result",
-            FRIEND_FUll_PACK_ID => "Friend_Full_Package_Buy_Result",
-            WING201_PACK_ID => "Wing201_Package_Buy_Result",
             _ => "Unique_Package_Buy_Result",
         };
 

@@ -101,8 +101,10 @@ sealed class EmberStoreAssets : GameComponent
                 ProcessPurchase(paid, answering: true);
                 break;
             case { Outcome: PurchaseOutcome.Duplicate, Purchase: { } owned }:
-                // The store still holds an earlier purchase of it: that one is granted if it never was, then let go.
-                OnPurchaseFailed();
+                // The store still holds an earlier purchase of it: that one is granted if it never was, and then let
+                // go. Only one that was granted already makes this purchase one that did not go through.
+                if (Granted().Contains(owned.TransactionId))
+                    OnPurchaseFailed();
                 ProcessPurchase(owned, answering: true);
                 break;
             case { Outcome: PurchaseOutcome.Deferred }:

@@ -8,9 +8,15 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 /// </summary>
 static class Coverage
 {
+    /// <summary>The side of a cell in screen pixels, and the least in texels.</summary>
     const int Cell = 32;
+    const int FewestTexelsAcross = 8;
+    const float LeastDetail = 0.01f;
 
-    /// <summary>Smaller rasters stay in one piece: their extra triangles would cost more than the pixels saved.</summary>
+    /// <summary>
+    /// Smaller rasters stay in one piece: their extra triangles would cost more than the pixels saved. This is in screen
+    /// pixels, which soft art has many of for each texel.
+    /// </summary>
     const int SmallestCut = 160 * 160;
 
     /// <summary>Premultiplied, with alpha in the top byte: only opaque texels are this large, and only 0 is clear.</summary>
@@ -24,10 +30,18 @@ static class Coverage
     }
 
     /// <summary>The rectangles inside the one-texel gutter, the opaque ones first.</summary>
-    public static List<(SKRectI Area, bool IsOpaque)> Of(ReadOnlySpan<uint> texels, int width, int height)
+    /// <param name="detail">Texels for each screen pixel.</param>
+    public static List<(SKRectI Area, bool IsOpaque)> Of(
+        ReadOnlySpan<uint> texels,
+        int width,
+        int height,
+        float detail = 1
+    )
     {
         var inside = new SKRectI(1, 1, width - 1, height - 1);
-        var step = width * height < SmallestCut ? Math.Max(width, height) : Cell;
+        detail = Math.Clamp(detail, LeastDetail, 1);
+        var cell = Math.Max(FewestTexelsAcross, (int)MathF.Round(Cell * detail));
+        var step = width * height / (detail * detail) < SmallestCut ? Math.Max(width, height) : cell;
         List<(SKRectI Area, bool IsOpaque)> found = [];
         for (var top = inside.Top; top < inside.Bottom; top += step)
         {

@@ -15,7 +15,12 @@ public sealed class Mesh
     /// <summary>The quads that there is room for from the start, which is enough for a busy battle.</summary>
     public const int FewestQuads = 4096;
 
+    /// <summary>The fewest pixels of a quad that is worth cutting back, and of an opaque quad that cuts others.</summary>
+    const float SmallestHidden = 8000;
+    const float SmallestCover = 20_000;
+
     readonly List<Batch> batches = [];
+    readonly List<int> hideable = [];
     Vertex[] vertices = new Vertex[FewestQuads * 4];
     int quads;
 
@@ -45,5 +50,107 @@ public sealed class Mesh
             for (var i = 0; i < 3; i++)
                 vertices[at + 1 + i] = polygon.VertexAt(Math.Min(corner + i, polygon.Count - 1), colour);
         }
+    }
+
+    /// <summary>
+    /// Leaves out what large opaque quads cover of upright quads drawn before them, as the sky behind a hill: a quad
+    /// that is covered goes, and one covered across a side is cut back to the cover's edge. Those edges meet on the
+    /// same line, so each pixel is drawn by the same quad as before.
+    /// </summary>
+    internal void LeaveOutHidden()
+    {
+        hideable.Clear();
+        for (var quad = 0; quad < quads; quad++)
+            if (BoxOf(quad) is { } box && box.Width * box.Height >= SmallestHidden)
+                hideable.Add(quad);
+        if (hideable.Count == 0)
+            return;
+
+        foreach (var batch in batches)
+        {
+            if (!batch.IsOpaque)
+                continue;
+            for (var cover = batch.FirstQuad; cover < batch.FirstQuad + batch.Quads; cover++)
+            {
+                if (BoxOf(cover) is not { } over || over.Width * over.Height < SmallestCover)
+                    continue;
+                foreach (var quad in hideable)
+                {
+                    if (quad >= cover)
+                        break;
+                    if (BoxOf(quad) is { } under)
+                        CutBack(quad, under, over);
+                }
+            }
+        }
+    }
+
+    /// <summary>The quad's area, if it is an upright box whose texture is upright too.</summary>
+    Box? BoxOf(int quad)
+    {
+        var corners = vertices.AsSpan(quad * 4, 4);
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners[1..])
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        if (!Vector2.LessThanAll(min, max))
+            return null;
+        for (var i = 0; i < 4; i++)
+        {
+            var (at, next) = (corners[i], corners[(i + 1) % 4]);
+            var isCorner =
+                at.Position.X is var x
+                && (x == min.X || x == max.X)
+                && at.Position.Y is var y
+                && (y == min.Y || y == max.Y);
+            var isSide =
+                (at.Position.X == next.Position.X && at.Texture.X == next.Texture.X)
+                || (at.Position.Y == next.Position.Y && at.Texture.Y == next.Texture.Y);
+            if (!isCorner || !isSide || at.Position == next.Position)
+                return null;
+        }
+        return new Box(min, max);
+    }
+
+    void CutBack(int quad, Box under, Box over)
+    {
+        var spansAcross = over.Min.X <= under.Min.X && over.Max.X >= under.Max.X;
+        var spansUp = over.Min.Y <= under.Min.Y && over.Max.Y >= under.Max.Y;
+        if (spansAcross && spansUp)
+        {
+            // Four corners in one place draw nothing.
+            vertices.AsSpan(quad * 4, 4).Fill(vertices[quad * 4] with { Position = under.Min });
+            return;
+        }
+        if (spansUp)
+            CutBack(quad, under.Min.X, under.Max.X, over.Min.X, over.Max.X, axis: 0);
+        else if (spansAcross)
+            CutBack(quad, under.Min.Y, under.Max.Y, over.Min.Y, over.Max.Y, axis: 1);
+    }
+
+    /// <summary>Moves the edge of a quad along one axis that the cover reaches over.</summary>
+    void CutBack(int quad, float low, float high, float coverLow, float coverHigh, int axis)
+    {
+        var (from, to) =
+            coverLow <= low && coverHigh > low && coverHigh < high ? (low, coverHigh)
+            : coverHigh >= high && coverLow < high && coverLow > low ? (high, coverLow)
+            : (float.NaN, float.NaN);
+        if (float.IsNaN(from))
+            return;
+
+        var corners = vertices.AsSpan(quad * 4, 4);
+        var (near, far) = (float.NaN, float.NaN);
+        foreach (var corner in corners)
+            if (corner.Position[axis] == from)
+                near = corner.Texture[axis];
+            else
+                far = corner.Texture[axis];
+        var texture = near + (far - near) * (to - from) / ((from == low ? high : low) - from);
+        for (var i = 0; i < 4; i++)
+            if (corners[i].Position[axis] == from)
+            {
+                var (position, place) = (corners[i].Position, corners[i].Texture);
+                (position[axis], place[axis]) = (to, texture);
+                corners[i] = corners[i] with { Position = position, Texture = place };
+            }
     }
 }

@@ -32,8 +32,8 @@ sealed class Raster(Sprite sprite, Vector2 scale)
         try
         {
             Bounds = Sprite.Bounds;
-            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale);
-            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale);
+            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail);
+            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail);
         }
         catch (Exception failure)
         {

@@ -17,7 +17,8 @@ static class Rasteriser
     const int BandPixels = 80_000;
 
     /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
-    public static RasterLayer? Paint(SKPicture? picture, Box? frame, Vector2 scale)
+    /// <param name="detail">Texels for each screen pixel, which soft art has far fewer than 1 of.</param>
+    public static RasterLayer? Paint(SKPicture? picture, Box? frame, Vector2 scale, float detail = 1)
     {
         if (picture is null || picture.CullRect.IsEmpty)
             return null;
@@ -57,7 +58,7 @@ static class Rasteriser
 
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, toBitmap.TransX, toBitmap.TransY);
         Matrix3x2.Invert(toPixels, out var toLocal);
-        var cells = Coverage.Of(Texels(bitmap), bitmap.Width, bitmap.Height);
+        var cells = Coverage.Of(Texels(bitmap), bitmap.Width, bitmap.Height, detail);
         var patches = new Patch[cells.Count];
         for (var i = 0; i < patches.Length; i++)
             patches[i] = ToPatch(cells[i].Area, cells[i].IsOpaque);

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Emberlorn.Game.Data;
 using Emberlorn.Platform.Graphics;
+using Emberlorn.Tools.Faces;
 
 namespace Emberlorn.Game.Tests.Data.Tables;
 
@@ -53,6 +54,35 @@ public sealed partial class TextFileTests
         Assert.All(
             (Font[])[Font.Regular, Font.Bold],
             font => Assert.Equal("", string.Concat(characters.Where(character => !font.Ships(character, language))))
+        );
+    }
+
+    [Fact]
+    public void Every_character_that_the_code_writes_out_itself_is_drawn_by_each_face_that_comes_with_the_game()
+    {
+        Assert.Superset(
+            Language
+                .All.Where(language => language.OwnName.Any(character => character > 0x2E80))
+                .Select(language => language.OwnName)
+                .ToHashSet(),
+            CodeTexts.All.ToHashSet()
+        );
+        Assert.All(
+            FacesCommand.Cuts,
+            cut =>
+                Assert.All(
+                    (Font[])[Font.Regular, Font.Bold],
+                    font =>
+                        Assert.Equal(
+                            (cut.Language, ""),
+                            (
+                                cut.Language,
+                                string.Concat(
+                                    CodeTexts.Characters(font).Distinct().Where(c => !font.Ships(c, cut.Language))
+                                )
+                            )
+                        )
+                )
         );
     }
 

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Tests.Shell;
@@ -32,6 +33,7 @@ public sealed class ComposeTests : IDisposable
     public void Three_spare_helmets_become_one_and_a_restart_at_any_frame_finds_one_or_the_other()
     {
         ItemKey[] spares = [game.Give(1103, level: 5), game.Give(1104), game.Give(1105)];
+        game.Settle();
         var before = Helmets.Count;
         var restarts = new FrameRestarts(game);
         OpenList("Tab2", 1103);
@@ -52,6 +54,11 @@ public sealed class ComposeTests : IDisposable
 
         game.Press(Key.Escape);
         Assert.True(game.Shows("Compose_Gacha_Show"));
+        AssertRestartsWith([made.Key]);
+        // The closed box does not glow; the glow comes with what came out of it.
+        Assert.False(game.Shows("Compose_Gacha_Show/Item/glow"));
+        Assert.True(game.PlayUntil(() => game.Shows("Compose_Gacha_Show/Item/glow"), 2));
+        Assert.Equal(game.Data.NameOf(made.item), game.TextOf("Compose_Gacha_Show/Item/Item_Name"));
         game.WaitFor(() => AssertRestartsWith([made.Key]) && game.CanClick("Compose_Gacha_Show/Close_Btn"));
         game.Click("Compose_Gacha_Show/Item");
         Assert.Equal(made.Key, game.Find(ItemInspector.Name).Get<Game.ItemViews.ItemPopUp>().Item);

@@ -66,6 +66,9 @@ public class LobbyOpeningTests
         Assert.False(game.CanClick("Start_Btn"));
         game.Play(0.4f);
 
+        // The notice that greets the visit is the first thing to take a click.
+        Assert.True(game.CanClick($"{LobbyNotices.UniqueNotice}/Close_Btn"));
+        game.Click($"{LobbyNotices.UniqueNotice}/Close_Btn");
         Assert.True(game.CanClick("Start_Btn"));
         Assert.False(data.IS_TOWER || data.IS_DAILY_RAID || data.IS_DARKDUNGEON || data.IS_SANCTUARY);
     }

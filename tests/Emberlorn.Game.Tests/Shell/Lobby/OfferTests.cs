@@ -44,6 +44,29 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void The_ten_minutes_are_stored_in_one_form_whatever_the_devices_language_and_an_unreadable_end_is_none()
+    {
+        using var game = LeavingAStage();
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        System.Globalization.CultureInfo.CurrentCulture = new("de-DE");
+        try
+        {
+            game.Click("Panel_MobileAds/Item1/Buy_Btn");
+            game.WatchAdvertisement();
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentCulture = culture;
+        }
+
+        var mobile = game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>();
+        game.Clock.Advance(TimeSpan.FromMinutes(9));
+        Assert.False(mobile.IsMobileAdsShow_Interstitial());
+        game.Run.Settings.SetText(MobileAdsMgr.AdsRemoveKey, "Dienstag, 29. Dezember");
+        Assert.True(mobile.IsMobileAdsShow_Interstitial());
+    }
+
+    [Fact]
     public void The_first_pack_bought_from_the_offer_closes_it_and_it_never_comes_again()
     {
         using var game = LeavingAStage();
@@ -108,8 +131,11 @@ public sealed class OfferTests
 
         game.Click(SetPreview.Name + "/Tab4");
         Assert.Equal(1, game.Find(SetPreview.Name + "/Tab4").Get<Platform.Widgets.Image>().Alpha);
+        var button = game.Find("UniqueReview_Btn/Label").Get<Platform.Widgets.Label>();
+        Assert.Equal(new Platform.Colour(0, 1, 1), button.Tint);
         game.Click(SetPreview.Name + "/Close_Btn");
         Assert.False(game.Shows(SetPreview.Name));
+        Assert.Equal(new Platform.Colour(1, 0, 0), button.Tint);
     }
 
     [Fact]
@@ -161,6 +187,13 @@ public sealed class OfferTests
         game.Data.LEGEND3_PACK_ISBUY = true;
         game.Click("TEST_Btn/Board/LimitedItem_Reset");
         Assert.False(game.Data.LEGEND3_PACK_ISBUY);
+        game.Data.PetState = PetState.pet;
+        game.Data.PetLevel = 30;
+        game.Scene.Send(Overlay.ObjectName, "Pet_Awake");
+        game.Play(0.5f);
+        game.Click("TEST_Btn/Board/Pet_Reset");
+        game.Play(1);
+        Assert.Equal((PetState.egg, 1), (game.Data.PetState, game.Data.PetLevel));
         game.Click("TEST_Btn/StageClearSet/StageNextButtonClick");
         game.Click("TEST_Btn/StageClearSet/GoThreeStartButtonClick");
         Assert.Equal(103, game.Data.STAGE_RECORD);

@@ -94,9 +94,12 @@ public sealed class OptionsTests : IDisposable
     {
         game.Data.TOTAL_GEM = 30;
         game.Click("Nickname_Change_Btn");
+        game.Settle();
         game.EnterName("[ff0000]Ash");
 
         Assert.Equal(("0", "[ff0000]Ash"), (game.TextOf("Label_MyJwel"), game.Data.MY_NICKNAME));
+        using (var killed = game.KilledCopy())
+            Assert.Equal((0, "[ff0000]Ash"), (killed.Data.TOTAL_GEM, killed.Data.MY_NICKNAME));
         var plate = game.Find("ExpPer/Label").Get<Label>();
         var letters = plate.LetterCount;
         plate.Text = "Lv.1 Ash";

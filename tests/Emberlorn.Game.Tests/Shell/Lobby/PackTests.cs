@@ -206,4 +206,36 @@ public sealed class PackTests
         Assert.Equal(gold + amount, again.Data.TOTAL_GOLD);
         Assert.Equal(again.Run.Get<LocalizeMgr>().GetText("Time_Yet"), again.TextOf("Msg_Panel/Label"));
     }
+
+    [Fact]
+    public void Free_souls_pay_once_for_a_watched_video_and_both_count_downs_read_in_minutes_and_seconds()
+    {
+        using var game = TestGame.InLobby();
+        game.Play(1);
+        var gems = game.Data.TOTAL_GEM;
+        game.Click("Btn_Event_FreeSoul");
+        game.WatchAdvertisement();
+        game.Click("Btn_Event_FreeSoul");
+        Assert.Equal(gems + 3, game.Data.TOTAL_GEM);
+        game.Click("Btn_Event_FreeGold");
+
+        // The hours are dropped from free gold's, and counted in minutes in free souls'; neither pads its minutes.
+        foreach (
+            var (left, gold, souls) in (ReadOnlySpan<(TimeSpan, string, string)>)
+                [(new(1, 5, 7), "5:07", "65:07"), (new(0, 5, 7), "5:07", "5:07")]
+        )
+        {
+            // The end is stored to the second; so the count-down starts on a whole one, and reads just under it.
+            game.Clock.Advance(
+                TimeSpan.FromTicks(TimeSpan.TicksPerSecond - game.Run.Clocks.Steady.Ticks % TimeSpan.TicksPerSecond)
+            );
+            var end = game.Run.Clocks.Steady + left + TimeSpan.FromSeconds(1);
+            (game.Data.FreeGold_RemainTime, game.Data.FreeSoul_RemainTime) = (end, end);
+            game.Step();
+            Assert.Equal(
+                (gold, souls),
+                (game.TextOf("Btn_Event_FreeGold/Timer/Time"), game.TextOf("Btn_Event_FreeSoul/Timer/Time"))
+            );
+        }
+    }
 }

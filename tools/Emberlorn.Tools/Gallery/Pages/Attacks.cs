@@ -27,21 +27,25 @@ sealed class Attacks : IGalleryPage
         foreach (var row in kinds)
         {
             var kind = row.Path.Split('/')[1];
-            yield return new($"Attacks/{kind} 1", () => Attack(row, band: 0, share: 0.5f));
-            yield return new($"Attacks/{kind} 2", () => Attack(row, band: 0, share: 1));
+            foreach (var entry in Windows.Once($"Attacks/{kind} 1", setup => Attack(setup, row, band: 0, share: 0.5f)))
+                yield return entry;
+            foreach (var entry in Windows.Once($"Attacks/{kind} 2", setup => Attack(setup, row, band: 0, share: 1)))
+                yield return entry;
             // A boss's farther bands hold his other attacks, and the warnings that come before them; a band where he only
             // walks on has nothing to show.
             foreach (var at in FartherAttacks(row))
             {
-                yield return new($"Attacks/{kind} far{at} 1", () => Attack(row, at, share: 0.5f));
-                yield return new($"Attacks/{kind} far{at} 2", () => Attack(row, at, share: 1));
+                foreach (var entry in Windows.Once($"Attacks/{kind} far{at} 1", setup => Attack(setup, row, at, 0.5f)))
+                    yield return entry;
+                foreach (var entry in Windows.Once($"Attacks/{kind} far{at} 2", setup => Attack(setup, row, at, 1)))
+                    yield return entry;
             }
         }
     }
 
     static int[] FartherAttacks(MonsterTableMgr.MonInfo row)
     {
-        var (ground, enemy) = Meet(row, band: 0);
+        var (ground, enemy) = Meet(new(), row, band: 0);
         using (ground.Game)
             return enemy is BossBehaviour boss
                 ?
@@ -56,10 +60,10 @@ sealed class Attacks : IGalleryPage
     }
 
     /// <summary>The moment that lies that share of the way from the start of its attack to its first touch of the hero.</summary>
-    static Run Attack(MonsterTableMgr.MonInfo row, int band, float share)
+    static Run Attack(TestSetup setup, MonsterTableMgr.MonInfo row, int band, float share)
     {
         var landing = SecondsToLand(row, band);
-        var (ground, enemy) = Meet(row, band);
+        var (ground, enemy) = Meet(setup, row, band);
         ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
         ground.Game.Play(share * landing);
         return ground.Run;
@@ -67,7 +71,7 @@ sealed class Attacks : IGalleryPage
 
     static float SecondsToLand(MonsterTableMgr.MonInfo row, int band)
     {
-        var (ground, enemy) = Meet(row, band);
+        var (ground, enemy) = Meet(new(), row, band);
         ground.Game.WaitFor(() => enemy.m_IsAtk, LongestWait);
         // A spell that touches nobody is shown as it is cast.
         var start = ground.Run.Time.Now;
@@ -77,12 +81,15 @@ sealed class Attacks : IGalleryPage
     }
 
     /// <summary>The enemy within its nearest reach of the hero, or within a boss's given band, on the map where it lives.</summary>
-    static (SparringGround Ground, EnemyInfo Enemy) Meet(MonsterTableMgr.MonInfo row, int band)
+    static (SparringGround Ground, EnemyInfo Enemy) Meet(TestSetup setup, MonsterTableMgr.MonInfo row, int band)
     {
         var map = DataMgr.MidBossIndex_11map.Contains(row.Index)
             ? Map.Frozen
             : Map.All.FirstOrDefault(map => map.Roster.Concat(map.MidBosses).Concat(map.Bosses).Contains(row.Index));
-        var ground = SparringGround.Open(backdrop: FormattableString.Invariant($"Map{map?.Number ?? 1:00}a"));
+        var ground = SparringGround.Open(
+            backdrop: FormattableString.Invariant($"Map{map?.Number ?? 1:00}a"),
+            setup: setup
+        );
         var enemy = ground.SpawnSturdy(row.Index, Reach * row.AtkDist);
         if (enemy is BossBehaviour { Sheet.Bands: [var nearest, ..] bands })
             enemy.Object.LocalX =

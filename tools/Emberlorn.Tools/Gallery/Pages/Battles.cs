@@ -40,10 +40,10 @@ sealed class Battles : IGalleryPage
             .. Enumerable
                 .Range(1, TutorialLayout.Lessons.Length)
                 .SelectMany(lesson => Each($"Lesson {lesson}", Battle.Tutorial, game => Learn(game, lesson))),
-            Opening("Opening", Battle.Stage(101), seconds: 1.5f),
-            Opening("Opening of the tutorial", Battle.Tutorial, seconds: 2),
-            Opening("Opening of the tower", Battle.Tower(floor: 21), seconds: 3),
-            Opening("Opening of a dungeon", Battle.Dungeon(), seconds: 2),
+            .. Opening("Opening", Battle.Stage(101), seconds: 1.5f),
+            .. Opening("Opening of the tutorial", Battle.Tutorial, seconds: 2),
+            .. Opening("Opening of the tower", Battle.Tower(floor: 21), seconds: 3),
+            .. Opening("Opening of a dungeon", Battle.Dungeon(), seconds: 2),
         ];
 
     static IEnumerable<GalleryEntry> Each(
@@ -64,12 +64,12 @@ sealed class Battles : IGalleryPage
             }
         );
 
-    static GalleryEntry Opening(string name, Battle battle, float seconds) =>
-        new(
+    static IEnumerable<GalleryEntry> Opening(string name, Battle battle, float seconds) =>
+        Windows.Once(
             $"Battle/{name}",
-            () =>
+            setup =>
             {
-                var game = TestGame.BeforeBattle().StartBattle(battle);
+                var game = TestGame.BeforeBattle(setup).StartBattle(battle);
                 game.Play(seconds);
                 return game.Run;
             }

@@ -17,8 +17,8 @@ sealed class CompanionsPage : IGalleryPage
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
             .. Backdrops.Select((_, row) => new GalleryEntry($"Companions/Line-up {row + 1}", () => LineUp(row))),
-            new("Companions/Fire ball", () => Fight(HitName.PetFire, after: 0.1f, 1, 13)),
-            new("Companions/Breath", () => Fight("PetAttack_Breath", after: 0.6f, 14, 20)),
+            .. Windows.Once("Companions/Fire ball", setup => Fight(setup, HitName.PetFire, after: 0.1f, 1, 13)),
+            .. Windows.Once("Companions/Breath", setup => Fight(setup, "PetAttack_Breath", after: 0.6f, 14, 20)),
         ];
 
     static Run LineUp(int row)
@@ -33,11 +33,12 @@ sealed class CompanionsPage : IGalleryPage
     }
 
     /// <summary>A stage, a moment after one of the pet's attacks has shown.</summary>
-    static Run Fight(string petAttack, float after, params int[] friends)
+    static Run Fight(TestSetup setup, string petAttack, float after, params int[] friends)
     {
         var game = TestGame.InBattle(
             Battle.Stage(105),
-            game => (game.Data.PetState, game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL)
+            game => (game.Data.PetState, game.Data.PetLevel) = (PetState.pet, DataMgr.PET_BREATH_UNLOCK_LEVEL),
+            setup
         );
         game.StartAutoBattle();
         game.Play(7);

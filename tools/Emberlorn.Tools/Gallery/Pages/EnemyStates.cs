@@ -18,19 +18,23 @@ sealed class EnemyStates : IGalleryPage
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
-            new("Enemies/Hit", () => Befall(0.12f, (ground, enemy) => ground.Strike(enemy))),
-            new("Enemies/Stunned", () => Befall(1, (ground, enemy) => ground.Strike(enemy, HitName.Roaring))),
-            new("Enemies/Frozen", () => Freeze(Trio)),
-            new("Enemies/Frozen dragon", () => Freeze([(DarkDragon, 7)])),
-            new("Enemies/Healed", () => Befall(0.3f, (_, enemy) => enemy.MonBuff_HpUp(0.1f))),
-            new("Enemies/Dying", () => Befall(0.4f, (_, enemy) => enemy.BossClearDie())),
-            new("Enemies/Dead", () => Befall(1.5f, (_, enemy) => enemy.BossClearDie())),
-            new("Enemies/Flying dragon", Flight),
-            new("Enemies/Loot", () => Loot(0.9f)),
-            new("Enemies/Loot taken", () => Loot(2.1f)),
+            .. Windows.Once("Enemies/Hit", setup => Befall(setup, 0.12f, (ground, enemy) => ground.Strike(enemy))),
+            .. Windows.Once(
+                "Enemies/Stunned",
+                setup => Befall(setup, 1, (ground, enemy) => ground.Strike(enemy, HitName.Roaring))
+            ),
+            .. Windows.Once("Enemies/Frozen", setup => Freeze(setup, Trio)),
+            .. Windows.Once("Enemies/Frozen dragon", setup => Freeze(setup, [(DarkDragon, 7)])),
+            .. Windows.Once("Enemies/Healed", setup => Befall(setup, 0.3f, (_, enemy) => enemy.MonBuff_HpUp(0.1f))),
+            .. Windows.Once("Enemies/Dying", setup => Befall(setup, 0.4f, (_, enemy) => enemy.BossClearDie())),
+            .. Windows.Once("Enemies/Dead", setup => Befall(setup, 1.5f, (_, enemy) => enemy.BossClearDie())),
+            .. Windows.Once("Enemies/Flying dragon", Flight),
+            .. Windows.Once("Enemies/Loot", setup => Loot(setup, 0.9f)),
+            .. Windows.Once("Enemies/Loot taken", setup => Loot(setup, 2.1f)),
         ];
 
-    static Run Befall(float later, Action<SparringGround, EnemyInfo> fate) => Befall(Open(), Trio, later, fate);
+    static Run Befall(TestSetup setup, float later, Action<SparringGround, EnemyInfo> fate) =>
+        Befall(Open(setup), Trio, later, fate);
 
     static Run Befall(
         SparringGround ground,
@@ -48,16 +52,16 @@ sealed class EnemyStates : IGalleryPage
         return ground.Run;
     }
 
-    static Run Freeze((int Index, float Distance)[] cast)
+    static Run Freeze(TestSetup setup, (int Index, float Distance)[] cast)
     {
-        var ground = Open();
+        var ground = Open(setup);
         ground.WearTheBlizzardSet();
         return Befall(ground, cast, 0.7f, (_, enemy) => ground.Strike(enemy));
     }
 
-    static Run Flight()
+    static Run Flight(TestSetup setup)
     {
-        var game = TestGame.InBattle(Battle.Stage(LastStage));
+        var game = TestGame.InBattle(Battle.Stage(LastStage), setup: setup);
         game.SkipTalk();
         game.Hero.Skills.Shield(seconds: 120);
         game.MeetBoss();
@@ -70,9 +74,9 @@ sealed class EnemyStates : IGalleryPage
     }
 
     /// <summary>A coin, and items of several kinds. The hero steps on the first of them after 1.8 s.</summary>
-    static Run Loot(float seconds)
+    static Run Loot(TestSetup setup, float seconds)
     {
-        var ground = Open();
+        var ground = Open(setup);
         var scene = ground.Game.Scene;
         int[] items =
         [
@@ -92,9 +96,9 @@ sealed class EnemyStates : IGalleryPage
         return ground.Run;
     }
 
-    static SparringGround Open()
+    static SparringGround Open(TestSetup setup)
     {
-        var ground = SparringGround.Open(backdrop: "Map02a");
+        var ground = SparringGround.Open(backdrop: "Map02a", setup: setup);
         ground.m_Avatar.LocalX -= 3;
         return ground;
     }

@@ -40,40 +40,43 @@ sealed class HeroInBattle : IGalleryPage
         [
             .. Moments.SelectMany(
                 (moments, index) =>
-                    moments.Select(
+                    moments.SelectMany(
                         (seconds, shot) =>
-                            new GalleryEntry(
+                            Windows.Once(
                                 $"Hero/Skills/{FirstSkill + index}-{shot + 1}",
-                                () => Cast(FirstSkill + index, seconds)
+                                setup => Cast(setup, FirstSkill + index, seconds)
                             )
                     )
             ),
-            new("Hero/Battle/Swing", () => Fight(game => game.Hero.Finisher.m_ComboCnt >= 2, 0.05f)),
-            new("Hero/Battle/Finisher", () => Fight(game => game.Hero.ShowAtkCombo, 0.75f)),
-            new("Hero/Archer/Ready", () => AsArcher(key: null, 0)),
-            new("Hero/Archer/Shot", () => AsArcher(Key.Space, 0.07f)),
-            new("Hero/Archer/Run", () => AsArcher(Key.A, 0.5f)),
-            new("Hero/Archer/Jump", () => AsArcher(Key.W, 0.3f)),
-            new("Hero/Archer/Roll", () => AsArcher(Key.F, 0.2f)),
-            new("Hero/Archer/Skill", () => AsArcher(Key.V, 1)),
-            new("Hero/Archer/Sprint", () => AsArcher(Key.V, 0.9f, skill: FirstSkill + 1)),
-            new("Hero/Battle/Summon", Summon),
-            new("Hero/Battle/Hit", () => Suffer(HitTag.Plain, 0.05f)),
-            new("Hero/Battle/Poisoned", () => Suffer(HitTag.DefenceDown, 1)),
-            new("Hero/Battle/Stunned", () => Suffer(HitTag.Stun, 1)),
+            .. Windows.Once(
+                "Hero/Battle/Swing",
+                setup => Fight(setup, game => game.Hero.Finisher.m_ComboCnt >= 2, 0.05f)
+            ),
+            .. Windows.Once("Hero/Battle/Finisher", setup => Fight(setup, game => game.Hero.ShowAtkCombo, 0.75f)),
+            .. Windows.Once("Hero/Archer/Ready", setup => AsArcher(setup, key: null, 0)),
+            .. Windows.Once("Hero/Archer/Shot", setup => AsArcher(setup, Key.Space, 0.07f)),
+            .. Windows.Once("Hero/Archer/Run", setup => AsArcher(setup, Key.A, 0.5f)),
+            .. Windows.Once("Hero/Archer/Jump", setup => AsArcher(setup, Key.W, 0.3f)),
+            .. Windows.Once("Hero/Archer/Roll", setup => AsArcher(setup, Key.F, 0.2f)),
+            .. Windows.Once("Hero/Archer/Skill", setup => AsArcher(setup, Key.V, 1)),
+            .. Windows.Once("Hero/Archer/Sprint", setup => AsArcher(setup, Key.V, 0.9f, skill: FirstSkill + 1)),
+            .. Windows.Once("Hero/Battle/Summon", Summon),
+            .. Windows.Once("Hero/Battle/Hit", setup => Suffer(setup, HitTag.Plain, 0.05f)),
+            .. Windows.Once("Hero/Battle/Poisoned", setup => Suffer(setup, HitTag.DefenceDown, 1)),
+            .. Windows.Once("Hero/Battle/Stunned", setup => Suffer(setup, HitTag.Stun, 1)),
             .. Windows.Each("Arena/Fight", setup => Duel(setup, AreCrossingSwords)),
-            new(
+            .. Windows.Once(
                 "Arena/Frozen",
-                () => Duel(new(), game => game.OfBattle<ArenaFight>().Enemy.Status.Is_Blizzard_Frozen).Run
+                setup => Duel(setup, game => game.OfBattle<ArenaFight>().Enemy.Status.Is_Blizzard_Frozen).Run
             ),
             .. Windows.Each("Arena/Won", setup => Verdict(setup, fight => fight.PvP_Win())),
-            new("Arena/Lost", () => Verdict(new(), fight => fight.PvP_Lose()).Run),
+            .. Windows.Once("Arena/Lost", setup => Verdict(setup, fight => fight.PvP_Lose()).Run),
         ];
 
     /// <summary>A hero who has walked up to enemies that are too tough to fall at once.</summary>
-    static TestGame Approach(Action<TestGame>? prepare = null, float gap = 5)
+    static TestGame Approach(TestSetup setup, Action<TestGame>? prepare = null, float gap = 5)
     {
-        var game = TestGame.InBattle(Battle.Stage(108), prepare);
+        var game = TestGame.InBattle(Battle.Stage(108), prepare, setup);
         game.SkipTalk();
         game.Hero.Skills.Shield(seconds: 60);
         game.Run.Input.Press(Key.D);
@@ -83,9 +86,9 @@ sealed class HeroInBattle : IGalleryPage
         return game;
     }
 
-    static Run Cast(int skill, float seconds)
+    static Run Cast(TestSetup setup, int skill, float seconds)
     {
-        var game = Approach(game => game.Learn(skill), gap: 7);
+        var game = Approach(setup, game => game.Learn(skill), gap: 7);
         game.Press(Key.V);
         return Watch(game, seconds);
     }
@@ -99,20 +102,21 @@ sealed class HeroInBattle : IGalleryPage
         return game.Run;
     }
 
-    static Run Fight(Func<TestGame, bool> moment, float later) => FightUntil(moment, later).Run;
+    static Run Fight(TestSetup setup, Func<TestGame, bool> moment, float later) => FightUntil(setup, moment, later).Run;
 
-    static TestGame FightUntil(Func<TestGame, bool> moment, float later)
+    static TestGame FightUntil(TestSetup setup, Func<TestGame, bool> moment, float later)
     {
-        var game = Approach(game => game.Learn());
+        var game = Approach(setup, game => game.Learn());
         game.StartAutoBattle();
         game.WaitFor(() => moment(game));
         game.Play(later);
         return game;
     }
 
-    static Run AsArcher(Key? key, float seconds, int skill = FirstSkill)
+    static Run AsArcher(TestSetup setup, Key? key, float seconds, int skill = FirstSkill)
     {
         var game = Approach(
+            setup,
             game =>
             {
                 game.Data.HeroClass = HeroClass.Archer;
@@ -125,17 +129,17 @@ sealed class HeroInBattle : IGalleryPage
         return Watch(game, seconds);
     }
 
-    static Run Summon()
+    static Run Summon(TestSetup setup)
     {
-        var game = FightUntil(game => game.Shows("Button_Friend/Label"), 0);
+        var game = FightUntil(setup, game => game.Shows("Button_Friend/Label"), 0);
         game.Click("Button_Friend");
         game.Play(0.3f);
         return game.Run;
     }
 
-    static Run Suffer(string tag, float later)
+    static Run Suffer(TestSetup setup, string tag, float later)
     {
-        var game = TestGame.InBattle(Battle.Stage(102));
+        var game = TestGame.InBattle(Battle.Stage(102), setup: setup);
         game.SkipTalk();
         game.Touch(game.Hero, HitName.OfMonster(101), tag);
         game.Play(later);

@@ -17,21 +17,21 @@ sealed class ItemViewsPage : IGalleryPage
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
-            Entry("compared", game => Open(game, Sword)),
-            Entry("compared-korean", game => Open(game, Wing), "ko"),
-            Entry("tooltip", Tooltip),
-            Entry("limit-break", LimitBreak),
-            Entry("sale", game => Open(game, SetSword).Click("Sell_Btn")),
-            Entry("locked", game => Open(game, SetSword).Click("Lock_Btn")),
-            Entry("stone", game => game.Find("UI_Camera").Get<StonePopUp>(StonePopUp.Name).Show(102)),
+            .. Entry("compared", game => Open(game, Sword)),
+            .. Entry("compared-korean", game => Open(game, Wing), "ko"),
+            .. Entry("tooltip", Tooltip),
+            .. Entry("limit-break", LimitBreak),
+            .. Entry("sale", game => Open(game, SetSword).Click("Sell_Btn")),
+            .. Entry("locked", game => Open(game, SetSword).Click("Lock_Btn")),
+            .. Entry("stone", game => game.Find("UI_Camera").Get<StonePopUp>(StonePopUp.Name).Show(102)),
         ];
 
-    static GalleryEntry Entry(string name, Action<TestGame> act, string language = "en") =>
-        new($"Items/{name}", () => Stage(act, language));
+    static IEnumerable<GalleryEntry> Entry(string name, Action<TestGame> act, string device = "en") =>
+        Windows.Once($"Items/{name}", setup => Stage(setup with { Language = device }, act));
 
-    static Run Stage(Action<TestGame> act, string language)
+    static Run Stage(TestSetup setup, Action<TestGame> act)
     {
-        var game = new TestGame(new() { Language = language });
+        var game = new TestGame(setup);
         game.Data.Init();
         View(
                 "UI_Camera",

@@ -50,6 +50,17 @@ sealed class LobbyPage : IGalleryPage
                 "Btn_Compose",
                 "Btn_Compose_Confirm"
             ),
+            .. Screen(
+                "Compose revealed",
+                Pack,
+                "Item3",
+                "Compose_Btn",
+                "Item1",
+                "Item2",
+                "Btn_Compose",
+                "Btn_Compose_Confirm",
+                Pause(0.2f)
+            ),
             .. Screen("Skills", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn"),
             .. Screen("Skill change", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill2/Change_Show_Btn"),
             .. Screen("Skill upgrade", Pack, "Icon1", "Specital_Btn", "SkillReset_Btn", "Skill1/Upgrade_Show_Btn"),

@@ -17,7 +17,7 @@ sealed class MapSelectPage : IGalleryPage
         [
             .. Enumerable
                 .Range(1, MapSelectMgr.MapCount)
-                .Select(map => new GalleryEntry($"MapSelect/Map {map:00}", () => After(new(), 97 + map * 10).Run)),
+                .SelectMany(map => Windows.Once($"MapSelect/Map {map:00}", setup => After(setup, 97 + map * 10).Run)),
             .. Windows.Each("MapSelect/New player", setup => After(setup, DataMgr.First_Stage_Index)),
             .. Windows.Each("MapSelect/Difficulties", setup => After(setup, Midway, "Difficult_Label")),
             .. Windows.Each("MapSelect/Stage", setup => After(setup, Midway, "Start_Btn")),

@@ -22,6 +22,12 @@ sealed class OffersPage : IGalleryPage
             .. Windows.Each("Offers/Discount", Discount),
             .. Windows.Each("Offers/Free offers asleep", setup => Lobby(setup, Claimed, "Btn_Event_FreeGold")),
             .. Windows.Each("Offers/Remove ads", RemoveAds),
+            .. Windows.Each("Offers/Fifth set notice", FifthSetNotice),
+            .. Windows.Each(
+                "Offers/Companions pack notice",
+                setup => Lobby(setup, NewPlayer, "Btn_Notice_FriendFullPack")
+            ),
+            .. Windows.Each("Offers/Skill notice", setup => Lobby(setup, NewPlayer, "Btn_Notice_SkillUpdate")),
             .. Windows.Each("Offers/Set preview", setup => Lobby(setup, NewPlayer, "UniqueReview_Btn")),
             .. Windows.Each("Offers/Set preview Inferno", setup => Lobby(setup, NewPlayer, "UniqueReview_Btn", "Tab1")),
         ];
@@ -55,6 +61,15 @@ sealed class OffersPage : IGalleryPage
     {
         var game = Lobby(setup, NewPlayer);
         game.Find(MainMenuMgr.ObjectName).Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(2);
+        game.Play(1.5f);
+        return game;
+    }
+
+    /// <summary>What greets a lobby visit once the daily roulette has closed.</summary>
+    static TestGame FifthSetNotice(TestSetup setup)
+    {
+        var game = Lobby(setup, NewPlayer);
+        game.Find(MainMenuMgr.ObjectName).Get<LobbyNotices>().Show_Notice();
         game.Play(1.5f);
         return game;
     }

@@ -15,10 +15,12 @@ sealed class PetPage : IGalleryPage
             .. Screen("Egg in the lobby", Egg),
             .. Screen("Egg", Egg, Figure),
             .. Screen("Hatched", Hatching, Figure, "Gem_Btn"),
+            .. Windows.Each("Pet/Hatched by waiting", HatchedByWaiting),
             .. Screen("Pet in the lobby", Grown),
             .. Screen("Pet", Grown, Figure),
             .. Screen("Growing", Grown, Figure, "Growth_Btn"),
             .. Screen("Finish now", Grown, Figure, "Growth_Btn", "GemUse_Btn"),
+            .. Screen("Grown a level", Grown, Figure, "Growth_Btn", "GemUse_Btn", "OK_Btn"),
             .. Screen("Renaming", Grown, Figure, "Change_Btn"),
             .. Screen("Awakened", Awake, Figure),
             .. Screen("Full grown", Elder, Figure),
@@ -37,6 +39,16 @@ sealed class PetPage : IGalleryPage
         }
         game.Run.Input.Point(PointerAction.Move, Vector2.Zero);
         game.Play(1.5f);
+        return game;
+    }
+
+    /// <summary>The egg's last seconds run out in the lobby, which then offers the free naming.</summary>
+    static TestGame HatchedByWaiting(TestSetup setup)
+    {
+        var game = TestGame.InLobby(setup, Egg);
+        game.Data.Store.Set(SaveKeys.HatchTime, game.Run.Clocks.Steady.AddSeconds(1));
+        game.Play(2.5f);
+        game.Run.Input.Point(PointerAction.Move, Vector2.Zero);
         return game;
     }
 

@@ -24,6 +24,16 @@ sealed class ShopPage : IGalleryPage
             .. Screen("Drawing", 2.2f, Shop, "Item2/Buy_Btn", "Buy_PopUp/OK_Btn"),
             .. Screen("Choose to sell", Shop, "Item2/Buy_Btn", "Buy_PopUp/OK_Btn", "Btn_Sell", "Item3"),
             .. Screen("Drawn item", Shop, "Item2/Buy_Btn", "Buy_PopUp/OK_Btn", "Panel_Gacha_Show_12Time/Item5"),
+            .. Windows.Each(
+                "Shop/Drawn item short of gold",
+                setup =>
+                    Play(
+                        setup,
+                        Penniless,
+                        [Shop, "Item1/Buy_Btn", "Buy_PopUp/OK_Btn", "Panel_Gacha_Show_1Time/Item", "LvUp_Btn"],
+                        settle: 0.3f
+                    )
+            ),
             .. Screen("Ticket", Tickets, Shop),
             .. Screen("Treasure chest", Shop, "tab6", "Item1/Buy_Btn", "Buy_PopUp/OK_Btn"),
             .. Screen("Treasure drawn", Shop, "tab6", "Item2/Buy_Btn", "Buy_PopUp/OK_Btn", "Panel_Gacha_Treasure/Item"),
@@ -53,6 +63,12 @@ sealed class ShopPage : IGalleryPage
             game.Data.TOTAL_GEM = gems;
             game.Data.MY_KEY = 40;
         };
+
+    static void Penniless(TestGame game)
+    {
+        Rich(2400)(game);
+        game.Data.TOTAL_GOLD = 0;
+    }
 
     static void Tickets(TestGame game)
     {

@@ -17,8 +17,8 @@ sealed class SkinPage : IGalleryPage
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
-            new("skin/pieces", () => Show(studio, "Hovered", PointerAction.Move, Pieces())),
-            new("skin/pop-up", () => Show(studio, "Pressed", PointerAction.Down, Pieces(), Dialogue())),
+            new("skin/pieces", () => Show(studio, "Hovered", PointerAction.Move, Pieces()), OwnWords: true),
+            new("skin/pop-up", () => Show(studio, "Pressed", PointerAction.Down, Pieces(), Dialogue()), OwnWords: true),
         ];
 
     static Run Show(Studio studio, string pointedAt, PointerAction action, params Node[] nodes)

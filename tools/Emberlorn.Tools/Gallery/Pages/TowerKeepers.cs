@@ -12,12 +12,14 @@ sealed class TowerKeepers : IGalleryPage
         using var run = studio.NewRun();
         return run.Get<TowerDungeonTableMgr>()
             .Rows.Values.DistinctBy(floor => floor.Mob12)
-            .Select(floor => new GalleryEntry($"Tower keepers/Floor {floor.Index:000}", () => Before(floor.Index).Run));
+            .SelectMany(floor =>
+                Windows.Once($"Tower keepers/Floor {floor.Index:000}", setup => Before(setup, floor.Index).Run)
+            );
     }
 
-    static TestGame Before(int floor)
+    static TestGame Before(TestSetup setup, int floor)
     {
-        var game = TestGame.InLobby(prepare: game => game.Data.TOWER_FLOOR_RECORD = floor);
+        var game = TestGame.InLobby(setup, game => game.Data.TOWER_FLOOR_RECORD = floor);
         game.Click("Tower_Btn");
         game.Play(1);
         return game;

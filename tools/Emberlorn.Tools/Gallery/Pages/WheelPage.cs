@@ -17,17 +17,37 @@ sealed class WheelPage : IGalleryPage
             .. Roulette("Roulette premium", seconds: 12, "Btn_Go", "OK_Btn"),
             .. Roulette("Roulette prizes", seconds: 0, "Btn_Info"),
             .. Roulette("Roulette premium prizes", seconds: 0, "Btn_Info", "Premium_Btn"),
+            .. Windows.Each(
+                "Wheels/Roulette bought prize",
+                setup => Lobby(setup, seconds: 12, ["Btn_Go", "OK_Btn", "Btn_Go", BuyButton], coupons: false)
+            ),
             .. Windows.Each("Wheels/Companion wheel", setup => Companion(setup, seconds: 0)),
             .. Windows.Each("Wheels/Companion prize", setup => Companion(setup, seconds: 12, "Btn_Go")),
             .. Windows.Each("Wheels/Companion premium", setup => Companion(setup, seconds: 12, "Btn_Go", "OK_Btn")),
+            .. Windows.Each("Wheels/Companion prizes", setup => Companion(setup, seconds: 0, "Btn_Info")),
+            .. Windows.Each(
+                "Wheels/Companion bought prize",
+                setup => Companion(setup, seconds: 12, "Btn_Go", "OK_Btn", "Btn_Go", BuyButton)
+            ),
         ];
 
     static IEnumerable<GalleryEntry> Roulette(string name, float seconds, params string[] clicks) =>
         Windows.Each($"Wheels/{name}", setup => Lobby(setup, seconds, clicks));
 
-    static TestGame Lobby(TestSetup setup, float seconds, string[] clicks)
+    /// <summary>The stand-in store's own button, which pays for the premium spin.</summary>
+    const string BuyButton = "Store_Dialog/Buy_Btn";
+
+    static TestGame Lobby(TestSetup setup, float seconds, string[] clicks, bool coupons = true)
     {
-        var game = TestGame.InLobby(setup, Wealthy);
+        var game = TestGame.InLobby(
+            setup,
+            game =>
+            {
+                Wealthy(game);
+                if (!coupons)
+                    game.Data.Premium_Spin_Coupon = 0;
+            }
+        );
         game.Data.Store.Set(DailyRoulette.RouletteWaitTime, null);
         game.Find(MainMenuMgr.ObjectName).Get<DailyRoulette>().PotterWheel_Start();
         return Play(game, seconds, clicks);

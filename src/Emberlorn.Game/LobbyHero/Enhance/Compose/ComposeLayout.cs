@@ -98,12 +98,11 @@ static class ComposeLayout
         item.Get<CellLook>("Icon").Show("Box", Palette.Brass, 0, "");
         (item.LabelAt("Item_Name").Text, item.LabelAt("Item_Name").Tint) = (title, Colour.White);
         (item.LabelAt("Label").Text, item.LabelAt("Label").Tint) = (grades, Colour.White);
-        item.Child("glow").Active = true;
-        item.Child("FX").Active = false;
+        item.Child("glow").Active = item.Child("FX").Active = false;
         reveal.Child("Close_Btn").Active = false;
     }
 
-    /// <summary>What came out: its name, its grade and, from epic on, a burst in its colour.</summary>
+    /// <summary>What came out: its name, its grade, a glow and, from epic on, a burst in its colour.</summary>
     public static void Show(SceneObject reveal, DataMgr data, int itemIndex, string grade)
     {
         var item = reveal.Child("Item");
@@ -111,6 +110,7 @@ static class ComposeLayout
         item.Get<ItemCell>("Icon").ShowItem(itemIndex);
         data.WriteName(item.LabelAt("Item_Name"), itemIndex);
         (item.LabelAt("Label").Text, item.LabelAt("Label").Tint) = (grade, colour);
+        item.Child("glow").Active = true;
         item.ImageAt("glow").Tint = colour.Faded(0.6f);
         item.Child("FX").Active = data.Definition(itemIndex).Rarity >= Grade.Epic;
         item.ImageAt("FX").Tint = colour.Faded(0.5f);

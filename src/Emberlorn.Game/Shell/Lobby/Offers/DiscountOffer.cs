@@ -21,6 +21,13 @@ sealed class DiscountOffer : LobbyComponent
     const int PowerPackDiscounted = 16;
     const int PowerPackRegular = 6;
 
+    // The strike over a regular price is measured in tenths of the label's point: 68 to a character of the price, and
+    // on the legend pack no wider than ten characters.
+    const float StrikeScale = 0.1f;
+    const float StrikeThickness = 3;
+    const int StrikePerCharacter = 68;
+    const int LegendStrikeMost = 680;
+
     int m_DisplayCount;
 
     public static Node Layout() =>
@@ -54,7 +61,11 @@ sealed class DiscountOffer : LobbyComponent
                         .At(62, 10),
                     Text("Label_Price02", null, Styles.Small with { Size = 16, Colour = Palette.Ink }, 150, 24)
                         .At(62, -18)
-                        .Add(Image("Sprite", "Ui_Bar_Fill", 0, 3).Tint(Palette.Bad))
+                        .Add(
+                            Image("Sprite", "Ui_Bar_Fill", 0, StrikeThickness / StrikeScale)
+                                .Tint(Palette.Bad)
+                                .Scale(StrikeScale)
+                        )
                 )
                 .Dock(Side.Bottom, 0, 56)
                 .OnClick(Lobby, handler, text: text)
@@ -73,9 +84,10 @@ sealed class DiscountOffer : LobbyComponent
             legend,
             LocalizeMgr.GetText("LEGEND_NAME"),
             LocalizeMgr.Format("Legend_Pack", 3),
-            LocalizeMgr.GetText("I_AM_LEGEND_DEC") + " " + LocalizeMgr.Format("LEGEND_PACK_DEC", "1"),
+            LocalizeMgr.GetText("I_AM_LEGEND_DEC") + LocalizeMgr.Format("LEGEND_PACK_DEC", "1"),
             Prices.SPECIAL_PRODUCT[Legend3Discounted],
-            Prices.SPECIAL_PRODUCT[Legend3Regular]
+            Prices.SPECIAL_PRODUCT[Legend3Regular],
+            Math.Min(StrikePerCharacter * Prices.SPECIAL_PRODUCT[Legend3Regular].Length, LegendStrikeMost)
         );
         Fill(
             power,
@@ -83,9 +95,10 @@ sealed class DiscountOffer : LobbyComponent
             LocalizeMgr.GetText("PremiumPack_Item"),
             LocalizeMgr.GetText("PremiumPack_Dec1"),
             Prices.SPECIAL_PRODUCT[PowerPackDiscounted],
-            Prices.SPECIAL_PRODUCT[PowerPackRegular]
+            Prices.SPECIAL_PRODUCT[PowerPackRegular],
+            StrikePerCharacter * Prices.SPECIAL_PRODUCT[PowerPackRegular].Length
         );
-        m_Popup.LabelAt("Label_Title").Text = $"{LocalizeMgr.GetText("Discount_Pack_Title")} {DisplayCount}";
+        m_Popup.LabelAt("Label_Title").Text = $"{LocalizeMgr.GetText("Discount_Pack_Title")}{DisplayCount}";
         m_Popup.LabelAt("Label_Dec").Text = LocalizeMgr.GetText("Discount_Pack_Dec");
         Refresh();
         m_Popup.Active = true;
@@ -125,7 +138,15 @@ sealed class DiscountOffer : LobbyComponent
         button.Clickable = false;
     }
 
-    void Fill(SceneObject entry, string title, string contents, string description, string price, string regular)
+    void Fill(
+        SceneObject entry,
+        string title,
+        string contents,
+        string description,
+        string price,
+        string regular,
+        float strike
+    )
     {
         entry.LabelAt("Label").Text = title;
         entry.LabelAt("Label_Item").Text = contents;
@@ -133,7 +154,7 @@ sealed class DiscountOffer : LobbyComponent
         entry.LabelAt("Buy_Btn/Label").Text = LocalizeMgr.GetText("UI_PURCHASE");
         entry.LabelAt("Buy_Btn/Label_Price01").Text = price;
         entry.LabelAt("Buy_Btn/Label_Price02").Text = regular;
-        entry.ImageAt("Buy_Btn/Label_Price02/Sprite").Width = entry.LabelAt("Buy_Btn/Label_Price02").TextArea.Width + 8;
+        entry.ImageAt("Buy_Btn/Label_Price02/Sprite").Width = strike;
         entry.Child("Buy_Btn").Clickable = true;
     }
 }

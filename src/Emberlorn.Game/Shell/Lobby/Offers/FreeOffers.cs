@@ -97,7 +97,7 @@ sealed class FreeOffers : LobbyComponent
         if (!m_Getable_FreeSoul)
         {
             if (leftSoul > TimeSpan.Zero)
-                SoulTime.Text = $"{leftSoul.Hours * 60 + leftSoul.Minutes:00}:{leftSoul.Seconds:00}";
+                SoulTime.Text = $"{leftSoul.Hours * 60 + leftSoul.Minutes}:{leftSoul.Seconds:00}";
             else
             {
                 m_Getable_FreeSoul = true;

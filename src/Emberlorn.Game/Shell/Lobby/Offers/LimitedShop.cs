@@ -22,6 +22,11 @@ sealed class LimitedShop : LobbyComponent
     const float EntryWidth = 560;
     const float EntryHeight = 212;
 
+    // The companions' pack's title: narrower and smaller than the others, on up to two lines, but one in Japanese.
+    const float FriendsTitleWidth = 386;
+    const float FriendsTitleHeight = 56;
+    const float FriendsTitleScale = 0.8f;
+
     // The highest hero level at which each legend pack, and the power pack, is still offered.
     const int Legend3Levels = 29;
     const int Legend8Levels = 49;
@@ -71,7 +76,11 @@ sealed class LimitedShop : LobbyComponent
             EntryWidth,
             EntryHeight,
             Well("Art", 136, 136, Icon("Icon", offer.Icon, 112)).At(-196, 12),
-            Text("Label", null, Styles.Heading with { Size = 24, Wraps = false }, 370, 34).At(74, 72),
+            offer.HasTwoLineTitle
+                ? Text("Label", null, Styles.Heading with { Size = 24 }, FriendsTitleWidth, FriendsTitleHeight)
+                    .Scale(FriendsTitleScale)
+                    .At(74, 76)
+                : Text("Label", null, Styles.Heading with { Size = 24, Wraps = false }, 370, 34).At(74, 72),
             Text("Label_Item", null, Styles.Body with { Size = 19, Colour = Palette.Gold }, 370, 52).At(74, 30),
             offer.HasBonusLine
                 ? Text("Label_Item2", null, Styles.Small with { Colour = Palette.Good }, 370, 26).At(74, -6)
@@ -124,6 +133,8 @@ sealed class LimitedShop : LobbyComponent
         {
             var entry = Grid.Child(offer.Name);
             entry.Active = IsOnSale(offer.Product);
+            if (offer.HasTwoLineTitle)
+                entry.LabelAt("Label").Style = entry.LabelAt("Label").Style with { Wraps = !IsJapanese };
             entry.LabelAt("Label").Text = offer.IsJoinedInJapanese
                 ? JP_string(offer.Title)
                 : LocalizeMgr.GetText(offer.Title);
@@ -144,6 +155,7 @@ sealed class LimitedShop : LobbyComponent
         m_Panel_Limited_Shop.Child("Sold_Out").Active = !Entries
             .Where(offer => !offer.IsUniqueSwitched)
             .Any(offer => Grid.Child(offer.Name).Active);
+        Feature<LobbyNotices>().ShowOpeners();
     }
 
     /// <summary>Brings an open shop up to date with what has been bought.</summary>
@@ -157,7 +169,7 @@ sealed class LimitedShop : LobbyComponent
 
     /// <summary>A text whose words are run together, as Japanese titles are set.</summary>
     public string JP_string(string TextID) =>
-        DataMgr.LANGUAGE == "Japanese"
+        IsJapanese
             ? string.Concat(LocalizeMgr.GetText(TextID).Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
             : LocalizeMgr.GetText(TextID);
 
@@ -229,6 +241,8 @@ sealed class LimitedShop : LobbyComponent
 
     DateTime Now => Run.Clocks.Steady;
 
+    bool IsJapanese => DataMgr.LANGUAGE == "Japanese";
+
     bool IsOnSale(string productId) =>
         productId switch
         {
@@ -267,6 +281,7 @@ sealed class LimitedShop : LobbyComponent
         public bool IsJoinedInJapanese { get; init; }
         public bool BonusInContents { get; init; }
         public bool HasBonusLine { get; init; }
+        public bool HasTwoLineTitle { get; init; }
 
         /// <summary>Offered only while a switch that nothing turns on is on; it does not keep "Sold_Out" away.</summary>
         public bool IsUniqueSwitched { get; init; }
@@ -309,7 +324,7 @@ sealed class LimitedShop : LobbyComponent
         {
             Text = tier.ToString(Invariant),
             Contents = texts => texts.Format("Legend_Pack", tier),
-            Description = texts => texts.GetText("I_AM_LEGEND_DEC") + " " + texts.Format("LEGEND_PACK_DEC", cutLevel),
+            Description = texts => texts.GetText("I_AM_LEGEND_DEC") + texts.Format("LEGEND_PACK_DEC", cutLevel),
         };
 
     static Offer Pack(
@@ -349,7 +364,10 @@ sealed class LimitedShop : LobbyComponent
             nameof(Item_Friends_FullPack_Buy_OK_Click),
             "Friends_FullPack_Item",
             "Friends_FullPack_Dec"
-        ),
+        ) with
+        {
+            HasTwoLineTitle = true,
+        },
         WholeSet(
             "Item_Blizzard_FullPack",
             UNIQUE_BLIZZARDSET_PACK_ID,

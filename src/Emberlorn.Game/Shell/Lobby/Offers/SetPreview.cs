@@ -61,8 +61,12 @@ sealed class SetPreview : LobbyComponent
     static Node Tab(int set) =>
         Button($"Tab{set}", null, width: 112, height: 48).OnClick(Lobby, nameof(Panel_Unique_Bubble_TabClick), set);
 
+    /// <summary>The preview of the fifth set, from the lobby's button or from the set's notice.</summary>
     public void UniqueReview_Btn_Click()
     {
+        if (!CheckAlive())
+            return;
+        Feature<LobbyNotices>().HideUniqueNotice();
         m_Unique_Reviw_Tab = Berserker;
         UniqueCustom_Reviw(Berserker);
     }
@@ -102,7 +106,7 @@ sealed class SetPreview : LobbyComponent
 
     string Status(int set) =>
         set == 1
-            ? LocalizeMgr.GetText("INFERNO_MERIT") + " " + LocalizeMgr.GetText("UniqueWing_Add")
+            ? LocalizeMgr.GetText("INFERNO_MERIT") + LocalizeMgr.GetText("UniqueWing_Add")
             : LocalizeMgr.GetText(Sets[set - 1].Merit);
 
     public void Panel_Unique_Bubble_TabClick(ButtonMessageArgs aaa)
@@ -116,13 +120,13 @@ sealed class SetPreview : LobbyComponent
     public void Panel_UniqueInfo_CloseClick()
     {
         m_Panel.Active = false;
-        Feature<EquippedSlots>().ResetSlot();
+        Dress();
     }
 
     /// <summary>To the pack when the set is owned whole; else to the limited shop for the fifth, and the shop's armoury for the rest.</summary>
     public void Panel_UniqueInfo_GoShop_Btn_Click()
     {
-        Feature<EquippedSlots>().ResetSlot();
+        Dress();
         m_Panel.Active = false;
         if (!m_Arady_Fullset && m_Unique_Reviw_Tab == Berserker)
             Feature<LimitedShop>().Panel_Limited_Shop_Show_Click();
@@ -130,6 +134,13 @@ sealed class SetPreview : LobbyComponent
             Feature<InventoryPanel>().Inven_Btn_Click();
         else
             Scene.Send(ShopMgr.ObjectName, nameof(ShopPanel.Show_Panel_Shop), ShopPanel.GachaTab);
+    }
+
+    /// <summary>Dresses the hero in what he wears, and gives the preview button its resting colour.</summary>
+    void Dress()
+    {
+        Feature<EquippedSlots>().ResetSlot();
+        UniqueReview_BtnColor(1);
     }
 
     /// <summary>Tints the lobby's preview button in a set's colour.</summary>

@@ -49,6 +49,7 @@ sealed class NicknameChange : LobbyComponent
         }
         DataMgr.TOTAL_GEM -= Price;
         DataMgr.MY_NICKNAME = Input.Value;
+        Run.Settings.Flush();
         m_NicknamePopup.Active = false;
         Feature<HeroLine>().SetHeroInfo();
         Overlay.Show("Nickname_Changed");

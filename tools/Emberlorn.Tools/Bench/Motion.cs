@@ -1,0 +1,101 @@
+using Emberlorn.Platform;
+using Emberlorn.Platform.Widgets;
+using static System.FormattableString;
+
+namespace Emberlorn.Tools.Bench;
+
+/// <summary>
+/// A screen's frames while it moves, set beside those of the same screen standing still, which suffer the same load on
+/// the machine, and what all threads allocate while it moves. What moves it between frames must not allocate: points to
+/// click are found before.
+/// </summary>
+sealed class Motion(ShownGame shown, string name, string what)
+{
+    public const int StillFrames = 240;
+
+    const int Sweeps = 6;
+    const int FramesPerSweep = 120;
+    const int FramesPerNotch = 8;
+    const float DragPerFrame = 9;
+
+    readonly List<double> still = [];
+    readonly List<double> moving = [];
+    long allocated;
+    long onMainThread;
+
+    public void StandStill(int frames = StillFrames) =>
+        _ = Take(
+            still,
+            () =>
+            {
+                for (var frame = 0; frame < frames; frame++)
+                    shown.Game.Step();
+            }
+        );
+
+    public void Move(Action play)
+    {
+        var (all, main) = Take(moving, play);
+        (allocated, onMainThread) = (allocated + all, onMainThread + main);
+    }
+
+    /// <summary>Scrolls what lies under a point up and down, three times by the wheel and three times by drag.</summary>
+    public void Scroll(Vector2 over) =>
+        Move(() =>
+        {
+            var (game, input) = (shown.Game, shown.Game.Run.Input);
+            for (var sweep = 0; sweep < Sweeps; sweep++)
+            {
+                var (down, drags) = (sweep % 2 == 0, sweep % 3 == 2);
+                if (drags)
+                    input.Point(PointerAction.Down, over);
+                for (var frame = 0; frame < FramesPerSweep; frame++)
+                {
+                    if (drags)
+                        input.Point(PointerAction.Move, over + new Vector2(0, (down ? -1 : 1) * DragPerFrame * frame));
+                    else if (frame % FramesPerNotch == 0)
+                        input.Point(PointerAction.Wheel, over, notches: down ? -1 : 1);
+                    game.Step();
+                }
+                if (drags)
+                    input.Point(PointerAction.Up, over);
+            }
+        });
+
+    public Figure[] Figures() =>
+        [
+            new(
+                $"{name}_vs_still",
+                moving.Median() / still.Median(),
+                Invariant(
+                    $"{moving.Count} frames of {what}: median {moving.Median():0.0} ms and 99th percentile {moving.Percentile(99):0.0} ms, to {still.Median():0.0} and {still.Percentile(99):0.0} standing still"
+                )
+            )
+            {
+                AtMost = 1.25,
+            },
+            new(
+                $"{name}_alloc_bytes_per_frame",
+                (double)allocated / moving.Count,
+                Invariant($"{(double)onMainThread / moving.Count:0} of them on the main thread, through {what}")
+            )
+            {
+                AtMost = 1024,
+            },
+        ];
+
+    /// <returns>The bytes allocated meanwhile, by all threads and by this one.</returns>
+    (long All, long Main) Take(List<double> times, Action play)
+    {
+        shown.RestartClock();
+        var from = shown.FrameTimes.Count;
+        var (before, beforeHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        play();
+        var allocated = (
+            GC.GetTotalAllocatedBytes(precise: true) - before,
+            GC.GetAllocatedBytesForCurrentThread() - beforeHere
+        );
+        times.AddRange(shown.FrameTimes[from..]);
+        return allocated;
+    }
+}
