@@ -43,12 +43,6 @@ public sealed class Sprite
     /// <summary>Texels for each screen pixel. Soft art such as sky, fog and glow looks the same with far fewer than 1.</summary>
     public float Detail { get; internal init; } = 1;
 
-    /// <summary>
-    /// Whether the art has no sharp detail at all, as a glow, smoke or a blurred flame, so that where much of it lies
-    /// over itself it may be drawn at a lower resolution and scaled up.
-    /// </summary>
-    public bool IsSoft { get; internal init; }
-
     /// <summary>The most texels along a side of its frame, for art that may be blown up to any size, such as a particle.</summary>
     internal float? MostTexels { get; init; }
 

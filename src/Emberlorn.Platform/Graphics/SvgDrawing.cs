@@ -91,7 +91,6 @@ sealed partial class SvgDrawing
         {
             Frame = box is { } frame ? Sprite.ToLocal(toLocal.MapRect(frame)) : null,
             Detail = Setting(group, "data-detail", 1) is [var detail] ? detail : 1,
-            IsSoft = Setting(group, "data-soft", 1) is [> 0],
             MostTexels = Setting(group, "data-texels", 1) is [var texels] ? texels : null,
             Border = Setting(group, "data-border", 1, 4) switch
             {

@@ -19,56 +19,39 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
     readonly Sdl.PlainCall flush = Marshal.GetDelegateForFunctionPointer<Sdl.PlainCall>(
         Sdl.GL_GetProcAddress("glFlush")
     );
-    readonly SoftLayers softLayers = new(device);
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
 
     /// <summary>Draws a mesh into a part of the target, and black bars around it.</summary>
-    public void Draw(Mesh mesh, Box viewport, RenderTarget2D? target = null)
+    public void Draw(Mesh mesh, Box viewport)
     {
-        var count = mesh.Vertices.Count;
-        if (count > 0 && (vertices is null || vertices.VertexCount < count))
-            Grow(Math.Max(Mesh.FewestQuads, count / 2));
-        if (count > 0)
-            vertices!.SetData(mesh.Vertices.Array, 0, count, SetDataOptions.Discard);
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-
-        var layers = softLayers.Find(mesh, viewport.Size);
-        for (var i = 0; i < layers; i++)
-        {
-            var layer = softLayers[i];
-            device.SetRenderTarget(layer.Target);
-            device.Clear(Color.Transparent);
-            effect.TransformMatrix = SoftLayers.ToLayer;
-            DrawBatches(mesh, layer.FirstBatch, layer.EndBatch);
-        }
-        if (layers > 0)
-        {
-            device.SetRenderTarget(target);
-            effect.TransformMatrix = null;
-            softLayers.Upload();
-        }
-
         device.Clear(ClearOptions.Target, Color.Black, 0, 0);
         if (mesh.Batches.IsEmpty)
             return;
+
+        var count = mesh.Vertices.Count;
+        if (vertices is null || vertices.VertexCount < count)
+            Grow(Math.Max(Mesh.FewestQuads, count / 2));
+        vertices!.SetData(mesh.Vertices.Array, 0, count, SetDataOptions.Discard);
+
         device.Viewport = new Viewport(
             (int)viewport.Min.X,
             (int)viewport.Min.Y,
             (int)viewport.Width,
             (int)viewport.Height
         );
-        var from = 0;
-        for (var i = 0; i < layers; i++)
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        device.SetVertexBuffer(vertices);
+        device.Indices = indices;
+        effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var batch in mesh.Batches)
         {
-            var layer = softLayers[i];
-            DrawBatches(mesh, from, layer.FirstBatch);
-            softLayers.Lay(i);
-            from = layer.EndBatch;
+            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.Textures[0] = (Texture2D)batch.Texture;
+            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * 6, batch.Quads * 2);
         }
-        DrawBatches(mesh, from, mesh.Batches.Length);
         device.Textures[0] = null;
     }
 
@@ -78,24 +61,8 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
     public void Dispose()
     {
         ReleaseBuffers();
-        softLayers.Dispose();
         layout.Dispose();
         effect.Dispose();
-    }
-
-    void DrawBatches(Mesh mesh, int from, int to)
-    {
-        if (from >= to)
-            return;
-        device.SetVertexBuffer(vertices);
-        device.Indices = indices;
-        effect.CurrentTechnique.Passes[0].Apply();
-        foreach (var batch in mesh.Batches[from..to])
-        {
-            device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.Textures[0] = (Texture2D)batch.Texture;
-            device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * 6, batch.Quads * 2);
-        }
     }
 
     void Grow(int quads)

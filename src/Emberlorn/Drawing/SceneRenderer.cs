@@ -53,7 +53,7 @@ sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
         using var target = new RenderTarget2D(device, width, height);
         composer.ComposeFully();
         device.SetRenderTarget(target);
-        meshes.Draw(composer.Mesh, run.Screen.Viewport, target);
+        meshes.Draw(composer.Mesh, run.Screen.Viewport);
         device.SetRenderTarget(null);
 
         var pixels = new byte[width * height * sizeof(uint)];

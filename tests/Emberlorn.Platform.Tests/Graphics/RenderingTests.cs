@@ -187,35 +187,6 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
-    public void Only_soft_art_at_its_own_size_goes_in_soft_batches()
-    {
-        var soft = new SpriteSheet(
-            "Soft",
-            """
-            <svg xmlns="http://www.w3.org/2000/svg">
-              <g id="haze" data-box="0 0 40 40" data-soft="1"><circle cx="20" cy="20" r="20"/></g>
-              <g id="disc" transform="translate(100)" data-box="0 0 40 40"><circle cx="20" cy="20" r="20"/></g>
-            </svg>
-            """
-        );
-        var (haze, disc) = (soft.Find("haze")!, soft.Find("disc")!);
-        easel.Show(
-            (list, world) =>
-            {
-                list.Draw(haze, world, Colour.White, Blend.Additive);
-                list.Draw(disc, world, Colour.White, Blend.Additive);
-                list.Stretch(haze, world, Square, Colour.White);
-            }
-        );
-
-        easel.Composer.ComposeFully();
-
-        var batches = easel.Composer.Mesh.Batches.ToArray();
-        Assert.True(batches[0].IsSoft);
-        Assert.DoesNotContain(batches[1..], batch => batch.IsSoft);
-    }
-
-    [Fact]
     public void Growing_art_shares_a_few_rasters_and_a_scene_change_keeps_only_one_page()
     {
         var arm = easel.Show((list, world) => list.Draw(Sheet.Find("plate")!, world, Colour.White));

@@ -6,11 +6,8 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Vector2 Texture, uint Colour);
 
-/// <summary>
-/// Consecutive quads that one call of the graphics device draws. Soft ones hold art without sharp detail, which may be
-/// drawn at a lower resolution and scaled up.
-/// </summary>
-public readonly record struct Batch(ITexture Texture, bool IsOpaque, int FirstQuad, int Quads, bool IsSoft = false);
+/// <summary>Consecutive quads that one call of the graphics device draws.</summary>
+public readonly record struct Batch(ITexture Texture, bool IsOpaque, int FirstQuad, int Quads);
 
 /// <summary>A frame as quads of four vertices each, in batches. Additive and normal quads share a batch.</summary>
 public sealed class Mesh
@@ -38,17 +35,12 @@ public sealed class Mesh
     }
 
     /// <summary>Adds a convex polygon as a fan.</summary>
-    internal void Add(in Polygon polygon, uint colour, ITexture texture, bool isOpaque, bool isSoft = false)
+    internal void Add(in Polygon polygon, uint colour, ITexture texture, bool isOpaque)
     {
         for (var corner = 1; corner + 1 < polygon.Count; corner += 2)
         {
-            if (
-                batches.Count == 0
-                || batches[^1].Texture != texture
-                || batches[^1].IsOpaque != isOpaque
-                || batches[^1].IsSoft != isSoft
-            )
-                batches.Add(new Batch(texture, isOpaque, quads, 0, isSoft));
+            if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].IsOpaque != isOpaque)
+                batches.Add(new Batch(texture, isOpaque, quads, 0));
             batches[^1] = batches[^1] with { Quads = batches[^1].Quads + 1 };
             if (vertices.Length < (quads + 1) * 4)
                 Array.Resize(ref vertices, vertices.Length * 2);

@@ -86,7 +86,6 @@ sealed class Mesher(RasterCache cache)
         if (command.Mode == DrawMode.Stretched && isUpright && (isExact || sprite == Sprite.White))
             area = Snap(area, toPixels, keepSize: isExact && sprite.Border == default);
 
-        var isSoft = sprite.IsSoft && command.Mode == DrawMode.Natural;
         var light = command.TrimBrightness;
         var trimTint = new Colour(light, light, light, command.Tint.A);
         foreach (
@@ -96,7 +95,7 @@ sealed class Mesher(RasterCache cache)
         {
             if (layer is null)
                 continue;
-            var stamp = new Stamp(Mesh, layer, toPixels, tint, command.Blend, clip, area, command.Fill, isSoft);
+            var stamp = new Stamp(Mesh, layer, toPixels, tint, command.Blend, clip, area, command.Fill);
             if (command.Mode == DrawMode.Tiled)
                 Layouts.Tile(stamp, raster.Bounds, area, command.Offset, InLocalUnits(view, toPixels));
             else if (command.Mode == DrawMode.Stretched)

@@ -9,8 +9,7 @@ readonly struct Stamp(
     Blend blend,
     Box? clip,
     Box area,
-    Fill fill,
-    bool isSoft = false
+    Fill fill
 )
 {
     /// <summary>Below this many pixels, changing the device's blending costs more than it saves.</summary>
@@ -112,7 +111,7 @@ readonly struct Stamp(
         polygon.Transform(toPixels);
         if (clip is { } box)
             polygon.KeepInside(box);
-        mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque, isSoft);
+        mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque);
     }
 
     float PixelsIn(Box box) => Math.Abs(box.Width * box.Height * toPixels.GetDeterminant());
