@@ -88,6 +88,9 @@ public class WheelTests
         Assert.NotEqual(before, Wealth(game.Data));
         game.WaitFor(() => Roulette(game).m_WheelState == WheelState.Stop, seconds: 20);
         Assert.Equal(GachaState.buyResult, Roulette(game).m_GachaState);
+        // The prize is told a second after the wheel stops.
+        game.WaitFor(() => game.Shows("Msg_Panel"), seconds: 2);
+        Assert.Matches(@" \+[\d,]+$", game.TextOf("Msg_Panel/Label"));
     }
 
     [Fact]

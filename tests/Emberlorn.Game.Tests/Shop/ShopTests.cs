@@ -5,6 +5,7 @@ using Emberlorn.Game.Tests.Shell;
 
 namespace Emberlorn.Game.Tests.Shop;
 
+[Slow]
 public class ShopTests
 {
     const int Gems = 1000;
@@ -152,14 +153,12 @@ public class ShopTests
         var drawn = Holdings(game);
         Assert.Equal((before.Gems - 100, before.Items + 12), (drawn.Gems, drawn.Items));
 
-        game.WaitFor(() => RestartsWith(drawn) && game.CanClick("Panel_Gacha_Show_12Time/Close_Btn"));
-
-        bool RestartsWith(Holding expected)
-        {
-            using var again = game.KilledCopy();
-            Assert.Equal(expected, Holdings(again));
-            return true;
-        }
+        var restarts = new FrameRestarts(game);
+        game.WaitFor(() =>
+            restarts.Take(again => Assert.Equal(drawn, Holdings(again)))
+            && game.CanClick("Panel_Gacha_Show_12Time/Close_Btn")
+        );
+        restarts.Check();
     }
 
     [Fact]
