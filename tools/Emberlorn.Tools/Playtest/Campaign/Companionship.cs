@@ -15,7 +15,7 @@ namespace Emberlorn.Tools.Playtest;
 sealed class Companionship(TestGame game)
 {
     /// <summary>He goes to the sanctuary once in so many stages.</summary>
-    const int VisitEvery = 5;
+    const int VisitEvery = 3;
 
     /// <summary>The most stamina that a sanctuary level costs.</summary>
     const int MostStamina = 4;
