@@ -15,12 +15,18 @@ static class OnDisk
         public void Settle() => game.Run.Settings.Flush();
 
         /// <summary>A game started, as far as the title, from a copy of the save folder as it is, without saving first.</summary>
-        public TestGame KilledCopy()
+        public TestGame KilledCopy() => TestGame.AtTitle(game.KilledSave());
+
+        /// <summary>
+        /// What a game started after a kill in this frame would start from: a copy of the save folder as it is, without
+        /// saving first, at the clock's time. It may be started on any thread, while this game plays on.
+        /// </summary>
+        public TestSetup KilledSave()
         {
             var copy = new MemorySaveFolder();
             foreach (var (name, text) in ((MemorySaveFolder)game.Setup.SaveFolder).Files)
                 copy.Write(name, text);
-            return TestGame.AtTitle(game.Setup with { Now = game.Run.Clocks.Device, SaveFolder = copy });
+            return game.Setup with { Now = game.Run.Clocks.Device, SaveFolder = copy };
         }
     }
 }

@@ -3,13 +3,16 @@ using Emberlorn.Platform.Storage;
 
 namespace Emberlorn.Game.Tests;
 
+[Slow]
 public class WarmUpTests
 {
     [Fact]
     public async Task The_unseen_runs_get_through_their_scenes_without_a_miss()
     {
-        Assert.Empty(await WarmUp.Logo(TestGame.Content));
-        Assert.Empty(await WarmUp.MainScenes(TestGame.Content));
+        // The two may run side by side in the executable too.
+        var (logo, main) = (WarmUp.Logo(TestGame.Content), WarmUp.MainScenes(TestGame.Content));
+        Assert.Empty(await logo);
+        Assert.Empty(await main);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberlorn.Platform.Audio;
 
 /// <summary>
@@ -39,9 +41,7 @@ public sealed class Limiter
             needed[place] = peak > ceiling ? ceiling / peak : 1;
 
             // The least gain that any frame now within hearing needs, released slowly once it has passed ...
-            var least = 1f;
-            foreach (var gain in needed)
-                least = MathF.Min(least, gain);
+            var least = Least(needed);
             released = MathF.Min(least, released + (1 - released) * release);
 
             // ... and averaged over as many frames as are heard ahead, which turns the gain down smoothly yet fully
@@ -57,6 +57,20 @@ public sealed class Limiter
             if (place == 0)
                 heldSum = held.Sum();
         }
+    }
+
+    /// <summary>The least of some gains, none of them above 1, taken a vector at a time.</summary>
+    static float Least(float[] gains)
+    {
+        var lanes = Vector<float>.One;
+        foreach (var some in MemoryMarshal.Cast<float, Vector<float>>(gains))
+            lanes = Vector.Min(lanes, some);
+        var least = 1f;
+        for (var lane = 0; lane < Vector<float>.Count; lane++)
+            least = MathF.Min(least, lanes[lane]);
+        for (var rest = gains.Length - gains.Length % Vector<float>.Count; rest < gains.Length; rest++)
+            least = MathF.Min(least, gains[rest]);
+        return least;
     }
 
     /// <summary>Limits a loop as it will be heard going round: its start follows its end.</summary>

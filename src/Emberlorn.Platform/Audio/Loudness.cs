@@ -36,15 +36,20 @@ public static class Loudness
         for (var i = 0; i < frames.Length; i++)
         {
             most = MathF.Max(most, MathF.Max(MathF.Abs(frames[i].X), MathF.Abs(frames[i].Y)));
+            // Away from the ends, every tap falls on a frame.
+            var first = i + 1 - Taps;
+            var around = first >= 0 && first + 2 * Taps <= frames.Length ? frames.Slice(first, 2 * Taps) : default;
             for (var phase = 1; phase < Oversampling; phase++)
             {
                 var between = Vector2.Zero;
-                for (var k = -Taps; k < Taps; k++)
-                {
-                    var at = i + k + 1;
-                    if (at >= 0 && at < frames.Length)
-                        between += frames[at] * Interpolator[phase][k + Taps];
-                }
+                var weights = Interpolator[phase].AsSpan();
+                if (!around.IsEmpty)
+                    for (var k = 0; k < weights.Length; k++)
+                        between += around[k] * weights[k];
+                else
+                    for (var k = 0; k < weights.Length; k++)
+                        if (first + k >= 0 && first + k < frames.Length)
+                            between += frames[first + k] * weights[k];
                 most = MathF.Max(most, MathF.Max(MathF.Abs(between.X), MathF.Abs(between.Y)));
             }
         }

@@ -3,6 +3,7 @@ using Emberlorn.Platform.Audio;
 
 namespace Emberlorn.Game.Tests.Audio;
 
+[Slow]
 public sealed class SoundContentTests
 {
     static readonly SoundLibrary Library = SoundLibrary.Of(new ContentLibrary(ContentLibrary.FindFolder()));

@@ -9,6 +9,7 @@ using SkiaSharp;
 
 namespace Emberlorn.Game.Tests.Backdrops;
 
+[Slow]
 public sealed class BackdropTests : IDisposable
 {
     static readonly ContentLibrary Content = new(ContentLibrary.FindFolder());

@@ -88,6 +88,9 @@ public class WheelTests
         Assert.NotEqual(before, Wealth(game.Data));
         game.WaitFor(() => Roulette(game).m_WheelState == WheelState.Stop, seconds: 20);
         Assert.Equal(GachaState.buyResult, Roulette(game).m_GachaState);
+        // The prize is told a second after the wheel stops.
+        game.WaitFor(() => game.Shows("Msg_Panel"), seconds: 2);
+        Assert.Matches(@" \+[\d,]+$", game.TextOf("Msg_Panel/Label"));
     }
 
     [Fact]
@@ -162,7 +165,7 @@ public class WheelTests
 
         var before = Wealth(game.Data);
         game.Click("Btn_Go");
-        Assert.Equal("The premium spin opens again at midnight.", game.TextOf("Msg_Panel/Label"));
+        Assert.Equal("The Daily Wheel's premium spin can be bought only once.", game.TextOf("Msg_Panel/Label"));
         Assert.Equal(
             (2, before, WheelState.Stop),
             (game.Data.Premium_Spin_Coupon, Wealth(game.Data), Roulette(game).m_WheelState)

@@ -4,6 +4,7 @@ using Emberlorn.Platform;
 
 namespace Emberlorn.Game.Tests.Items;
 
+[Slow]
 public class RandomPlayTests
 {
     static readonly int[] Loot = [11101, 13102, 1101, 1110, 2101, 3101, 4102, 201, 501];

@@ -6,6 +6,7 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.LobbyHero;
 
+[Slow]
 public class RandomClickTests
 {
     /// <summary>The pack's own buttons, and those of its pop-ups; none of them leaves the lobby.</summary>

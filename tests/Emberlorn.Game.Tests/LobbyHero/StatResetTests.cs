@@ -8,6 +8,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.LobbyHero;
 
+[Slow]
 public sealed class StatResetTests : IDisposable
 {
     const string Chooser = StatReset.Name;
@@ -34,6 +35,7 @@ public sealed class StatResetTests : IDisposable
         var old = game.Data.HERO_STATUS;
         var oldAttack = game.TextOf("Atk_Power");
         var treasures = game.Run.Get<HeroStatusData>().TreasureBuff();
+        var restarts = new FrameRestarts(game);
         game.Data.TOTAL_GEM = StatReset.Price;
         game.ClickEach("Inven_Btn", "AllStatusInfo_Btn", "Status_Reset_Btn", "Status_Reset_Confirm_Btn");
 
@@ -60,13 +62,10 @@ public sealed class StatResetTests : IDisposable
         Assert.Equal(treasures, game.Run.Get<HeroStatusData>().TreasureBuff());
         if (!keepsNew)
             Assert.Equal(oldAttack, game.TextOf("Atk_Power"));
+        restarts.Check();
 
-        bool RestartsWith(HeroBK points)
-        {
-            using var again = game.RestartCopy();
-            Assert.Equal((points, 0), (again.Data.HERO_STATUS, again.Data.TOTAL_GEM));
-            return true;
-        }
+        bool RestartsWith(HeroBK points) =>
+            restarts.Take(again => Assert.Equal((points, 0), (again.Data.HERO_STATUS, again.Data.TOTAL_GEM)));
 
         static string Difference(int change) =>
             change switch

@@ -64,7 +64,7 @@ public sealed class TreasurePanelTests : IDisposable
         Assert.Equal("+ 3", game.TextOf("Item1/level"));
         var value = game.Run.Get<TreasureTableMgr>().GetInfo(1).Value;
         Assert.Equal(power + 3 * value, game.Run.Get<HeroStatusData>().GetHeroStatus_All().Power);
-        using var again = game.RestartCopy();
+        using var again = game.KilledCopy();
         Assert.Equal((3, 0), (SavedLevel(again, 1), again.Run.Get<ItemDataMgr>().PowerStone_Count()));
 
         game.Click("Enchant_Btn");
@@ -95,11 +95,13 @@ public sealed class TreasurePanelTests : IDisposable
     public void A_code_may_raise_a_treasure_past_its_limit()
     {
         var capped = game.Run.Get<TreasureTableMgr>().GetInfo(2);
+        game.Settle();
         game.Find(MainMenuMgr.ObjectName)
             .Send(nameof(TreasurePanel.GetTreasue_Code_Result), (IReadOnlyList<int>)[2, capped.MaxLevel + 1]);
-        game.Play(1);
+        game.Play(0.4f);
 
-        using var again = game.Restart();
+        // Told of by now, and so written by now.
+        using var again = game.KilledCopy();
         Assert.Equal(capped.MaxLevel + 1, SavedLevel(again, 2));
     }
 

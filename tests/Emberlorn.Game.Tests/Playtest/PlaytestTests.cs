@@ -4,6 +4,7 @@ using Emberlorn.Tools.Playtest;
 
 namespace Emberlorn.Game.Tests.Playtest;
 
+[Slow]
 public class PlaytestTests
 {
     [Fact]

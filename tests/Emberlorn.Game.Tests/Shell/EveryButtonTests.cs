@@ -6,6 +6,7 @@ using Emberlorn.Platform.Widgets;
 namespace Emberlorn.Game.Tests.Shell;
 
 /// <summary>Finds the buttons by itself, so that a new one is covered without anybody thinking of it.</summary>
+[Slow]
 public class EveryButtonTests
 {
     /// <summary>Long enough for a pop-up to open and a list to fan out.</summary>
@@ -36,28 +37,63 @@ public class EveryButtonTests
     )
     {
         var (tried, dead) = (new List<string>(), new List<string>());
-        var routes = new Queue<string[]>([
+        string[][] routes =
+        [
             [],
-        ]);
-        while (routes.TryDequeue(out var route))
-        {
-            using var idle = Follow(scene, route);
-            var fresh = ButtonsOf(idle).DistinctBy(JobOf).Where(button => !tried.Contains(JobOf(button))).ToList();
-            tried.AddRange(fresh.Select(JobOf));
-            var paths = fresh.ConvertAll(button => (button.Object.Path, button.Object.Name));
-            idle.Step();
-            idle.Play(Settling);
+        ];
 
-            foreach (var (path, name) in paths)
+        // Every route and every click is played in a game of its own: those of one depth are played side by side, and
+        // judged in the order in which one game after another would have met them.
+        while (routes.Length > 0)
+        {
+            var seen = new (List<(string Job, string Path, string Name)> Buttons, List<string> Outcome)[routes.Length];
+            Spread.Each(
+                [.. routes.Index()],
+                each =>
+                {
+                    using var idle = Follow(scene, each.Item);
+                    var buttons = ButtonsOf(idle)
+                        .Select(button => (JobOf(button), button.Object.Path, button.Object.Name))
+                        .ToList();
+                    idle.Step();
+                    idle.Play(Settling);
+                    seen[each.Index] = (buttons, Outcome(idle).ToList());
+                }
+            );
+
+            var clicks = new List<(string[] Route, string Path, string Name, List<string> Unchanged)>();
+            foreach (var (route, (buttons, unchanged)) in routes.Zip(seen))
             {
-                var clicks = 0;
-                using var clicked = Follow(scene, [.. route, path], cue => clicks += cue.Name == "button" ? 1 : 0);
-                Assert.True(clicks == 1, $"{path} clicks {clicks} times.");
-                if (Outcome(clicked).SequenceEqual(Outcome(idle)))
-                    dead.Add(name);
-                else if (clicked.Scene.Name == scene && !Borders.Contains(name))
-                    routes.Enqueue([.. route, path]);
+                var fresh = buttons
+                    .DistinctBy(button => button.Job)
+                    .Where(button => !tried.Contains(button.Job))
+                    .ToList();
+                tried.AddRange(fresh.Select(button => button.Job));
+                clicks.AddRange(fresh.Select(button => (route, button.Path, button.Name, unchanged)));
             }
+
+            var heard = new (int Clicks, bool Changed, string Scene)[clicks.Count];
+            Spread.Each(
+                [.. clicks.Index()],
+                each =>
+                {
+                    var (route, path, _, unchanged) = each.Item;
+                    var sounds = 0;
+                    using var clicked = Follow(scene, [.. route, path], cue => sounds += cue.Name == "button" ? 1 : 0);
+                    heard[each.Index] = (sounds, !Outcome(clicked).SequenceEqual(unchanged), clicked.Scene.Name);
+                }
+            );
+
+            var next = new List<string[]>();
+            foreach (var ((route, path, name, _), (sounds, changed, reached)) in clicks.Zip(heard))
+            {
+                Assert.True(sounds == 1, $"{path} clicks {sounds} times.");
+                if (!changed)
+                    dead.Add(name);
+                else if (reached == scene && !Borders.Contains(name))
+                    next.Add([.. route, path]);
+            }
+            routes = [.. next];
         }
 
         Assert.Equal(alreadyChosen, dead);

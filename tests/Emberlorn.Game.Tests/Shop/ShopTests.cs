@@ -5,6 +5,7 @@ using Emberlorn.Game.Tests.Shell;
 
 namespace Emberlorn.Game.Tests.Shop;
 
+[Slow]
 public class ShopTests
 {
     const int Gems = 1000;
@@ -31,6 +32,7 @@ public class ShopTests
 
         game.ClickEach(clicks);
         Assert.Equal(before, Holdings(game));
+        game.Settle();
         game.Click(Ok);
         Assert.False(game.CanClick(Ok));
 
@@ -38,8 +40,24 @@ public class ShopTests
         Assert.Equal(Gems - price, bought.Gems);
         Assert.NotEqual(before with { Gems = bought.Gems }, bought);
         Assert.Equal(offer == "Draw" ? 1 : 0, bought.Items - before.Items);
+        // Saved in the frame that tells of it, so that a kill then keeps it.
+        using (var killed = game.KilledCopy())
+            Assert.Equal(bought, Holdings(killed));
         using var again = game.Restart();
         Assert.Equal(bought, Holdings(again));
+    }
+
+    [Fact]
+    public void Gold_bought_past_the_reach_of_32_bits_is_kept_whole()
+    {
+        const long Rich = int.MaxValue - 1000L;
+        using var game = InShop(prepare: game => game.Data.TOTAL_GOLD = Rich);
+        var big = game.Find(ShopMgr.ObjectName).Get<CurrencyOffers>().GoldOffers.Soul150_Gold;
+        game.ClickEach("tab1", "Item1/Buy_Btn", Ok);
+
+        Assert.Equal(Rich + big, game.Data.TOTAL_GOLD);
+        using var killed = game.KilledCopy();
+        Assert.Equal(Rich + big, killed.Data.TOTAL_GOLD);
     }
 
     [Fact]
@@ -135,14 +153,12 @@ public class ShopTests
         var drawn = Holdings(game);
         Assert.Equal((before.Gems - 100, before.Items + 12), (drawn.Gems, drawn.Items));
 
-        game.WaitFor(() => RestartsWith(drawn) && game.CanClick("Panel_Gacha_Show_12Time/Close_Btn"));
-
-        bool RestartsWith(Holding expected)
-        {
-            using var again = game.RestartCopy();
-            Assert.Equal(expected, Holdings(again));
-            return true;
-        }
+        var restarts = new FrameRestarts(game);
+        game.WaitFor(() =>
+            restarts.Take(again => Assert.Equal(drawn, Holdings(again)))
+            && game.CanClick("Panel_Gacha_Show_12Time/Close_Btn")
+        );
+        restarts.Check();
     }
 
     [Fact]

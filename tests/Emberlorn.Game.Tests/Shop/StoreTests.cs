@@ -63,6 +63,7 @@ public sealed class StoreTests
         );
         Assert.True(game.Shows("Panel_Loading"));
 
+        game.Settle();
         game.Click("Store_Dialog/Buy_Btn");
         game.Play(0.5f);
 
@@ -70,6 +71,12 @@ public sealed class StoreTests
         Assert.Equal(Text(game, "Buy_Complete"), game.TextOf("Msg_Panel/Label"));
         Assert.Empty(game.Store.Unconfirmed);
         Assert.Equal($"{gems + 165:N0}", game.TextOf("Label_Jwel/Label_MyJwel"));
+
+        // Confirmed to the store only once written: a kill now keeps the gems, and they are not paid again.
+        using var killed = game.KilledCopy();
+        killed.Play(1.5f);
+        Assert.Equal((gems + 165, 1), (killed.Data.TOTAL_GEM, PurchaseRecord(killed)));
+        Assert.Empty(killed.Store.Unconfirmed);
     }
 
     [Theory]

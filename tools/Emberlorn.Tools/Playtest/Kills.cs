@@ -50,7 +50,7 @@ static class Kills
                 new("shop kills", () => ShopKills.KillRepeatedly(Math.Max(3, parsed.GetValue(times) / 5))),
                 .. EnhanceKills.Trials(Math.Max(3, parsed.GetValue(times) / 6)),
                 FriendKills.Trial(parsed.GetValue(times) / 2),
-                PackKills.Trial(Math.Max(3, parsed.GetValue(times) / 4)),
+                PackKills.Trial(Math.Max(3, parsed.GetValue(times) / 2)),
                 .. PetKills.Trials(parsed.GetValue(times) / 2),
             ])
         );

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shop;
+using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -36,6 +37,7 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
 
     static readonly Colour FreeTint = new(0.5f, 0.7f, 1, 0.5f);
     static readonly Colour PremiumTint = new(1, 0.4f, 1, 0.6f);
+    static readonly Colour PremiumMark = Colour.Hex("fff695");
 
     protected static readonly ImmutableArray<int> FreeOrder = [1, 5, 9, 12, 2, 6, 10, 3, 7, 11, 4, 8, 13];
 
@@ -79,7 +81,11 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
 
     protected void StartMode(bool premium, int restingMax)
     {
-        Group.LabelAt("Mark").Text = premium ? "PREMIUM" : "FREE";
+        var mark = Group.LabelAt("Mark");
+        mark.Text = premium ? "PREMIUM" : "FREE";
+        // The premium mark shines in gold on the hub; the free one is written plainly.
+        mark.Tint = premium ? PremiumMark : Palette.Ink;
+        mark.Style = mark.Style with { Outline = premium ? Palette.Ink : default };
         wheel.Show(ListOf(premium), Run.Random.Range(1, restingMax));
         SetNumberSprite(wheel.m_SelectArray, premium);
         SetPotterWheelAngle(wheel.curRadian);

@@ -22,6 +22,11 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
 
     const float RefreshPeriod = 1;
 
+    /// <summary>The pop-up with its reveals, the largest piece of the overlay: the same for every run, so made once.</summary>
+    static readonly Node PopUpLayout = ShopLayout
+        .PopUp([.. GachaLayout.Screens(), .. TreasureLayout.Screens()])
+        .Depth(90);
+
     readonly SceneObject m_Buy_PopUp = m_Panel_Shop.Child(ShopLayout.BuyPopUp);
 
     Action? pendingDeal;
@@ -37,7 +42,7 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
     /// <summary>Builds the pop-up into the overlay, below the overlay's own panels and the shop's alert.</summary>
     public static void Build(SceneObject shop, SceneObject anchor)
     {
-        var panel = ShopLayout.PopUp([.. GachaLayout.Screens(), .. TreasureLayout.Screens()]).Depth(90).Build(anchor);
+        var panel = PopUpLayout.Build(anchor);
         var shopPanel = shop.Add(new ShopPanel(panel));
         shop.Add(new CurrencyOffers(shopPanel));
         shop.Add(new DarkSoulOffers(shopPanel));

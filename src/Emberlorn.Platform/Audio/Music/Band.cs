@@ -63,10 +63,8 @@ static class Band
         if (send == 0)
             return;
         var reverb = new Reverb(reverbSeconds);
-        foreach (var sample in take[Math.Max(0, take.Length - Waveform.FramesIn(2 * reverbSeconds))..])
-            reverb.Next(sample * send);
-        for (var i = 0; i < take.Length; i++)
-            mix[i] += reverb.Next(take[i] * send);
+        reverb.AddTo([], take[Math.Max(0, take.Length - Waveform.FramesIn(2 * reverbSeconds))..], send);
+        reverb.AddTo(mix, take, send);
     }
 
     static float LoudestPassage(ReadOnlySpan<float> take)

@@ -9,6 +9,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.LobbyHero.Enhance;
 
+[Slow]
 public sealed class ComposeTests : IDisposable
 {
     const int Armour = 2;
@@ -32,7 +33,9 @@ public sealed class ComposeTests : IDisposable
     public void Three_spare_helmets_become_one_and_a_restart_at_any_frame_finds_one_or_the_other()
     {
         ItemKey[] spares = [game.Give(1103, level: 5), game.Give(1104), game.Give(1105)];
+        game.Settle();
         var before = Helmets.Count;
+        var restarts = new FrameRestarts(game);
         OpenList("Tab2", 1103);
         TickAll(spares);
         game.Click("Btn_Compose");
@@ -51,6 +54,7 @@ public sealed class ComposeTests : IDisposable
 
         game.Press(Key.Escape);
         Assert.True(game.Shows("Compose_Gacha_Show"));
+        AssertRestartsWith([made.Key]);
         // The closed box does not glow; the glow comes with what came out of it.
         Assert.False(game.Shows("Compose_Gacha_Show/Item/glow"));
         Assert.True(game.PlayUntil(() => game.Shows("Compose_Gacha_Show/Item/glow"), 2));
@@ -58,14 +62,17 @@ public sealed class ComposeTests : IDisposable
         game.WaitFor(() => AssertRestartsWith([made.Key]) && game.CanClick("Compose_Gacha_Show/Close_Btn"));
         game.Click("Compose_Gacha_Show/Item");
         Assert.Equal(made.Key, game.Find(ItemInspector.Name).Get<Game.ItemViews.ItemPopUp>().Item);
+        restarts.Check();
 
         bool AssertRestartsWith(IEnumerable<ItemKey> held)
         {
-            using var again = game.RestartCopy();
-            var rows = again.Data.GetHashTable(Armour);
-            Assert.All(held, key => Assert.Contains(rows, row => row.Key == key));
-            Assert.Equal(game.Data.GetHashTable(Armour), rows);
-            return true;
+            var helmets = Helmets.ToList();
+            return restarts.Take(again =>
+            {
+                var rows = again.Data.GetHashTable(Armour);
+                Assert.All(held, key => Assert.Contains(rows, row => row.Key == key));
+                Assert.Equal(helmets, rows);
+            });
         }
     }
 

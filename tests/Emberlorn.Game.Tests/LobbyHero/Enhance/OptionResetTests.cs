@@ -8,6 +8,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.LobbyHero.Enhance;
 
+[Slow]
 public sealed class OptionResetTests : IDisposable
 {
     const string Chooser = OptionReset.Comparison;
@@ -25,6 +26,7 @@ public sealed class OptionResetTests : IDisposable
     {
         var helmet = game.Data.GetNowEquip_Info(EquipSlot.Helmet)!.Key;
         var before = OptionsOf(helmet);
+        var restarts = new FrameRestarts(game);
         game.Data.TOTAL_GEM = OptionReset.Price;
         game.ClickEach("Inven_Btn", "InstallIcon/Icon2");
         game.OpenSpecial("OptionReset_Btn");
@@ -40,17 +42,16 @@ public sealed class OptionResetTests : IDisposable
         game.Click(choice);
         Assert.False(game.Shows(Chooser));
         Assert.Equal(keepsNew ? rolled : before, OptionsOf(helmet));
-        Assert.True(RestartsWith(OptionsOf(helmet)));
+        RestartsWith(OptionsOf(helmet));
+        restarts.Check();
 
-        bool RestartsWith(string options)
-        {
-            using var again = game.RestartCopy();
-            Assert.Equal(
-                (0, options),
-                (again.Data.TOTAL_GEM, again.Run.Get<RandomOptionMgr>().GetOptionList_Txt(helmet))
+        bool RestartsWith(string options) =>
+            restarts.Take(again =>
+                Assert.Equal(
+                    (0, options),
+                    (again.Data.TOTAL_GEM, again.Run.Get<RandomOptionMgr>().GetOptionList_Txt(helmet))
+                )
             );
-            return true;
-        }
     }
 
     [Fact]

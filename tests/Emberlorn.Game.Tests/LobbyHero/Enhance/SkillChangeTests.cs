@@ -52,7 +52,7 @@ public sealed class SkillChangeTests : IDisposable
 
         bool RestartsWith(int skill)
         {
-            using var again = game.RestartCopy();
+            using var again = game.KilledCopy();
             Assert.Equal((skill, 0), (again.Data.FindItem(sword)!.Skills.Skill1, again.Data.SKILL_CHANGE_COUPON));
             return true;
         }
@@ -75,7 +75,7 @@ public sealed class SkillChangeTests : IDisposable
         game.Click("Upgrade_Confirm_Btn");
         Assert.Equal((505, 0), (SkillsOf(sword).Skill1, game.Run.Get<ItemDataMgr>().PowerStone_Count()));
         game.WaitFor(() => !game.Shows("UpgradePanel"));
-        using (var again = game.RestartCopy())
+        using (var again = game.KilledCopy())
             Assert.Equal(505, again.Data.FindItem(sword)!.Skills.Skill1);
 
         game.Click("Skill1/Upgrade_Show_Btn");

@@ -64,7 +64,7 @@ public sealed class SuccessionTests : IDisposable
 
         bool RestartsWith(CommonData row)
         {
-            using var again = game.RestartCopy();
+            using var again = game.KilledCopy();
             Assert.Equal(
                 (row, 0, 0),
                 (again.Data.FindItem(row.Key), again.Data.TOTAL_GEM, again.Data.FindItem(high)!.level)

@@ -57,7 +57,7 @@ public sealed class TranscendTests : IDisposable
             $"{definition.Tier + 2}{tier}({game.Say("UI_Transcend")} +2)",
             game.TextOf("Icon2/TranscendCount")
         );
-        using (var again = game.RestartCopy())
+        using (var again = game.KilledCopy())
             Assert.Equal(
                 (0, 0, 1),
                 (

@@ -7,6 +7,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Stage.Result;
 
+[Slow]
 public class SettlementTests
 {
     const int Sword = 12301;
