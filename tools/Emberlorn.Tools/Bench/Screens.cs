@@ -133,7 +133,7 @@ static class Screens
         var game = shown.Game;
         game.Data.Store.Set(DailyRoulette.RouletteWaitTime, null);
         game.Open(SceneNames.Main);
-        game.WaitFor(() => game.CanClick($"{Wheel}/Btn_Go"), what: "the daily roulette");
+        game.WaitFor(() => game.CanClick($"{Wheel}/Btn_Go") && !shown.IsChanging, what: "the daily roulette");
         var roulette = game.Scene.Get(MainMenuMgr.ObjectName).Get<DailyRoulette>();
 
         var spins = new Motion(shown, "wheel_spin", "the daily roulette's free and premium spins");

@@ -22,6 +22,7 @@ sealed class ShownGame : IDisposable
     readonly Stopwatch picture = new();
     readonly Presenter presenter;
     bool isChanging;
+    bool isChangeDrawn;
     bool isDrawn;
     bool isHurried;
     string? screen;
@@ -63,11 +64,15 @@ sealed class ShownGame : IDisposable
         });
     }
 
-    /// <summary>Leaves what was done since the last frame out of the next one's time.</summary>
+    /// <summary>Whether the picture of a change is still to come.</summary>
+    public bool IsChanging => isChanging || isChangeDrawn;
+
+    /// <summary>Leaves what was done since the last frame out of the next one's time, but not out of a change's.</summary>
     public void RestartClock()
     {
         frame.Restart();
-        picture.Restart();
+        if (!IsChanging)
+            picture.Restart();
     }
 
     /// <summary>
@@ -96,17 +101,18 @@ sealed class ShownGame : IDisposable
     public void Settle()
     {
         if (isDrawn)
-            Device.Present();
+            Present(timed: false);
         isDrawn = false;
     }
 
     /// <summary>
     /// Plays the frame as the game's window does: it is composed while the driver draws the one before, which is then
-    /// presented, and goes to the driver itself before the next is played.
+    /// presented, and goes to the driver itself before the next is played. The first frame handed over after a change
+    /// is its picture, and the old one stays up until that is presented.
     /// </summary>
     void Show()
     {
-        if (isHurried && !isChanging && Game.Run.Time.Frame % FramesPerHurriedPicture != 0)
+        if (isHurried && !IsChanging && Game.Run.Time.Frame % FramesPerHurriedPicture != 0)
             return;
 
         pumpEvents();
@@ -115,22 +121,24 @@ sealed class ShownGame : IDisposable
         presenter.Compose();
         if (isDrawn)
             Present();
-        if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (isChanging || !isHurried))
+        if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (IsChanging || !isHurried))
             Thread.Sleep(spare);
         frame.Restart();
         isDrawn = presenter.TryDraw();
+        if (isDrawn && expected is { } screenToCome && screenToCome.Shows())
+            (isChanging, screen, expected) = (true, screenToCome.Name, null);
+        if (isDrawn && isChanging)
+            (isChangeDrawn, isChanging) = (true, false);
     }
 
-    void Present()
+    void Present(bool timed = true)
     {
         Device.Present();
-        if (expected is { } screenToCome && screenToCome.Shows())
-            (isChanging, screen, expected) = (true, screenToCome.Name, null);
-        if (isChanging)
+        if (isChangeDrawn)
             SceneChanges.Add(new(screen ?? Game.Scene.Name, picture.Elapsed.TotalMilliseconds));
-        else if (!isHurried)
+        else if (timed && !isHurried && !isChanging)
             FrameTimes.Add(frame.Elapsed.TotalMilliseconds);
-        (isChanging, screen) = (false, null);
+        (isChangeDrawn, screen) = (false, isChanging ? screen : null);
         picture.Restart();
     }
 }
