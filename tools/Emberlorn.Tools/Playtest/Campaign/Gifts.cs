@@ -27,7 +27,7 @@ sealed class Gifts(TestGame game)
     DataMgr Data => game.Data;
     DateTime Now => game.Run.Clocks.Steady;
 
-    /// <summary>The gems that he was given in all, by the lobby, the offerwall and the wheels.</summary>
+    /// <summary>The gems that the lobby and the offerwall gave him.</summary>
     public int Gems { get; private set; }
 
     /// <summary>On each visit to the lobby.</summary>

@@ -50,13 +50,15 @@ sealed class Patron(TestGame game)
             game.ScrollTo(List, button);
             if (!game.CanClick(button))
                 throw game.Failure($"The limited shop does not sell {product}.");
-            var paid = game.Store.Paid;
+            var (paid, gems) = (game.Store.Paid, game.Data.TOTAL_GEM);
             game.Click(button);
             game.Click("Store_Dialog/Buy_Btn");
             game.WaitFor(() => !EmberStoreAssets.instance(game.Scene).StoreIAP_PurchaseProgress, 10, "the purchase");
             game.WaitFor(() => !game.Shows("Panel_Loading"), 10, "the grant");
             if (game.Store.Paid != paid + 1)
                 throw game.Failure($"The store was not paid for {product}.");
+            if (game.Data.TOTAL_GEM - gems != PackContents.Of(product, swordAttribute: 1, roll: 0, uniqueGold: 0)!.Gems)
+                throw game.Failure($"{product} was paid for, and its gems were not granted.");
             bought.Add(product);
             Spent += ListPrices[product];
             // A pet that a pack hatches asks for its name, which he keeps.
