@@ -6,6 +6,9 @@ public sealed record PlacementRequest(bool Succeeded, string? Error = null);
 /// <summary>A currency balance, or the error that kept it.</summary>
 public sealed record CurrencyBalance(string Currency, int Balance, string? Error = null);
 
+/// <summary>Currency that an offer earned, under the service's id for this one reward.</summary>
+public sealed record EarnedReward(string Id, string Currency, int Amount);
+
 /// <summary>A named place in the game where the offerwall's content shows.</summary>
 public interface IOfferwallPlacement
 {
@@ -28,8 +31,17 @@ public interface IOfferwall
 {
     bool IsConnected { get; }
 
-    /// <summary>Currency earned, with its name and amount; raised on the main thread, at most once for each offer done.</summary>
-    event Action<string, int> EarnedCurrency;
+    /// <summary>Currency earned; raised on the main thread, once for each offer done.</summary>
+    event Action<EarnedReward> EarnedCurrency;
+
+    /// <summary>
+    /// The rewards earned and not yet acknowledged, from this run and from earlier ones. The service keeps each until
+    /// the game acknowledges it, so that one that a crash left unpaid is delivered again.
+    /// </summary>
+    IReadOnlyList<EarnedReward> Owed { get; }
+
+    /// <summary>Tells the service that a reward is paid and saved, so that it is never delivered again.</summary>
+    void Acknowledge(string rewardId);
 
     Task<bool> ConnectAsync();
 

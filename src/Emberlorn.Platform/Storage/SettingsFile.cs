@@ -17,6 +17,9 @@ sealed class SettingsFile(ISaveFolder folder, ILogger log)
     readonly Lock writing = new();
     long writtenVersion;
 
+    /// <summary>The newest version that is on disk.</summary>
+    public long WrittenVersion => Interlocked.Read(ref writtenVersion);
+
     /// <summary>False when a damaged file could not be moved away, and would be overwritten.</summary>
     bool mayWrite = true;
 

@@ -51,6 +51,9 @@ public sealed class StoredSettings
         file.Write(values, version);
     }
 
+    /// <summary>Whether every change is on disk; false after a flush that failed, until one succeeds.</summary>
+    public bool IsSaved => file.WrittenVersion >= version;
+
     /// <summary>Called between frames, where no change is half made.</summary>
     internal void FlushWhenDue(double now)
     {

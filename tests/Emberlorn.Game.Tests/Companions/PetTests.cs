@@ -123,8 +123,11 @@ public class PetTests
         game.WatchAdvertisement();
         Assert.Equal(hatch - PetRules.VideoCut, game.Data.Store.Get(SaveKeys.HatchTime));
         Assert.True(game.Shows(PetLayout.Egg));
+        game.Click($"{PetLayout.Egg}/OK_Btn");
+        Assert.False(game.Shows(PetLayout.Egg));
 
         game.Clock.Advance(PetRules.Incubation - TimeSpan.FromHours(3.9));
+        game.Click(Figure);
         game.Click("AD_Btn");
         game.WatchAdvertisement();
         Assert.Equal(PetState.pet, game.Data.PetState);
@@ -167,6 +170,8 @@ public class PetTests
 
         game.Click("Growth_Btn");
         game.Click("GemUse_Btn");
+        // The question names its price in the currency that pays it.
+        Assert.Equal("Finish now\n1 Dark Souls", game.TextOf($"{PetLayout.Alert}/Label"));
         game.Click("OK_Btn");
         game.Play(0.1f);
 

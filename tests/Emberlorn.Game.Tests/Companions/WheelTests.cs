@@ -165,7 +165,7 @@ public class WheelTests
 
         var before = Wealth(game.Data);
         game.Click("Btn_Go");
-        Assert.Equal("The premium spin opens again at midnight.", game.TextOf("Msg_Panel/Label"));
+        Assert.Equal("The Daily Wheel's premium spin can be bought only once.", game.TextOf("Msg_Panel/Label"));
         Assert.Equal(
             (2, before, WheelState.Stop),
             (game.Data.Premium_Spin_Coupon, Wealth(game.Data), Roulette(game).m_WheelState)

@@ -48,6 +48,19 @@ public class ShopTests
     }
 
     [Fact]
+    public void Gold_bought_past_the_reach_of_32_bits_is_kept_whole()
+    {
+        const long Rich = int.MaxValue - 1000L;
+        using var game = InShop(prepare: game => game.Data.TOTAL_GOLD = Rich);
+        var big = game.Find(ShopMgr.ObjectName).Get<CurrencyOffers>().GoldOffers.Soul150_Gold;
+        game.ClickEach("tab1", "Item1/Buy_Btn", Ok);
+
+        Assert.Equal(Rich + big, game.Data.TOTAL_GOLD);
+        using var killed = game.KilledCopy();
+        Assert.Equal(Rich + big, killed.Data.TOTAL_GOLD);
+    }
+
+    [Fact]
     public void Dark_souls_are_bought_in_the_store_after_a_change_of_mind_and_a_video_pays_gold_or_stamina()
     {
         using var game = InShop();

@@ -241,18 +241,82 @@ public class LocalOfferwallTests
     readonly MemorySaveFolder folder = new();
 
     [Fact]
-    public void Its_one_offer_earns_once_for_the_save_even_in_a_later_run()
+    public void Its_one_offer_earns_once_for_the_save_and_the_reward_stays_owed_until_acknowledged_even_in_a_later_run()
     {
-        var earned = new List<(string, int)>();
+        var earned = new List<EarnedReward>();
         var wall = new LocalOfferwall(folder);
-        wall.EarnedCurrency += (currency, amount) => earned.Add((currency, amount));
+        wall.EarnedCurrency += earned.Add;
         Assert.True(wall.CompleteOffer());
         Assert.False(wall.CompleteOffer());
+        var reward = Assert.Single(earned);
+        Assert.Equal((LocalOfferwall.Currency, LocalOfferwall.OfferReward), (reward.Currency, reward.Amount));
+        Assert.Equal([reward], wall.Owed);
 
+        // A run that ends before the game acknowledges it leaves it owed to the next.
         var later = new LocalOfferwall(folder);
-        later.EarnedCurrency += (currency, amount) => earned.Add((currency, amount));
+        later.EarnedCurrency += earned.Add;
         Assert.False(later.CompleteOffer());
-        Assert.Equal([(LocalOfferwall.Currency, LocalOfferwall.OfferReward)], earned);
+        Assert.Equal([reward], later.Owed);
+        later.Acknowledge("another");
+        later.Acknowledge(reward.Id);
+        Assert.Empty(later.Owed);
+        Assert.Empty(new LocalOfferwall(folder).Owed);
+        Assert.True(new LocalOfferwall(folder).OfferDone);
+        Assert.Single(earned);
+    }
+
+    [Theory]
+    [InlineData("done", true)]
+    [InlineData("{\"Done\":", false)]
+    public void An_old_record_counts_as_paid_and_a_damaged_one_earns_again_under_the_same_id(string text, bool done)
+    {
+        var first = new LocalOfferwall(new MemorySaveFolder());
+        first.CompleteOffer();
+        folder.Write(LocalOfferwall.RecordName, text);
+        var wall = new LocalOfferwall(folder);
+
+        Assert.Equal(done, wall.OfferDone);
+        Assert.Empty(wall.Owed);
+        Assert.Equal(!done, wall.CompleteOffer());
+        if (!done)
+            Assert.Equal(first.Owed, wall.Owed);
+    }
+
+    [Fact]
+    public void An_offer_whose_reward_cannot_be_kept_is_not_done_and_a_failed_release_stays_owed()
+    {
+        var disk = new FailingFolder();
+        var wall = new LocalOfferwall(disk);
+        var earned = 0;
+        wall.EarnedCurrency += _ => earned++;
+        disk.Fails = true;
+        Assert.False(wall.CompleteOffer());
+        Assert.Equal((0, false), (earned, wall.OfferDone));
+
+        disk.Fails = false;
+        Assert.True(wall.CompleteOffer());
+        disk.Fails = true;
+        wall.Acknowledge(wall.Owed[0].Id);
+        Assert.Single(wall.Owed);
+        Assert.Single(new LocalOfferwall(disk).Owed);
+    }
+
+    sealed class FailingFolder : ISaveFolder
+    {
+        readonly MemorySaveFolder inner = new();
+
+        public bool Fails { get; set; }
+
+        public string? Read(string name) => inner.Read(name);
+
+        public void Write(string name, string text)
+        {
+            if (Fails)
+                throw new IOException("The disk is full.");
+            inner.Write(name, text);
+        }
+
+        public void SetAside(string name) => inner.SetAside(name);
     }
 
     [Fact]

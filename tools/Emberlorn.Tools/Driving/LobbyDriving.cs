@@ -32,6 +32,7 @@ static class LobbyDriving
             (game.Data.MY_NICKNAME, game.Data.GDPR_Check) = ("Wren", true);
             // As the title does, some seconds before a player could leave it.
             game.Scene.Send(Overlay.ObjectName, "Pet_Awake");
+            game.Scene.Send(Overlay.ObjectName, "Pet_SetFont");
             game.Scene.Send(Overlay.ObjectName, "Pet_SetText");
             // Today's free spin is taken, so that the roulette leaves the lobby free; its own tests give it back.
             game.Data.Store.Set(DailyRoulette.RouletteWaitTime, game.Run.Clocks.Steady.AddDays(1));

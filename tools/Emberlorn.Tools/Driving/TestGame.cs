@@ -41,6 +41,9 @@ sealed class TestGame : IDisposable
             {
                 Store = new SimulatedStore(Setup.SaveFolder, StoreProducts.ListPrices, new(Setup.Seed)),
             };
+        // The local offerwall keeps what it owes in the save folder, as it does in the game, and is new for each run.
+        if (services.Offerwall is LocalOfferwall)
+            services = services with { Offerwall = new LocalOfferwall(Setup.SaveFolder) };
         Run = new(
             new()
             {

@@ -50,8 +50,9 @@ static class GalleryCommand
             var entries = Entries(only);
             if (result.GetValue(layOut))
                 return LayOut(entries);
-            // Only the pictures made for the languages asked for are painted.
-            return VirtualScreen.Ensure(() => Write(into, [.. entries.Where(Windows.IsInALanguage)]));
+            // In the languages asked for, only the pictures made for them are painted.
+            List<GalleryEntry> painted = languages.Length > 0 ? [.. entries.Where(Windows.IsInALanguage)] : entries;
+            return VirtualScreen.Ensure(() => Write(into, painted));
         });
         return command;
     }

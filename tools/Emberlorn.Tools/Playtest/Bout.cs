@@ -4,7 +4,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Playtest;
 
-/// <summary>How one battle went, fought by auto battle: with no companion, no jump and no roll.</summary>
+/// <summary>How one battle went, fought by auto battle: with no jump and no roll, and companions only if asked.</summary>
 /// <param name="Seconds">From taking the controls to the last blow.</param>
 /// <param name="Health">The share of his hit points that the hero had left.</param>
 sealed record Bout(bool Won, double Seconds, float Health, int Potions = 0)
@@ -14,8 +14,11 @@ sealed record Bout(bool Won, double Seconds, float Health, int Potions = 0)
 
     const float ThirstyBelow = 0.5f;
 
-    /// <summary>Fights the battle that has just opened, until it is lost, won or has reached the goal given.</summary>
-    public static Bout Fight(TestGame game, int potions = 0, Func<bool>? goal = null)
+    /// <summary>
+    /// Fights the battle that has just opened, until it is lost, won or has reached the goal given. One who
+    /// <paramref name="summons"/> calls each companion as soon as the button offers him.
+    /// </summary>
+    public static Bout Fight(TestGame game, int potions = 0, Func<bool>? goal = null, bool summons = false)
     {
         game.StartAutoBattle();
         var (battle, stage, time) = (game.GameMgr, game.StageMgr, game.Run.Time);
@@ -26,6 +29,8 @@ sealed record Bout(bool Won, double Seconds, float Health, int Potions = 0)
         {
             if (hero.Share < ThirstyBelow && flask.m_HpPotionUse_Count < potions && game.CanClick("Btn_Potion_HP"))
                 game.Click("Btn_Potion_HP");
+            if (summons && game.Shows("Button_Friend/Label") && game.CanClick("Button_Friend"))
+                game.Click("Button_Friend");
 
             var left = game.Enemies.Sum(enemy => enemy.Get<EnemyInfo>().HP);
             if (left != enemyHp)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using Emberlorn.Game.Data;
 
@@ -43,21 +44,29 @@ static class PlaytestCommand
             DataMgr.First_Stage_Index,
             DataMgr.Last_Stage_Index
         );
+        var pays = new Option<bool>("--pays")
+        {
+            Description =
+                "After each player, one who buys packs plays the same seed; all are measured against the median.",
+        };
         var command = new Command("campaign", "Plays Normal as a new player, and checks the curve.")
         {
             seed,
             classes,
             players,
             last,
+            pays,
         };
         command.SetAction(parsed =>
         {
             Console.WriteLine(StageRecord.Header);
-            return Trial.PlayAll([
+            ConcurrentBag<(CampaignCurve, CampaignCurve)>? paid = parsed.GetValue(pays) ? [] : null;
+            var played = Trial.PlayAll([
                 .. from player in Enumerable.Range(0, parsed.GetValue(players))
                 from heroClass in parsed.GetRequiredValue(classes)
-                select CampaignCurve.Trial(parsed.GetValue(seed) + player, heroClass, parsed.GetValue(last)),
+                select CampaignCurve.Trial(parsed.GetValue(seed) + player, heroClass, parsed.GetValue(last), paid),
             ]);
+            return Math.Max(played, paid is null ? 0 : CampaignCurve.Compare(paid));
         });
         return command;
     }

@@ -140,7 +140,7 @@ static class Bestiary
         new(1020, "Golem magician", "BossGolemMagicianMgr", Boss, Magic: AttackDown, Force: 0.68f),
         new(1021, "Spider queen", "BossSpiderQueenMgr", Overlord, Magic: Stun, Force: 0.6f),
         new(1022, "Boar chief", "BossPigManMgr", Boss, Force: 1.3f),
-        new(1023, "Orc warrior", "BossOrcWarriorMgr", Boss, Magic: AttackDown, Force: 0.7f),
+        new(1023, "Orc warrior", "BossOrcWarriorMgr", Boss, Magic: AttackDown, Force: 0.55f),
         new(1024, "Ogre", "BossOgreMgr", Boss, Force: 1.1f),
         new(1025, "Orc king", "BossOrcKingMgr", Overlord, Magic: AttackDown, Force: 1.3f),
         new(1026, "Skeleton captain", "BossSkullSoldier", Boss, Force: 1.1f),

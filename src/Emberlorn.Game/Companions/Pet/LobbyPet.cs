@@ -25,8 +25,10 @@ sealed class LobbyPet : LobbyComponent
     SceneObject? m_Pet;
 
     SceneObject Holder => Screen.m_PanelPC.Child(Spot);
-    Label m_Label_Main_Egg_Time => Screen.m_PanelPC.LabelAt("Label_EggTime");
-    Label m_Label_Main_Pet_Name => Screen.m_PanelPC.LabelAt("Label_PetName");
+
+    // Found by the lobby's label set-up.
+    Label m_Label_Main_Egg_Time = null!;
+    Label m_Label_Main_Pet_Name = null!;
 
     /// <summary>Where the figure stands, and the plate under it for the two labels.</summary>
     public static Node Layout() =>
@@ -45,7 +47,13 @@ sealed class LobbyPet : LobbyComponent
             Overlay_Panels?.EggHatchFirst();
     }
 
-    public void Pet_SetFont() => PetInfoText_Refresh();
+    /// <summary>Finds the count-down and the name under the hero's panel, and shows the pet's level and name.</summary>
+    public void Pet_SetFont()
+    {
+        m_Label_Main_Egg_Time = Screen.m_PanelPC.LabelAt("Label_EggTime");
+        m_Label_Main_Pet_Name = Screen.m_PanelPC.LabelAt("Label_PetName");
+        PetInfoText_Refresh();
+    }
 
     /// <summary>Puts the egg or the pet in its place, after the other is gone.</summary>
     public void PetState_Refresh()
@@ -63,7 +71,6 @@ sealed class LobbyPet : LobbyComponent
         m_Pet = Scene.Instantiate(hatched ? CompanionTemplates.Pet : CompanionTemplates.Egg, parent: holder);
         m_Pet.LocalScale = new(hatched ? PetScale : EggScale);
         m_Pet.LocalPosition = new(0, hatched ? 0 : -SpotSize.Y / 2, 0);
-        PetInfoText_Refresh();
     }
 
     public void PetInfoText_Refresh() => m_Label_Main_Pet_Name.Text = PetPanels.NameLine(DataMgr);

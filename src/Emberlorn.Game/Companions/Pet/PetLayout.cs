@@ -48,18 +48,21 @@ static class PetLayout
         PopUp(
                 Egg,
                 "PET_EGG",
-                (660, 560),
-                Text("Label_Dec", null, Styles.Body with { Size = 20, Colour = Palette.Quiet }, 580, 80).At(0, 172),
-                Well("Nest", 300, 210).At(0, 22),
-                Halo("Glow", Palette.Ember.Faded(0.35f), 300).At(0, 22),
-                Figure("Figure", "Egg", 7.5f).At(0, 16),
-                Label("Label", Styles.Value with { Size = 30, Colour = Palette.Brass }, 520, 44).At(0, -112),
+                (660, 640),
+                Text("Label_Dec", null, Styles.Body with { Size = 20, Colour = Palette.Quiet }, 580, 70).At(0, 214),
+                Well("Nest", 290, 196).At(0, 70),
+                Halo("Glow", Palette.Ember.Faded(0.35f), 290).At(0, 70),
+                Figure("Figure", "Egg", 7f).At(0, 64),
+                Label("Label", Styles.Value with { Size = 30, Colour = Palette.Brass }, 520, 44).At(0, -58),
                 Row(
                         28,
                         TwoLineButton("AD_Btn", "Icon_Ad", null).OnClick(overlay, nameof(PetKeeper.HatchADButtonClick)),
                         TwoLineButton("Gem_Btn", "gem", Primary).OnClick(overlay, nameof(PetKeeper.HatchGemButtonClick))
                     )
-                    .Dock(Side.Bottom, 0, 78)
+                    .Dock(Side.Bottom, 0, 170),
+                Button("OK_Btn", "OK", width: 200, height: 64)
+                    .Dock(Side.Bottom, 0, 58)
+                    .OnClick(overlay, nameof(PetPanels.EggOKButtonClick))
             )
             .Closable(overlay, nameof(PetPanels.EggCloseButtonClick));
 

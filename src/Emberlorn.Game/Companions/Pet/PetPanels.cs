@@ -33,7 +33,29 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     public SceneObject m_AlertPopUp { get; } = anchor.Child($"Pet/{PetLayout.Alert}");
 
     PetKeeper Keeper => field ??= Object.Get<PetKeeper>();
-    TextInput NameInput => m_NamePanel.Get<TextInput>("InPut");
+
+    /// <summary>The labels that the pet's state redraws, once <see cref="Pet_SetFont"/> has found them.</summary>
+    FoundLabels? labels;
+
+    // The title finds them a moment after it opens; whatever redraws the pet before that has them found first.
+    FoundLabels Labels
+    {
+        get
+        {
+            if (labels is null)
+                Pet_SetFont();
+            return labels!;
+        }
+    }
+
+    TextInput NameInput => Labels.Input;
+
+    /// <summary>Finds the labels that the pet's state redraws, and shows the pet's level and name.</summary>
+    public void Pet_SetFont()
+    {
+        labels = new(m_EggPanel, m_PetPanel, m_NamePanel, m_AlertPopUp);
+        PetInfoText_Refresh();
+    }
 
     /// <summary>The texts that change only with the language. The pet is set up first, if it was not yet.</summary>
     public void Pet_SetText()
@@ -65,7 +87,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     /// <summary>The pet's level and name, here and in the lobby.</summary>
     public void PetInfoText_Refresh()
     {
-        m_PetPanel.LabelAt("Label_Name").Text = NameLine(DataMgr);
+        Labels.Name.Text = NameLine(DataMgr);
         if (Scene.Find(MainMenuMgr.ObjectName)?.Find<LobbyPet>() is { } lobby)
             lobby.PetInfoText_Refresh();
     }
@@ -94,10 +116,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
             treasures.GetInfo(TreasureKind.PetBreath).level
         );
         for (var skill = 0; skill < PetLayout.Skills.Count; skill++)
-            m_PetPanel.LabelAt($"{PetLayout.Skills[skill]}/Label_Content").Text = LocalizeMgr.Format(
-                $"PET_SKILL0{skill + 1}_DEC",
-                strengths[skill]
-            );
+            Labels.SkillContents[skill].Text = LocalizeMgr.Format($"PET_SKILL0{skill + 1}_DEC", strengths[skill]);
     }
 
     public void PetPanelRefresh()
@@ -129,7 +148,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     public void GrowthButtonText_Update(TimeSpan growthLeft)
     {
         var growth = (PetGrowthState)DataMgr.Store.Get(SaveKeys.PetGrowth);
-        var label = m_PetPanel.LabelAt("Growth/Growth_Btn/Label");
+        var label = Labels.Growth;
         if (DataMgr.PetLevel >= DataMgr.PET_END_LEVEL)
             label.Text = "[26d91d]MAX LEVEL";
         else if (growth == PetGrowthState.before)
@@ -140,9 +159,9 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         else if (growth == PetGrowthState.ing && growthLeft > TimeSpan.Zero)
             label.Text = $"{LocalizeMgr.GetText("PET_GROWING")} ({Clock(growthLeft)})";
 
-        var gems = m_PetPanel.LabelAt("Growth/GemUse_Btn/Label");
+        var gems = Labels.GemUse;
         if (growth == PetGrowthState.ing)
-            gems.Text = LocalizeMgr.Format("PET_UP_NOW", PetRules.GemsToEnd(growthLeft));
+            gems.Text = LocalizeMgr.Format("PET_UP_NOW", Gems(PetRules.GemsToEnd(growthLeft)));
         else if (growth == PetGrowthState.before)
             gems.Text = LocalizeMgr.Format("PET_UP_NOW", "");
     }
@@ -150,14 +169,13 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     public void EggHatchText_Refresh(TimeSpan left)
     {
         var shown = left < TimeSpan.Zero ? TimeSpan.Zero : left;
-        m_EggPanel.LabelAt("Label").Text = LocalizeMgr.Format(
+        Labels.HatchCountDown.Text = LocalizeMgr.Format(
             "PET_HATCH_REMAIN",
             (int)shown.TotalHours,
             shown.Minutes,
             shown.Seconds
         );
-        m_EggPanel.LabelAt("Gem_Btn/Label_Action").Text =
-            $"{PetRules.GemsToEnd(left)} {LocalizeMgr.GetText("UI_DARKSOUL")}";
+        Labels.HatchPrice.Text = Gems(PetRules.GemsToEnd(left));
     }
 
     public void AwakenText_Before_Refresh() =>
@@ -178,6 +196,11 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     }
 
     public void EggCloseButtonClick()
+    {
+        EggPanelDisable();
+    }
+
+    public void EggOKButtonClick()
     {
         EggPanelDisable();
     }
@@ -209,7 +232,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     public void GemUseButtonClick()
     {
-        m_AlertPopUp.LabelAt("Label").Text = m_PetPanel.LabelAt("Growth/GemUse_Btn/Label").Text;
+        Labels.Question.Text = Labels.GemUse.Text;
         m_AlertPopUp.Active = true;
     }
 
@@ -243,7 +266,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         offered = FirstNameIsFree ? LocalizeMgr.GetText("PET_DEFAULT_NAME") : null;
         NameInput.Value = offered ?? "";
         NameInput.MaxLength = PetRules.NameLength + (offered?.Length ?? 0);
-        m_NamePanel.LabelAt("Confirm_Btn/Label_Price").Text = FirstNameIsFree
+        Labels.NamingPrice.Text = FirstNameIsFree
             ? LocalizeMgr.GetText("UI_FREE")
             : $"-{PetRules.NamingPrice} {LocalizeMgr.GetText("UI_DARKSOUL")}";
         m_NamePanel.Active = true;
@@ -303,13 +326,33 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     void SetAwakening(string description, string time, string video)
     {
-        var button = m_PetPanel.Child("Awakening_Btn");
-        button.LabelAt("Label_Dec").Text = LocalizeMgr.GetText(description);
-        button.LabelAt("Label_Time").Text = LocalizeMgr.GetText(time);
-        button.LabelAt("Label_AD").Text = video;
+        Labels.AwakeningOffer.Text = LocalizeMgr.GetText(description);
+        Labels.AwakeningTime.Text = LocalizeMgr.GetText(time);
+        Labels.AwakeningVideo.Text = video;
     }
 
     void SetKey(SceneObject panel, string path, string key) => panel.LabelAt(path).Text = LocalizeMgr.GetText(key);
 
+    /// <summary>A price in gems, with the currency's name, as the question that asks for it repeats it.</summary>
+    string Gems(int count) => $"{count} {LocalizeMgr.GetText("UI_DARKSOUL")}";
+
     static string Clock(TimeSpan left) => $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
+
+    /// <summary>The labels of the pet's pop-ups that change with the pet, by their places in the panels.</summary>
+    sealed class FoundLabels(SceneObject egg, SceneObject pet, SceneObject naming, SceneObject alert)
+    {
+        public Label HatchCountDown { get; } = egg.LabelAt("Label");
+        public Label HatchPrice { get; } = egg.LabelAt("Gem_Btn/Label_Action");
+        public Label Name { get; } = pet.LabelAt("Label_Name");
+        public ImmutableArray<Label> SkillContents { get; } =
+        [.. PetLayout.Skills.Select(skill => pet.LabelAt($"{skill}/Label_Content"))];
+        public Label AwakeningOffer { get; } = pet.LabelAt("Awakening_Btn/Label_Dec");
+        public Label AwakeningTime { get; } = pet.LabelAt("Awakening_Btn/Label_Time");
+        public Label AwakeningVideo { get; } = pet.LabelAt("Awakening_Btn/Label_AD");
+        public Label Growth { get; } = pet.LabelAt("Growth/Growth_Btn/Label");
+        public Label GemUse { get; } = pet.LabelAt("Growth/GemUse_Btn/Label");
+        public TextInput Input { get; } = naming.Get<TextInput>("InPut");
+        public Label NamingPrice { get; } = naming.LabelAt("Confirm_Btn/Label_Price");
+        public Label Question { get; } = alert.LabelAt("Label");
+    }
 }

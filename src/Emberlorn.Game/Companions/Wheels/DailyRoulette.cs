@@ -74,8 +74,9 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
             case GachaState.free:
                 SpinStart();
                 break;
+            // Once bought, the premium spin is never offered again.
             case GachaState.buy when Dont_Priemium:
-                Overlay.Show("Sanc_Premium_Max");
+                Overlay.Show("Daily_Premium_Once");
                 break;
             case GachaState.buy when DataMgr.Premium_Spin_Coupon > 0:
                 payWithCoupon = true;

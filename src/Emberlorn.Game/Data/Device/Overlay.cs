@@ -20,6 +20,9 @@ sealed class Overlay(Run run)
     /// <summary>Has the pet panel read the pet's saved state again.</summary>
     public void ReloadPet() => Send("Pet_Awake");
 
+    /// <summary>Has the pet's panels find the labels that the pet's state redraws.</summary>
+    public void FindPetLabels() => Send("Pet_SetFont");
+
     /// <summary>Has the pet's panels write their texts again, in the current language.</summary>
     public void RewritePetTexts() => Send("Pet_SetText");
 

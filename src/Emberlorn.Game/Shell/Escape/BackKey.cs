@@ -24,6 +24,8 @@ sealed class BackKey(EscMgr overlay) : GameComponent
     >
     {
         ["Panel_UniqueInfo"] = (Lobby, "Panel_UniqueInfo_CloseClick"),
+        // Its second showing ends the offer for good, however it is closed.
+        [DiscountOffer.Name] = (Lobby, nameof(DiscountOffer.Discount_LimitedPack_Popup_Close)),
         ["SuccessionListPopup"] = (Lobby, "SuccessionPopup_Close_Click"),
         ["ComposeListPopup_Confirm"] = (Lobby, "Compose_Cancel_Click"),
         ["ComposeListPopup"] = (Lobby, "ComposeListPopup_Close_Click"),

@@ -77,6 +77,7 @@ sealed class TitleMgr(SceneObject anchor) : GameComponent
     {
         yield return Wait.Seconds(PetDelay);
         Overlay.ReloadPet();
+        Overlay.FindPetLabels();
         Overlay.RewritePetTexts();
     }
 }

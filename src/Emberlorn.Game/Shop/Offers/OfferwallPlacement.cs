@@ -10,12 +10,17 @@ namespace Emberlorn.Game.Shop;
 /// <summary>
 /// The offerwall, on the lasting object "GameData": offers outside the game that earn dark souls. Its handlers are
 /// registered once for the run, so that an offer done pays once however often the wall is opened, and the music is
-/// given back as the player had it.
+/// given back as the player had it. A reward is paid once by its id, recorded in the same save as its gems, and only
+/// then acknowledged to the service, which until then delivers it again at each connection and balance answer.
 /// </summary>
 sealed class OfferwallPlacement : GameComponent
 {
     public const string offerwalName = "FreeSoul_Store_Unit";
     public const string VideoAddName = "Gold_Potion";
+
+    /// <summary>The stored list of the last rewards paid, by the service's ids, newest last.</summary>
+    public const string PaidKey = "Offerwall_Paid";
+    const int PaidKept = 64;
 
     IOfferwallPlacement? offerwallPlacement;
     IOfferwallPlacement? VideoAddPlacement;
@@ -47,6 +52,7 @@ sealed class OfferwallPlacement : GameComponent
         else
             HandleConnectFailed(0, connection.Exception?.Message ?? "refused");
         Init();
+        SettleOwed();
     }
 
     public void Init()
@@ -174,6 +180,14 @@ sealed class OfferwallPlacement : GameComponent
             HandleCurrencyBalanceResponse(balance.Result.Currency, balance.Result.Balance);
         else
             HandleCurrencyBalanceResponseFailure(balance.Result?.Error ?? balance.Exception?.Message ?? "");
+        SettleOwed();
+    }
+
+    /// <summary>Pays, or lets go if paid before, each reward that the service still holds.</summary>
+    void SettleOwed()
+    {
+        foreach (var reward in Service.Owed.ToList())
+            HandleEarnedCurrency(reward);
     }
 
     public void HandlePlacementContentReady(IOfferwallPlacement placement) =>
@@ -186,15 +200,30 @@ sealed class OfferwallPlacement : GameComponent
     public void HandlePlacementContentShow(IOfferwallPlacement placement) =>
         Run.Log.LogDebug("The offerwall's {Placement} shows.", placement.Name);
 
-    /// <summary>Every currency that the service reports earned is the player's, once, wherever the game is.</summary>
-    public void HandleEarnedCurrency(string currency, int amount)
+    /// <summary>
+    /// Every currency that the service reports earned is the player's, once, wherever the game is. The reward's id is
+    /// written with its gems and flushed with them; the service is told only once both are on disk, so that a kill before
+    /// that leaves the reward owed, and its delivery again finds it paid or pays it.
+    /// </summary>
+    public void HandleEarnedCurrency(EarnedReward reward)
     {
-        DataMgr.TOTAL_GEM += amount;
-        Run.Settings.Flush();
-        Overlay.ShowText(LocalizeMgr.Format("REWARD_CURRENCY", amount));
-        if (Scene.Name == SceneNames.Main)
-            Scene.Send("MainMenuMgr", "SetGem");
+        var paid = Paid();
+        if (!paid.Contains(reward.Id))
+        {
+            Run.Settings.SetText(PaidKey, string.Join(' ', paid.Append(reward.Id).TakeLast(PaidKept)));
+            DataMgr.TOTAL_GEM += reward.Amount;
+            Run.Settings.Flush();
+            Overlay.ShowText(LocalizeMgr.Format("REWARD_CURRENCY", reward.Amount));
+            if (Scene.Name == SceneNames.Main)
+                Scene.Send("MainMenuMgr", "SetGem");
+        }
+        else if (!Run.Settings.IsSaved)
+            Run.Settings.Flush();
+        if (Run.Settings.IsSaved)
+            Service.Acknowledge(reward.Id);
     }
+
+    List<string> Paid() => [.. Run.Settings.GetText(PaidKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
 
     public void HandleCurrencyBalanceResponse(string currency, int balance) => Overlay.ShowLoading(false);
 

@@ -64,6 +64,9 @@ sealed record PackContents
     // Which of the three pieces a single unique pack gives: 34, 30 and 36 in a hundred.
     static readonly ImmutableArray<int> PieceOdds = [34, 64, 100];
 
+    /// <summary>The lowest roll that gives each of a single unique pack's three pieces.</summary>
+    public static ImmutableArray<int> PieceRolls { get; } = [0, .. PieceOdds[..^1]];
+
     /// <summary>
     /// The contents of a product, or none for a product that is not a pack. The dice are thrown by the caller, once for
     /// each purchase: a sword's attribute (1 to 7) and a roll of 0 to 99 for a single unique piece.

@@ -166,6 +166,13 @@ public sealed class OfferTests
 
         Assert.Equal(stones + 3, game.Data.NOW_STONE_HASHTABLE[4].Count);
         Assert.Equal(swords + 3, game.Data.GetHashTable(game.Data.Definition(11101).Type).Count);
+
+        // A short answer grants nothing, and still lets the player go on.
+        game.Scene.Send(Overlay.ObjectName, "ShowLoadingImg", true);
+        coupons.Get<CouponRewards>().Start(coupons.Get<CouponRewards>().GetItem_Code_Result([105]));
+        game.Play(1);
+        Assert.Equal(stones + 3, game.Data.NOW_STONE_HASHTABLE[4].Count);
+        Assert.False(game.Shows("Panel_Loading"));
     }
 
     [Theory]

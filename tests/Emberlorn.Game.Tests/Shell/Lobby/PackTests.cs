@@ -238,4 +238,20 @@ public sealed class PackTests
             );
         }
     }
+
+    [Fact]
+    public void With_the_unique_packs_on_sale_a_single_piece_pack_shows_its_three_pieces_in_turn()
+    {
+        using var game = TestGame.InLobby();
+        game.Data.IS_UNIQUE_LIMITED_PACK_BUY = true;
+        game.Play(1);
+        game.Click("Btn_Limited_Shop");
+        game.Play(0.1f);
+
+        var icon = game.Find("Item_Unique_RingPack/Art/Icon").Get<Platform.Widgets.Image>();
+        HashSet<string> seen = [];
+        for (var look = 0; look < 30; look++, game.Play(0.25f))
+            seen.Add(icon.SpriteName);
+        Assert.Equal([.. new[] { 801, 802, 803 }.Select(item => game.Data.Definition(item).IconName)], seen);
+    }
 }

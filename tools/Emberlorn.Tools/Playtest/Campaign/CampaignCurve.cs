@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Emberlorn.Game.Data;
 using Emberlorn.Tools.Driving;
 using static System.FormattableString;
@@ -17,16 +18,19 @@ sealed record StageRecord(int Stage, int Attempts, int HeroLevel, float Damage, 
 }
 
 /// <summary>One player's way through the campaign, and the targets that it must meet.</summary>
-sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions = "")
+sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0, string Deeds = "")
 {
     const int LastEasyStage = 105;
-    const int MostAtOneStage = 15;
+    const int MostAtOneStage = 12;
     const int FewestAttempts = 110;
     const int MostAttempts = 300;
     const int ShortestClear = 40;
     const int LongestClear = 150;
 
-    int Attempts => Stages.Sum(stage => stage.Attempts);
+    public int Attempts => Stages.Sum(stage => stage.Attempts);
+
+    /// <summary>The seconds of all the battles that counted, the last attempt at each stage.</summary>
+    public double BattleSeconds => Stages.Sum(stage => stage.Bout.Seconds);
     double TypicalSeconds => Stages.Select(stage => stage.Bout.Seconds).Order().ElementAt(Stages.Count / 2);
 
     /// <summary>The targets that were missed. A part of the campaign cannot take too few attempts.</summary>
@@ -45,9 +49,15 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions
     }
 
     /// <summary>Plays up to a stage, or to the first that the player gives up on.</summary>
-    public static CampaignCurve Play(long seed, HeroClass heroClass, int lastStage, Action<StageRecord>? onStage = null)
+    public static CampaignCurve Play(
+        long seed,
+        HeroClass heroClass,
+        int lastStage,
+        bool pays = false,
+        Action<StageRecord>? onStage = null
+    )
     {
-        var player = new CampaignPlayer(seed, heroClass);
+        var player = new CampaignPlayer(seed, heroClass, pays);
         List<StageRecord> stages = [];
         for (
             var stage = DataMgr.First_Stage_Index;
@@ -58,32 +68,101 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, string Companions
             stages.Add(player.Conquer(stage, patience: 2 * MostAtOneStage));
             onStage?.Invoke(stages[^1]);
         }
-        return new(stages, $"{player.Companions}; {player.Pet}");
+        return new(
+            stages,
+            player.Hours,
+            string.Join(
+                "; ",
+                new object?[]
+                {
+                    player.Patron,
+                    player.Companions,
+                    player.Pet,
+                    player.Gifts,
+                    player.Shopper,
+                    player.Enhancer,
+                }.OfType<object>()
+            )
+        );
     }
 
-    /// <summary>Prints the curve as it is played, each line under the player's name.</summary>
-    public static Trial Trial(long seed, HeroClass heroClass, int lastStage) =>
+    /// <summary>
+    /// Prints the curve as it is played, each line under the player's name. With <paramref name="paid"/> a player who
+    /// buys packs plays the same seed after him, and both curves go there; the paying player must never give up.
+    /// </summary>
+    public static Trial Trial(
+        long seed,
+        HeroClass heroClass,
+        int lastStage,
+        ConcurrentBag<(CampaignCurve Free, CampaignCurve Paying)>? paid = null
+    ) =>
         new(
-            $"campaign --seed {seed} --class {heroClass}{(lastStage == DataMgr.Last_Stage_Index ? "" : $" --to {lastStage}")}",
+            $"campaign --seed {seed} --class {heroClass}{(lastStage == DataMgr.Last_Stage_Index ? "" : $" --to {lastStage}")}{(paid is null ? "" : " --pays")}",
             () =>
             {
-                var curve = Play(
+                var free = Play(
                     seed,
                     heroClass,
                     lastStage,
-                    stage => Console.WriteLine($"{stage}  {heroClass} {seed}")
+                    onStage: stage => Console.WriteLine($"{stage}  {heroClass} {seed}")
                 );
-                return curve.Faults.Any()
-                    ? throw new PlayException(string.Join(' ', curve.Faults.Append($"({curve})")))
-                    : $"{curve}";
+                List<string> faults = [.. free.Faults];
+                var outcome = $"{free}";
+                if (paid is not null)
+                {
+                    var paying = Play(
+                        seed,
+                        heroClass,
+                        lastStage,
+                        pays: true,
+                        onStage: stage => Console.WriteLine($"{stage}  {heroClass} {seed} paying")
+                    );
+                    faults.AddRange(
+                        paying
+                            .Stages.Where(stage => !stage.Bout.Won)
+                            .Select(stage => $"The paying player gave up on stage {stage.Stage}.")
+                    );
+                    paid.Add((free, paying));
+                    outcome += $" | paying: {paying}";
+                }
+                return faults.Count > 0
+                    ? throw new PlayException(string.Join(' ', faults.Append($"({outcome})")))
+                    : outcome;
             }
         );
+
+    /// <summary>
+    /// Sets each paying player beside the typical one who never pays, the median of the run: he must still need half
+    /// his attempts. Answers with the exit code.
+    /// </summary>
+    public static int Compare(IReadOnlyCollection<(CampaignCurve Free, CampaignCurve Paying)> pairs)
+    {
+        if (pairs.Count == 0)
+            return 0;
+        double Median(Func<CampaignCurve, double> measure) =>
+            pairs.Select(pair => measure(pair.Free)).Order().ElementAt(pairs.Count / 2);
+        var (attempts, seconds, hours) = (
+            Median(curve => curve.Attempts),
+            Median(curve => curve.BattleSeconds),
+            Median(curve => curve.Hours)
+        );
+        var fewest = pairs.Min(pair => pair.Paying.Attempts);
+        Console.WriteLine(
+            Invariant(
+                $"paying players against the median one who never pays ({attempts} attempts, {seconds / 3600:0.0} hours of battle in {hours:0} hours): {string.Join(", ", pairs.Select(pair => Invariant($"{pair.Paying.Attempts / attempts:0.00} of the attempts, {pair.Paying.BattleSeconds / seconds:0.00} of the battle time, {pair.Paying.Hours / hours:0.00} of the hours")))}"
+            )
+        );
+        if (2 * fewest >= attempts)
+            return 0;
+        Console.WriteLine($"FAILED: a paying player needed {fewest} attempts, fewer than half of {attempts}.");
+        return 1;
+    }
 
     public override string ToString()
     {
         var worst = Stages.MaxBy(stage => stage.Attempts)!;
         return Invariant(
-            $"{Stages.Count} stages in {Attempts} attempts, at most {worst.Attempts} (stage {worst.Stage}), typically {TypicalSeconds:0} s, hero level {Stages[^1].HeroLevel}; {Companions}"
+            $"{Stages.Count} stages in {Attempts} attempts, at most {worst.Attempts} (stage {worst.Stage}), typically {TypicalSeconds:0} s, {BattleSeconds / 3600:0.0} hours of battle in {Hours:0} hours, hero level {Stages[^1].HeroLevel}; {Deeds}"
         );
     }
 }

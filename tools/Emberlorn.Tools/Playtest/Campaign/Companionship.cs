@@ -8,7 +8,9 @@ namespace Emberlorn.Tools.Playtest;
 
 /// <summary>
 /// What the campaign's player does for his companions: every few stages he plays the highest sanctuary level that
-/// his portals open, and then spends on his companions every piece that he can.
+/// his portals open, spins the companion wheel for his strongest companion whenever a video opens it, and then spends
+/// on his companions every piece that he can. One who calls his companions into battle watches the video that awakens
+/// them whenever they sleep.
 /// </summary>
 sealed class Companionship(TestGame game)
 {
@@ -22,9 +24,11 @@ sealed class Companionship(TestGame game)
     static readonly string[] WayHome =
     [
         "User_Review_PopUp/Cancel_Btn",
+        // An egg that hatches during a battle asks for a name over its end.
+        $"{PetLayout.Naming}/Confirm_Btn",
         "Panel_Sanctuary/OK_Btn",
-        "Btn_RePlay",
         "Btn_Main",
+        "Btn_RePlay",
         "No_Btn",
         "Back_Btn",
     ];
@@ -32,6 +36,8 @@ sealed class Companionship(TestGame game)
     int visits;
     int pieces;
     int steps;
+    int spins;
+    int awakenings;
 
     DataMgr Data => game.Data;
 
@@ -42,13 +48,51 @@ sealed class Companionship(TestGame game)
             pieces += VisitSanctuary();
             visits++;
         }
+        SpinTheWheel();
         steps += Grow();
+    }
+
+    /// <summary>Before a battle in which he will call them.</summary>
+    public void Awaken()
+    {
+        if (Data.isFriendAwaken)
+            return;
+        game.ChooseFriend(Strongest);
+        game.Click("Btn_Friend_02");
+        game.WatchAdvertisement();
+        if (!Data.isFriendAwaken)
+            throw game.Failure("The video did not awaken the companions.");
+        awakenings++;
+        Close();
+    }
+
+    int Strongest => FriendGrowth.All.MaxBy(friend => (Data.FriendLevel[friend], -friend));
+
+    /// <summary>The wheel's free spin, once its video is offered again.</summary>
+    void SpinTheWheel()
+    {
+        var friend = Strongest;
+        game.ChooseFriend(friend);
+        var before = Data.FriendPiece[friend];
+        game.Click("Btn_Friend_Gacha");
+        game.Play(0.3f);
+        if (game.Shows("Ad_Dialog/Close_Btn"))
+        {
+            game.WatchAdvertisement();
+            game.Click($"{WheelLayout.Name}/Btn_Go");
+            game.Click($"{WheelLayout.Name}/Free_Reward_Confirm_PopUp/OK_Btn", patience: 30);
+            game.Click($"{WheelLayout.Name}/Close_Btn");
+            if (Data.FriendPiece[friend] <= before)
+                throw game.Failure("The companion wheel paid no pieces.");
+            (spins, pieces) = (spins + 1, pieces + Data.FriendPiece[friend] - before);
+        }
+        Close();
     }
 
     public override string ToString()
     {
         var owned = FriendGrowth.All.Where(friend => Data.FriendLevel[friend] > 0).ToList();
-        return $"{visits} sanctuary visits paid {pieces} pieces, spent on {steps} unlocks and levels: {owned.Count} companions at levels up to {owned.Max(friend => Data.FriendLevel[friend])}";
+        return $"{visits} sanctuary visits and {spins} wheel spins paid {pieces} pieces, spent on {steps} unlocks and levels: {owned.Count} companions at levels up to {owned.Max(friend => Data.FriendLevel[friend])}, awakened {awakenings} times";
     }
 
     bool CanVisit =>
@@ -86,9 +130,14 @@ sealed class Companionship(TestGame game)
                 grown++;
             }
         }
+        Close();
+        return grown;
+    }
+
+    void Close()
+    {
         foreach (var close in (string[])["PopUp_Sel_Info/Close_Btn", "PopUp_Friend_List/Close_Btn"])
             if (game.CanClick(close))
                 game.Click(close);
-        return grown;
     }
 }

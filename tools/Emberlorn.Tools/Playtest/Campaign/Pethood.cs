@@ -8,10 +8,12 @@ namespace Emberlorn.Tools.Playtest;
 
 /// <summary>
 /// What the campaign's player does for his dragon and with the daily wheel: he spins the free spin whenever the lobby
-/// offers it, hatches the egg with gems once he can spare them, and feeds the pet whenever it waits and he holds what
-/// it eats.
+/// offers it, hatches the egg with gems once he can spare them and otherwise watches a video that shortens its wait at
+/// each visit, feeds the pet whenever it waits and he holds what it eats, watches a video to hurry a growth that runs,
+/// and before a battle watches the one that awakens the pet while it sleeps.
 /// </summary>
-sealed class Pethood(TestGame game)
+/// <param name="kept">The gems that he will not spend on the egg, beside those that he always keeps.</param>
+sealed class Pethood(TestGame game, Func<int> kept)
 {
     const string Figure = "Panel_PC/Pet_Spot";
 
@@ -20,6 +22,7 @@ sealed class Pethood(TestGame game)
 
     int spins;
     int steps;
+    int videos;
     bool hatchedByGems;
 
     DataMgr Data => game.Data;
@@ -28,8 +31,37 @@ sealed class Pethood(TestGame game)
     {
         if (Data.PetState == PetState.egg)
             HatchIfCheap();
+        else if (Growing)
+            Hurry();
         else if (CanGrow())
             Grow();
+    }
+
+    /// <summary>Before a battle.</summary>
+    public void Awaken()
+    {
+        if (Data.PetState != PetState.pet || Data.AwakeningState == AwakeningState.ing)
+            return;
+        game.Click(Figure);
+        game.Click("Awakening_Btn");
+        game.WatchAdvertisement();
+        if (Data.AwakeningState != AwakeningState.ing)
+            throw game.Failure("The video did not awaken the pet.");
+        videos++;
+        game.Click($"{PetLayout.Pet}/Close_Btn");
+    }
+
+    bool Growing => (PetGrowthState)Data.Store.Get(SaveKeys.PetGrowth) == PetGrowthState.ing;
+
+    void Hurry()
+    {
+        game.Click(Figure);
+        game.Click("ADUse_Btn");
+        game.WatchAdvertisement();
+        videos++;
+        if (game.CanClick($"{PetLayout.Pet}/Close_Btn"))
+            game.Click($"{PetLayout.Pet}/Close_Btn");
+        game.WaitForLobby();
     }
 
     /// <summary>Comes into the lobby, and takes the day's free spin if the wheel offers it.</summary>
@@ -42,16 +74,25 @@ sealed class Pethood(TestGame game)
     }
 
     public override string ToString() =>
-        $"{spins} roulette spins; the pet {(Data.PetState == PetState.pet ? $"hatched{(hatchedByGems ? " for gems" : "")}, fed {steps} times to level {Data.PetLevel}" : "still in its egg")}";
+        $"{spins} roulette spins; the pet {(Data.PetState == PetState.pet ? $"hatched{(hatchedByGems ? " for gems" : "")}, fed {steps} times to level {Data.PetLevel}" : "still in its egg")}, {videos} pet videos";
 
     void HatchIfCheap()
     {
         var left = (Data.Store.Get(SaveKeys.HatchTime) ?? game.Run.Clocks.Steady) - game.Run.Clocks.Steady;
-        if (Data.TOTAL_GEM < PetRules.GemsToEnd(left) + GemsKept)
-            return;
         game.Click(Figure);
-        game.Click("Gem_Btn");
-        hatchedByGems = Data.PetState == PetState.pet;
+        if (Data.TOTAL_GEM >= PetRules.GemsToEnd(left) + Math.Max(GemsKept, kept()))
+        {
+            game.Click("Gem_Btn");
+            hatchedByGems = Data.PetState == PetState.pet;
+        }
+        else
+        {
+            game.Click("AD_Btn");
+            game.WatchAdvertisement();
+            videos++;
+            if (game.CanClick($"{PetLayout.Egg}/Close_Btn"))
+                game.Click($"{PetLayout.Egg}/Close_Btn");
+        }
         game.WaitForLobby();
     }
 

@@ -24,10 +24,10 @@ sealed class CouponRewards : LobbyComponent
     protected override void OnCreate() => Screen.m_MainInfo.Child("Btn_LevelUp_Test").Active = DataMgr.IsTest;
 
     /// <summary>Grants a count of one item: a stone row grows at once, and equipment comes piece by piece.</summary>
-    /// <param name="Info">The item's identifier, then the count.</param>
+    /// <param name="Info">The item's identifier, then the count; an answer without both grants nothing.</param>
     public IEnumerator<Wait> GetItem_Code_Result(List<int> Info)
     {
-        var (item, count) = (Info[0], Info[1]);
+        var (item, count) = Info is [var id, var many, ..] ? (id, many) : (0, 0);
         var result = 0;
         if (ItemIds.IsStone(item))
             result = DataMgr.AddMyList(item, addCnt: count);

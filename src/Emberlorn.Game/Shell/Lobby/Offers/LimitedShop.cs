@@ -75,7 +75,15 @@ sealed class LimitedShop : LobbyComponent
             offer.Name,
             EntryWidth,
             EntryHeight,
-            Well("Art", 136, 136, Icon("Icon", offer.Icon, 112)).At(-196, 12),
+            Well(
+                    "Art",
+                    136,
+                    136,
+                    offer.IsUniqueSwitched && offer.HasBonusLine
+                        ? Icon("Icon", offer.Icon, 112).With(() => new UiSprite_Changer(PiecesOf(offer.Product)))
+                        : Icon("Icon", offer.Icon, 112)
+                )
+                .At(-196, 12),
             offer.HasTwoLineTitle
                 ? Text("Label", null, Styles.Heading with { Size = 24 }, FriendsTitleWidth, FriendsTitleHeight)
                     .Scale(FriendsTitleScale)
@@ -102,9 +110,21 @@ sealed class LimitedShop : LobbyComponent
     /// <summary>The bonus gold of a unique pack, as the entries last showed it.</summary>
     public long UniquePack_AddGold { get; private set; }
 
+    /// <summary>The pictures of the five packs that give one of three pieces.</summary>
+    const int RandomProduct_Cnt = 5;
+
+    SceneObject[] RandomProduct_ImgObj = [];
+
     public void LimitedShop_Awake()
     {
         Screen.m_MainInfo.LabelAt("Btn_Limited_Shop/Label").Text = LocalizeMgr.GetText("Limited_Items");
+        RandomProduct_ImgObj =
+        [
+            .. Entries
+                .Where(offer => offer.IsUniqueSwitched && offer.HasBonusLine)
+                .Take(RandomProduct_Cnt)
+                .Select(offer => Grid.Child(offer.Name + "/Art/Icon")),
+        ];
     }
 
     public void Panel_Limited_Shop_Show_Click()
@@ -113,7 +133,14 @@ sealed class LimitedShop : LobbyComponent
         m_Panel_Limited_Shop.LabelAt("Label_Title").Text = LocalizeMgr.GetText("Limited_Items");
         m_Panel_Limited_Shop.Active = true;
         LimitedShop_ResetPanel();
+        if (DataMgr.IS_UNIQUE_LIMITED_PACK_BUY)
+            foreach (var icon in RandomProduct_ImgObj)
+                icon.Send(nameof(UiSprite_Changer.RandomProduct_ShowImg));
     }
+
+    /// <summary>The pieces that a single unique pack may give, one for each way its dice may fall.</summary>
+    static ImmutableArray<int> PiecesOf(string productId) =>
+        [.. PackContents.PieceRolls.Select(roll => PackContents.Of(productId, 1, roll, 0)!.Items[0].Item)];
 
     public void Panel_Limited_Shop_Close_Click()
     {
