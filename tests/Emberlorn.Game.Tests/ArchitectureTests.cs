@@ -67,15 +67,7 @@ public class ArchitectureTests
     [Fact]
     public void Only_what_is_no_click_of_a_button_plays_the_click()
     {
-        string[] allowed =
-        [
-            "BackKey",
-            "OverlayLayout",
-            "LineReveal",
-            "TimeExtension",
-            "PotionButton",
-            "LobbyComponent",
-        ];
+        string[] allowed = ["BackKey", "OverlayLayout", "LineReveal", "TimeExtension", "PotionButton"];
         var players =
             from type in Game.GetTypes()
             where !allowed.Contains(OuterOf(type).Name)

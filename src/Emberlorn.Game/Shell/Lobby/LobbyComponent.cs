@@ -18,8 +18,6 @@ abstract class LobbyComponent : GameComponent
 
     protected SceneObject PopUpNamed(string name) => Screen.m_Anchor_PopUp.Child(name);
 
-    protected void PlayClick() => Sound.Play("button");
-
     /// <summary>Whether the hero lives. If not, the player is told why nothing happens.</summary>
     protected bool CheckAlive()
     {

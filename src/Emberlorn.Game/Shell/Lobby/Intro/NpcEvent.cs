@@ -89,7 +89,6 @@ sealed class NpcEvent : LobbyComponent
         if (m_NpcEvenCurCount == 0)
             return;
 
-        PlayClick();
         if (m_NpcEvenCurCount < NpcEventTableMgr.GetNpcEventInfo(m_NpcEventIndex).DilogueCount)
         {
             ShowNpcBubble();
