@@ -33,7 +33,7 @@ sealed class DarkDungeonEntry : LobbyComponent
                     .At(200, 236)
                     .OnClick(Lobby, nameof(Test_Dungeon11_Click))
             )
-            .Closable();
+            .Closable(Lobby, nameof(DarkDungeonPopUp_CloseClick));
 
     public void ShowLock() =>
         Screen.m_MainInfo.Child("DarkDungeon_Btn").ShowLock(HeroCalculateMgr.HeroLevel, LeastLevel);
@@ -52,6 +52,8 @@ sealed class DarkDungeonEntry : LobbyComponent
         ShowTestButton();
         m_DarkDungeonPopup.OpenOn("Dark/BG_01");
     }
+
+    public void DarkDungeonPopUp_CloseClick() => m_DarkDungeonPopup.Active = false;
 
     public void Go_DarkDungeon_Click()
     {

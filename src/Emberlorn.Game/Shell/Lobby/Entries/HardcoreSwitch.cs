@@ -26,7 +26,7 @@ sealed class HardcoreSwitch : LobbyComponent
                     .Dock(Side.Bottom, 0, 72)
                     .OnClick(Lobby, nameof(Rebirth_Btn_OK_Click))
             )
-            .Closable();
+            .Closable(Lobby, nameof(Panel_HardCore_Rebirth_Close_Click));
 
     public void ShowMode()
     {
@@ -50,6 +50,8 @@ sealed class HardcoreSwitch : LobbyComponent
     }
 
     public void OfferRebirth() => PopUpNamed(RebirthName).Active = true;
+
+    public void Panel_HardCore_Rebirth_Close_Click() => PopUpNamed(RebirthName).Active = false;
 
     public void Rebirth_Btn_OK_Click()
     {

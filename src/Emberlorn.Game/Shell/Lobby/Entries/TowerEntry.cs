@@ -34,7 +34,7 @@ sealed class TowerEntry : LobbyComponent
                 LobbyPieces.Standing("Label_Record"),
                 LobbyPieces.EnterButton("GoTower_Btn", StaminaGate.StageCost).OnClick(Lobby, nameof(GoTower_Click))
             )
-            .Closable();
+            .Closable(Lobby, nameof(TowerPopUp_CloseClick));
 
     public void SetTowerDungeonFloor() =>
         Screen.m_ButtonGroup.LabelAt("Tower_Btn/Label_Record").Text =
@@ -56,6 +56,8 @@ sealed class TowerEntry : LobbyComponent
         if (popUp.Child("Vista/BossMobCam") is { Children: [] } stand)
             ShowBoss(stand, TowerDungeonTableMgr.GetStageInfo(Math.Min(floor, total)).Mob12);
     }
+
+    public void TowerPopUp_CloseClick() => m_Panel_Tower_PopUp.Active = false;
 
     public void GoTower_Click()
     {
