@@ -62,6 +62,7 @@ sealed class LanguageMenu : LobbyComponent
         DataMgr.LANGUAGE = chosen;
         LocalizeMgr.Init();
         HeroItemTableMgr.Init();
+        Scene.Send(Shop.ShopMgr.ObjectName, "SetText");
         Overlay.RewritePetTexts();
         var back = Run.Get<LobbyReturn>();
         back.Pack = Screen.m_PanelPC_Info.Active ? Feature<InventoryPanel>().m_HeroSelTab : null;

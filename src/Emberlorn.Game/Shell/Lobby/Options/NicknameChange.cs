@@ -31,7 +31,7 @@ sealed class NicknameChange : LobbyComponent
                     .Dock(Side.Bottom, 0, 74)
                     .OnClick(Lobby, nameof(Nickname_ConfirmClick))
             )
-            .Closable()
+            .Closable(Lobby, nameof(NickName_InPut_PopUp_CloseClick))
             .ConfirmsOnEnter();
 
     public void Nickname_Change_Btn_Click()
@@ -39,6 +39,8 @@ sealed class NicknameChange : LobbyComponent
         Input.Value = "";
         m_NicknamePopup.Active = true;
     }
+
+    public void NickName_InPut_PopUp_CloseClick() => m_NicknamePopup.Active = false;
 
     public void Nickname_ConfirmClick()
     {
