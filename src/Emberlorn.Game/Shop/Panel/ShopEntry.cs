@@ -16,10 +16,6 @@ sealed class ShopEntry : LobbyComponent
             .Add(RedDot())
             .OnClick(Lobby, nameof(Shop_Btn_Click), ShopPanel.GachaTab);
 
-    /// <summary>The inventory's small button into the armoury, which sells more gear.</summary>
-    public static Node PackOpener() =>
-        IconButton(ButtonName, "Icon_Shop", 52).OnClick(Lobby, nameof(Shop_Btn_Click), ShopPanel.GachaTab);
-
     public void Shop_Btn_Click(ButtonMessageArgs button)
     {
         if (CheckAlive())
