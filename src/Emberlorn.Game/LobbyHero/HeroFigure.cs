@@ -1,6 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;

@@ -17,6 +17,9 @@ sealed class Overlay(Run run)
     /// <summary>Blocks or releases all input.</summary>
     public void SetBlind(bool on) => Send("SetBlind", on);
 
+    /// <summary>Reddens the screen's edges while the hardcore hero is played.</summary>
+    public void MarkHardcore(bool on) => Send("HardCore_Panel", on);
+
     /// <summary>Has the pet panel read the pet's saved state again.</summary>
     public void ReloadPet() => Send("Pet_Awake");
 

@@ -1,3 +1,5 @@
+using Emberlorn.Game.LobbyFrame;
+
 namespace Emberlorn.Game.Shell;
 
 /// <summary>Fits what no anchor can: the figures keep their share of the width, and their feet on the ground.</summary>

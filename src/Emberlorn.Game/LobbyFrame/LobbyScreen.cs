@@ -1,7 +1,7 @@
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyFrame;
 
 /// <summary>The large parts of the lobby's screen, in which each feature finds its own widgets.</summary>
 sealed class LobbyScreen(SceneObject root) : Component
