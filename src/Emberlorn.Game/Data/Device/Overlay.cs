@@ -7,6 +7,9 @@ sealed class Overlay(Run run)
 {
     public const string ObjectName = "UI Root_ESC";
 
+    /// <summary>The overlay's anchor, on which other features may hang panels of their own.</summary>
+    public const string AnchorName = "Anchor_ESC";
+
     /// <summary>Shows the text of a key as a short message.</summary>
     public void Show(string textKey) => ShowText(run.Get<LocalizeMgr>().GetText(textKey));
 

@@ -13,9 +13,6 @@ namespace Emberlorn.Game.Shell;
 /// <summary>Where the lobby's features stand. Each lays out its own widgets.</summary>
 static class LobbyLayout
 {
-    /// <summary>The height at which the figures' feet stand.</summary>
-    public const float GroundY = -216;
-
     const float BackdropWidth = 1920;
 
     public static Node Root() =>

@@ -21,7 +21,7 @@ sealed class ScreenSetBtn_Lobby : LobbyComponent
     public void Fit()
     {
         // The backdrop grows to cover a taller view, which carries its ground downwards.
-        var drop = LobbyLayout.GroundY * (Extent.Y / Platform.Screen.InterfaceHeight - 1);
+        var drop = LobbyScreen.GroundY * (Extent.Y / Platform.Screen.InterfaceHeight - 1);
         Screen.m_PanelPC.LocalY = Screen.m_PanelNpc.LocalY = drop;
     }
 }
