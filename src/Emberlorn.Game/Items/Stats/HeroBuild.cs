@@ -66,9 +66,9 @@ readonly record struct HeroBuild(
         get
         {
             var gear =
-                RaisedDefence(EquipSlot.Helmet)
+                RaisedDefence(EquipSlot.Helmet, Totals.m_Helmet_Opt_DefPow)
                 + Tiers.Helmet * Totals.Level(EquipSlot.Helmet)
-                + RaisedDefence(EquipSlot.Armor)
+                + RaisedDefence(EquipSlot.Armor, Totals.m_Armor_Opt_DefPow)
                 + Tiers.Armor * Totals.Level(EquipSlot.Armor);
             return gear * (1 + 0.01f * Totals.Hero.Def) * (1 + Bonus(TreasureKind.DefPower));
         }
@@ -102,7 +102,7 @@ readonly record struct HeroBuild(
 
     float AttackRate => SwordRate * BodyRate;
 
-    float IntelliFactor => 1 + 0.001f * Totals.Stats.Intelli;
+    float IntelliFactor => 1 + 0.001f * Totals.m_Option_Intelli;
 
     float AccessoryResistance =>
         Installed_Equip_Status(EquipSlot.Ring)
@@ -141,8 +141,8 @@ readonly record struct HeroBuild(
     /// <summary>A tenth for each level of a treasure.</summary>
     public float Bonus(TreasureKind treasure) => TreasureStep * Treasures[treasure];
 
-    float RaisedDefence(EquipSlot slot) =>
-        (1 + Totals[slot, ItemOption.DefPow]) * MainStat.GetItem_MainStat(Tiers[slot], slot);
+    float RaisedDefence(EquipSlot slot, float defencePower) =>
+        (1 + defencePower) * MainStat.GetItem_MainStat(Tiers[slot], slot);
 
     float Hastened(float factor, float treasureCut)
     {

@@ -40,6 +40,15 @@ sealed class OptionTotals
     /// <summary>The hero's and the items' stat points together.</summary>
     public HeroBK Stats { get; }
 
+    /// <summary>The intelligence of hero and items together, which raises every resistance.</summary>
+    public int m_Option_Intelli => Stats.Intelli;
+
+    /// <summary>The helmet's defence option, which raises its defence.</summary>
+    public float m_Helmet_Opt_DefPow => this[EquipSlot.Helmet, ItemOption.DefPow];
+
+    /// <summary>The armour's defence option, which raises its defence.</summary>
+    public float m_Armor_Opt_DefPow => this[EquipSlot.Armor, ItemOption.DefPow];
+
     /// <summary>The attack speed of ring, necklace and wing.</summary>
     public float AccessoryDps { get; }
 

@@ -145,6 +145,7 @@ public sealed class OptionsTests : IDisposable
             var (opener, popUp) in new[]
             {
                 ("Credit_Btn", "PopUP_Credits"),
+                ("Language_Btn", "PopUP_Language"),
                 ("Cloud_Btn", "Cloud_PopUp"),
                 ("Nickname_Change_Btn", "NickName_InPut_PopUp"),
                 ("Coupon_Btn", "Coupon_InPut_PopUp"),
