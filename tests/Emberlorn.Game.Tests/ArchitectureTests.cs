@@ -90,6 +90,7 @@ public class ArchitectureTests
         "Combat",
         "Monsters",
         "Bosses",
+        "LobbyFrame",
         "Companions",
         "Hero",
         "ItemViews",
@@ -101,9 +102,9 @@ public class ArchitectureTests
     ];
 
     /// <summary>
-    /// Where a folder still reaches up, each to be taken out as its folder settles: the lobby's pieces that the hero's
-    /// panels, the shop and the companions build on still live in the shell, and the battle's stamina gate and offers
-    /// still ask the shop for its alerts.
+    /// Where a folder still reaches up, each to be taken out as its folder settles: the companions' panels still use the
+    /// shell's notices, forms and maps, the hero's inventory and the shop's prices, and the battle's stamina gate and
+    /// offers still ask the shop for its alerts.
     /// </summary>
     static readonly (string From, string To)[] KnownUpward =
     [
@@ -113,8 +114,6 @@ public class ArchitectureTests
         ("Companions", "Stage"),
         ("ItemViews", "Shop"),
         ("Stage", "Shop"),
-        ("Shop", "Shell"),
-        ("LobbyHero", "Shell"),
     ];
 
     [Fact]

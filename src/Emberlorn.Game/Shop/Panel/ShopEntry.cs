@@ -1,5 +1,5 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
@@ -33,5 +33,5 @@ sealed class ShopEntry : LobbyComponent
 static class ShopEntryNodes
 {
     public static Node Sells(this Node pill, int tab) =>
-        pill.OnClick(MainMenuMgr.ObjectName, nameof(ShopEntry.Shop_Btn_Click), tab);
+        pill.OnClick(LobbyComponent.ObjectName, nameof(ShopEntry.Shop_Btn_Click), tab);
 }

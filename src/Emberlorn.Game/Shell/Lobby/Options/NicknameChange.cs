@@ -1,4 +1,6 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
+using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
