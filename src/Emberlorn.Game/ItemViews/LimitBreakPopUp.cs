@@ -30,7 +30,7 @@ sealed class LimitBreakPopUp : GameComponent
                 Label("Label_Dec", Styles.Body, 490, 80).At(0, -52),
                 Row(
                         24,
-                        Button("Cancel_Btn", "CANCEL").Dismisses(),
+                        Button("Cancel_Btn", "CANCEL").OnClick(MessageTarget.Owner, nameof(Limit_Break_Cancel_Click)),
                         Button("OK_Btn", "OK", Primary).OnClick(MessageTarget.Owner, nameof(Limit_Break_OK_Click))
                     )
                     .Dock(Side.Bottom, 0, 62)
@@ -52,6 +52,13 @@ sealed class LimitBreakPopUp : GameComponent
         Object.LabelAt("Label_Lv").Text = $"[999999]Lv.{Level}  ▶ {StoneColour}Lv.{NewCap}";
         Object.LabelAt("Label_Dec").Text = LocalizeMgr.Format("UI_CONSUM_STONE_ASK", stones);
         Object.Active = true;
+    }
+
+    /// <summary>Closes the question and forgets the item, so that nothing is left to break by mistake.</summary>
+    public void Limit_Break_Cancel_Click()
+    {
+        Object.Active = false;
+        item = default;
     }
 
     public void Limit_Break_OK_Click()

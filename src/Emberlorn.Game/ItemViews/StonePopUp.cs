@@ -22,9 +22,12 @@ sealed class StonePopUp : GameComponent
                     .Align(Side.Left)
                     .At(140, 16),
                 Label("Label_Dec", Styles.Body with { Size = 20 }, 450, 92).At(0, -76),
-                Button("Exit_Btn", "UI_CLOSE").Dismisses().Dock(Side.Bottom, 0, 62)
+                Button("Exit_Btn", "UI_CLOSE")
+                    .OnClick(MessageTarget.Owner, nameof(StonePopUp_Close_Click))
+                    .Dock(Side.Bottom, 0, 62)
             )
-            .With(() => new StonePopUp());
+            .With(() => new StonePopUp())
+            .OwnsButtons();
 
     public void Show(int stone)
     {
@@ -35,4 +38,6 @@ sealed class StonePopUp : GameComponent
         Object.LabelAt("Label_Dec").Text = LocalizeMgr.GetText($"StoneDec{stone}");
         Object.Active = true;
     }
+
+    public void StonePopUp_Close_Click() => Object.Active = false;
 }

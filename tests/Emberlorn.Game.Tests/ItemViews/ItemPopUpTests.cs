@@ -51,6 +51,7 @@ public sealed class ItemPopUpTests : IDisposable
         items.AddStone_Result(sword.Atb, 1);
         game.Click("LvUp_Btn");
         game.Click("Cancel_Btn");
+        Assert.Equal((false, 0), (game.Shows(LimitBreakPopUp.Name), Row.limitover));
         game.Click("LvUp_Btn");
         Assert.Equal(cap, Row.level);
 

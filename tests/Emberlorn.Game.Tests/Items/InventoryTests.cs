@@ -58,6 +58,33 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void The_lookups_by_index_and_identifier_answer_for_the_copy_asked_for()
+    {
+        var (spare, unworn) = (rig.Give(FirstSword.ItemIndex), rig.Give(1515));
+        Items.LevelUpMyItem(FirstSword);
+        Items.LimitBreakMyItem(FirstSword);
+        Items.Item_Lock(spare, true);
+
+        var (inven, item) = FirstSword;
+        Assert.Equal(
+            (1, 1, 0, 0, 0),
+            (
+                Items.Get_SelectEquip_Lv_LimitOver(inven, item, 1)
+                    - Items.Get_SelectEquip_Lv_LimitOver(spare.InvenIndex, item, 1),
+                Items.Get_SelectEquip_Lv_LimitOver(inven, item, 2),
+                Items.Get_SelectEquip_Lv_LimitOver(spare.InvenIndex, item, 2),
+                Items.Get_SelectEquip_Lv_LimitOver(inven, 0, 1),
+                Items.Get_SelectEquip_Lv_LimitOver(99, item, 1)
+            )
+        );
+        Assert.Equal((inven, 0), (Items.GetEquipSlotIndex(item), Items.GetEquipSlotIndex(unworn.ItemIndex)));
+        Assert.Equal(
+            (true, false),
+            (Items.Item_Lock_or_Unlock(spare.InvenIndex, item), Items.Item_Lock_or_Unlock(inven, item))
+        );
+    }
+
+    [Fact]
     public void Equipping_replaces_only_its_own_slot_and_refuses_what_it_cannot_wear()
     {
         var helmet = rig.Give(1101);

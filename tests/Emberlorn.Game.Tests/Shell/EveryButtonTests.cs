@@ -72,7 +72,7 @@ public class EveryButtonTests
                 clicks.AddRange(fresh.Select(button => (route, button.Path, button.Name, unchanged)));
             }
 
-            var heard = new (int Clicks, bool Changed, string Scene)[clicks.Count];
+            var heard = new (int Sounds, bool Changed, string Scene)[clicks.Count];
             Spread.Each(
                 [.. clicks.Index()],
                 each =>

@@ -2,6 +2,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
+using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Shop;
 
@@ -201,5 +202,37 @@ public sealed class VideoServiceTests
         Assert.Equal([1, 2, 2, 3, 3, 4], counts);
         Assert.Equal((true, false), (videos.IsInitialized, videos.TestMode));
         Assert.True(game.Find(ShopMgr.ObjectName).Get<AdsWatchMgr>().VideoAds_Load);
+    }
+}
+
+public sealed class VideoRewardTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_videos_reward_is_on_disk_in_the_frame_that_pays_it_from_either_service(bool mobile)
+    {
+        using var game = TestGame.InBattle(
+            Battle.Raid(5),
+            setup: new() { Now = new DateTime(2030, 12, 18, 18, 30, 0) }
+        );
+        if (!mobile)
+        {
+            game.MobileAds.Script(AdScript.LoadError);
+            game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>().MobileAds_LoadRewardedAd();
+        }
+        game.Earn(100, 500).WinAtOnce().Until("Next_Btn").Click("Next_Btn");
+        var gems = game.Data.TOTAL_GEM;
+        game.Settle();
+
+        game.Click("Ad_Btn");
+        game.WaitFor(() => game.Shows("Ad_Dialog/Close_Btn"), 5, "the video");
+        Assert.Equal(!mobile, game.Videos.Showing is not null);
+        game.Play((float)LocalMobileAds.CountDown.TotalSeconds + 0.1f);
+        game.Click("Ad_Dialog/Close_Btn");
+        game.WaitFor(() => game.Data.TOTAL_GEM > gems, 1, "the raid's bonus");
+
+        using var killed = game.KilledCopy();
+        Assert.Equal(gems + 1, killed.Data.TOTAL_GEM);
     }
 }

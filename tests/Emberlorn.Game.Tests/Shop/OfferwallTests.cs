@@ -74,26 +74,22 @@ public class OfferwallTests
     [Fact]
     public void A_reward_whose_gems_could_not_be_saved_stays_owed_and_is_paid_once_when_they_are()
     {
-        var folder = new FailingFolder();
-        using var game = OpenWall(out var gems, new TestSetup { SaveFolder = folder });
-        folder.Fails = true;
+        var disk = new FullDisk();
+        using var game = OpenWall(out var gems, new TestSetup { SaveFolder = disk });
+        disk.Full = true;
         game.Click("Offerwall_Dialog/Offer/Complete_Btn");
-        folder.Fails = false;
+        disk.Full = false;
         Assert.Equal(gems + Reward, game.Data.TOTAL_GEM);
         Assert.Single(game.Offerwall.Owed);
-        using (var killed = TestGame.AtTitle(new TestSetup { SaveFolder = Copy(folder.Inner) }))
-        {
-            killed.Play(StartTime);
+        using (var killed = disk.KilledCopy(StartTime))
             Assert.Equal(gems + Reward, killed.Data.TOTAL_GEM);
-        }
 
         // Closing the wall asks for the balance, whose answer delivers the reward again.
         game.Click("Offerwall_Dialog/Close_Btn");
         game.Play(0.5f);
         Assert.Empty(game.Offerwall.Owed);
         Assert.Equal(gems + Reward, game.Data.TOTAL_GEM);
-        using var later = TestGame.AtTitle(new TestSetup { SaveFolder = Copy(folder.Inner) });
-        later.Play(StartTime);
+        using var later = disk.KilledCopy(StartTime);
         Assert.Equal(gems + Reward, later.Data.TOTAL_GEM);
     }
 
@@ -112,26 +108,8 @@ public class OfferwallTests
     static MemorySaveFolder Copy(ISaveFolder folder)
     {
         var copy = new MemorySaveFolder();
-        foreach (var (name, text) in ((MemorySaveFolder)folder).Files.ToArray())
+        foreach (var (name, text) in ((MemorySaveFolder)folder).Files)
             copy.Write(name, text);
         return copy;
-    }
-
-    sealed class FailingFolder : ISaveFolder
-    {
-        public MemorySaveFolder Inner { get; } = new();
-
-        public bool Fails { get; set; }
-
-        public string? Read(string name) => Inner.Read(name);
-
-        public void Write(string name, string text)
-        {
-            if (Fails && name == "settings.json")
-                throw new IOException("The disk is full.");
-            Inner.Write(name, text);
-        }
-
-        public void SetAside(string name) => Inner.SetAside(name);
     }
 }

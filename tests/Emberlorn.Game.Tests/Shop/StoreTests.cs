@@ -174,6 +174,30 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_purchase_whose_grant_could_not_be_saved_is_confirmed_only_once_it_is()
+    {
+        var disk = new FullDisk();
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = disk });
+        var gems = game.Data.TOTAL_GEM;
+        game.Settle();
+        disk.Full = true;
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(Gems165);
+        game.Play(2.5f);
+        Assert.Equal(gems + 165, game.Data.TOTAL_GEM);
+        Assert.Single(game.Store.Unconfirmed);
+        using (var killed = disk.KilledCopy(1.5f))
+            Assert.Equal(gems + 165, killed.Data.TOTAL_GEM);
+
+        // The store offers it again each second: found granted, it is saved and let go.
+        disk.Full = false;
+        game.Play(1.5f);
+        Assert.Empty(game.Store.Unconfirmed);
+        using var later = disk.KilledCopy(1.5f);
+        Assert.Equal((gems + 165, 0), (later.Data.TOTAL_GEM, later.Store.Unconfirmed.Count));
+    }
+
+    [Fact]
     public async Task A_duplicate_that_names_a_purchase_never_granted_grants_it_and_only_says_so()
     {
         using var game = TestGame.InLobby();

@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Emberlorn.Tools.Driving;
 using Emberlorn.Window;
+using static System.FormattableString;
 
 namespace Emberlorn.Tools.Bench;
 
@@ -59,13 +61,27 @@ static class BenchCommand
         {
             Veteran.Arrive(shown.Game, dressed: shown.RestartClock);
             if (parts.Contains(Part.Battle))
+            {
                 Report(BattleFrames.Measure(shown));
+                TellPeak("the battle");
+            }
             if (parts.Contains(Part.Screens))
+            {
                 Report(Screens.Measure(shown));
+                TellPeak("the screens");
+            }
             if (parts.Contains(Part.Stages))
                 Report(LongEvening.Measure(shown));
             if (parts.Contains(Part.Pack))
                 Report(PackScroll.Measure(shown));
+        }
+
+        static void TellPeak(string after)
+        {
+            using var process = Process.GetCurrentProcess();
+            Console.Error.WriteLine(
+                Invariant($"  the peak of resident memory is {process.PeakWorkingSet64 >> 20} MB after {after}")
+            );
         }
 
         void Report(params IEnumerable<Figure> figures)

@@ -137,14 +137,19 @@ static class Screens
         var roulette = game.Scene.Get(MainMenuMgr.ObjectName).Get<DailyRoulette>();
 
         var spins = new Motion(shown, "wheel_spin", "the daily roulette's free and premium spins");
+        var paying = 0L;
         foreach (var premium in (ReadOnlySpan<bool>)[false, true])
         {
             game.Play(seconds: 0.5f);
             var go = PointOn(game, $"{Wheel}/Btn_Go");
             spins.StandStill();
+
+            // A spin pays and flushes the save before the wheel moves.
+            var before = GC.GetTotalAllocatedBytes(precise: true);
+            game.ClickAt(go);
+            paying += GC.GetTotalAllocatedBytes(precise: true) - before;
             spins.Move(() =>
             {
-                game.ClickAt(go);
                 while (roulette.m_WheelState != WheelState.Stop)
                     game.Step();
             });
@@ -153,7 +158,17 @@ static class Screens
         }
         game.Play(seconds: 1);
         game.Click($"{Wheel}/Close_Btn");
-        return spins.Figures();
+        var (speed, bytes) = (spins.Figures()[0], spins.Figures()[1]);
+        return
+        [
+            speed,
+            bytes with
+            {
+                Remark = Invariant(
+                    $"{bytes.Remark}, after the clicks, whose frames allocated {paying / 2 / 1024:0} KB each"
+                ),
+            },
+        ];
     }
 
     static void Open(ShownGame shown, string name, string button, SceneObject screen)

@@ -42,6 +42,7 @@ static class Kills
             FriendKills.Victim(),
             PackKills.Victim(),
             PetKills.Victim(),
+            OfferwallKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
@@ -52,6 +53,7 @@ static class Kills
                 FriendKills.Trial(parsed.GetValue(times) / 2),
                 PackKills.Trial(Math.Max(3, parsed.GetValue(times) / 2)),
                 .. PetKills.Trials(parsed.GetValue(times) / 2),
+                OfferwallKills.Trial(Math.Max(3, parsed.GetValue(times) / 2)),
             ])
         );
         return command;

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -16,9 +17,9 @@ sealed class LobbyPet : LobbyComponent
 
     // The egg sits on the cobbles in front of the nearest companion and the pet flies above the companions' heads;
     // the count-down or the name lies on the ground before them, where neither a face nor a button is.
-    static readonly Vector2 EggPlace = new(300, LobbyLayout.GroundY + 130);
+    static readonly Vector2 EggPlace = new(300, LobbyScreen.GroundY + 130);
     static readonly Vector2 PetPlace = new(330, 110);
-    static readonly Vector2 LabelPlace = new(300, LobbyLayout.GroundY - 40);
+    static readonly Vector2 LabelPlace = new(300, LobbyScreen.GroundY - 40);
 
     static readonly Vector2 SpotSize = new(150, 150);
 
@@ -26,9 +27,9 @@ sealed class LobbyPet : LobbyComponent
 
     SceneObject Holder => Screen.m_PanelPC.Child(Spot);
 
-    // Found by the lobby's label set-up.
-    Label m_Label_Main_Egg_Time = null!;
-    Label m_Label_Main_Pet_Name = null!;
+    // Found by the lobby's label set-up; the pet's panels may ask for a redraw before it, which it then makes itself.
+    Label? m_Label_Main_Egg_Time;
+    Label? m_Label_Main_Pet_Name;
 
     /// <summary>Where the figure stands, and the plate under it for the two labels.</summary>
     public static Node Layout() =>
@@ -73,7 +74,7 @@ sealed class LobbyPet : LobbyComponent
         m_Pet.LocalPosition = new(0, hatched ? 0 : -SpotSize.Y / 2, 0);
     }
 
-    public void PetInfoText_Refresh() => m_Label_Main_Pet_Name.Text = PetPanels.NameLine(DataMgr);
+    public void PetInfoText_Refresh() => m_Label_Main_Pet_Name?.Text = PetPanels.NameLine(DataMgr);
 
     /// <summary>The time left in the egg, in hours beyond a day: 51:04:05.</summary>
     public void EggHatchText_Refresh(TimeSpan unbiasedRemaining)
@@ -81,7 +82,7 @@ sealed class LobbyPet : LobbyComponent
         var left = unbiasedRemaining < TimeSpan.Zero ? TimeSpan.Zero : unbiasedRemaining;
         var (hours, minutes, seconds) = ((int)left.TotalHours, left.Minutes, left.Seconds);
         if ((hours, minutes, seconds) != shown)
-            m_Label_Main_Egg_Time.Text = $"{hours}:{minutes:00}:{seconds:00}";
+            m_Label_Main_Egg_Time?.Text = $"{hours}:{minutes:00}:{seconds:00}";
         shown = (hours, minutes, seconds);
     }
 
@@ -95,8 +96,10 @@ sealed class LobbyPet : LobbyComponent
         var state = DataMgr.PetState;
         if (!eventRuns && state is not (PetState.egg or PetState.pet))
             return;
-        m_Label_Main_Egg_Time.Object.Active = !eventRuns && state == PetState.egg;
-        m_Label_Main_Pet_Name.Object.Active = !eventRuns && state == PetState.pet;
+        if (m_Label_Main_Egg_Time is not { } countDown || m_Label_Main_Pet_Name is not { } name)
+            return;
+        countDown.Object.Active = !eventRuns && state == PetState.egg;
+        name.Object.Active = !eventRuns && state == PetState.pet;
         panel.Child("Label_Plate").Active = !eventRuns;
     }
 

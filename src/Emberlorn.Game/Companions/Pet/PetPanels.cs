@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -37,8 +38,16 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     /// <summary>The labels that the pet's state redraws, once <see cref="Pet_SetFont"/> has found them.</summary>
     FoundLabels? labels;
 
-    FoundLabels Labels =>
-        labels ?? throw new InvalidOperationException("The pet's labels are read before Pet_SetFont found them.");
+    // The title finds them a moment after it opens; whatever redraws the pet before that has them found first.
+    FoundLabels Labels
+    {
+        get
+        {
+            if (labels is null)
+                Pet_SetFont();
+            return labels!;
+        }
+    }
 
     TextInput NameInput => Labels.Input;
 
@@ -49,13 +58,11 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         PetInfoText_Refresh();
     }
 
-    /// <summary>The texts that change only with the language. The pet and its labels are set up first, if not yet.</summary>
+    /// <summary>The texts that change only with the language. The pet is set up first, if it was not yet.</summary>
     public void Pet_SetText()
     {
         if (!Keeper.IsPetWakeUP)
             Keeper.Pet_Awake();
-        if (labels is null)
-            Pet_SetFont();
         SetKey(m_EggPanel, "Label_Dec", "PET_MAIN_DEC");
         SetKey(m_EggPanel, "AD_Btn/Label_Result", "PET_HATCH_CUT");
         SetKey(m_EggPanel, "AD_Btn/Label_Action", "Watch_Video");
@@ -82,7 +89,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     public void PetInfoText_Refresh()
     {
         Labels.Name.Text = NameLine(DataMgr);
-        if (Scene.Find(MainMenuMgr.ObjectName)?.Find<LobbyPet>() is { } lobby)
+        if (Scene.Find(LobbyComponent.ObjectName)?.Find<LobbyPet>() is { } lobby)
             lobby.PetInfoText_Refresh();
     }
 
@@ -316,7 +323,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     bool FirstNameIsFree => DataMgr.Store.Get(SaveKeys.FirstPetName) == DataMgr.PET_FIRST_NAME_NONE;
 
-    bool LobbyEventRuns() => Scene.Find(MainMenuMgr.ObjectName)?.Find<NpcEvent>() is { m_IsStartEvent: true };
+    bool LobbyEventRuns() => Scene.Find(LobbyComponent.ObjectName)?.Find<NpcEvent>() is { m_IsStartEvent: true };
 
     void SetAwakening(string description, string time, string video)
     {

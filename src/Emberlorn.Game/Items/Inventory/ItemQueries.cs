@@ -26,6 +26,24 @@ static class ItemQueries
 
         public SwordSkills Equiped_SkillLst() => items.Data.GetNowEquip_Info(EquipSlot.Sword)?.Skills ?? default;
 
+        /// <summary>An owned item's level (kind 1) or its limit breaks (any other kind); 0 for an item not owned.</summary>
+        public int Get_SelectEquip_Lv_LimitOver(int slotIndex, int ItemIndex, int Kind) =>
+            ItemIndex == 0 || items.Data.FindItem(new(slotIndex, ItemIndex)) is not { } row ? 0
+            : Kind == 1 ? row.level
+            : row.limitover;
+
+        public bool Item_Lock_or_Unlock(int slotIndex, int ItemIndex) => items.IsLockedItem(new(slotIndex, ItemIndex));
+
+        /// <summary>The inventory index of the worn copy of an item, or 0 while none is worn.</summary>
+        public int GetEquipSlotIndex(int ItemIndex) =>
+            items.Data.WornItems.FirstOrDefault(row => row.item == ItemIndex)?.index ?? 0;
+
+        public bool HaveUnique1 => items.Check_HaveUnique(UniqueSet.Inferno);
+        public bool HaveUnique2 => items.Check_HaveUnique(UniqueSet.Lightning);
+        public bool HaveUnique3 => items.Check_HaveUnique(UniqueSet.Darkness);
+        public bool HaveUnique4 => items.Check_HaveUnique(UniqueSet.Blizzard);
+        public bool HaveUnique5 => items.Check_HaveUnique(UniqueSet.Berserker);
+
         /// <summary>Whether every piece of a set is owned, worn or not. Only Inferno counts its wing as a piece.</summary>
         public bool Check_HaveUnique(UniqueSet set)
         {

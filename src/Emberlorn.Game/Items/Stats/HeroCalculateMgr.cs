@@ -12,6 +12,11 @@ sealed class HeroCalculateMgr(Run run)
     /// <summary>The damage factor of the combo's finisher.</summary>
     public const float ComboSlashAdd = 2.5f;
 
+    public float GetComboSlashAdd() => ComboSlashAdd;
+
+    /// <summary>The stones that one limit break costs, whatever breaks the item has had.</summary>
+    public int LimitBreak_NeedStoneCnt(int NowlimitOver) => ItemDefinitions.StonesPerLimitBreak;
+
     readonly TotalOptionStatus options = run.Get<TotalOptionStatus>();
     readonly TreasureDataMgr treasures = run.Get<TreasureDataMgr>();
     readonly TutorialDataMgr tutorial = run.Get<TutorialDataMgr>();

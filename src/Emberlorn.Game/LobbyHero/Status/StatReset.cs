@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -47,7 +47,7 @@ sealed class StatReset : LobbyComponent
             Notice(
                 Question,
                 "Status_Reset_Dec",
-                Button("Status_Reset_Cancel_Btn", "CANCEL").OnClick(Lobby, nameof(Status_Reset_Cancel_Click)),
+                Button("Status_Reset_Cancel_Btn", "CANCEL").OnClick(Lobby, nameof(Status_Reset_Cancel_Btn_Click)),
                 Button("Status_Reset_Confirm_Btn", "OK", Primary).OnClick(Lobby, nameof(StatusReset_Confirm_Btn_Click))
             ),
             ChoiceLayout.Layout(Name, nameof(Before_Stat_Click), nameof(After_Stat_Click), Points)
@@ -61,10 +61,10 @@ sealed class StatReset : LobbyComponent
 
     public void Status_Reset_Btn_Click()
     {
-        m_Status_Reset_Panel.Appear(0.2f);
+        m_Status_Reset_Panel.Appear(0.3f);
     }
 
-    public void Status_Reset_Cancel_Click()
+    public void Status_Reset_Cancel_Btn_Click()
     {
         m_Status_Reset_Panel.Active = false;
     }

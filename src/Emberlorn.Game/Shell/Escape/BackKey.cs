@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using Emberlorn.Game.Companions;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
@@ -24,6 +25,8 @@ sealed class BackKey(EscMgr overlay) : GameComponent
     >
     {
         ["Panel_UniqueInfo"] = (Lobby, "Panel_UniqueInfo_CloseClick"),
+        // Its second showing ends the offer for good, however it is closed.
+        [DiscountOffer.Name] = (Lobby, nameof(DiscountOffer.Discount_LimitedPack_Popup_Close)),
         ["SuccessionListPopup"] = (Lobby, "SuccessionPopup_Close_Click"),
         ["ComposeListPopup_Confirm"] = (Lobby, "Compose_Cancel_Click"),
         ["ComposeListPopup"] = (Lobby, "ComposeListPopup_Close_Click"),

@@ -59,7 +59,10 @@ sealed class AdsWatchMgr : GameComponent
         Start(Showing());
     }
 
-    /// <summary>Pays the waiting kind to its receiver, once.</summary>
+    /// <summary>
+    /// Pays the waiting kind to its receiver, once, and saves what it paid in the same frame: no service gives a video's
+    /// reward again, so a kill before the save would lose it, whichever screen took it.
+    /// </summary>
     public void AdwatchSuccess_Reward()
     {
         var (kind, amount) = (m_Kind, m_Amount);
@@ -68,6 +71,7 @@ sealed class AdsWatchMgr : GameComponent
             return;
         var (receiver, result) = AdKinds.RewardOf(kind);
         Scene.Send(receiver, result, amount);
+        Run.Settings.Flush();
     }
 
     IEnumerator<Wait> Initializing()

@@ -118,8 +118,8 @@ sealed class EmberStoreAssets : GameComponent
     }
 
     /// <summary>
-    /// Grants a paid purchase once, and then confirms it. Answers whether it is settled. The loading indicator of the
-    /// purchase that the player waits for is lowered even when its receiver is not open.
+    /// Grants a paid purchase once, and confirms it once the grant is on disk. Answers whether it is granted. The loading
+    /// indicator of the purchase that the player waits for is lowered even when its receiver is not open.
     /// </summary>
     public bool ProcessPurchase(Purchase purchase, bool answering = false)
     {
@@ -141,9 +141,17 @@ sealed class EmberStoreAssets : GameComponent
             Cur_Product = purchase.ProductId;
             Run.Settings.Flush();
         }
-        else if (answering)
-            Overlay.ShowLoading(false);
-        Store.Confirm(purchase.TransactionId);
+        else
+        {
+            if (answering)
+                Overlay.ShowLoading(false);
+            if (!Run.Settings.IsSaved)
+                Run.Settings.Flush();
+        }
+        // A grant that could not be saved keeps the purchase with the store, which offers it again; it is then found
+        // granted, and confirmed once the save has gone through.
+        if (Run.Settings.IsSaved)
+            Store.Confirm(purchase.TransactionId);
         return true;
     }
 

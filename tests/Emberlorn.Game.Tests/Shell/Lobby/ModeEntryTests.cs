@@ -91,6 +91,27 @@ public class ModeEntryTests
         Assert.Equal(Enumerable.Range(30001, 11), stages.Distinct().Order());
     }
 
+    [Fact]
+    public void Each_entry_pop_up_closes_on_its_close_button_and_leaves_the_lobby_as_it_was()
+    {
+        using var game = TestGame.InLobby(prepare: game => game.ReachLevel(40));
+        var stamina = game.Data.STAMINA;
+        foreach (
+            var (opener, popUp) in new[]
+            {
+                ("Tower_Btn", "Panel_Tower_PopUp"),
+                ("DarkDungeon_Btn", "Panel_DarkDungeon_PopUp"),
+            }
+        )
+        {
+            game.Click(opener);
+            Assert.True(game.Shows(popUp), popUp);
+            game.Click($"{popUp}/Close_Btn");
+            Assert.False(game.Shows(popUp), popUp);
+        }
+        Assert.Equal((stamina, false, false), (game.Data.STAMINA, game.Data.IS_TOWER, game.Data.IS_DARKDUNGEON));
+    }
+
     [Theory]
     [InlineData(6, 59, null, "( 07:00 ~ 09:00 )")]
     [InlineData(7, 0, 20001, null)]

@@ -111,6 +111,21 @@ public sealed class NoticeTests
         Assert.True(game.Data.IS_FRIENDS_FULL_PACK_BUY);
         Assert.False(game.Shows("Btn_Notice_FriendFullPack"));
     }
+
+    [Fact]
+    public void The_discount_offers_second_showing_after_a_lost_stage_ends_it_for_good_even_closed_by_the_back_key()
+    {
+        using var game = TestGame.BeforeLobby();
+        (game.Data.APP_ACTION_COUNT, game.Data.EVENT_PROGRESS) = (1, 1);
+        game.Data.Show2nd_Discount_LimitedPack = true;
+        game.Open(SceneNames.Main);
+        game.WaitFor(() => game.CanClick($"{DiscountOffer.Name}/Close_Btn"), 10, "the discount offer");
+        Assert.Equal(game.Say("Discount_Pack_Title") + "2", game.TextOf($"{DiscountOffer.Name}/Label_Title"));
+
+        game.Press(Platform.Key.Escape);
+        Assert.False(game.Shows(DiscountOffer.Name));
+        Assert.Equal((true, false), (game.Data.DiscountOfferShown, game.Data.Show2nd_Discount_LimitedPack));
+    }
 }
 
 public sealed class OfferWordingTests

@@ -38,6 +38,32 @@ sealed class FriendsPage : IGalleryPage
                         "OK_Btn"
                     )
             ),
+            .. Windows.Each(
+                "Friends/Levelled",
+                setup => Lobby(setup, ManyPieces, "Friend_Panel_Btn", "ItemGrid/Friend3", "Btn_Friend_01")
+            ),
+            .. Windows.Each(
+                "Friends/Unlocked",
+                setup => Lobby(setup, ManyPieces, "Friend_Panel_Btn", "ItemGrid/Friend8", "Btn_Friend_01")
+            ),
+            .. Windows.Each(
+                "Friends/Buying an unlock",
+                setup =>
+                    Lobby(setup, FriendsSaves.Veteran, "Friend_Panel_Btn", "ItemGrid/Friend5", "Btn_Friend_Purchse")
+            ),
+            .. Windows.Each(
+                "Friends/Unlock bought",
+                setup =>
+                    Lobby(
+                        setup,
+                        FriendsSaves.Veteran,
+                        "Friend_Panel_Btn",
+                        "ItemGrid/Friend5",
+                        "Btn_Friend_Purchse",
+                        "Store_Dialog/Buy_Btn"
+                    )
+            ),
+            .. Windows.Each("Friends/Awakened", Awakened),
             .. Windows.Each("Friends/Sanctuary", setup => Map(setup)),
             .. Windows.Each("Friends/Sanctuary sealed", setup => Map(setup, "Next_Btn", "Next_Btn", "Next_Btn")),
             .. Windows.Each("Friends/Sanctuary reward", setup => Map(setup, "Slot2")),
@@ -54,6 +80,25 @@ sealed class FriendsPage : IGalleryPage
             game.Play(0.6f);
             game.Click(button);
         }
+        game.Run.Input.Point(PointerAction.Move, Vector2.Zero);
+        game.Play(1.5f);
+        return game;
+    }
+
+    /// <summary>The half-way player, with pieces enough to unlock or level anyone.</summary>
+    static void ManyPieces(TestGame game)
+    {
+        FriendsSaves.Veteran(game);
+        foreach (var friend in FriendGrowth.All)
+            game.Data.FriendPiece[friend] = 400;
+        game.Data.SaveFriendData();
+    }
+
+    /// <summary>The companion panel after the video that awakens every companion.</summary>
+    static TestGame Awakened(TestSetup setup)
+    {
+        var game = Lobby(setup, FriendsSaves.Veteran, "Friend_Panel_Btn", "ItemGrid/Friend3", "Btn_Friend_02");
+        game.WatchAdvertisement();
         game.Run.Input.Point(PointerAction.Move, Vector2.Zero);
         game.Play(1.5f);
         return game;

@@ -20,6 +20,7 @@ sealed class OffersPage : IGalleryPage
             ),
             .. Windows.Each("Offers/Limited shop bought out", setup => Lobby(setup, BoughtOut, "Btn_Limited_Shop")),
             .. Windows.Each("Offers/Discount", Discount),
+            .. Windows.Each("Offers/Discount sold out", setup => Discount(setup, BoughtOut)),
             .. Windows.Each("Offers/Free offers asleep", setup => Lobby(setup, Claimed, "Btn_Event_FreeGold")),
             .. Windows.Each("Offers/Remove ads", RemoveAds),
             .. Windows.Each("Offers/Fifth set notice", FifthSetNotice),
@@ -57,9 +58,11 @@ sealed class OffersPage : IGalleryPage
         return game;
     }
 
-    static TestGame Discount(TestSetup setup)
+    static TestGame Discount(TestSetup setup) => Discount(setup, NewPlayer);
+
+    static TestGame Discount(TestSetup setup, Action<TestGame> prepare)
     {
-        var game = Lobby(setup, NewPlayer);
+        var game = Lobby(setup, prepare);
         game.Find(MainMenuMgr.ObjectName).Get<DiscountOffer>().Discount_LimitedPack_Popup_Show(2);
         game.Play(1.5f);
         return game;
@@ -98,7 +101,13 @@ sealed class OffersPage : IGalleryPage
         );
         (data.STARTER_PACK_ISBUY, data.SKILL_PACK_ISBUY, data.POWERSTONE_PACK_ISBUY) = (true, true, true);
         (data.IS_FRIENDS_FULL_PACK_BUY, data.IS_BERSERKER_FULL_PACK_BUY, data.ESSENCE_PACK_ISBUY) = (true, true, 5);
+        (data.LEGEND3_PACK_ISBUY, data.POWER_PACK_ISBUY) = (true, true);
     }
 
-    static void Claimed(TestGame game) => NewPlayer(game);
+    /// <summary>Free gold taken just now, and free souls paid for a video an hour ago.</summary>
+    static void Claimed(TestGame game)
+    {
+        NewPlayer(game);
+        game.Data.FreeSoul_RemainTime = game.Run.Clocks.Steady + new TimeSpan(1, 5, 7);
+    }
 }

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Scenes;
@@ -41,8 +42,13 @@ sealed class DailyRaidEntry : LobbyComponent
                         .Dock(Side.Bottom, 0, 76)
                         .OnClick(Lobby, nameof(DailyRaidStartButtonClick))
                 )
-                .Closable(),
-            Notice(ClosedName, null, Button("OK_Btn", "OK", Primary).Dismisses()).Medal("Icon_Raid")
+                .Closable(Lobby, nameof(DailyRaidDisableButtonClick)),
+            Notice(
+                    ClosedName,
+                    null,
+                    Button("OK_Btn", "OK", Primary).OnClick(Lobby, nameof(DailyRaidDisableButtonClick))
+                )
+                .Medal("Icon_Raid")
         );
 
     public void DailyRaid_Awake()
@@ -70,6 +76,9 @@ sealed class DailyRaidEntry : LobbyComponent
             DataMgr.m_DailyRaidState == DailyRaid.NightState ? "SOUL +2" : "SOUL +1";
         popUp.OpenOn(StageTableMgr.GetStageInfo(stage).PrefabPath);
     }
+
+    /// <summary>Closes whichever of the two raid pop-ups is open.</summary>
+    public void DailyRaidDisableButtonClick() => PopUpNamed(OpenName).Active = PopUpNamed(ClosedName).Active = false;
 
     public void DailyRaidStartButtonClick()
     {

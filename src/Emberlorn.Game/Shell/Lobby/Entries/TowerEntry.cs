@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
@@ -32,9 +33,9 @@ sealed class TowerEntry : LobbyComponent
             .Gate(Name, title: "", description: null, Group("BossMobCam"))
             .Add(
                 LobbyPieces.Standing("Label_Record"),
-                LobbyPieces.EnterButton("GoTower_Btn", StaminaGate.StageCost).OnClick(Lobby, nameof(GoTower_Click))
+                StaminaPrice.EnterButton("GoTower_Btn", StaminaGate.StageCost).OnClick(Lobby, nameof(GoTower_Click))
             )
-            .Closable();
+            .Closable(Lobby, nameof(TowerPopUp_CloseClick));
 
     public void SetTowerDungeonFloor() =>
         Screen.m_ButtonGroup.LabelAt("Tower_Btn/Label_Record").Text =
@@ -56,6 +57,8 @@ sealed class TowerEntry : LobbyComponent
         if (popUp.Child("Vista/BossMobCam") is { Children: [] } stand)
             ShowBoss(stand, TowerDungeonTableMgr.GetStageInfo(Math.Min(floor, total)).Mob12);
     }
+
+    public void TowerPopUp_CloseClick() => m_Panel_Tower_PopUp.Active = false;
 
     public void GoTower_Click()
     {

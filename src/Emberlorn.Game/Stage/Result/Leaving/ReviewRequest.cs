@@ -14,7 +14,7 @@ sealed class ReviewRequest(SceneObject popUp) : GameComponent
         Notice(
             "User_Review_PopUp",
             "User_Review",
-            Button("Cancel_Btn", "CANCEL").Dismisses(),
+            Button("Cancel_Btn", "CANCEL").OnClick(GameMgr.ObjectName, nameof(User_Review_Cancel_Click)),
             Button("OK_Btn", "OK", Primary).OnClick(GameMgr.ObjectName, nameof(User_Review_OK_Click))
         );
 
@@ -29,4 +29,6 @@ sealed class ReviewRequest(SceneObject popUp) : GameComponent
         Run.Services.Device.OpenWebAddress(DataMgr.MaketUrl());
         popUp.Active = false;
     }
+
+    public void User_Review_Cancel_Click() => popUp.Active = false;
 }

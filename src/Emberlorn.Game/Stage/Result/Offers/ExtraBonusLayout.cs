@@ -28,7 +28,7 @@ static class ExtraBonusLayout
                 Many(Numbered(Places, Offer))
             )
             .Size(ClearLayout.Width, 390)
-            .Closable()
+            .Closable(Battle, nameof(ExtraBonusPanel.EXTRA_BONUS_Close_Click))
             .Hidden();
 
     static Node Question =>
@@ -44,7 +44,8 @@ static class ExtraBonusLayout
             CurrencyPill("Purse", "coin").At(54, -62),
             Row(
                     24,
-                    Button("Cancel_Btn", "CANCEL", height: 72).Dismisses(),
+                    Button("Cancel_Btn", "CANCEL", height: 72)
+                        .OnClick(Battle, nameof(ExtraBonusPanel.Extra_Buy_PopUp_Cancel_Click)),
                     PriceButton("OK_Btn", "Confirm", "coin", Primary)
                         .OnClick(Battle, nameof(ExtraBonusPanel.Extra_Buy_PopUp_OK_Click))
                 )

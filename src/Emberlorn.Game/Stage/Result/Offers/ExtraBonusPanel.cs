@@ -66,6 +66,14 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
         question.Active = true;
     }
 
+    public void Extra_Buy_PopUp_Cancel_Click()
+    {
+        question.Active = false;
+        asked = null;
+    }
+
+    public void EXTRA_BONUS_Close_Click() => panel.Active = false;
+
     public void Extra_Buy_PopUp_OK_Click()
     {
         question.Active = false;
