@@ -67,15 +67,7 @@ public class ArchitectureTests
     [Fact]
     public void Only_what_is_no_click_of_a_button_plays_the_click()
     {
-        string[] allowed =
-        [
-            "BackKey",
-            "OverlayLayout",
-            "LineReveal",
-            "TimeExtension",
-            "PotionButton",
-            "LobbyComponent",
-        ];
+        string[] allowed = ["BackKey", "OverlayLayout", "LineReveal", "TimeExtension", "PotionButton"];
         var players =
             from type in Game.GetTypes()
             where !allowed.Contains(OuterOf(type).Name)
@@ -98,6 +90,7 @@ public class ArchitectureTests
         "Combat",
         "Monsters",
         "Bosses",
+        "LobbyFrame",
         "Companions",
         "Hero",
         "ItemViews",
@@ -109,9 +102,9 @@ public class ArchitectureTests
     ];
 
     /// <summary>
-    /// Where a folder still reaches up, each to be taken out as its folder settles: the lobby's pieces that the hero's
-    /// panels, the shop and the companions build on still live in the shell, and the battle's stamina gate and offers
-    /// still ask the shop for its alerts.
+    /// Where a folder still reaches up, each to be taken out as its folder settles: the companions' panels still use the
+    /// shell's notices, forms and maps, the hero's inventory and the shop's prices, and the battle's stamina gate and
+    /// offers still ask the shop for its alerts.
     /// </summary>
     static readonly (string From, string To)[] KnownUpward =
     [
@@ -121,8 +114,6 @@ public class ArchitectureTests
         ("Companions", "Stage"),
         ("ItemViews", "Shop"),
         ("Stage", "Shop"),
-        ("Shop", "Shell"),
-        ("LobbyHero", "Shell"),
     ];
 
     [Fact]

@@ -66,7 +66,7 @@ abstract class BossBehaviour : BossMonsterInfo
             if (band.Pick(this) is { } attack)
                 Attack(attack);
             else
-                KeepWalking();
+                MoveToPc();
             return;
         }
         Approach();
@@ -84,14 +84,14 @@ abstract class BossBehaviour : BossMonsterInfo
         m_Move = !m_Stop && (m_Move || Distance < range || Distance == range && Sheet.WalksAtChaseRange);
         if (m_Stop)
             AnimSet(Pose.Idle);
-        KeepWalking();
+        MoveToPc();
     }
 
     /// <summary>Sets off however far away its target is.</summary>
     protected void Walk()
     {
         m_Move = true;
-        KeepWalking();
+        MoveToPc();
     }
 
     protected override void Flinch(bool disabled)
@@ -116,7 +116,8 @@ abstract class BossBehaviour : BossMonsterInfo
         Figure.Smoke.LocalPosition = new(-Facing * Sheet.SmokeBehind, SmokeHeight, 0);
     }
 
-    void KeepWalking()
+    /// <summary>One step towards the target, while it is on the move.</summary>
+    void MoveToPc()
     {
         if (!m_Move)
             return;

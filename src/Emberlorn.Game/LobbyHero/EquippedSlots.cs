@@ -1,7 +1,7 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;

@@ -1,7 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero.Avatar;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
@@ -88,7 +88,7 @@ sealed class HeroFigure : LobbyComponent
     SceneObject MakeAvatar()
     {
         var avatar = Scene.Instantiate(HeroAvatar.Template, parent: Figure);
-        avatar.LocalPosition = new(0, LobbyLayout.GroundY + SoleDepth * Scale, 0);
+        avatar.LocalPosition = new(0, LobbyScreen.GroundY + SoleDepth * Scale, 0);
         avatar.LocalScale = new(Scale);
         avatar.Child(HeroAvatar.BowPath + "/nocked").Active = false;
         avatar.Get<Animator>(HeroAvatar.RigPath).Play("PC01_Stand");

@@ -155,17 +155,21 @@ abstract class MonsterInfo : EnemyInfo
         }
 
         if (m_Move && !m_IsAtk)
-        {
-            AnimSet(Pose.Walk);
-            StepToTarget();
-            lastStep = Time.Now;
-        }
+            MoveToPc();
         else if (Flag == Pose.Walk && Time.Now > lastStep + ShuffleSeconds)
         {
             AnimSet(Pose.Idle);
         }
         if (Distance >= TurnGap && !Is_NoFlip)
             FaceTarget();
+    }
+
+    /// <summary>One step towards the target, walking.</summary>
+    void MoveToPc()
+    {
+        AnimSet(Pose.Walk);
+        StepToTarget();
+        lastStep = Time.Now;
     }
 
     IEnumerator<Wait> AtkToPc()

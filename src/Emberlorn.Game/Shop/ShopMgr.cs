@@ -1,5 +1,5 @@
 using System.Collections.Immutable;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -34,7 +34,7 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
             )
             .Medal("")
             .Depth(100);
-        var anchor = root.Run.Scene.Get(OverlayLayout.AnchorName);
+        var anchor = root.Run.Scene.Get(Overlay.AnchorName);
         root.Add(new ShopMgr(alert.Build(anchor)));
         ShopPanel.Build(root, anchor);
         root.Add(

@@ -49,6 +49,9 @@ public sealed class Animator : Component
     public static Animator AddTo(SceneObject owner, string clips, float pixel = 1) =>
         owner.Add(new Animator(owner, ClipSet.Load(owner.Run.Content, clips), pixel));
 
+    /// <summary>Whether some transition reads the flag.</summary>
+    public bool Reads(string flag) => set.Flags.ContainsKey(flag);
+
     public bool GetBool(string flag) => (flags & set.Flags.GetValueOrDefault(flag)) != 0;
 
     /// <summary>

@@ -103,27 +103,50 @@ public class BossTests
         Assert.Single(ground.Heard, ground.m_BossClear ? BattleMessage.BossClear : BattleMessage.AddClearMob);
     }
 
-    [Fact]
-    public void Each_of_the_chimeras_spells_glows_on_its_own_head_before_it_lands()
-    {
-        var warnings = new Dictionary<string, string> { ["IsAtk1"] = "Charge", ["IsAtk2"] = "SnakeAura" };
-        var warned = new HashSet<string>();
-        for (var seed = 1; seed <= Seeds && warned.Count < warnings.Count; seed++)
+    /// <summary>The attacks that warn before they land: the flag that starts one, and what glows until it lands.</summary>
+    public static TheoryData<string, float, string> Warnings =>
+        new()
         {
-            var ground = SparringGround.Open(seed);
-            var boss = ground.Spawn(RowOf("BossChimeraMgr"), distance: 7);
-            ground.Game.WaitFor(() => boss.m_IsAtk);
-            var aura = boss.Object.FindBelow(warnings[boss.Flag])!;
-            var glowed = false;
-            while (boss.m_IsAtk && ground.Hero.Hits.Count == 0)
+            { "BossChimeraMgr", 7, "IsAtk1 Charge, IsAtk2 SnakeAura" },
+            { "BossDarkDragon", 12, "IsAtk2 Charge" },
+            { "BossIceDragon", 10, "IsAtk1 Charge" },
+            { "BossIceDragon", 4, "IsAtk2 Charge" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Warnings))]
+    public void An_attack_that_warns_glows_on_the_side_of_its_target_before_it_lands(
+        string kind,
+        float distance,
+        string warnings
+    )
+    {
+        var glows = warnings.Split(", ").Select(pair => pair.Split(' ')).ToDictionary(pair => pair[0], pair => pair[1]);
+        foreach (var side in new[] { 1, -1 })
+        {
+            var warned = new HashSet<string>();
+            for (var seed = 1; seed <= Seeds && warned.Count < glows.Count; seed++)
             {
-                glowed |= aura.ActiveInHierarchy;
-                ground.Game.Step();
+                var ground = SparringGround.Open(seed);
+                var boss = ground.Spawn(RowOf(kind), distance: side * distance);
+                ground.Game.WaitFor(() => boss.m_IsAtk);
+                var flag = boss.Flag;
+                if (!glows.TryGetValue(flag, out var name))
+                    continue;
+                var glow = boss.Object.FindBelow(name)!;
+                var (glowed, turned) = (false, true);
+                while (boss.m_IsAtk && ground.Hero.Hits.Count == 0)
+                {
+                    if (glow.ActiveInHierarchy)
+                        (glowed, turned) = (true, turned && boss.Facing == boss.TargetSide);
+                    ground.Game.Step();
+                }
+                Assert.True(glowed && ground.Hero.Hits.Count > 0, $"{flag} lands without its {name} ({side}).");
+                Assert.True(turned, $"The {name} of {flag} glows away from its target ({side}).");
+                warned.Add(flag);
             }
-            Assert.True(glowed && ground.Hero.Hits.Count > 0, $"{boss.Flag} lands without its {aura.Name}.");
-            warned.Add(boss.Flag);
+            Assert.Equal(glows.Count, warned.Count);
         }
-        Assert.Equal(warnings.Count, warned.Count);
     }
 
     static string KindOf(MonsterTableMgr.MonInfo row) => row.Path.Split('/')[1];

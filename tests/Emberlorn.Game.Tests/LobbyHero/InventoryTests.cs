@@ -116,6 +116,7 @@ public sealed class InventoryTests : IDisposable
     [InlineData("Tab2", "Tab1")]
     [InlineData("Panel_PC_Info/Close_Btn", "Inven_Btn")]
     [InlineData("InstallIcon/Icon1", "Lock_Btn", "Exit_Btn")]
+    [InlineData("Panel_PC_Info/Shop_Btn", "Panel_Shop/Close_Btn")]
     public void Whatever_redraws_the_grid_forgets_the_choice(params string[] clicks)
     {
         game.Give(FireSword);

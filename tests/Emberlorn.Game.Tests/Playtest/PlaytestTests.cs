@@ -30,6 +30,7 @@ public class PlaytestTests
 
     [Theory]
     [InlineData(150, 1, 12, 60, null)]
+    [InlineData(150, 1, 13, 60, "Stage 150 took 13")]
     [InlineData(150, 1, 16, 60, "Stage 150 took 16")]
     [InlineData(105, 1, 12, 60, "Stage 105 took 12")]
     [InlineData(150, 1, 9, 60, "110 to 300 attempts")]

@@ -3,6 +3,7 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Audio;
+using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Shell;
 
@@ -96,10 +97,17 @@ public class TitleTests
         using var second = first.Restart();
         var items = second.Run.Get<HeroItemTableMgr>().Rows;
 
+        // Chosen after the pet's panels were written in English.
+        second.Play(3);
         second.Click("TW_Btn");
         second.EnterName("Wren");
 
-        Assert.Equal("TW", second.Run.Get<LocalizeMgr>().LOCAL_INDEX);
+        var texts = second.Run.Get<LocalizeMgr>();
+        Assert.Equal("TW", texts.LOCAL_INDEX);
+        Assert.Equal(
+            texts.GetText("PET_MAIN_DEC"),
+            second.Scene.Get("Anchor_ESC").Child("Pet/Panel_Egg/Label_Dec").Get<Label>().Text
+        );
         Assert.NotSame(items, second.Run.Get<HeroItemTableMgr>().Rows);
         using var third = second.Restart();
         third.Click("Label_Start");

@@ -1,3 +1,4 @@
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Scenes;
@@ -11,7 +12,7 @@ sealed class LobbyFriendPanel(SceneObject m_Panel_Sanctuary, SceneObject m_Panel
 {
     public const string PanelName = "Panel_Sanctuary";
 
-    public static Node Layout() => Panel(PanelName, FriendPanelLayout.Parts(MainMenuMgr.ObjectName)).Hidden();
+    public static Node Layout() => Panel(PanelName, FriendPanelLayout.Parts(LobbyComponent.ObjectName)).Hidden();
 
     protected override int AwakenAd => AdKinds.LobbyFriendAwaken;
     protected override int GachaAd => AdKinds.LobbyFriendGacha;

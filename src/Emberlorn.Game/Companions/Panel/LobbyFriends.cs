@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -37,7 +38,7 @@ sealed class LobbyFriends : LobbyComponent
     ];
 
     const float ButtonHeight = 250;
-    const float ButtonY = LobbyLayout.GroundY + 130;
+    const float ButtonY = LobbyScreen.GroundY + 130;
 
     SceneObject?[] ActiveFrined = [];
 
@@ -49,7 +50,7 @@ sealed class LobbyFriends : LobbyComponent
             Many(
                 Anchors.Select(
                     (anchor, place) =>
-                        Group($"Poz_0{place + 1}").At(anchor.Place.X, LobbyLayout.GroundY + anchor.Place.Y)
+                        Group($"Poz_0{place + 1}").At(anchor.Place.X, LobbyScreen.GroundY + anchor.Place.Y)
                 )
             ),
             Group("Friend_Panel_Btn")

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -16,9 +17,9 @@ sealed class LobbyPet : LobbyComponent
 
     // The egg sits on the cobbles in front of the nearest companion and the pet flies above the companions' heads;
     // the count-down or the name lies on the ground before them, where neither a face nor a button is.
-    static readonly Vector2 EggPlace = new(300, LobbyLayout.GroundY + 130);
+    static readonly Vector2 EggPlace = new(300, LobbyScreen.GroundY + 130);
     static readonly Vector2 PetPlace = new(330, 110);
-    static readonly Vector2 LabelPlace = new(300, LobbyLayout.GroundY - 40);
+    static readonly Vector2 LabelPlace = new(300, LobbyScreen.GroundY - 40);
 
     static readonly Vector2 SpotSize = new(150, 150);
 

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
@@ -28,7 +29,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     bool InLobby => Scene.Name == SceneNames.Main;
     bool Hatched => DataMgr.PetState == PetState.pet;
     PetGrowthState Growth => (PetGrowthState)DataMgr.Store.Get(SaveKeys.PetGrowth);
-    LobbyPet? Lobby => InLobby ? Scene.Find(MainMenuMgr.ObjectName)?.Find<LobbyPet>() : null;
+    LobbyPet? Lobby => InLobby ? Scene.Find(LobbyComponent.ObjectName)?.Find<LobbyPet>() : null;
 
     /// <summary>Reads the pet's saved state afresh, as after a cloud load, and starts its timers.</summary>
     public void Pet_Awake()
@@ -243,7 +244,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     public void RefreshLobbyGems()
     {
         if (InLobby)
-            Scene.Send(MainMenuMgr.ObjectName, nameof(CurrencyLabels.SetGem));
+            Scene.Send(LobbyComponent.ObjectName, nameof(CurrencyLabels.SetGem));
     }
 
     void ADShow_Awaken()
@@ -330,7 +331,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
         {
             DataMgr.TOTAL_GOLD -= row.Count;
             if (InLobby)
-                Scene.Send(MainMenuMgr.ObjectName, nameof(CurrencyLabels.SetGold));
+                Scene.Send(LobbyComponent.ObjectName, nameof(CurrencyLabels.SetGold));
         }
         else if (ItemDataMgr.Stone_Use(row.MaterialItemID, row.Count))
             Start(StoneCountChange());
@@ -341,6 +342,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     {
         yield return Wait.Seconds(StoneRefreshDelay);
         if (InLobby)
-            Scene.Find(MainMenuMgr.ObjectName)?.Find<InventoryGrid>()?.CreateSlotObj(true);
+            Scene.Find(LobbyComponent.ObjectName)?.Find<InventoryGrid>()?.CreateSlotObj(true);
     }
 }

@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -88,7 +89,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     public void PetInfoText_Refresh()
     {
         Labels.Name.Text = NameLine(DataMgr);
-        if (Scene.Find(MainMenuMgr.ObjectName)?.Find<LobbyPet>() is { } lobby)
+        if (Scene.Find(LobbyComponent.ObjectName)?.Find<LobbyPet>() is { } lobby)
             lobby.PetInfoText_Refresh();
     }
 
@@ -322,7 +323,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     bool FirstNameIsFree => DataMgr.Store.Get(SaveKeys.FirstPetName) == DataMgr.PET_FIRST_NAME_NONE;
 
-    bool LobbyEventRuns() => Scene.Find(MainMenuMgr.ObjectName)?.Find<NpcEvent>() is { m_IsStartEvent: true };
+    bool LobbyEventRuns() => Scene.Find(LobbyComponent.ObjectName)?.Find<NpcEvent>() is { m_IsStartEvent: true };
 
     void SetAwakening(string description, string time, string video)
     {

@@ -2,6 +2,7 @@ using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;

@@ -7,6 +7,9 @@ sealed class Overlay(Run run)
 {
     public const string ObjectName = "UI Root_ESC";
 
+    /// <summary>The overlay's anchor, on which other features may hang panels of their own.</summary>
+    public const string AnchorName = "Anchor_ESC";
+
     /// <summary>Shows the text of a key as a short message.</summary>
     public void Show(string textKey) => ShowText(run.Get<LocalizeMgr>().GetText(textKey));
 
@@ -16,6 +19,9 @@ sealed class Overlay(Run run)
 
     /// <summary>Blocks or releases all input.</summary>
     public void SetBlind(bool on) => Send("SetBlind", on);
+
+    /// <summary>Reddens the screen's edges while the hardcore hero is played.</summary>
+    public void MarkHardcore(bool on) => Send("HardCore_Panel", on);
 
     /// <summary>Has the pet panel read the pet's saved state again.</summary>
     public void ReloadPet() => Send("Pet_Awake");

@@ -60,12 +60,11 @@ sealed class HeroSkillMgr(Fighter fighter) : FighterPart(fighter)
         switch (Fighter.Sheet.SkillBook.Find(slot.Index))
         {
             case BuffSkill buff:
-                slot.Spend();
+                Skill_Start_Set(slot, IsPassive: true);
                 Bestow(buff, slot.Row.Atk);
                 break;
             case AttackSkill skill when skill.WorksInTheAir || !Fighter.Footwork.IsJumpUp:
-                slot.Spend();
-                (busy, castAt) = (slot, Time.Now);
+                Skill_Start_Set(slot, IsPassive: false);
                 attack = Start(Perform(skill));
                 break;
         }
@@ -73,6 +72,14 @@ sealed class HeroSkillMgr(Fighter fighter) : FighterPart(fighter)
 
     /// <summary>Starts a buff, whether or not it is in a slot.</summary>
     public void Bestow(BuffSkill buff, float seconds) => Start(Hold(buff, seconds));
+
+    /// <summary>Starts the slot's cooldown. An attack holds the slot too, so that it cools only once it has ended.</summary>
+    void Skill_Start_Set(SkillSlot slot, bool IsPassive)
+    {
+        slot.Spend();
+        if (!IsPassive)
+            (busy, castAt) = (slot, Time.Now);
+    }
 
     /// <summary>Ends the running attack skill early. What it has already called plays out.</summary>
     public void BreakOff()

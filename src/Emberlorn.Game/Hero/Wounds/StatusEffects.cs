@@ -40,6 +40,12 @@ sealed class StatusEffects(Fighter fighter) : FighterPart(fighter)
     public bool m_bStun => Figure.Dazed;
     public bool Is_Blizzard_Frozen => Figure.Iced;
 
+    /// <summary>The seconds left of a stun, or 0.</summary>
+    public float m_StunTime => m_bStun ? heldSeconds : 0;
+
+    /// <summary>The seconds left of a freeze, or 0.</summary>
+    public float m_FrozenTime => Is_Blizzard_Frozen ? heldSeconds : 0;
+
     /// <summary>What his lowered defence multiplies a monster's blow by.</summary>
     public float Vulnerability =>
         DefenceDown switch
@@ -60,14 +66,14 @@ sealed class StatusEffects(Fighter fighter) : FighterPart(fighter)
     /// <summary>Stuns him for so long from now, and for what is left of a freeze.</summary>
     public void Stun(float seconds)
     {
-        Hold(seconds + (Is_Blizzard_Frozen ? heldSeconds : 0));
+        Hold(seconds + m_FrozenTime);
         (Figure.Iced, Figure.Dazed) = (false, true);
     }
 
     /// <summary>Freezes him for so long from now, and for what is left of a stun.</summary>
     public void Freeze(float seconds)
     {
-        Hold(seconds + (m_bStun ? heldSeconds : 0));
+        Hold(seconds + m_StunTime);
         (Figure.Dazed, Figure.Iced, Figure.m_PcBullet.Name) = (false, true, Harmless);
     }
 

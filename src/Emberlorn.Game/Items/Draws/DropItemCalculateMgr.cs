@@ -46,7 +46,7 @@ sealed class DropItemCalculateMgr(Run run)
         if (DropOdds.IsStageBoss(mobIndex) && FirstClearGift() is { } slot)
             return Pick(candidates.Ordinary(slot, tier: 1, Grade.Rare, GetSwordAtb()));
 
-        return DropOdds.KindOf(mobIndex, rolls, run.Get<TotalOptionStatus>().Totals.Hero.Luck) switch
+        return DropOdds.KindOf(mobIndex, rolls, run.Get<TotalOptionStatus>().Totals.m_Heor_Opt_Luck) switch
         {
             DropKind.Coin => ItemIds.Coin,
             DropKind.Stone => DropOdds.Stones.At(Roll()),

@@ -32,31 +32,32 @@ readonly record struct HeroBuild(
     const float SlowestTimeFactor = 1.18f;
     const float FastestTimeFactor = 0.53f;
 
-    public float DamageRise => Totals.Stats.Power * 0.01f;
+    public float DamageRise => Totals.m_Option_Power * 0.01f;
 
     public float AttackSpeedRise => (AttackRate - 1).Rounded(3);
 
     public float CritChance =>
         Math.Min(
             (
-                Totals[ItemOption.CriPbt] + 0.002f * Totals.Hero.Skill + 0.03f * Treasures[TreasureKind.CritChance]
+                Totals.m_Option_CriPbt + 0.002f * Totals.m_Heor_Opt_Skill + 0.03f * Treasures[TreasureKind.CritChance]
             ).Rounded(3),
             NearlyCertain
         );
 
-    public float CritDamage =>
-        (Totals[ItemOption.CriDmg] + 1.3f + 0.3f * Treasures[TreasureKind.CritDamage]).Rounded(3);
+    public float CritDamage => (Totals.m_Option_CriDmg + 1.3f + 0.3f * Treasures[TreasureKind.CritDamage]).Rounded(3);
 
     public float CoolTimeDown =>
-        Math.Min(Totals[ItemOption.CoolTime] + 0.02f * Treasures[TreasureKind.CoolTime], CoolTimeCap).Rounded(3);
+        Math.Min(Totals.m_Option_CoolTime + 0.02f * Treasures[TreasureKind.CoolTime], CoolTimeCap).Rounded(3);
 
-    public float HitPoints => ((1 + Totals.ArmorHpPow) * (Totals.Stats.Hp * HpPerPoint)).Rounded(2);
+    public float HitPoints => ((1 + Totals.m_Armor_Opt_HpPow) * (Totals.m_Option_Hp * HpPerPoint)).Rounded(2);
 
     public float DodgeChance
     {
         get
         {
-            var fromStats = (Totals.Stats.Agility * 1.3f + Totals.Hero.Dodge * 50) * 0.0001f;
+            var fromStats =
+                ((Totals.m_Heor_Opt_Agility + Totals.m_Item_Opt_Agility) * 1.3f + Totals.m_Heor_Opt_Dodge * 50)
+                * 0.0001f;
             return Math.Min((fromStats + 0.03f * Treasures[TreasureKind.DodgeChance]).Rounded(3), DodgeCap);
         }
     }
@@ -66,11 +67,11 @@ readonly record struct HeroBuild(
         get
         {
             var gear =
-                RaisedDefence(EquipSlot.Helmet)
-                + Tiers.Helmet * Totals.Level(EquipSlot.Helmet)
-                + RaisedDefence(EquipSlot.Armor)
-                + Tiers.Armor * Totals.Level(EquipSlot.Armor);
-            return gear * (1 + 0.01f * Totals.Hero.Def) * (1 + Bonus(TreasureKind.DefPower));
+                RaisedDefence(EquipSlot.Helmet, Totals.m_Helmet_Opt_DefPow)
+                + Tiers.Helmet * Totals.m_Helmet_Level
+                + RaisedDefence(EquipSlot.Armor, Totals.m_Armor_Opt_DefPow)
+                + Tiers.Armor * Totals.m_Armor_Level;
+            return gear * (1 + 0.01f * Totals.m_Heor_Opt_Def) * (1 + Bonus(TreasureKind.DefPower));
         }
     }
 
@@ -85,7 +86,7 @@ readonly record struct HeroBuild(
         }
     }
 
-    public float MoveSpeedRise => Totals[ItemOption.Msp];
+    public float MoveSpeedRise => Totals.m_Option_Msp;
 
     /// <summary>Multiplies the length of every swing, so smaller is faster. The helmet's attack speed plays no part.</summary>
     public float AttackTimeFactor =>
@@ -93,16 +94,15 @@ readonly record struct HeroBuild(
 
     /// <summary>Multiplies the length of every move, so smaller is faster.</summary>
     public float MoveTimeFactor =>
-        Hastened(Totals[ItemOption.Msp] / -1.5f * 0.35f + SlowestTimeFactor, 0.05f * Treasures[TreasureKind.MoveSpeed]);
+        Hastened(Totals.m_Option_Msp / -1.5f * 0.35f + SlowestTimeFactor, 0.05f * Treasures[TreasureKind.MoveSpeed]);
 
-    float SwordRate => 1 + Totals[EquipSlot.Sword, ItemOption.Dps];
+    float SwordRate => 1 + Totals.m_Sword_Opt_Dps;
 
-    float BodyRate =>
-        Totals.AccessoryDps + (Totals[EquipSlot.Armor, ItemOption.Dps] + (1 + 0.0005f * Totals.Stats.Agility));
+    float BodyRate => Totals.m_Acc_Opt_Dps + (Totals.m_Armor_Opt_Dps + (1 + 0.0005f * Totals.m_Option_Agility));
 
     float AttackRate => SwordRate * BodyRate;
 
-    float IntelliFactor => 1 + 0.001f * Totals.Stats.Intelli;
+    float IntelliFactor => 1 + 0.001f * Totals.m_Option_Intelli;
 
     float AccessoryResistance =>
         Installed_Equip_Status(EquipSlot.Ring)
@@ -114,8 +114,20 @@ readonly record struct HeroBuild(
     /// <summary>The main value of the item in a slot, without its options.</summary>
     public float Installed_Equip_Status(EquipSlot slot) => MainStat.Plain(slot, Tiers[slot], Totals.Level(slot));
 
-    public float Resistance(Element element) =>
-        IntelliFactor * (AccessoryResistance + Totals[ItemOptions.Resisting(element)]);
+    public float Resistance(Element element) => IntelliFactor * (AccessoryResistance + OptionResistance(element));
+
+    int OptionResistance(Element element) =>
+        element switch
+        {
+            Element.Physical => Totals.m_Option_ResPhysics,
+            Element.Fire => Totals.m_Option_ResFire,
+            Element.Ice => Totals.m_Option_ResIce,
+            Element.Electricity => Totals.m_Option_ResElect,
+            Element.Ground => Totals.m_Option_ResEarth,
+            Element.Wind => Totals.m_Option_ResWind,
+            Element.Dark => Totals.m_Option_ResDark,
+            _ => throw new ArgumentOutOfRangeException(nameof(element), element, null),
+        };
 
     /// <summary>The share of damage that defence, resistance and the treasure remove together.</summary>
     public float TotalDamageReduce(float byDefence, float byResistance) =>
@@ -141,8 +153,8 @@ readonly record struct HeroBuild(
     /// <summary>A tenth for each level of a treasure.</summary>
     public float Bonus(TreasureKind treasure) => TreasureStep * Treasures[treasure];
 
-    float RaisedDefence(EquipSlot slot) =>
-        (1 + Totals[slot, ItemOption.DefPow]) * MainStat.GetItem_MainStat(Tiers[slot], slot);
+    float RaisedDefence(EquipSlot slot, float defencePower) =>
+        (1 + defencePower) * MainStat.GetItem_MainStat(Tiers[slot], slot);
 
     float Hastened(float factor, float treasureCut)
     {

@@ -1,4 +1,4 @@
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -21,7 +21,7 @@ static class ChoiceLayout
     /// <summary>How far from the middle each column stands once they part.</summary>
     public const float Apart = 270;
 
-    const string Lobby = MainMenuMgr.ObjectName;
+    const string Lobby = LobbyComponent.ObjectName;
 
     public static Node Layout(string name, string keepNow, string keepNew, Func<Node> content) =>
         Panel(

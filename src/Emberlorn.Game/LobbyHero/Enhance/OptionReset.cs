@@ -1,7 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;

@@ -1,7 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
@@ -29,7 +29,7 @@ sealed class InventoryCell : GameComponent
             )
             .With(() => new InventoryCell())
             .NeverGrey()
-            .OnClick(MainMenuMgr.ObjectName, nameof(InventoryGrid.Slot_Click), place);
+            .OnClick(LobbyComponent.ObjectName, nameof(InventoryGrid.Slot_Click), place);
 
     public void Clear()
     {

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
@@ -28,7 +28,9 @@ sealed class InventoryPanel : LobbyComponent
                 RedDot().Dock(Side.Centre, 260, 316),
                 InventoryGrid.Layout(),
                 MultiSale.Layout().At(136, -226),
-                Shop.ShopEntry.PackOpener().At(-64, -226)
+                IconButton(Shop.ShopEntry.ButtonName, "Icon_Shop", 52)
+                    .OnClick(Lobby, nameof(Shop_Popup_Click))
+                    .At(-64, -226)
             )
             .FadesIn(0.15f)
             .PopsIn(0.96f)
@@ -46,6 +48,15 @@ sealed class InventoryPanel : LobbyComponent
         m_HeroSelTab = tab;
         TabRefresh();
         SetOpen(true);
+    }
+
+    /// <summary>The inventory's small button into the armoury, which sells more gear; a sale being chosen is given up.</summary>
+    public void Shop_Popup_Click()
+    {
+        if (!CheckAlive())
+            return;
+        Feature<MultiSale>().Sell_Choice_Cancel();
+        Scene.Send(Shop.ShopMgr.ObjectName, nameof(Shop.ShopPanel.Show_Panel_Shop), Shop.ShopPanel.GachaTab);
     }
 
     public void Inven_Close_Click()

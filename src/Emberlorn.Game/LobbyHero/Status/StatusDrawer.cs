@@ -1,4 +1,4 @@
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Tweens;
 using Emberlorn.Platform.Widgets;

@@ -1,6 +1,6 @@
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Widgets;

@@ -27,7 +27,7 @@ static class MonsterSteps
     public static AttackStep HeldSwing(float seconds) => All(NoTurn, Swing(seconds));
 
     /// <summary>Fades straight into an animator state that no flag leads to.</summary>
-    public static AttackStep FadeTo(string state, float fraction) => Do(enemy => enemy.CrossFade(state, fraction));
+    public static AttackStep FadeTo(string state, float fraction) => new AttackStep.Fade(state, fraction);
 
     /// <summary>A quick blow at a target within <paramref name="within"/>; at any other, the steps that follow.</summary>
     public static AttackStep Near(float within, float fade, float seconds, params AttackStep[] otherwise) =>

@@ -20,7 +20,7 @@ static class Steps
 
     public static AttackStep Hold(float seconds) => new AttackStep.Delay(_ => seconds);
 
-    public static AttackStep Anim(string flag) => Do(enemy => enemy.AnimSet(flag));
+    public static AttackStep Anim(string flag) => new AttackStep.Raise(flag);
 
     public static AttackStep Tag(string tag) => Do(enemy => enemy.AttackTag = tag);
 
@@ -34,10 +34,10 @@ static class Steps
     public static AttackStep Glide(Spot to, float seconds) =>
         Do(enemy => enemy.Object.MoveXTo(to(enemy), seconds).Uncancellable());
 
-    public static AttackStep All(params AttackStep[] steps) => new AttackStep.Choice(_ => steps);
+    public static AttackStep All(params AttackStep[] steps) => new AttackStep.Choice(_ => steps, steps);
 
     public static AttackStep If(Func<EnemyInfo, bool> test, AttackStep[] then, AttackStep[]? otherwise = null) =>
-        new AttackStep.Choice(enemy => test(enemy) ? then : otherwise ?? []);
+        new AttackStep.Choice(enemy => test(enemy) ? then : otherwise ?? [], then, otherwise ?? []);
 
     public static Func<EnemyInfo, bool> Nearer(float distance) => enemy => enemy.Distance < distance;
 

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Companions;
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Audio;
@@ -11,8 +12,6 @@ namespace Emberlorn.Game.Shell;
 /// <summary>The lasting overlay, which draws above every scene.</summary>
 static class OverlayLayout
 {
-    public const string AnchorName = "Anchor_ESC";
-
     const int CameraDepth = 1000;
 
     /// <summary>Keeps the overlay's own panels above those that other features add to its anchor.</summary>
@@ -21,7 +20,7 @@ static class OverlayLayout
     public static void Build(SceneObject root)
     {
         root.Run.Get<SoundManager>().InterfaceClick = ClickSound.Name;
-        var anchor = View("UI_Camera_ESC", CameraDepth, Anchor(root)).Fitted().Build(root).Child(AnchorName);
+        var anchor = View("UI_Camera_ESC", CameraDepth, Anchor(root)).Fitted().Build(root).Child(Overlay.AnchorName);
         root.Add(new BackKey(root.Add(new EscMgr(anchor))));
         root.Add(new Toast(anchor.Child("Msg_Panel")));
         PetLayout.AddTo(root, anchor);
@@ -29,7 +28,7 @@ static class OverlayLayout
 
     static Node Anchor(SceneObject overlay) =>
         Group(
-            AnchorName,
+            Overlay.AnchorName,
             Vignette("HardCore_Color", Colour.Hex("d0140c").Faded(0.42f)).Hidden(),
             Many(
                     Notice(

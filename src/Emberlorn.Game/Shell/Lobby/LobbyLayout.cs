@@ -1,7 +1,9 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.ItemViews;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
+using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
@@ -11,9 +13,6 @@ namespace Emberlorn.Game.Shell;
 /// <summary>Where the lobby's features stand. Each lays out its own widgets.</summary>
 static class LobbyLayout
 {
-    /// <summary>The height at which the figures' feet stand.</summary>
-    public const float GroundY = -216;
-
     const float BackdropWidth = 1920;
 
     public static Node Root() =>
@@ -66,10 +65,20 @@ static class LobbyLayout
             Image("Logo", "Illustrations/Logo", 186, 62).Anchor(Side.TopLeft, 112, -35),
             ClassSwitch.Layout().Anchor(Side.TopLeft, 316, -35),
             Shop.ShopEntry.Opener().Anchor(Side.TopLeft, 496, -35),
-            CurrencyLabels.Layout().Anchor(Side.TopRight, -462, -35),
+            Currencies().Anchor(Side.TopRight, -462, -35),
             OptionsMenu.Opener().Anchor(Side.TopRight, -48, -35),
             Row(12, InventoryPanel.Opener(), TowerEntry.Opener(), StageEntry.Opener())
                 .Anchor(Side.BottomRight, -356, 58)
+        );
+
+    /// <summary>The stamina, gold, gems and keys that <see cref="CurrencyLabels"/> writes; each opens its page of the shop.</summary>
+    static Node Currencies() =>
+        Row(
+            12,
+            CurrencyPill("Label_Stamina", "Icon_Stamina", 190, "Label_MyStamina").Sells(ShopPanel.StaminaTab),
+            CurrencyPill("Label_Gold", "coin", 226, "Label_MyGold").Sells(ShopPanel.GoldTab),
+            CurrencyPill("Label_Jwel", "gem", 160, "Label_MyJwel").Sells(ShopPanel.DarkSoulTab),
+            CurrencyPill("Label_Key", "Icon_Key", 136, "Label_MyKey").Sells(ShopPanel.TreasureTab)
         );
 
     static Node PopUps() =>

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Companions;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Platform.Scenes;
 

@@ -1,6 +1,7 @@
 using Emberlorn.Game.Backdrops.Charts;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Stage;
 
@@ -9,8 +10,6 @@ namespace Emberlorn.Game.Shell;
 /// <summary>The order in which the lobby's features are set up, and in which they are kept current.</summary>
 sealed class MainMenuMgr : LobbyComponent
 {
-    public const string ObjectName = "MainMenuMgr";
-
     const float RefreshPeriod = 1;
 
     float m_OneSecondRefresh_Time;

@@ -1,3 +1,5 @@
+using Emberlorn.Game.LobbyFrame;
+
 namespace Emberlorn.Game.Shell;
 
 /// <summary>Fits what no anchor can: the figures keep their share of the width, and their feet on the ground.</summary>
@@ -19,7 +21,7 @@ sealed class ScreenSetBtn_Lobby : LobbyComponent
     public void Fit()
     {
         // The backdrop grows to cover a taller view, which carries its ground downwards.
-        var drop = LobbyLayout.GroundY * (Extent.Y / Platform.Screen.InterfaceHeight - 1);
+        var drop = LobbyScreen.GroundY * (Extent.Y / Platform.Screen.InterfaceHeight - 1);
         Screen.m_PanelPC.LocalY = Screen.m_PanelNpc.LocalY = drop;
     }
 }

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;

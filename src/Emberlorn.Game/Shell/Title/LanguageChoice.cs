@@ -34,6 +34,8 @@ sealed class LanguageChoice(SceneObject m_Chinene_PopUp, TitleMgr title) : GameC
         m_Chinene_PopUp.Active = false;
         DataMgr.LANGUAGE = language;
         ReloadTexts();
+        // The pet's panels may have been written in the device's language already.
+        Overlay.RewritePetTexts();
         title.LanguageOk();
     }
 }

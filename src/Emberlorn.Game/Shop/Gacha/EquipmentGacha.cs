@@ -2,7 +2,7 @@ using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
@@ -399,7 +399,7 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
         Run.Settings.Flush();
         // The lobby's card may be open beneath the shop, on what was worn until now.
         if (change == ItemChange.Equipped && Scene.Name == SceneNames.Main)
-            Scene.Send(MainMenuMgr.ObjectName, nameof(LobbyHero.ItemInspector.InvenPopUp_CloseClick));
+            Scene.Send(LobbyComponent.ObjectName, nameof(LobbyHero.ItemInspector.InvenPopUp_CloseClick));
         if (change == ItemChange.Sold && Now_RewardNumber >= 0 && Now_RewardNumber < drawn.Count)
         {
             drawn[Now_RewardNumber] = null;

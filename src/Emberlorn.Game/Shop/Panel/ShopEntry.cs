@@ -1,5 +1,5 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
@@ -15,10 +15,6 @@ sealed class ShopEntry : LobbyComponent
             .PictureButton(ButtonName, "Icon_Shop", "UI_STORE", (150, 56), 22)
             .Add(RedDot())
             .OnClick(Lobby, nameof(Shop_Btn_Click), ShopPanel.GachaTab);
-
-    /// <summary>The inventory's small button into the armoury, which sells more gear.</summary>
-    public static Node PackOpener() =>
-        IconButton(ButtonName, "Icon_Shop", 52).OnClick(Lobby, nameof(Shop_Btn_Click), ShopPanel.GachaTab);
 
     public void Shop_Btn_Click(ButtonMessageArgs button)
     {
@@ -37,5 +33,5 @@ sealed class ShopEntry : LobbyComponent
 static class ShopEntryNodes
 {
     public static Node Sells(this Node pill, int tab) =>
-        pill.OnClick(MainMenuMgr.ObjectName, nameof(ShopEntry.Shop_Btn_Click), tab);
+        pill.OnClick(LobbyComponent.ObjectName, nameof(ShopEntry.Shop_Btn_Click), tab);
 }

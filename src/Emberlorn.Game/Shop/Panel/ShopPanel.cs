@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -96,7 +97,7 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
             return;
         DataMgr.Shop_RedDot_Treasure = true;
         m_Panel_Shop.Child($"{ShopLayout.Tabs}/tab{TreasureTab + 1}/Red_Dot").Active = false;
-        Scene.Send(MainMenuMgr.ObjectName, nameof(ShopEntry.Shop_RedDot_Refresh));
+        Scene.Send(LobbyComponent.ObjectName, nameof(ShopEntry.Shop_RedDot_Refresh));
     }
 
     public void Shop_Popup_CloseClick()
@@ -138,11 +139,11 @@ sealed class ShopPanel(SceneObject m_Panel_Shop) : GameComponent, IBuyPopUp
             Scene.Send(MapSelectMgr.ObjectName, nameof(Provisions.ItemCount_Reset));
         if (Scene.Name != SceneNames.Main)
             return;
-        Scene.Send(MainMenuMgr.ObjectName, nameof(CurrencyLabels.SetAll));
+        Scene.Send(LobbyComponent.ObjectName, nameof(CurrencyLabels.SetAll));
         if (!items)
             return;
-        Scene.Send(MainMenuMgr.ObjectName, nameof(LobbyHero.InventoryGrid.CreateSlotObj), true);
-        Scene.Send(MainMenuMgr.ObjectName, nameof(LobbyHero.EquippedSlots.ResetSlot));
+        Scene.Send(LobbyComponent.ObjectName, nameof(LobbyHero.InventoryGrid.CreateSlotObj), true);
+        Scene.Send(LobbyComponent.ObjectName, nameof(LobbyHero.EquippedSlots.ResetSlot));
     }
 
     void RefreshPurse()

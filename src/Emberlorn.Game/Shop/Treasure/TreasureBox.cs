@@ -1,6 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
@@ -136,7 +137,7 @@ sealed class TreasureBox(ShopPanel shop) : GameComponent
         TreasureInfoSet();
         var companions = Scene.Name switch
         {
-            SceneNames.Main => MainMenuMgr.ObjectName,
+            SceneNames.Main => LobbyComponent.ObjectName,
             SceneNames.MapSelect => MapSelectMgr.ObjectName,
             _ => null,
         };

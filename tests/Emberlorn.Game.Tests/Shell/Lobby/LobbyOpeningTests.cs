@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;

@@ -139,6 +139,36 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
+    public void Each_of_the_options_pop_ups_closes_alone_and_a_closed_coupon_forgets_its_code()
+    {
+        foreach (
+            var (opener, popUp) in new[]
+            {
+                ("Credit_Btn", "PopUP_Credits"),
+                ("Language_Btn", "PopUP_Language"),
+                ("Cloud_Btn", "Cloud_PopUp"),
+                ("Nickname_Change_Btn", "NickName_InPut_PopUp"),
+                ("Coupon_Btn", "Coupon_InPut_PopUp"),
+            }
+        )
+        {
+            game.Click(opener);
+            Assert.True(game.Shows(popUp), popUp);
+            game.Click($"{popUp}/Close_Btn");
+            Assert.Equal((false, true), (game.Shows(popUp), game.Shows("Panel_Option")));
+        }
+
+        game.Click("Coupon_Btn");
+        var code = game.Find("Coupon_InPut_PopUp/InPut").Get<TextInput>();
+        code.Value = "ABCDE";
+        game.Click("Coupon_InPut_PopUp/Close_Btn");
+        Assert.Equal("", code.Value);
+
+        game.Click("Panel_Option/Close_Btn");
+        Assert.False(game.Shows("Panel_Option"));
+    }
+
+    [Fact]
     public void The_links_the_credits_and_the_prologue_lead_where_they_say()
     {
         var build = new BuildSettings();

@@ -76,6 +76,7 @@ sealed record CampaignCurve(IReadOnlyList<StageRecord> Stages, double Hours = 0,
                 new object?[]
                 {
                     player.Patron,
+                    player.Outings,
                     player.Companions,
                     player.Pet,
                     player.Gifts,

@@ -83,6 +83,9 @@ sealed class CampaignPlayer
     /// <summary>Calls his companions into battle: the archer has no such button.</summary>
     bool Summons => Data.HeroClass == HeroClass.Berserker;
 
+    /// <summary>What he has won in the side modes.</summary>
+    public Outings Outings => field ??= new(game);
+
     /// <summary>What he has done for his companions.</summary>
     public Companionship Companions => field ??= new(game);
 
@@ -93,6 +96,7 @@ sealed class CampaignPlayer
     /// <summary>Tries the next stage until it falls, or until he has spent all the attempts that he has patience for.</summary>
     public StageRecord Conquer(int stage, int patience)
     {
+        Outings.Tend(stage);
         Companions.Tend(stage);
         Pet.Tend();
         var attempts = 0;
@@ -164,7 +168,17 @@ sealed class CampaignPlayer
 
         if (game.StageMgr.IsPowerUp_Tutorial)
             OpenTheGift();
-        game.ClickThrough(until: () => game.Scene.Name == SceneNames.Main, WayHome);
+        while (true)
+        {
+            int? stones = null;
+            game.ClickThrough(
+                until: () => game.Scene.Name == SceneNames.Main || (stones = Shopper.StonesOffered(Kept())) is not null,
+                WayHome
+            );
+            if (stones is not { } place)
+                break;
+            Shopper.BuyStones(place);
+        }
         Pet.Arrive();
         SaveChecks.Check(game);
         return bout;

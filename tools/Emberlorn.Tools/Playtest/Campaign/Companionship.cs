@@ -1,6 +1,7 @@
 using Emberlorn.Game;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Shell;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
@@ -8,14 +9,17 @@ namespace Emberlorn.Tools.Playtest;
 
 /// <summary>
 /// What the campaign's player does for his companions: every few stages he plays the highest sanctuary level that
-/// his portals open, spins the companion wheel for his strongest companion whenever a video opens it, and then spends
+/// his portals open (the second level, which pays only the first two companions, until the second has joined him), spins the companion wheel for his strongest companion whenever a video opens it, and then spends
 /// on his companions every piece that he can. One who calls his companions into battle watches the video that awakens
 /// them whenever they sleep.
 /// </summary>
 sealed class Companionship(TestGame game)
 {
     /// <summary>He goes to the sanctuary once in so many stages.</summary>
-    const int VisitEvery = 5;
+    const int VisitEvery = 3;
+
+    /// <summary>The companion that he saves his pieces for first; the sanctuary's level of his number pays him.</summary>
+    const int SecondFriend = 2;
 
     /// <summary>The most stamina that a sanctuary level costs.</summary>
     const int MostStamina = 4;
@@ -92,7 +96,7 @@ sealed class Companionship(TestGame game)
     public override string ToString()
     {
         var owned = FriendGrowth.All.Where(friend => Data.FriendLevel[friend] > 0).ToList();
-        return $"{visits} sanctuary visits and {spins} wheel spins paid {pieces} pieces, spent on {steps} unlocks and levels: {owned.Count} companions at levels up to {owned.Max(friend => Data.FriendLevel[friend])}, awakened {awakenings} times";
+        return $"{visits} sanctuary visits and {spins} wheel spins paid {pieces} pieces, spent on {steps} unlocks and levels: {owned.Count} companions at levels up to {owned.Max(friend => Data.FriendLevel[friend])}, awakened {awakenings} times, {game.Run.Get<SanctuaryLevels>().OpenPortalCnt(1)} portals open";
     }
 
     bool CanVisit =>
@@ -107,6 +111,10 @@ sealed class Companionship(TestGame game)
         game.Click("Sanctuary_Btn");
         // The first visit tells the sanctuary's story, which he reads to its end.
         game.ClickThrough(until: () => game.CanClick("GoSanctuary_Btn"), "Btn_Skip");
+        // Until his second companion joins him he plays the level that pays only the first two.
+        var panel = game.Find(MapSelectMgr.ObjectName).Get<SanctuaryPanel>();
+        while (Data.FriendLevel[SecondFriend] == 0 && panel.m_SancIndex_Cur > SecondFriend)
+            game.Click("Prev_Btn");
         game.Click("GoSanctuary_Btn");
         game.WaitForBattle();
         Bout.Fight(game);

@@ -18,7 +18,11 @@ static class Scrolling
             var list = game.Find(view);
             for (var turns = 0; !game.CanClick(cell) && turns < MostTurns; turns++)
             {
-                var over = areas.FindPointOn(list.Get<HitArea>()) ?? throw game.Failure($"{view} cannot be reached.");
+                // Where cells cover the whole view, the wheel over one of them turns the view as well.
+                var over =
+                    areas.FindPointOn(list.Get<HitArea>())
+                    ?? list.FindAll<HitArea>().Select(areas.FindPointOn).FirstOrDefault(point => point is not null)
+                    ?? throw game.Failure($"{view} cannot be reached.");
                 var below = game.Find(cell).Position.Y < list.Position.Y;
                 game.Run.Input.Point(PointerAction.Wheel, over, notches: below ? -1 : 1);
                 game.Play(0.1f);

@@ -1,6 +1,8 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shop;
+using Emberlorn.Game.Stage;
+using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Playtest;
@@ -8,10 +10,17 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>
 /// What the campaign's player buys in the shop, by clicks, with the gems and keys that he holds,
 /// before anything else: a treasure box whenever his keys buy one, and for gems by turns twelve drawn equipment and a
-/// box, one of them at a visit; at a stage that holds him up, potions. Whatever he draws he leaves for the outfitter to wear, compose or sell.
+/// box, one of them at a visit; at a stage that holds him up, potions; and on a won stage's bonus panel, power stones
+/// whenever it offers them. Whatever he draws he leaves for the outfitter to wear, compose or sell.
 /// </summary>
 sealed class Shopper(TestGame game)
 {
+    const string BonusPanel = "Panel_EXTRA_BONUS";
+    const string StoneIcon = "Icon_Stone109";
+
+    /// <summary>What the bonus panel asks for its power stones.</summary>
+    const int StonePrice = 20;
+
     /// <summary>The potions that one click of the plus adds, at a gem each.</summary>
     const int PotionLot = 10;
 
@@ -19,6 +28,7 @@ sealed class Shopper(TestGame game)
     int potions;
     int boxesForGems;
     int boxesForKeys;
+    int stoneLots;
 
     DataMgr Data => game.Data;
 
@@ -52,7 +62,36 @@ sealed class Shopper(TestGame game)
             .All(list => Data.GetHashTable(list).Count + EquipmentGacha.TwelveDraws <= DataMgr.INVEN_SLOT_MAX);
 
     public override string ToString() =>
-        $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys, {potions} potions";
+        $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys, {potions} potions, {stoneLots} lots of power stones";
+
+    /// <summary>The place on a won stage's bonus panel that offers power stones for gems that he can spare.</summary>
+    public int? StonesOffered(int kept)
+    {
+        if (!game.Shows(BonusPanel))
+            return null;
+        var panel = game.Find(BonusPanel);
+        for (var place = 1; place <= ExtraBonusLayout.Places; place++)
+            if (
+                panel.Child($"Item{place}") is { Active: true } card
+                && card.ImageAt("Icon").SpriteName == StoneIcon
+                && game.CanClick($"{BonusPanel}/Item{place}/Buy_Btn")
+                && Data.TOTAL_GEM >= StonePrice + kept
+            )
+                return place;
+        return null;
+    }
+
+    /// <summary>Buys the power stones of the bonus panel's offer.</summary>
+    public void BuyStones(int place)
+    {
+        var stones = game.Run.Get<ItemDataMgr>().PowerStone_Count();
+        game.Click($"{BonusPanel}/Item{place}/Buy_Btn");
+        game.Click("Buy_PopUp/OK_Btn");
+        game.Play(0.5f);
+        if (game.Run.Get<ItemDataMgr>().PowerStone_Count() <= stones)
+            throw game.Failure("The bonus panel sold no power stones.");
+        stoneLots++;
+    }
 
     /// <summary>The smallest lot of healing potions, if he has the gems.</summary>
     public void BuyPotions()

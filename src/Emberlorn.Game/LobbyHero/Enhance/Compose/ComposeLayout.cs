@@ -1,7 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
@@ -18,7 +18,7 @@ static class ComposeLayout
     public const string MoreInfo = "Compose_MoreInfo_PopUp";
     public const string Reveal = "Compose_Gacha_Show";
 
-    const string Lobby = MainMenuMgr.ObjectName;
+    const string Lobby = LobbyComponent.ObjectName;
     const float RevealSize = 180;
 
     /// <summary>That of the item pop-up, which the list covers.</summary>

@@ -1,6 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;

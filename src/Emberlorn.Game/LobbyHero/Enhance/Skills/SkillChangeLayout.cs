@@ -1,5 +1,5 @@
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
@@ -10,7 +10,7 @@ static class SkillChangeLayout
 {
     public const string Name = "SkillReset_Popup";
 
-    const string Lobby = MainMenuMgr.ObjectName;
+    const string Lobby = LobbyComponent.ObjectName;
     const float SlotWidth = 236;
     const float RowWidth = 860;
     const float RowHeight = 108;

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -28,7 +29,9 @@ sealed class DarkDungeonEntry : LobbyComponent
             .Gate(Name, "DARK_DUNGEON", "DARK_DUNGEON_DEC")
             .Add(
                 LobbyPieces.Standing("Label_Level"),
-                LobbyPieces.EnterButton("Go_Btn", StaminaGate.DungeonCost).OnClick(Lobby, nameof(Go_DarkDungeon_Click)),
+                StaminaPrice
+                    .EnterButton("Go_Btn", StaminaGate.DungeonCost)
+                    .OnClick(Lobby, nameof(Go_DarkDungeon_Click)),
                 Button("Test_Btn", null, width: 250, height: 40)
                     .At(200, 236)
                     .OnClick(Lobby, nameof(Test_Dungeon11_Click))

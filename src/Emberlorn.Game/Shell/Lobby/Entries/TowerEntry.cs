@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
@@ -32,7 +33,7 @@ sealed class TowerEntry : LobbyComponent
             .Gate(Name, title: "", description: null, Group("BossMobCam"))
             .Add(
                 LobbyPieces.Standing("Label_Record"),
-                LobbyPieces.EnterButton("GoTower_Btn", StaminaGate.StageCost).OnClick(Lobby, nameof(GoTower_Click))
+                StaminaPrice.EnterButton("GoTower_Btn", StaminaGate.StageCost).OnClick(Lobby, nameof(GoTower_Click))
             )
             .Closable(Lobby, nameof(TowerPopUp_CloseClick));
 

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Tweens;
 using Emberlorn.Platform.Widgets;

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Graphics;
@@ -48,10 +49,10 @@ sealed class NpcEvent : LobbyComponent
                                 TweenRepeat.PingPong
                             )
                     )
-                    .At(KeeperX, LobbyLayout.GroundY)
+                    .At(KeeperX, LobbyScreen.GroundY)
                     .Scale(0.84f),
                 Ribbon("Ground_Bottom", 460, 46, Text("Label", "Lobby_Keeper", Styles.Heading, 320, 36))
-                    .At(KeeperX, LobbyLayout.GroundY - 56),
+                    .At(KeeperX, LobbyScreen.GroundY - 56),
                 SpeechBubble("Panel_bubble", 560, 112, tailX: 220)
                     .Edit("Label", label => label.FontSize(25).With(() => new Typewriter()))
                     .At(0, 290)
@@ -89,7 +90,6 @@ sealed class NpcEvent : LobbyComponent
         if (m_NpcEvenCurCount == 0)
             return;
 
-        PlayClick();
         if (m_NpcEvenCurCount < NpcEventTableMgr.GetNpcEventInfo(m_NpcEventIndex).DilogueCount)
         {
             ShowNpcBubble();

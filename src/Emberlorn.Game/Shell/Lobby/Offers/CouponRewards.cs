@@ -1,6 +1,7 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Widgets;

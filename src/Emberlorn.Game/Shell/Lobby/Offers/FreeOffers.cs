@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;

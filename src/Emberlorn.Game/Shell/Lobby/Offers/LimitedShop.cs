@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;

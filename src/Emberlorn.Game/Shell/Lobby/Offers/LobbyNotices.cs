@@ -1,6 +1,7 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;

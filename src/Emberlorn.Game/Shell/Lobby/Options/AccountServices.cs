@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
@@ -20,12 +21,14 @@ sealed class AccountServices : LobbyComponent
                     .Dock(Side.Bottom, 0, 68)
                     .OnClick(Lobby, nameof(SaveDataButtonClick))
             )
-            .Closable();
+            .Closable(Lobby, nameof(Cloud_PopUp_Colse_Click));
 
     public void CloudButtonClick()
     {
         PopUpNamed(Name).Active = true;
     }
+
+    public void Cloud_PopUp_Colse_Click() => PopUpNamed(Name).Active = false;
 
     public void SaveDataButtonClick()
     {

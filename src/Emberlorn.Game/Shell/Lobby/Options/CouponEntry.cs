@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -25,13 +26,22 @@ sealed class CouponEntry : LobbyComponent
                     .Dock(Side.Bottom, 0, 74)
                     .OnClick(Lobby, nameof(Coupon_ConfirmClick))
             )
-            .Closable()
+            .Closable(Lobby, nameof(Coupon_PopUp_CloseClick))
             .ConfirmsOnEnter();
 
     public void CouponUse_Click()
     {
         Input.Value = "";
         PopUpNamed(Name).Active = true;
+    }
+
+    public void Coupon_PopUp_CloseClick() => CouponPopupReset();
+
+    /// <summary>Empties the code, so that the next opening starts afresh, and closes the pop-up.</summary>
+    public void CouponPopupReset()
+    {
+        Input.Value = "";
+        PopUpNamed(Name).Active = false;
     }
 
     public void Coupon_ConfirmClick()

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
@@ -42,13 +43,16 @@ sealed class LanguageMenu : LobbyComponent
                     .Dock(Side.Bottom, 0, 70)
                     .OnClick(Lobby, nameof(Comfirm_Language))
             )
-            .Closable();
+            .Closable(Lobby, nameof(LanguagePopUp_CloseClick));
 
     public void Language_Btn_Click()
     {
         Mark(Language.Named(DataMgr.LANGUAGE).Name);
         Menu.Active = true;
     }
+
+    /// <summary>Hides the choice and leaves the language as it was.</summary>
+    public void LanguagePopUp_CloseClick() => Menu.Active = false;
 
     /// <summary>Marks a language to apply; an index outside the list is ignored.</summary>
     public void Btn_Language_Click(ButtonMessageArgs button)
@@ -62,6 +66,7 @@ sealed class LanguageMenu : LobbyComponent
         DataMgr.LANGUAGE = chosen;
         LocalizeMgr.Init();
         HeroItemTableMgr.Init();
+        Scene.Send(Shop.ShopMgr.ObjectName, "SetText");
         Overlay.RewritePetTexts();
         var back = Run.Get<LobbyReturn>();
         back.Pack = Screen.m_PanelPC_Info.Active ? Feature<InventoryPanel>().m_HeroSelTab : null;

@@ -1,4 +1,6 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
+using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -31,7 +33,7 @@ sealed class NicknameChange : LobbyComponent
                     .Dock(Side.Bottom, 0, 74)
                     .OnClick(Lobby, nameof(Nickname_ConfirmClick))
             )
-            .Closable()
+            .Closable(Lobby, nameof(NickName_InPut_PopUp_CloseClick))
             .ConfirmsOnEnter();
 
     public void Nickname_Change_Btn_Click()
@@ -39,6 +41,8 @@ sealed class NicknameChange : LobbyComponent
         Input.Value = "";
         m_NicknamePopup.Active = true;
     }
+
+    public void NickName_InPut_PopUp_CloseClick() => m_NicknamePopup.Active = false;
 
     public void Nickname_ConfirmClick()
     {

@@ -1,3 +1,4 @@
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
@@ -37,7 +38,7 @@ static class OptionsLayout
                     .At(335, -242)
                     .OnClick(Lobby, nameof(AccountServices.ID_Copy_ButtonClick))
             )
-            .Closable()
+            .Closable(Lobby, nameof(OptionsMenu.OptionPopUp_CloseClick))
             .Add(LanguageMenu.Layout(), Credits());
 
     static Node Switches() =>
@@ -93,5 +94,5 @@ static class OptionsLayout
                 Text("Label_Thanks", "Credits_Thanks", Styles.Body, 540, 36).At(0, -118),
                 Text("Label_Type", "Credits_Type", Styles.Small with { Size = 16 }, 540, 30).At(0, -184)
             )
-            .Closable();
+            .Closable(Lobby, nameof(OptionsMenu.CreditsPopUp_CloseClick));
 }

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -63,10 +64,14 @@ sealed class OptionsMenu : LobbyComponent
         Scene.Load(SceneNames.Tutorial);
     }
 
+    public void OptionPopUp_CloseClick() => m_Panel_Option.Active = false;
+
     public void Credit_Btn_Click()
     {
         m_Panel_Option.Child("PopUP_Credits").Active = true;
     }
+
+    public void CreditsPopUp_CloseClick() => m_Panel_Option.Child("PopUP_Credits").Active = false;
 
     public void MoreGame_Btn_Click() => Visit(BuildSettings.StorePage);
 

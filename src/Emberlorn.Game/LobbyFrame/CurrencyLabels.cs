@@ -1,21 +1,11 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyFrame;
 
 /// <summary>The stamina, gold, gems and keys in the top bar. Whoever changes one asks for it to be redrawn.</summary>
 sealed class CurrencyLabels : LobbyComponent
 {
-    public static Node Layout() =>
-        Row(
-            12,
-            CurrencyPill("Label_Stamina", "Icon_Stamina", 190, "Label_MyStamina").Sells(ShopPanel.StaminaTab),
-            CurrencyPill("Label_Gold", "coin", 226, "Label_MyGold").Sells(ShopPanel.GoldTab),
-            CurrencyPill("Label_Jwel", "gem", 160, "Label_MyJwel").Sells(ShopPanel.DarkSoulTab),
-            CurrencyPill("Label_Key", "Icon_Key", 136, "Label_MyKey").Sells(ShopPanel.TreasureTab)
-        );
-
     public void SetGold() => Pill("Label_Gold/Label_MyGold").Show($"{DataMgr.TOTAL_GOLD:N0}");
 
     public void SetGem() => Pill("Label_Jwel/Label_MyJwel").Show($"{DataMgr.TOTAL_GEM:N0}");

@@ -1,12 +1,14 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Platform.Scenes;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyFrame;
 
 /// <summary>A feature of the lobby. All of them share the object "MainMenuMgr", which the lobby's buttons send to.</summary>
 abstract class LobbyComponent : GameComponent
 {
-    protected const string Lobby = MainMenuMgr.ObjectName;
+    public const string ObjectName = "MainMenuMgr";
+
+    protected const string Lobby = ObjectName;
 
     protected LobbyScreen Screen => field ??= Feature<LobbyScreen>();
 
@@ -17,8 +19,6 @@ abstract class LobbyComponent : GameComponent
         where T : Component => Object.Get<T>();
 
     protected SceneObject PopUpNamed(string name) => Screen.m_Anchor_PopUp.Child(name);
-
-    protected void PlayClick() => Sound.Play("button");
 
     /// <summary>Whether the hero lives. If not, the player is told why nothing happens.</summary>
     protected bool CheckAlive()

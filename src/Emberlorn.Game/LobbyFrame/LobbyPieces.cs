@@ -5,7 +5,7 @@ using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyFrame;
 
 /// <summary>The pieces that several of the lobby's features are laid out with.</summary>
 static class LobbyPieces
@@ -87,17 +87,4 @@ static class LobbyPieces
 
     /// <summary>The line of a <see cref="Gate"/> that tells how far the player has come.</summary>
     public static Node Standing(string name) => Label(name, Styles.Value with { Size = 27 }, 620, 40).At(0, -74);
-
-    /// <summary>The button of a <see cref="Gate"/> that costs stamina; "Icon/Label" shows how much.</summary>
-    public static Node EnterButton(string name, int cost) =>
-        Button(name, "ENTER_THE_TOWER", Primary, 300, 76)
-            .Edit("Label", label => label.Size(150, 50).At(-52, 0))
-            .Add(
-                Well("Price", 104, 52).At(84, 0),
-                Icon("Icon", "Icon_Stamina", 34)
-                    .At(54, 0)
-                    .Add(Label("Label", Styles.Value with { Size = 24 }, 58, 44).At(46, 0))
-            )
-            .With(() => new StaminaPrice(cost))
-            .Dock(Side.Bottom, 0, 76);
 }

@@ -1,10 +1,11 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyHero;
 
 /// <summary>Switches between the normal and the hardcore hero, and brings a dead one back to the start.</summary>
 sealed class HardcoreSwitch : LobbyComponent
@@ -34,7 +35,7 @@ sealed class HardcoreSwitch : LobbyComponent
         button.Light(DataMgr.IS_HARDCORE);
         if (!DataMgr.IS_HARDCORE)
             button.ShowLock(HeroCalculateMgr.HeroLevel, LeastLevel);
-        Scene.Send(Overlay.ObjectName, nameof(EscMgr.HardCore_Panel), DataMgr.IS_HARDCORE);
+        Overlay.MarkHardcore(DataMgr.IS_HARDCORE);
     }
 
     public void HardCore_Click()

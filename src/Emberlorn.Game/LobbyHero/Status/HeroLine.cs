@@ -1,9 +1,10 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyHero;
 
 /// <summary>The plate under the hero, with his level, name and experience.</summary>
 sealed class HeroLine : LobbyComponent

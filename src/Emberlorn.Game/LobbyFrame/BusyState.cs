@@ -1,6 +1,6 @@
 using Emberlorn.Platform.Scenes;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyFrame;
 
 /// <summary>
 /// Whether a reveal is running that the back key must not cut short: a composition, a reroll, a stat reset, a draw or a

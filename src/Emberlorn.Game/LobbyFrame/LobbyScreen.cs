@@ -1,11 +1,14 @@
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.LobbyFrame;
 
 /// <summary>The large parts of the lobby's screen, in which each feature finds its own widgets.</summary>
 sealed class LobbyScreen(SceneObject root) : Component
 {
+    /// <summary>The height at which the figures' feet stand.</summary>
+    public const float GroundY = -216;
+
     const string Front = "UI_Camera/Anchor_Main/Panel_Start";
 
     public InterfaceCamera m_UICamera { get; } = root.Get<InterfaceCamera>("UI_Camera");
