@@ -3,6 +3,7 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game;
 
@@ -41,4 +42,8 @@ abstract class GameComponent : Component
     protected AppleGameCenter AppleGameCenter => Run.Get<AppleGameCenter>();
     protected StaminaRechageMgr StaminaRechageMgr => Run.Get<StaminaRechageMgr>();
     protected PotionTimerMgr PotionTimerMgr => Run.Get<PotionTimerMgr>();
+
+    /// <summary>Gives the label at <paramref name="path"/> under <paramref name="panel"/> the text of a key.</summary>
+    protected void SetKey(SceneObject panel, string path, string key) =>
+        panel.LabelAt(path).Text = LocalizeMgr.GetText(key);
 }

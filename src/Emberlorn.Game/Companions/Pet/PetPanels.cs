@@ -332,8 +332,6 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         Labels.AwakeningVideo.Text = video;
     }
 
-    void SetKey(SceneObject panel, string path, string key) => panel.LabelAt(path).Text = LocalizeMgr.GetText(key);
-
     /// <summary>A price in gems, with the currency's name, as the question that asks for it repeats it.</summary>
     string Gems(int count) => $"{count} {LocalizeMgr.GetText("UI_DARKSOUL")}";
 

@@ -54,14 +54,14 @@ sealed class RemoveAdsOffer(SceneObject m_Ads_Remove_Popup) : GameComponent
         if (!MobileAds.IsMobileAdsShow_Interstitial())
             return;
         var popUp = m_Ads_Remove_Popup;
-        popUp.LabelAt("Label_Title").Text = LocalizeMgr.GetText("Ads_Offer_Title");
-        popUp.LabelAt("Label").Text = LocalizeMgr.GetText("REMOVE_POPUP_ADS");
-        popUp.LabelAt("Buy_Cancel/Label").Text = LocalizeMgr.GetText("NO_THANKS");
-        popUp.LabelAt("Item1/Label").Text = LocalizeMgr.GetText("FOR_10_MINS");
-        popUp.LabelAt("Item1/Label_Item").Text = LocalizeMgr.GetText("VIDEO_ADS");
-        popUp.LabelAt("Item1/Buy_Btn/Label").Text = LocalizeMgr.GetText("Watch_Video");
-        popUp.LabelAt("Item2/Label").Text = LocalizeMgr.GetText("REMOVE_FOREVER");
-        popUp.LabelAt("Item2/Label_Item").Text = LocalizeMgr.GetText("FirstPack_Item");
+        SetKey(popUp, "Label_Title", "Ads_Offer_Title");
+        SetKey(popUp, "Label", "REMOVE_POPUP_ADS");
+        SetKey(popUp, "Buy_Cancel/Label", "NO_THANKS");
+        SetKey(popUp, "Item1/Label", "FOR_10_MINS");
+        SetKey(popUp, "Item1/Label_Item", "VIDEO_ADS");
+        SetKey(popUp, "Item1/Buy_Btn/Label", "Watch_Video");
+        SetKey(popUp, "Item2/Label", "REMOVE_FOREVER");
+        SetKey(popUp, "Item2/Label_Item", "FirstPack_Item");
         popUp.LabelAt("Item2/Buy_Btn/Label").Text =
             LocalizeMgr.GetText("UI_PURCHASE") + Run.Get<ProductPrice>().SPECIAL_PRODUCT[FirstPackPrice];
         popUp.Active = true;

@@ -27,12 +27,18 @@ sealed class CampaignPlayer
 
     static readonly TimeSpan Break = TimeSpan.FromHours(5);
 
-    /// <summary>Every button on the way from a battle's end to the lobby, those of pop-ups first.</summary>
-    static readonly string[] WayHome =
+    /// <summary>The pop-ups that may cover the end of any battle, to be clicked away before its own buttons.</summary>
+    public static readonly string[] CoveringPopUps =
     [
         "User_Review_PopUp/Cancel_Btn",
         // An egg that hatches during a battle asks for a name over its end.
         $"{PetLayout.Naming}/Confirm_Btn",
+    ];
+
+    /// <summary>Every button on the way from a battle's end to the lobby, those of pop-ups first.</summary>
+    static readonly string[] WayHome =
+    [
+        .. CoveringPopUps,
         "Buy_AlertPopUp/Cancel_Btn",
         "Btn_Skip",
         "No_Btn",

@@ -27,9 +27,7 @@ sealed class Companionship(TestGame game)
     /// <summary>Every button between the sanctuary's end and the lobby.</summary>
     static readonly string[] WayHome =
     [
-        "User_Review_PopUp/Cancel_Btn",
-        // An egg that hatches during a battle asks for a name over its end.
-        $"{PetLayout.Naming}/Confirm_Btn",
+        .. CampaignPlayer.CoveringPopUps,
         "Panel_Sanctuary/OK_Btn",
         "Btn_Main",
         "Btn_RePlay",

@@ -30,9 +30,7 @@ sealed class Outings(TestGame game)
     /// <summary>Every button between a side mode's end and the lobby.</summary>
     static readonly string[] WayHome =
     [
-        "User_Review_PopUp/Cancel_Btn",
-        // An egg that hatches during a battle asks for a name over its end.
-        $"{PetLayout.Naming}/Confirm_Btn",
+        .. CampaignPlayer.CoveringPopUps,
         "Buy_AlertPopUp/Cancel_Btn",
         "Btn_Skip",
         "No_Btn",

@@ -109,12 +109,12 @@ sealed class LobbyNotices : LobbyComponent
     public void Panel_UniqueNotice_TextSet()
     {
         var notice = m_Panel_UniqueNotice;
-        notice.LabelAt("Label_Title").Text = LocalizeMgr.GetText("BERSERKER_SET");
-        notice.LabelAt("Label_Title_Sub").Text = LocalizeMgr.GetText("5th_UNIQUE");
-        notice.LabelAt("Label_Status").Text = LocalizeMgr.GetText("BERSERKER_MERIT");
-        notice.LabelAt("Label_Dec").Text = LocalizeMgr.GetText("BERSERKER_GET");
-        notice.LabelAt("GoShop_Btn/Label").Text = LocalizeMgr.GetText("Limited_Items");
-        notice.LabelAt("UniqueReview_Btn/Label").Text = LocalizeMgr.GetText("Preview");
+        SetKey(notice, "Label_Title", "BERSERKER_SET");
+        SetKey(notice, "Label_Title_Sub", "5th_UNIQUE");
+        SetKey(notice, "Label_Status", "BERSERKER_MERIT");
+        SetKey(notice, "Label_Dec", "BERSERKER_GET");
+        SetKey(notice, "GoShop_Btn/Label", "Limited_Items");
+        SetKey(notice, "UniqueReview_Btn/Label", "Preview");
     }
 
     public void Panel_UniqueNotice_CloseClick() => m_Panel_UniqueNotice.Active = false;
@@ -149,10 +149,10 @@ sealed class LobbyNotices : LobbyComponent
     public void Panel_FriendFullPack_Notice_TextSet()
     {
         var notice = m_Panel_FriendFullPack_Notice;
-        notice.LabelAt("Label_Title").Text = LocalizeMgr.GetText("Friends_FullPack_Name");
-        notice.LabelAt("Label_Title_Sub").Text = LocalizeMgr.GetText("Friends_FullPack_NameSub");
-        notice.LabelAt("Label_Status").Text = LocalizeMgr.GetText("Friends_FullPack_Dec2");
-        notice.LabelAt("GoShop_Btn/Label").Text = LocalizeMgr.GetText("MOVE_SHOP");
+        SetKey(notice, "Label_Title", "Friends_FullPack_Name");
+        SetKey(notice, "Label_Title_Sub", "Friends_FullPack_NameSub");
+        SetKey(notice, "Label_Status", "Friends_FullPack_Dec2");
+        SetKey(notice, "GoShop_Btn/Label", "MOVE_SHOP");
     }
 
     public void Panel_FriendFullPack_Notice_CloseClick() => m_Panel_FriendFullPack_Notice.Active = false;
