@@ -184,7 +184,8 @@ public sealed class SceneObject : Placement
     /// one that returns false declines it, so that the sender can keep what it carried for later. If any handler
     /// throws, the message is not taken, so that the sender does not count as done what failed halfway.
     /// </summary>
-    public bool TrySend(string message, object? argument = null) => Deliver(message, argument) is { Taken: true, Failed: false };
+    public bool TrySend(string message, object? argument = null) =>
+        Deliver(message, argument) is { Taken: true, Failed: false };
 
     (bool Found, bool Taken, bool Failed) Deliver(string message, object? argument)
     {
