@@ -29,7 +29,7 @@ abstract class BossBehaviour : BossMonsterInfo
     protected abstract bool m_Stop { get; }
 
     protected bool m_Disable => Is_Blizzard_Frozen || Roaring_Disable;
-    protected bool IsOffCourse => PosX < ICourse.FixedStartPoint || PosX > Course.m_EndPoint;
+    protected bool IsOffCourse => IsBeyondCourse(0);
 
     public override void Init()
     {
@@ -51,7 +51,10 @@ abstract class BossBehaviour : BossMonsterInfo
         }
         else if (!m_Disable)
         {
-            Decide();
+            if (IsStray && Sheet.Walks)
+                ComeBack();
+            else
+                Decide();
             if (Sheet.Turning == Turning.Always || Sheet.Turning != Turning.InAttacks && !m_IsAtk)
                 FaceTarget();
         }
@@ -114,6 +117,19 @@ abstract class BossBehaviour : BossMonsterInfo
     {
         base.Die();
         Figure.Smoke.LocalPosition = new(-Facing * Sheet.SmokeBehind, SmokeHeight, 0);
+    }
+
+    /// <summary>
+    /// From beyond the course it walks back, however wide its attacks, so that it cannot fight from where the hero
+    /// cannot follow: the tower sends its bosses in from there, and a sleeping one would never wake.
+    /// </summary>
+    void ComeBack()
+    {
+        FaceTarget();
+        if (m_Stop)
+            Approach();
+        else
+            Walk();
     }
 
     /// <summary>One step towards the target, while it is on the move.</summary>
