@@ -51,10 +51,7 @@ abstract class BossBehaviour : BossMonsterInfo
         }
         else if (!m_Disable)
         {
-            if (IsStray && Sheet.Walks)
-                ComeBack();
-            else
-                Decide();
+            Decide();
             if (Sheet.Turning == Turning.Always || Sheet.Turning != Turning.InAttacks && !m_IsAtk)
                 FaceTarget();
         }
@@ -62,6 +59,11 @@ abstract class BossBehaviour : BossMonsterInfo
 
     protected virtual void Decide()
     {
+        if (IsStray && Sheet.Walks)
+        {
+            ComeBack();
+            return;
+        }
         foreach (var band in Sheet.Bands)
         {
             if (!band.Holds(Distance))
@@ -120,8 +122,8 @@ abstract class BossBehaviour : BossMonsterInfo
     }
 
     /// <summary>
-    /// From beyond the course it walks back, however wide its attacks, so that it cannot fight from where the hero
-    /// cannot follow: the tower sends its bosses in from there, and a sleeping one would never wake.
+    /// From beyond the course it walks back, however far its attacks reach, so that it cannot fight from where the
+    /// hero cannot follow and auto battle never looks: the tower sends its bosses in from there.
     /// </summary>
     void ComeBack()
     {
