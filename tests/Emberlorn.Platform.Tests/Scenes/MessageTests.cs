@@ -22,9 +22,21 @@ public class MessageTests
         Assert.False(receiver.TrySend("Nothing"));
     }
 
+    [Fact]
+    public void A_handler_that_throws_has_not_taken_the_message_whatever_it_did_first()
+    {
+        var receiver = run.Scene.Create("Receiver");
+        var till = receiver.Add(new Till { Open = true, Breaks = true });
+
+        Assert.False(receiver.TrySend(nameof(Till.Take), 5));
+        Assert.Equal(5, till.Taken);
+        Assert.Single(run.Misses.All);
+    }
+
     sealed class Till : Component
     {
         public bool Open { get; init; }
+        public bool Breaks { get; init; }
         public int Taken { get; private set; }
 
         public bool Take(int amount)
@@ -32,7 +44,7 @@ public class MessageTests
             if (!Open)
                 return false;
             Taken += amount;
-            return true;
+            return Breaks ? throw new InvalidOperationException("The till jammed.") : true;
         }
     }
 
