@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
@@ -22,7 +23,7 @@ sealed class AdsWatchMgr : GameComponent
     public const string AskedKey = "Video_Asked";
 
     /// <summary>The stored list of the last videos' rewards paid, by the services' ids, newest last.</summary>
-    public const string PaidKey = "Video_Paid";
+    public const string PaidKey = SaveKeys.VideoPaid;
 
     const int PaidKept = 64;
 
