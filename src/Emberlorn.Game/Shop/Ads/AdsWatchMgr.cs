@@ -39,6 +39,9 @@ sealed class AdsWatchMgr : GameComponent
     /// <summary>A video of the second service is on the screen.</summary>
     bool showing;
 
+    /// <summary>The rewards that were owed from an earlier run when this one started.</summary>
+    HashSet<string> earlier = [];
+
     IVideoAds Videos => Run.Services.Videos;
 
     public string VideoAds_AppID { get; private set; } = "";
@@ -62,6 +65,7 @@ sealed class AdsWatchMgr : GameComponent
             : BuildSettings.VideoAds_AppID;
         VideoAds_UnitID = BuildSettings.VideoAds_UnitID;
         (m_Kind, m_Amount) = Asked();
+        earlier = [.. Owed().Select(reward => reward.Id)];
         Start(Initializing());
         Repeat(SettleOwed, SettlePeriod, SettlePeriod);
     }
@@ -105,13 +109,24 @@ sealed class AdsWatchMgr : GameComponent
         if (showing || MobileAds.IsShowingRewarded || Owed().Count == 0)
             return;
         var paid = Paid();
-        if (Owed().All(reward => paid.Contains(reward.Id)))
+        var unpaid = Owed().Where(reward => !paid.Contains(reward.Id)).ToList();
+        if (unpaid.Count == 0)
             LetGo();
-        else if (!AdKinds.IsKnown(m_Kind))
+        else if (
+            !AdKinds.IsKnown(m_Kind)
+            || EndedWithItsRun(m_Kind) && unpaid.All(reward => earlier.Contains(reward.Id))
+        )
+        {
+            // Nothing is waiting to be paid, or what waits was for a battle's result, which no later run shows again:
+            // paid into another battle's, it would take the place of that battle's own offer.
+            Run.Log.LogInformation("A video seen in an earlier run is let go unpaid: kind {Kind}.", m_Kind);
             Pay(target: null);
+        }
         else if (Scene.Find(AdKinds.RewardOf(m_Kind).Receiver) is { } target)
             Pay(target);
     }
+
+    static bool EndedWithItsRun(int kind) => kind is AdKinds.ExtraBonus or AdKinds.RaidGem;
 
     /// <summary>
     /// Pays the waiting kind to its receiver, if there is one, and records as paid every reward that the services owe, as
