@@ -23,7 +23,12 @@ sealed class Handler(MethodInfo method)
         {
             var result = takesArgument ? invoker.Invoke(component, argument) : invoker.Invoke(component);
             taken = result is not false;
-            return result is IEnumerator<Wait> routine ? component.Start(routine, method.Name) : default;
+            if (result is not IEnumerator<Wait> routine)
+                return default;
+            // A routine's first step runs now: one that throws there has failed like a method that throws.
+            var started = component.Run.Routines.Start(component, routine, method.Name, out failed);
+            taken &= !failed;
+            return started;
         }
         catch (Exception exception)
         {

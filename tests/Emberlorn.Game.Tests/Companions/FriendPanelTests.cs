@@ -238,7 +238,17 @@ public class FriendPanelTests
         Assert.True(again.ShowsPieceWheel());
         Assert.Equal(again.Say("FriendName4"), again.TextOf("PopUp_Sel_Info/Label_SelName"));
         var pieces = again.Data.FriendPiece[4];
-        again.Click("Btn_Go");
+
+        // Killed at any frame of the wait and the turn, it is still owed or it is paid: never both, never neither.
+        for (var frame = 0; frame < 30; frame++, again.Step())
+        {
+            if (frame == 10)
+                again.Click("Btn_Go");
+            using var killed = again.RestartCopy();
+            killed.Data.LoadFriendData();
+            var (owed, paid) = (killed.Run.Get<FriendGrowth>().FreeSpinOwed, killed.Data.FriendPiece[4] > pieces);
+            Assert.True((owed, paid) is (4, false) or (0, true), $"frame {frame}: owed {owed}, paid {paid}");
+        }
         var won = again.Data.FriendPiece[4];
         Assert.True(won > pieces);
 

@@ -248,7 +248,9 @@ public sealed class VideoRewardTests
     [InlineData(true, AdKinds.Gold, 500, 0)]
     [InlineData(false, AdKinds.Gold, 500, 0)]
     [InlineData(true, AdKinds.FreeSouls, 0, 3)]
-    public void A_video_seen_and_not_yet_closed_when_the_game_dies_is_paid_once_in_the_next_run(
+    // A battle's result that offered it is gone for good: no later battle's offer is taken by it.
+    [InlineData(true, AdKinds.RaidGem, 0, 0)]
+    public void A_video_seen_and_not_yet_closed_when_the_game_dies_is_settled_once_in_the_next_run(
         bool mobile,
         int kind,
         int addedGold,

@@ -176,6 +176,29 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public async Task Progress_loaded_on_a_new_device_is_not_granted_again_what_the_store_still_offers()
+    {
+        using var game = TestGame.InLobby();
+        game.Store.Script(StoreScript.Approve);
+        var paid = (await game.Store.PurchaseAsync(StoreProducts.SPECIAL_SOUL_PACK_ID)).Purchase!;
+        // Its gems granted and saved, and the store was never told: it offers the pack again, wherever the player plays,
+        // until a lobby takes it.
+        game.Run.Settings.SetText(EmberStoreAssets.GrantedKey, paid.TransactionId);
+        game.Data.TOTAL_GEM += 360;
+        var (gems, saved) = (game.Data.TOTAL_GEM, CloudRecord.Write(game.Data));
+
+        var folder = new MemorySaveFolder();
+        folder.Write(SimulatedStore.LedgerName, game.Setup.SaveFolder.Read(SimulatedStore.LedgerName)!);
+        using var device = TestGame.AtTitle(new TestSetup { SaveFolder = folder });
+        Assert.True(CloudRecord.TryApply(device.Data, saved));
+        using var loaded = device.Restart().EnterLobby();
+        loaded.Play(1.5f);
+
+        Assert.Equal(gems, loaded.Data.TOTAL_GEM);
+        Assert.Empty(loaded.Store.Unconfirmed);
+    }
+
+    [Fact]
     public void A_purchase_left_unconfirmed_by_a_crash_is_granted_once_in_the_next_run()
     {
         var folder = new MemorySaveFolder();

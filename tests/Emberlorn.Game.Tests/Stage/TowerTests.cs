@@ -90,7 +90,7 @@ public class TowerTests
         var chief = game.Find("Mob11").Get<EnemyInfo>();
         Assert.Equal(972, chief.m_MonIndex);
 
-        // Just off the middle, where a hero with nobody in sight stops.
+        // From here his farthest blow reaches the hero from beyond where auto battle looks.
         game.Hero.Object.LocalX = 1.6f;
         game.StartAutoBattle();
 

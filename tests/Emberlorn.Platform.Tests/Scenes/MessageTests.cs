@@ -1,3 +1,4 @@
+using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Platform.Tests.Scenes;
@@ -29,8 +30,9 @@ public class MessageTests
         var till = receiver.Add(new Till { Open = true, Breaks = true });
 
         Assert.False(receiver.TrySend(nameof(Till.Take), 5));
-        Assert.Equal(5, till.Taken);
-        Assert.Single(run.Misses.All);
+        Assert.False(receiver.TrySend(nameof(Till.TakeSlowly), 2));
+        Assert.Equal(7, till.Taken);
+        Assert.Equal(2, run.Misses.All.Count);
     }
 
     sealed class Till : Component
@@ -45,6 +47,14 @@ public class MessageTests
                 return false;
             Taken += amount;
             return Breaks ? throw new InvalidOperationException("The till jammed.") : true;
+        }
+
+        public IEnumerator<Wait> TakeSlowly(int amount)
+        {
+            Taken += amount;
+            if (Breaks)
+                throw new InvalidOperationException("The till jammed at once.");
+            yield return Wait.Seconds(1);
         }
     }
 

@@ -187,6 +187,8 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             upgrade.LabelAt("Label_LvUp").Text = short_ ? str_lowPiece : str_UnlockAbled;
             if (short_ && FriendGrowth.IsForSale(friend) && Growth.is_Abled_PurchseUnlock(friend))
                 OfferPurchase(purchase, friend);
+            // The button stands where the reason for the lock is written.
+            details.Child("Block_Btn/Label").Active = !purchase.Active;
             IsLocked_Friend = true;
             details.LabelAt("Btn_Friend_03/Label").Text = str_Locked;
             colour = LockedColor;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
@@ -22,7 +23,7 @@ sealed class AdsWatchMgr : GameComponent
     public const string AskedKey = "Video_Asked";
 
     /// <summary>The stored list of the last videos' rewards paid, by the services' ids, newest last.</summary>
-    public const string PaidKey = "Video_Paid";
+    public const string PaidKey = SaveKeys.VideoPaid;
 
     const int PaidKept = 64;
 
@@ -37,6 +38,9 @@ sealed class AdsWatchMgr : GameComponent
 
     /// <summary>A video of the second service is on the screen.</summary>
     bool showing;
+
+    /// <summary>The rewards that were owed from an earlier run when this one started.</summary>
+    HashSet<string> earlier = [];
 
     IVideoAds Videos => Run.Services.Videos;
 
@@ -61,6 +65,7 @@ sealed class AdsWatchMgr : GameComponent
             : BuildSettings.VideoAds_AppID;
         VideoAds_UnitID = BuildSettings.VideoAds_UnitID;
         (m_Kind, m_Amount) = Asked();
+        earlier = [.. Owed().Select(reward => reward.Id)];
         Start(Initializing());
         Repeat(SettleOwed, SettlePeriod, SettlePeriod);
     }
@@ -104,13 +109,24 @@ sealed class AdsWatchMgr : GameComponent
         if (showing || MobileAds.IsShowingRewarded || Owed().Count == 0)
             return;
         var paid = Paid();
-        if (Owed().All(reward => paid.Contains(reward.Id)))
+        var unpaid = Owed().Where(reward => !paid.Contains(reward.Id)).ToList();
+        if (unpaid.Count == 0)
             LetGo();
-        else if (!AdKinds.IsKnown(m_Kind))
+        else if (
+            !AdKinds.IsKnown(m_Kind)
+            || EndedWithItsRun(m_Kind) && unpaid.All(reward => earlier.Contains(reward.Id))
+        )
+        {
+            // Nothing is waiting to be paid, or what waits was for a battle's result, which no later run shows again:
+            // paid into another battle's, it would take the place of that battle's own offer.
+            Run.Log.LogInformation("A video seen in an earlier run is let go unpaid: kind {Kind}.", m_Kind);
             Pay(target: null);
+        }
         else if (Scene.Find(AdKinds.RewardOf(m_Kind).Receiver) is { } target)
             Pay(target);
     }
+
+    static bool EndedWithItsRun(int kind) => kind is AdKinds.ExtraBonus or AdKinds.RaidGem;
 
     /// <summary>
     /// Pays the waiting kind to its receiver, if there is one, and records as paid every reward that the services owe, as
@@ -127,7 +143,7 @@ sealed class AdsWatchMgr : GameComponent
             {
                 Ask(0, null);
                 Run.Settings.SetText(PaidKey, string.Join(' ', paid.Concat(owed).TakeLast(PaidKept)));
-                return target is null || target.TrySend(AdKinds.RewardOf(kind).Result, amount);
+                return target is null || target.Hand(AdKinds.RewardOf(kind).Result, amount);
             }
         );
         if (!made)

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Services;
 using Microsoft.Extensions.Logging;
@@ -18,7 +19,7 @@ sealed class EmberStoreAssets : GameComponent
     const float DeliveryPeriod = 1;
 
     /// <summary>The stored list of the last transactions granted, newest last.</summary>
-    public const string GrantedKey = "Store_Granted";
+    public const string GrantedKey = SaveKeys.StoreGranted;
     const int GrantedKept = 64;
 
     HashSet<string> available = [];
