@@ -53,6 +53,8 @@ try
                     ? new SimulatedStore(saves, StoreProducts.ListPrices, new(TimeProvider.System.GetTimestamp()))
                     : new ClosedStore(),
                 Offerwall = new LocalOfferwall(saves),
+                MobileAds = new LocalMobileAds(saves, new(TimeProvider.System.GetTimestamp())),
+                Videos = new LocalVideoAds(saves, new(TimeProvider.System.GetTimestamp())),
             },
             Clock = TimeProvider.System,
             Log = log,

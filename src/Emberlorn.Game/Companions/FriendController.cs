@@ -6,6 +6,7 @@ using Emberlorn.Platform;
 using Emberlorn.Platform.Physics;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
+using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Game.Companions;
 
@@ -109,6 +110,9 @@ sealed class FriendController : GameComponent
         (battle, course) = (found.Get<IBattle>(), found.Get<ICourse>());
         row = FriendTableMgr.GetInfo(m_FriendIndex);
         keepTimeLeft = row.Keep_Time + TotalOptionStatus.m_FriendAddKeepTime;
+        // It still runs: with no time it leaves at once.
+        if (keepTimeLeft <= 0 || row.Atk_Dis <= 0 || row.Follow_Dis <= 0)
+            Run.Log.LogError("0 value error");
         m_HP_Cur = GetHP();
         (m_AttackTarget, idleUntil, Object.Tag) = (null, 0, SceneObject.Untagged);
         leaving = m_IsAtk = m_AtkAim_Ing = m_Hit = IsBossAtk = false;

@@ -187,6 +187,8 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             upgrade.LabelAt("Label_LvUp").Text = short_ ? str_lowPiece : str_UnlockAbled;
             if (short_ && FriendGrowth.IsForSale(friend) && Growth.is_Abled_PurchseUnlock(friend))
                 OfferPurchase(purchase, friend);
+            // The button stands where the reason for the lock is written.
+            details.Child("Block_Btn/Label").Active = !purchase.Active;
             IsLocked_Friend = true;
             details.LabelAt("Btn_Friend_03/Label").Text = str_Locked;
             colour = LockedColor;
@@ -359,6 +361,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             DataMgr.IsTest ? TestGachaMinutes : DataMgr.FriendsGacha_RefreshMin
         );
         IsGachaCooling = true;
+        Growth.FreeSpinOwed = m_SelFriendIndex;
         Run.Settings.Flush();
         FriendGacha_RemainTime = m_FriendGachaTime - Run.Clocks.Steady;
         OpenWheel();
@@ -367,12 +370,14 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>Opens the companion-piece wheel for the chosen companion; this panel shows the pieces it pays.</summary>
     void OpenWheel()
     {
-        if ((Panel.Find<PotterWheel>() ?? Object.Find<PotterWheel>()) is not { } wheel)
+        if (Wheel is not { } wheel)
             return;
         wheel.PiecesWon -= ShowPieces;
         wheel.PiecesWon += ShowPieces;
         wheel.SetPanelState(GachaState.free, m_SelFriendIndex);
     }
+
+    PotterWheel? Wheel => Panel.Find<PotterWheel>() ?? Object.Find<PotterWheel>();
 
     void ShowPieces()
     {
@@ -451,16 +456,30 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         }
     }
 
-    /// <summary>Opens the reroll that is paid for but not yet answered, if there is one, on its companion.</summary>
-    protected void ResumeStatReset()
+    /// <summary>
+    /// Brings back what was paid for in an earlier run and not yet answered, on its companion: a reroll's question, or
+    /// else a free spin of the wheel.
+    /// </summary>
+    protected void ResumeUnanswered()
     {
-        if (Growth.OpenStatReset is not { } offer)
-            return;
-        m_SelFriendIndex = offer.Friend;
-        SetFriendObj(offer.Friend);
+        if (Growth.OpenStatReset is { } offer)
+        {
+            ShowDetails(offer.Friend);
+            ShowStatReset();
+        }
+        else if (Growth.FreeSpinOwed is var friend and > 0 && Wheel is { m_PotterWheel_Popup.Active: false })
+        {
+            ShowDetails(friend);
+            OpenWheel();
+        }
+    }
+
+    void ShowDetails(int friend)
+    {
+        m_SelFriendIndex = friend;
+        SetFriendObj(friend);
         SetFriendData();
         m_PopUp_Sel_Info.Active = true;
-        ShowStatReset();
     }
 
     /// <summary>Shows the chosen companion's unlock, at the store's price.</summary>

@@ -24,7 +24,7 @@ sealed class LobbyFriendPanel(SceneObject m_Panel_Sanctuary, SceneObject m_Panel
         Create_SancScrollview_Item();
         SetSancScrollview();
         Panel.Active = m_PopUp_Friend_List.Active = true;
-        ResumeStatReset();
+        ResumeUnanswered();
     }
 
     public override void PopUp_Friend_List_Close()
