@@ -103,8 +103,7 @@ public class ArchitectureTests
 
     /// <summary>
     /// Where a folder still reaches up, each to be taken out as its folder settles: the companions' panels still use the
-    /// shell's notices, forms and maps, the hero's inventory and the shop's prices, and the battle's stamina gate and
-    /// offers still ask the shop for its alerts.
+    /// shell's notices, forms and maps, the hero's inventory and the shop's prices.
     /// </summary>
     static readonly (string From, string To)[] KnownUpward =
     [
@@ -112,8 +111,6 @@ public class ArchitectureTests
         ("Companions", "Shell"),
         ("Companions", "Shop"),
         ("Companions", "Stage"),
-        ("ItemViews", "Shop"),
-        ("Stage", "Shop"),
     ];
 
     [Fact]

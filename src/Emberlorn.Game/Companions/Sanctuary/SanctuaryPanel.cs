@@ -31,6 +31,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
     int m_SancIndex_Max;
     int m_Sanc_NeedStamina;
+    (bool Free, int Cost)? shownPrice;
     int sancDiffOrder;
     string diffStr_ribbon = "";
 
@@ -295,6 +296,13 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
         m_Panel_Sanctuary.LabelAt("Difficult_Btn/Label_Diff").Alpha =
             Levels.OpenPortalCnt(Difficalt) >= SANC_PORTAL_MIN_CNT ? 1 : 0.2f;
 
-    void Set_SancStamina() =>
+    /// <summary>Writes the price beside the start button, only when it differs from what the button shows.</summary>
+    void Set_SancStamina()
+    {
+        var price = (Stamina.IsFree, m_Sanc_NeedStamina);
+        if (price == shownPrice)
+            return;
+        shownPrice = price;
         m_Panel_Sanctuary.LabelAt("GoSanctuary_Btn/Icon/Label").Text = Stamina.CostText(m_Sanc_NeedStamina);
+    }
 }

@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 
 namespace Emberlorn.Game.Stage;
@@ -23,7 +22,7 @@ sealed class StaminaGate(Run run)
     {
         if (!CanPay(cost))
         {
-            ShopMgr.Alert(run.Scene, ShopMgr.StaminaAlert);
+            ShopRequests.Alert(run.Scene, ShopRequests.StaminaAlert);
             return false;
         }
         if (!IsFree)
