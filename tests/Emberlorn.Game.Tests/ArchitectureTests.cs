@@ -110,7 +110,6 @@ public class ArchitectureTests
         ("Companions", "LobbyHero"),
         ("Companions", "Shell"),
         ("Companions", "Shop"),
-        ("Companions", "Stage"),
     ];
 
     [Fact]

@@ -3,7 +3,6 @@ using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Routines;
@@ -128,7 +127,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
         DataMgr.STAGE_CURRENT = StageBase + level;
         DataMgr.CURRENT_STAGE_DIFFICILT = Difficalt;
         DataMgr.SancIndexCur = level;
-        Loading.Open(Scene, SceneNames.Stage);
+        PlayEntrance.Open(Scene, SceneNames.Stage);
     }
 
     public IEnumerator<Wait> ScrollviewItem_Reward_Click(ButtonMessageArgs aaa)
