@@ -180,6 +180,18 @@ public sealed class SceneObject : Placement
     }
 
     /// <summary>
+    /// Like <see cref="Send"/>, and answers whether a handler took it, as <see cref="TrySend"/> does. An active object
+    /// without such a method is a miss.
+    /// </summary>
+    public bool Hand(string message, object? argument = null)
+    {
+        var (found, taken, failed) = Deliver(message, argument);
+        if (ActiveInHierarchy && !found)
+            Run.Misses.Report(MissKind.Handler, $"{message} on {Path}");
+        return taken && !failed;
+    }
+
+    /// <summary>
     /// Like <see cref="Send"/>, for a message that this object need not understand. Answers whether a handler took it:
     /// one that returns false declines it, so that the sender can keep what it carried for later. If any handler
     /// throws, the message is not taken, so that the sender does not count as done what failed halfway.

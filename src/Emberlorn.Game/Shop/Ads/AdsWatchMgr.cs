@@ -143,7 +143,7 @@ sealed class AdsWatchMgr : GameComponent
             {
                 Ask(0, null);
                 Run.Settings.SetText(PaidKey, string.Join(' ', paid.Concat(owed).TakeLast(PaidKept)));
-                return target is null || target.TrySend(AdKinds.RewardOf(kind).Result, amount);
+                return target is null || target.Hand(AdKinds.RewardOf(kind).Result, amount);
             }
         );
         if (!made)
