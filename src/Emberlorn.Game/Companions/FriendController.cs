@@ -290,11 +290,15 @@ sealed class FriendController : GameComponent
             sprite.Tint = colour;
     }
 
-    /// <summary>Shows or hides the figure, body and outline, as it blinks out.</summary>
-    void SetVisible(bool visible)
+    /// <summary>Hides and shows the figure, body and outline, four times before it goes.</summary>
+    IEnumerator<Wait> BlinkOut()
     {
-        foreach (var sprite in m_Images.Concat(m_Images_Outline))
-            sprite.Visible = visible;
+        for (var i = 0; i < 8; i++)
+        {
+            foreach (var sprite in m_Images.Concat(m_Images_Outline))
+                sprite.Visible = i % 2 == 1;
+            yield return Wait.Seconds(0.16f);
+        }
     }
 
     IEnumerator<Wait> Leave(string pose, float after)
@@ -304,11 +308,7 @@ sealed class FriendController : GameComponent
         figure.Raise(pose);
         yield return Wait.Seconds(after);
         texts.ValueTextRelease(Object);
-        for (var i = 0; i < 8; i++)
-        {
-            SetVisible(i % 2 == 1);
-            yield return Wait.Seconds(0.16f);
-        }
+        yield return Wait.For(Start(BlinkOut()));
         Scene.Send(IBattle.ObjectName, LeftMessage, m_FriendIndex);
         armed = false;
         if (kept)
