@@ -289,4 +289,28 @@ public sealed class VideoRewardTests
         again.Play(1.5f);
         Assert.Equal((gold + addedGold, gems + addedGems), (again.Data.TOTAL_GOLD, again.Data.TOTAL_GEM));
     }
+
+    [Fact]
+    public void A_companion_video_owed_from_the_map_is_paid_in_the_lobby_before_another_video_can_take_its_place()
+    {
+        using var game = TestGame.InLobby();
+        game.Settle();
+        // As the map's companion panel asks for it; the game dies with the video seen and not yet closed.
+        game.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.MapFriendAwaken));
+        game.WaitFor(() => game.Shows("Ad_Dialog/Close_Btn"), 5, "the video");
+        game.Play((float)LocalMobileAds.CountDown.TotalSeconds + 0.1f);
+
+        using var killed = game.KilledCopy();
+        killed.EnterLobby();
+        killed.Play(1.5f);
+        Assert.True(killed.Data.isFriendAwaken);
+        Assert.Empty(killed.MobileAds.Owed);
+
+        // A video that the lobby asks for next pays its own kind alone.
+        var gems = killed.Data.TOTAL_GEM;
+        killed.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.FreeSouls));
+        killed.WatchAdvertisement();
+        killed.Play(1.5f);
+        Assert.Equal(gems + 3, killed.Data.TOTAL_GEM);
+    }
 }

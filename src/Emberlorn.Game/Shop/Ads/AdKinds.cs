@@ -44,4 +44,26 @@ static class AdKinds
     public static bool IsKnown(int kind) => kind is >= 1 and <= 13;
 
     public static (string Receiver, string Result) RewardOf(int kind) => Rewards[kind - 1];
+
+    /// <summary>
+    /// The objects that may be paid a kind, its own receiver first. The companions' awakening and free spin are one reward
+    /// each, paid to whichever of the map and the lobby carries the companion panel: so a video seen on one screen is
+    /// paid on the other when that is the one open.
+    /// </summary>
+    public static IEnumerable<string> ReceiversOf(int kind)
+    {
+        yield return RewardOf(kind).Receiver;
+        if (TwinOf(kind) is > 0 and var twin)
+            yield return RewardOf(twin).Receiver;
+    }
+
+    static int TwinOf(int kind) =>
+        kind switch
+        {
+            MapFriendAwaken => LobbyFriendAwaken,
+            LobbyFriendAwaken => MapFriendAwaken,
+            MapFriendGacha => LobbyFriendGacha,
+            LobbyFriendGacha => MapFriendGacha,
+            _ => 0,
+        };
 }

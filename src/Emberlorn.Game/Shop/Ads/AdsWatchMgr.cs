@@ -96,8 +96,7 @@ sealed class AdsWatchMgr : GameComponent
     /// </summary>
     public void AdwatchSuccess_Reward()
     {
-        var target = AdKinds.IsKnown(m_Kind) ? Scene.Find(AdKinds.RewardOf(m_Kind).Receiver) : null;
-        Pay(target);
+        Pay(Receiver(m_Kind));
     }
 
     /// <summary>
@@ -122,9 +121,15 @@ sealed class AdsWatchMgr : GameComponent
             Run.Log.LogInformation("A video seen in an earlier run is let go unpaid: kind {Kind}.", m_Kind);
             Pay(target: null);
         }
-        else if (Scene.Find(AdKinds.RewardOf(m_Kind).Receiver) is { } target)
+        else if (Receiver(m_Kind) is { } target)
             Pay(target);
     }
+
+    /// <summary>The object of the scene that is open that takes a kind's reward; none for an unknown kind.</summary>
+    SceneObject? Receiver(int kind) =>
+        AdKinds.IsKnown(kind)
+            ? AdKinds.ReceiversOf(kind).Select(name => Scene.Find(name)).FirstOrDefault(found => found is not null)
+            : null;
 
     static bool EndedWithItsRun(int kind) => kind is AdKinds.ExtraBonus or AdKinds.RaidGem;
 
