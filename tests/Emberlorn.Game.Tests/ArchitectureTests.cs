@@ -103,15 +103,9 @@ public class ArchitectureTests
 
     /// <summary>
     /// Where a folder still reaches up, each to be taken out as its folder settles: the companions' panels still use the
-    /// shell's notices, forms and maps, the hero's inventory and the shop's prices.
+    /// shop's prices and its purchases.
     /// </summary>
-    static readonly (string From, string To)[] KnownUpward =
-    [
-        ("Companions", "LobbyHero"),
-        ("Companions", "Shell"),
-        ("Companions", "Shop"),
-        ("Companions", "Stage"),
-    ];
+    static readonly (string From, string To)[] KnownUpward = [("Companions", "Shop")];
 
     [Fact]
     public void Each_folder_uses_only_those_below_it_and_every_folder_has_its_place()

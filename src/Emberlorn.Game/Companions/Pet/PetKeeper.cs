@@ -1,8 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.LobbyHero;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Routines;
 using Microsoft.Extensions.Logging;
@@ -342,6 +340,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     {
         yield return Wait.Seconds(StoneRefreshDelay);
         if (InLobby)
-            Scene.Find(LobbyComponent.ObjectName)?.Find<InventoryGrid>()?.CreateSlotObj(true);
+            Scene.Find(LobbyComponent.ObjectName)?.Find<IInventoryView>()?.CreateSlotObj(true);
     }
 }

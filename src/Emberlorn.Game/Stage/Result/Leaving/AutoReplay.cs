@@ -78,7 +78,7 @@ sealed class AutoReplay(SceneObject panel) : BattleComponent
     public void Reload()
     {
         if (IsAffordable && Object.Get<ResultButtons>().TryPrepareReplay())
-            Loading.Open(Scene, SceneNames.Stage);
+            PlayEntrance.Open(Scene, SceneNames.Stage);
         else
             SwitchOff();
     }

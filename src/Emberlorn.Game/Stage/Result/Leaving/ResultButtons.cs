@@ -35,7 +35,7 @@ sealed class ResultButtons : ResultComponent
 
         if (Mode is PlayMode.DarkDungeon or PlayMode.Sanctuary)
         {
-            Loading.Open(Scene, SceneNames.Stage);
+            PlayEntrance.Open(Scene, SceneNames.Stage);
             return;
         }
         Scene.Load(Scene.Name);
