@@ -130,7 +130,7 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
             if (!Grant(purchase, granted))
             {
                 if (answering)
-                    Grants.Waiting();
+                    Grants.Waiting(purchase.ProductId);
                 return false;
             }
             Cur_Product = purchase.ProductId;
