@@ -1,9 +1,7 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Routines;
@@ -18,7 +16,14 @@ namespace Emberlorn.Game.Companions;
 /// The sanctuary's pop-up in the map selection: browses its levels and difficulties, shows what each pays and how many
 /// portals are open, and starts its battle. Every change redraws the level, its rewards and its price.
 /// </summary>
-sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInfo) : GameComponent
+/// <param name="tellStory">Tells the sanctuary's story, on the first visit and when asked again.</param>
+/// <param name="chooseMapDifficulty">Makes a difficulty the map's behind the panel, so that it follows the panel's.</param>
+sealed class SanctuaryPanel(
+    SceneObject m_Panel_Sanctuary,
+    SceneObject m_MoreInfo,
+    Action tellStory,
+    Action<int> chooseMapDifficulty
+) : GameComponent
 {
     public const string ModelPath = "Vista/Still/Model";
 
@@ -64,7 +69,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
         RefreshSanctuaryPanel(m_SancIndex_Cur, Difficalt);
         m_Panel_Sanctuary.Active = true;
         if (!DataMgr.Store.Get(SaveKeys.SanctuaryStorySeen))
-            Object.Get<SanctuaryStory>().Start(nameof(SanctuaryStory.ShowEvent));
+            tellStory();
     }
 
     public void SanctuaryExitClick()
@@ -107,7 +112,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
         // The map behind follows the sanctuary's choice.
         if (chosen != DataMgr.CURRENT_STAGE_DIFFICILT)
-            Object.Get<DifficultyList>().Choose(chosen);
+            chooseMapDifficulty(chosen);
     }
 
     public void SanctuaryStartClick()
@@ -128,7 +133,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
         DataMgr.STAGE_CURRENT = StageBase + level;
         DataMgr.CURRENT_STAGE_DIFFICILT = Difficalt;
         DataMgr.SancIndexCur = level;
-        Loading.Open(Scene, SceneNames.Stage);
+        PlayEntrance.Open(Scene, SceneNames.Stage);
     }
 
     public IEnumerator<Wait> ScrollviewItem_Reward_Click(ButtonMessageArgs aaa)
@@ -174,7 +179,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
     public void Sanc_MoreInfo_Replay_Click()
     {
         m_MoreInfo.Active = false;
-        Object.Get<SanctuaryStory>().Start(nameof(SanctuaryStory.ShowEvent));
+        tellStory();
     }
 
     /// <summary>Marks the list's button when some companion has the pieces to grow.</summary>

@@ -1,6 +1,6 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shell;

@@ -1,7 +1,6 @@
-using Emberlorn.Game.Data;
 using Emberlorn.Platform;
 
-namespace Emberlorn.Game.Stage;
+namespace Emberlorn.Game.Data;
 
 /// <summary>Takes the stamina for every start and replay of a battle.</summary>
 sealed class StaminaGate(Run run)
