@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform.Scenes;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Game.Shop;
 

@@ -4,7 +4,7 @@ using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Game.Tests.Shell.Lobby;
 
