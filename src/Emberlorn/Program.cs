@@ -1,6 +1,6 @@
 using System.Globalization;
 using Emberlorn.Game;
-using Emberlorn.Game.Shop;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Services;

@@ -3,8 +3,6 @@ using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
-using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
@@ -316,7 +314,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     public void FriendAwakenClick()
     {
         if (!IsAwakened)
-            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AwakenAd);
+            ShopRequests.CallAds(Scene, AwakenAd);
     }
 
     /// <summary>The video is watched: every companion is awakened for a while.</summary>
@@ -350,7 +348,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
                     )
             );
         else
-            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), GachaAd);
+            ShopRequests.CallAds(Scene, GachaAd);
     }
 
     /// <summary>The video is watched: the free spin is granted, and cools down for an hour.</summary>
@@ -500,7 +498,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         if (!FriendGrowth.IsForSale(m_SelFriendIndex))
             return;
         Overlay.ShowLoading(true);
-        EmberStoreAssets.instance(Scene).buyItem(FriendGrowth.UnlockProduct(m_SelFriendIndex));
+        ShopRequests.Buy(Scene, FriendGrowth.UnlockProduct(m_SelFriendIndex));
     }
 
     /// <summary>A companion has just become the player's.</summary>

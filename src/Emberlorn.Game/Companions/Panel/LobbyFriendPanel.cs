@@ -1,6 +1,5 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.Shell;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 

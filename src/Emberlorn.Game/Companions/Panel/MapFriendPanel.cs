@@ -1,4 +1,4 @@
-using Emberlorn.Game.Shop;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Companions;

@@ -1,7 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Routines;
 using Microsoft.Extensions.Logging;
 
@@ -251,7 +250,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
         CallAds(AwakeningVideo);
     }
 
-    void CallAds(int kind) => Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), kind);
+    void CallAds(int kind) => ShopRequests.CallAds(Scene, kind);
 
     /// <summary>Growth paid with gems or a video needs a step that has not yet ended.</summary>
     bool GrowthRuns() => Hatched && Growth == PetGrowthState.ing && GetGrowthWaitTime() > Now;

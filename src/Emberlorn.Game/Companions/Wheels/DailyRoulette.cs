@@ -4,7 +4,6 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;

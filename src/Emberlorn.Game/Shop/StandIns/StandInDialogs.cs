@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Widgets;

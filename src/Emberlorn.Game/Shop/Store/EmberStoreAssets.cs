@@ -10,7 +10,7 @@ namespace Emberlorn.Game.Shop;
 /// purchase to <see cref="CashPurchases"/>. A purchase is confirmed to the store only once its grant is written, and
 /// granted once for each transaction, however often the store offers it; one whose receiver is not open waits for it.
 /// </summary>
-sealed class EmberStoreAssets : GameComponent
+sealed class EmberStoreAssets : GameComponent, IPurchases
 {
     /// <summary>How long a purchase may go unanswered before the player is told to try again.</summary>
     public const float AnswerPatience = 30;
@@ -130,7 +130,7 @@ sealed class EmberStoreAssets : GameComponent
             if (!Grant(purchase, granted))
             {
                 if (answering)
-                    Grants.Waiting();
+                    Grants.Waiting(purchase.ProductId);
                 return false;
             }
             Cur_Product = purchase.ProductId;

@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
 
 namespace Emberlorn.Game.Stage;
 

@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
-using Emberlorn.Game.Data;
 
-namespace Emberlorn.Game.Shop;
+namespace Emberlorn.Game.Data;
 
 /// <summary>A rewarded video that a screen asks for: its kind, and the amount of its offer when the offer has one.</summary>
 public sealed record AdRequest(int Kind, long? Amount = null);
@@ -26,15 +25,15 @@ static class AdKinds
     /// <summary>The receiver and result method of each kind, from 1.</summary>
     public static ImmutableArray<(string Receiver, string Result)> Rewards { get; } =
     [
-        (ShopMgr.ObjectName, "GoldAddWatchResult"),
-        (ShopMgr.ObjectName, "StaminaAddWatchResult"),
+        (ShopRequests.ObjectName, "GoldAddWatchResult"),
+        (ShopRequests.ObjectName, "StaminaAddWatchResult"),
         ("GameMgr", "Extra_Purchase_Result"),
         ("GameMgr", "Extra_Raid_Result"),
         (Overlay.ObjectName, "Extra_PetHatch_Result"),
         (Overlay.ObjectName, "Extra_PetGrowth_Result"),
         (Overlay.ObjectName, "Extra_Awaken_Result"),
         ("MainMenuMgr", "Free3Soul_Result"),
-        (ShopMgr.ObjectName, "AdsRemove10Min_Result"),
+        (ShopRequests.ObjectName, "AdsRemove10Min_Result"),
         ("MapSelectMgr", "Callback_FriendAwaken_Result"),
         ("MapSelectMgr", "Callback_FriendGacha_Result"),
         ("MainMenuMgr", "Callback_FriendAwaken_Result"),
