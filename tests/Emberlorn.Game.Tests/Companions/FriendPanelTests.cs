@@ -225,6 +225,44 @@ public class FriendPanelTests
     }
 
     [Fact]
+    public void A_free_spin_paid_by_a_video_is_still_offered_after_a_crash_and_turns_once()
+    {
+        using var game = Lobby(data => data.FriendLevel[4] = 2);
+        game.ChooseFriend(4);
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
+        Assert.True(game.ShowsPieceWheel());
+
+        using var again = game.RestartCopy();
+        again.EnterLobby().Click(Panel);
+        Assert.True(again.ShowsPieceWheel());
+        Assert.Equal(again.Say("FriendName4"), again.TextOf("PopUp_Sel_Info/Label_SelName"));
+        var pieces = again.Data.FriendPiece[4];
+
+        // Killed at any frame of the wait and the turn, it is still owed or it is paid: never both, never neither.
+        for (var frame = 0; frame < 30; frame++, again.Step())
+        {
+            if (frame == 10)
+                again.Click("Btn_Go");
+            using var killed = again.RestartCopy();
+            killed.Data.LoadFriendData();
+            var (owed, paid) = (killed.Run.Get<FriendGrowth>().FreeSpinOwed, killed.Data.FriendPiece[4] > pieces);
+            Assert.True((owed, paid) is (4, false) or (0, true), $"frame {frame}: owed {owed}, paid {paid}");
+        }
+        var won = again.Data.FriendPiece[4];
+        Assert.True(won > pieces);
+
+        using var later = again.RestartCopy();
+        later.EnterLobby().Click(Panel);
+        later.Data.LoadFriendData();
+        Assert.Equal((won, false), (later.Data.FriendPiece[4], later.ShowsPieceWheel()));
+        later.ChooseFriend(4);
+        later.Click("Btn_Friend_Gacha");
+        Assert.Contains("(59:", later.TextOf("Msg_Panel/Label"));
+        Assert.False(later.ShowsPieceWheel());
+    }
+
+    [Fact]
     public void A_bought_unlock_goes_to_the_product_companion_once_and_lowers_no_one()
     {
         using var game = Lobby(data => data.FriendLevel[1] = 7);

@@ -1,9 +1,9 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using System.Globalization;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
-namespace Emberlorn.Game.Shop;
+namespace Emberlorn.Game.Data;
 
 /// <summary>
 /// The price labels of every product that the shop, the limited shop and the companion panels show: the store's own
