@@ -31,8 +31,8 @@ public class FriendPanelTests
     [Fact]
     public void A_level_up_by_clicks_is_saved_in_its_own_frame_and_told()
     {
-        using var game = Lobby(data => (data.FriendLevel[2], data.FriendPiece[2]) = (3, 10));
-        game.ChooseFriend(2);
+        using var game = Lobby(data => (data.FriendLevel[3], data.FriendPiece[3]) = (3, 10));
+        game.ChooseFriend(3);
         Assert.Equal(("LV.3", "10 / 6"), (game.TextOf("PopUp_Sel_Info/Label_Lv"), game.TextOf("Btn_Friend_01/Label")));
         var before = Roster(game);
         using (var early = game.RestartCopy())
@@ -41,15 +41,15 @@ public class FriendPanelTests
         game.Click("Btn_Friend_01");
 
         var after = Roster(game);
-        Assert.Equal((4, 4), (game.Data.FriendLevel[2], game.Data.FriendPiece[2]));
-        Assert.Equal(1f, game.Data.FriendAddAtk[2] + game.Data.FriendAddHp[2], 3);
+        Assert.Equal((4, 4), (game.Data.FriendLevel[3], game.Data.FriendPiece[3]));
+        Assert.Equal(1f, game.Data.FriendAddAtk[3] + game.Data.FriendAddHp[3], 3);
         Assert.StartsWith(game.Say("Sanc_LvUP_Success") + " ", game.TextOf("Msg_Panel/Label"));
         Assert.Equal(
             ("LV.4", "4 / 8", "LV.4"),
             (
                 game.TextOf("PopUp_Sel_Info/Label_Lv"),
                 game.TextOf("Btn_Friend_01/Label"),
-                game.TextOf("Friend2/Label_LV")
+                game.TextOf("Friend3/Label_LV")
             )
         );
         for (var frame = 0; frame < 30; frame++, game.Step())

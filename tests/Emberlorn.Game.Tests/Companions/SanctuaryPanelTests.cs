@@ -135,8 +135,9 @@ public class SanctuaryPanelTests
         const string Price = "GoSanctuary_Btn/Icon/Label";
         using var game = Map(normal: 2);
         game.Click(Open);
+        var shown = game.Scene.Get("MapSelectMgr").Get<SanctuaryPanel>().m_SancIndex_Cur;
         var paid = game.TextOf(Price);
-        Assert.StartsWith("-", paid);
+        Assert.Equal($"-{game.Run.Get<SanctuaryLevels>().Level(shown).NeedStamina}", paid);
         game.Play(0.5f);
         Assert.Same(paid, game.TextOf(Price));
 

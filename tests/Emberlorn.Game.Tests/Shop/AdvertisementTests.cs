@@ -290,21 +290,31 @@ public sealed class VideoRewardTests
         Assert.Equal((gold + addedGold, gems + addedGems), (again.Data.TOTAL_GOLD, again.Data.TOTAL_GEM));
     }
 
-    [Fact]
-    public void A_companion_video_owed_from_the_map_is_paid_in_the_lobby_before_another_video_can_take_its_place()
+    [Theory]
+    [InlineData(AdKinds.MapFriendAwaken, SceneNames.Main)]
+    [InlineData(AdKinds.LobbyFriendAwaken, SceneNames.MapSelect)]
+    public void A_companion_video_owed_from_one_screen_is_paid_on_the_other_before_another_video_can_take_its_place(
+        int kind,
+        string nextScene
+    )
     {
         using var game = TestGame.InLobby();
         game.Settle();
-        // As the map's companion panel asks for it; the game dies with the video seen and not yet closed.
-        game.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.MapFriendAwaken));
+        // As the companion panel of the other screen asks for it; the game dies with the video seen and not yet closed.
+        game.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(kind));
         game.WaitFor(() => game.Shows("Ad_Dialog/Close_Btn"), 5, "the video");
         game.Play((float)LocalMobileAds.CountDown.TotalSeconds + 0.1f);
 
         using var killed = game.KilledCopy();
-        killed.EnterLobby();
+        if (nextScene == SceneNames.Main)
+            killed.EnterLobby();
+        else
+            killed.Open(nextScene);
         killed.Play(1.5f);
         Assert.True(killed.Data.isFriendAwaken);
         Assert.Empty(killed.MobileAds.Owed);
+        if (nextScene != SceneNames.Main)
+            return;
 
         // A video that the lobby asks for next pays its own kind alone.
         var gems = killed.Data.TOTAL_GEM;

@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
@@ -35,8 +36,6 @@ sealed class SanctuaryPanel(
     readonly SceneObject?[] Item_RewardSlot = new SceneObject?[SANCTUARY_STAGE_COUNT];
 
     int m_SancIndex_Max;
-    int m_Sanc_NeedStamina;
-    (bool Free, int Cost)? shownPrice;
     int sancDiffOrder;
     string diffStr_ribbon = "";
 
@@ -193,19 +192,12 @@ sealed class SanctuaryPanel(
         IsExist_UnlockableFriend();
     }
 
-    protected override void OnFrame()
-    {
-        if (m_Panel_Sanctuary.ActiveInHierarchy)
-            Set_SancStamina();
-    }
-
     /// <summary>Shows a level at a difficulty: its rewards, its portals, its price and the companion it leads to.</summary>
     void RefreshSanctuaryPanel(int sancIndex, int difficult)
     {
         SetSanctuaryData(sancIndex, Levels.OpenPortalCnt(difficult));
         Create_SancScrollview_Item_RewardSlot(sancIndex);
-        m_Sanc_NeedStamina = Levels.Level(sancIndex).NeedStamina;
-        Set_SancStamina();
+        m_Panel_Sanctuary.Get<StaminaPrice>(SanctuaryPanelLayout.StartName).Cost = Levels.Level(sancIndex).NeedStamina;
         Friends.SetFriendObj(Math.Max(1, sancIndex));
     }
 
@@ -300,14 +292,4 @@ sealed class SanctuaryPanel(
     void SetSancDiffcaltButton() =>
         m_Panel_Sanctuary.LabelAt("Difficult_Btn/Label_Diff").Alpha =
             Levels.OpenPortalCnt(Difficalt) >= SANC_PORTAL_MIN_CNT ? 1 : 0.2f;
-
-    /// <summary>Writes the price beside the start button, only when it differs from what the button shows.</summary>
-    void Set_SancStamina()
-    {
-        var price = (Stamina.IsFree, m_Sanc_NeedStamina);
-        if (price == shownPrice)
-            return;
-        shownPrice = price;
-        m_Panel_Sanctuary.LabelAt("GoSanctuary_Btn/Icon/Label").Text = Stamina.CostText(m_Sanc_NeedStamina);
-    }
 }
