@@ -1,4 +1,3 @@
-using Emberlorn.Game.Arena;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
@@ -97,7 +96,7 @@ sealed class AutoBattle : BattleComponent
     /// <summary>The arena is fought automatically, whatever the player's choices, until he switches that off.</summary>
     IEnumerator<Wait> TakeOver()
     {
-        yield return Wait.Seconds(ArenaFight.WarmUpSeconds);
+        yield return Wait.Seconds(ArenaTimes.WarmUpSeconds);
         Switch(play: true, skills: true);
     }
 

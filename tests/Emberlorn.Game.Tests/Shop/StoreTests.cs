@@ -41,6 +41,32 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_product_that_the_store_prices_not_keeps_its_list_price()
+    {
+        var prices = new ProductPrice();
+        prices.Init(
+            new Dictionary<string, string>
+            {
+                [StoreProducts.PRD_DARKSOUL02_ID] = "4,99 €",
+                [StoreProducts.FIRST_BUY_PACK_ID] = "",
+                [StoreProducts.UNIQUE_BERSERKERSET_PACK_ID] = "99,99 €",
+            }
+        );
+        Assert.Equal(
+            ("$ 2.99", "4,99 €", " ($ 0.99)", "($ 1.99)", " (99,99 €)", "($ 16.99)", ""),
+            (
+                prices.SHOP_SOUL_PRODUCT[0],
+                prices.SHOP_SOUL_PRODUCT[1],
+                prices.SPECIAL_PRODUCT[7],
+                prices.SPECIAL_PRODUCT[14],
+                prices.UNIQUE_PRODUCT[6],
+                prices.FRIEND_UNLOCK_PRODUCT[18],
+                prices.FRIEND_UNLOCK_PRODUCT[1]
+            )
+        );
+    }
+
+    [Fact]
     public void Without_a_store_a_purchase_says_so_and_changes_nothing()
     {
         using var game = TestGame.InLobby(new TestSetup { SimulatedStore = false });
