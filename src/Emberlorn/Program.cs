@@ -1,6 +1,6 @@
 using System.Globalization;
 using Emberlorn.Game;
-using Emberlorn.Game.Shop;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Services;
@@ -53,6 +53,8 @@ try
                     ? new SimulatedStore(saves, StoreProducts.ListPrices, new(TimeProvider.System.GetTimestamp()))
                     : new ClosedStore(),
                 Offerwall = new LocalOfferwall(saves),
+                MobileAds = new LocalMobileAds(saves, new(TimeProvider.System.GetTimestamp())),
+                Videos = new LocalVideoAds(saves, new(TimeProvider.System.GetTimestamp())),
             },
             Clock = TimeProvider.System,
             Log = log,

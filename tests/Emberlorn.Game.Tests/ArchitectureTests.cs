@@ -101,21 +101,6 @@ public class ArchitectureTests
         "Shell",
     ];
 
-    /// <summary>
-    /// Where a folder still reaches up, each to be taken out as its folder settles: the companions' panels still use the
-    /// shell's notices, forms and maps, the hero's inventory and the shop's prices, and the battle's stamina gate and
-    /// offers still ask the shop for its alerts.
-    /// </summary>
-    static readonly (string From, string To)[] KnownUpward =
-    [
-        ("Companions", "LobbyHero"),
-        ("Companions", "Shell"),
-        ("Companions", "Shop"),
-        ("Companions", "Stage"),
-        ("ItemViews", "Shop"),
-        ("Stage", "Shop"),
-    ];
-
     [Fact]
     public void Each_folder_uses_only_those_below_it_and_every_folder_has_its_place()
     {
@@ -128,20 +113,9 @@ public class ArchitectureTests
             where folder is not null
             from used in Used(type).SelectMany(Parts)
             let usedFolder = FolderOf(used)
-            where
-                usedFolder is not null
-                && Array.IndexOf(FolderOrder, usedFolder) > Array.IndexOf(FolderOrder, folder)
-                && !KnownUpward.Contains((folder, usedFolder))
+            where usedFolder is not null && Array.IndexOf(FolderOrder, usedFolder) > Array.IndexOf(FolderOrder, folder)
             select $"{type.FullName} uses {used.FullName}";
         Assert.Empty(upward.Distinct());
-
-        // An exception that no longer holds is struck off, so that nothing creeps back in under it.
-        var reaching = (
-            from type in Game.GetTypes()
-            from used in Used(type).SelectMany(Parts)
-            select (FolderOf(type), FolderOf(used))
-        ).ToHashSet();
-        Assert.All(KnownUpward, edge => Assert.Contains(edge, reaching));
     }
 
     [Fact]

@@ -20,11 +20,6 @@ enum Verdict
 /// <summary>A fight between the player's hero and a stored opponent, which takes the place of a course.</summary>
 sealed class ArenaFight : BattleComponent
 {
-    public const float m_PvP_MaxPlayTime = 180;
-
-    /// <summary>From the first frame until both sides begin to fight by themselves.</summary>
-    public const float WarmUpSeconds = 5;
-
     const float RightEnd = 40;
 
     /// <summary>The hero casts nothing until the two have once been this near.</summary>

@@ -14,7 +14,7 @@ sealed class AutoBattle_Enemy(Fighter fighter, SceneObject player) : GameCompone
 
     IEnumerator<Wait> Play()
     {
-        yield return Wait.Seconds(ArenaFight.WarmUpSeconds);
+        yield return Wait.Seconds(ArenaTimes.WarmUpSeconds);
         while (!fighter.Battle.IsOver)
         {
             var distance = player.LocalX - Object.LocalX;

@@ -29,7 +29,7 @@ abstract class BossBehaviour : BossMonsterInfo
     protected abstract bool m_Stop { get; }
 
     protected bool m_Disable => Is_Blizzard_Frozen || Roaring_Disable;
-    protected bool IsOffCourse => PosX < ICourse.FixedStartPoint || PosX > Course.m_EndPoint;
+    protected bool IsOffCourse => IsBeyondCourse(0);
 
     public override void Init()
     {
@@ -59,6 +59,11 @@ abstract class BossBehaviour : BossMonsterInfo
 
     protected virtual void Decide()
     {
+        if (IsStray && Sheet.Walks)
+        {
+            ComeBack();
+            return;
+        }
         foreach (var band in Sheet.Bands)
         {
             if (!band.Holds(Distance))
@@ -114,6 +119,19 @@ abstract class BossBehaviour : BossMonsterInfo
     {
         base.Die();
         Figure.Smoke.LocalPosition = new(-Facing * Sheet.SmokeBehind, SmokeHeight, 0);
+    }
+
+    /// <summary>
+    /// From beyond the course it walks back, however far its attacks reach, so that it cannot fight from where the
+    /// hero cannot follow and auto battle never looks: the tower sends its bosses in from there.
+    /// </summary>
+    void ComeBack()
+    {
+        FaceTarget();
+        if (m_Stop)
+            Approach();
+        else
+            Walk();
     }
 
     /// <summary>One step towards the target, while it is on the move.</summary>

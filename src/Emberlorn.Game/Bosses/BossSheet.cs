@@ -44,6 +44,9 @@ sealed record BossSheet
 
     public Turning Turning { get; init; }
 
+    /// <summary>Whether it walks at all; one that does not is never drawn back onto the course.</summary>
+    public bool Walks { get; init; } = true;
+
     /// <summary>It never staggers; instead a roar or a freeze ends its attack.</summary>
     public bool BreaksOff { get; init; }
 

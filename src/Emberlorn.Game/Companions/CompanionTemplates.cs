@@ -15,8 +15,6 @@ static class CompanionTemplates
     /// <summary>Bolder than the hero's, as it is what tells friend from foe in a crowd.</summary>
     const float OutlineWidth = 2.6f * Puppet.Pixel;
 
-    static readonly Colour Cyan = new(0, 1, 1);
-
     public static void Register(Catalog catalog)
     {
         catalog.AddFamily(
@@ -24,7 +22,7 @@ static class CompanionTemplates
             (root, name) =>
             {
                 foreach (var outline in AddRig(root, name).FindAll<SpriteRenderer>().Where(part => part.Outline > 0))
-                    (outline.Tint, outline.Outline) = (Cyan, OutlineWidth);
+                    (outline.Tint, outline.Outline) = (FriendController.Cyan, OutlineWidth);
                 root.Add(new FriendController { m_FriendIndex = HitName.FriendIndex(name) });
             }
         );

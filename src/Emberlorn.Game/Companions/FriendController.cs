@@ -3,9 +3,11 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Physics;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
+using Microsoft.Extensions.Logging;
 
 namespace Emberlorn.Game.Companions;
 
@@ -27,6 +29,12 @@ sealed class FriendController : GameComponent
     const int DamageFontSize = 23;
 
     static readonly Colour Red = new(1, 0, 0);
+
+    /// <summary>The colour of a companion's outline, by which its outline sprites are told from the rest.</summary>
+    public static readonly Colour Cyan = new(0, 1, 1);
+
+    /// <summary>The bone that all of a companion's sprites hang from.</summary>
+    const string HipBone = "Hip";
 
     /// <summary>Where the battle keeps its companions between their summons.</summary>
     static readonly Vector3 OriginPos = new(-1000, -1000, 0);
@@ -59,6 +67,12 @@ sealed class FriendController : GameComponent
     /// <summary>Flashing from a boss's hit, which keeps off all.</summary>
     bool IsBossAtk;
 
+    /// <summary>The body sprites: black at rest, red while a hit flashes.</summary>
+    public SpriteRenderer[] m_Images { get; private set; } = [];
+
+    /// <summary>The cyan outline sprites, which show and hide with the body.</summary>
+    public SpriteRenderer[] m_Images_Outline { get; private set; } = [];
+
     public required int m_FriendIndex { get; set; }
     public long m_HP_Cur { get; private set; }
 
@@ -76,7 +90,20 @@ sealed class FriendController : GameComponent
             );
     }
 
-    protected override void OnCreate() => figure = new(Object, Team.Hero);
+    protected override void OnCreate()
+    {
+        figure = new(Object, Team.Hero);
+        var sprites = figure.Bone(HipBone).FindAll<SpriteRenderer>().ToList();
+        m_Images = [.. sprites.Where(sprite => IsColour(sprite.Tint, Colour.Black))];
+        m_Images_Outline = [.. sprites.Where(sprite => IsColour(sprite.Tint, Cyan))];
+    }
+
+    /// <summary>Whether a sprite's colour is this one, give or take what its channels lose in arithmetic.</summary>
+    static bool IsColour(Colour colour, Colour other)
+    {
+        var (r, g, b, a) = (colour.R - other.R, colour.G - other.G, colour.B - other.B, colour.A - other.A);
+        return r * r + g * g + b * b + a * a < 1e-10f;
+    }
 
     /// <summary>Makes it one that the battle keeps: switched off, and out of the way until it is summoned.</summary>
     public void Park()
@@ -109,6 +136,9 @@ sealed class FriendController : GameComponent
         (battle, course) = (found.Get<IBattle>(), found.Get<ICourse>());
         row = FriendTableMgr.GetInfo(m_FriendIndex);
         keepTimeLeft = row.Keep_Time + TotalOptionStatus.m_FriendAddKeepTime;
+        // It still runs: with no time it leaves at once.
+        if (keepTimeLeft <= 0 || row.Atk_Dis <= 0 || row.Follow_Dis <= 0)
+            Run.Log.LogError("0 value error");
         m_HP_Cur = GetHP();
         (m_AttackTarget, idleUntil, Object.Tag) = (null, 0, SceneObject.Untagged);
         leaving = m_IsAtk = m_AtkAim_Ing = m_Hit = IsBossAtk = false;
@@ -248,10 +278,27 @@ sealed class FriendController : GameComponent
     IEnumerator<Wait> DamageProcess()
     {
         m_Hit = true;
-        figure.Tint(Red);
+        Tint(Red);
         yield return Wait.Seconds(0.25f);
         m_Hit = IsBossAtk = false;
-        figure.Tint(Colour.Black);
+        Tint(Colour.Black);
+    }
+
+    void Tint(Colour colour)
+    {
+        foreach (var sprite in m_Images)
+            sprite.Tint = colour;
+    }
+
+    /// <summary>Hides and shows the figure, body and outline, four times before it goes.</summary>
+    IEnumerator<Wait> BlinkOut()
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            foreach (var sprite in m_Images.Concat(m_Images_Outline))
+                sprite.Visible = i % 2 == 1;
+            yield return Wait.Seconds(0.16f);
+        }
     }
 
     IEnumerator<Wait> Leave(string pose, float after)
@@ -261,7 +308,7 @@ sealed class FriendController : GameComponent
         figure.Raise(pose);
         yield return Wait.Seconds(after);
         texts.ValueTextRelease(Object);
-        yield return Wait.For(Start(figure.Blink(4, 0.16f)));
+        yield return Wait.For(Start(BlinkOut()));
         Scene.Send(IBattle.ObjectName, LeftMessage, m_FriendIndex);
         armed = false;
         if (kept)

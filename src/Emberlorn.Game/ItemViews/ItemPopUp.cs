@@ -1,6 +1,5 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
@@ -71,7 +70,7 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
                 Overlay.Show("Gold_Shortage");
                 break;
             case ItemOutcome.NotEnoughGold:
-                ShopMgr.Alert(Scene, ShopMgr.GoldAlert);
+                ShopRequests.Alert(Scene, ShopRequests.GoldAlert);
                 break;
             case ItemOutcome.Done:
                 FreePowerUp = false;

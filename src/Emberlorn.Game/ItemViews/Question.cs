@@ -1,4 +1,3 @@
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 

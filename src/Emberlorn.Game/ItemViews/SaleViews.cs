@@ -1,6 +1,5 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 

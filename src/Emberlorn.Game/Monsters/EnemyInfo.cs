@@ -15,6 +15,9 @@ namespace Emberlorn.Game.Monsters;
 /// </summary>
 abstract class EnemyInfo : GameComponent
 {
+    /// <summary>Beyond the course by this much an enemy walks back before anything else, whatever the range.</summary>
+    const float StrayMargin = 4;
+
     const float RoarSeconds = 5;
     const float BatLock = 0.2f;
 
@@ -210,6 +213,15 @@ abstract class EnemyInfo : GameComponent
         LookAt(target);
         return true;
     }
+
+    /// <summary>
+    /// Where it stands now it could wait out of the hero's reach, for auto battle seeks enemies only a little beyond the
+    /// course's ends.
+    /// </summary>
+    protected bool IsStray => IsBeyondCourse(StrayMargin);
+
+    protected bool IsBeyondCourse(float margin) =>
+        PosX < ICourse.FixedStartPoint - margin || PosX > Course.m_EndPoint + margin;
 
     protected void LookAt(SceneObject target) => (PosX, TargetPosX) = (Object.LocalX, target.LocalX);
 

@@ -15,9 +15,6 @@ abstract class MonsterInfo : EnemyInfo
     /// <summary>Behind a slower monster it halts every few frames, which must not show.</summary>
     const float ShuffleSeconds = 0.2f;
 
-    /// <summary>Beyond the course by this much it walks back, whatever the range.</summary>
-    const float StrayMargin = 4;
-
     /// <summary>Beyond the course by this much, hits push it no farther.</summary>
     const float PushMargin = 2;
 
@@ -91,7 +88,7 @@ abstract class MonsterInfo : EnemyInfo
     {
         if (!Quarry.IsHeld)
             LookAt(Battle!.m_Avatar);
-        if ((HP <= 0 || !Is_Blizzard_Frozen) && !IsOffCourse(PushMargin))
+        if ((HP <= 0 || !Is_Blizzard_Frozen) && !IsBeyondCourse(PushMargin))
             Figure.Facing = PosX < TargetPosX ? 1 : -1;
 
         if (HP <= 0)
@@ -144,7 +141,7 @@ abstract class MonsterInfo : EnemyInfo
 
     void Chase()
     {
-        if (Distance > Row.AtkDist && Distance <= Quarry.m_MoveToPc_Dist || IsOffCourse(StrayMargin))
+        if (Distance > Row.AtkDist && Distance <= Quarry.m_MoveToPc_Dist || IsStray)
         {
             m_Move = !IsBlocked(Tags.Monster, QueueGap);
         }
@@ -214,14 +211,12 @@ abstract class MonsterInfo : EnemyInfo
     void Push(float strength, float seconds)
     {
         Object.CancelTweens();
-        if (IsOffCourse(PushMargin))
+        if (IsBeyondCourse(PushMargin))
             return;
 
         var distance = Row.HitBackDist + (Math.Abs(Battle!.m_Avatar.LocalX - PosX) < PointBlank ? PointBlankPush : 0);
         Object.MoveXTo(Object.LocalX - Facing * strength * distance, seconds, Ease.ExpoOut);
     }
-
-    bool IsOffCourse(float margin) => PosX < ICourse.FixedStartPoint - margin || PosX > Course.m_EndPoint + margin;
 
     IEnumerator<Wait> KnockBack()
     {

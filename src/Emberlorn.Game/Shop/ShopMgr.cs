@@ -12,12 +12,7 @@ namespace Emberlorn.Game.Shop;
 /// </summary>
 sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
 {
-    public const string ObjectName = "ShopMgr";
-
-    // The numbers of the alerts, which are also those of the shop's tabs that sell what is short.
-    public const int GoldAlert = 0;
-    public const int GemAlert = 1;
-    public const int StaminaAlert = 2;
+    public const string ObjectName = ShopRequests.ObjectName;
 
     static readonly ImmutableArray<string> AlertIcons = ["coin", "gem", "Icon_Stamina"];
 
@@ -50,9 +45,6 @@ sealed class ShopMgr(SceneObject m_AlertPopUp) : GameComponent
         root.Add(new AdsWatchMgr());
         root.Add(new RemoveAdsOffer(RemoveAdsOffer.Layout().Build(anchor)));
     }
-
-    /// <summary>Shows one of the alerts, if the run has a shop.</summary>
-    public static void Alert(Scene scene, int alert) => scene.Send(ObjectName, nameof(Show_Panel_AlertPopUp), alert);
 
     public void Show_Panel_AlertPopUp(int Num)
     {

@@ -1,4 +1,3 @@
-using Emberlorn.Game.Arena;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Hero;
@@ -17,9 +16,6 @@ sealed class AutoBattle : BattleComponent
     const float Margin = 5;
 
     const float OutOfSight = 100;
-
-    /// <summary>More than half of what he runs between two looks, or he would pace to and fro.</summary>
-    const float NearEnough = 1.5f;
     const int SkillChanceInNine = 4;
 
     float m_MobDistTime;
@@ -100,7 +96,7 @@ sealed class AutoBattle : BattleComponent
     /// <summary>The arena is fought automatically, whatever the player's choices, until he switches that off.</summary>
     IEnumerator<Wait> TakeOver()
     {
-        yield return Wait.Seconds(ArenaFight.WarmUpSeconds);
+        yield return Wait.Seconds(ArenaTimes.WarmUpSeconds);
         Switch(play: true, skills: true);
     }
 
@@ -142,17 +138,7 @@ sealed class AutoBattle : BattleComponent
     {
         m_NearMobDist = GameMgr.m_Avatar.LocalX >= StageMgr.m_EndPoint ? -OutOfSight : OutOfSight;
         var anyone = Seek(Tags.Monster) | Seek(StageMgr.ChiefTag);
-        if (anyone)
-            Hero.SetJoyStick(HasClearShot ? 0 : Math.Sign(m_NearMobDist));
-        else
-            Hero.SetJoyStick(Mode == PlayMode.Tower ? WayToTheMiddle() : 0);
-    }
-
-    /// <summary>A boss that can reach him from the wings stays there, where he cannot follow. From the middle none can.</summary>
-    int WayToTheMiddle()
-    {
-        var way = (StageMgr.m_StartPoint + StageMgr.m_EndPoint) / 2 - GameMgr.m_Avatar.LocalX;
-        return Math.Abs(way) < NearEnough ? 0 : Math.Sign(way);
+        Hero.SetJoyStick(anyone && !HasClearShot ? Math.Sign(m_NearMobDist) : 0);
     }
 
     /// <summary>Takes the nearest enemy of a tag if it is the nearest yet, and tells whether any is on the course.</summary>

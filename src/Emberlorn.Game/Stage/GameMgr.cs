@@ -5,7 +5,6 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Hero;
 using Emberlorn.Game.Monsters;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -64,7 +63,7 @@ sealed class GameMgr(PlayMode mode, SceneObject anchor) : GameComponent, IBattle
     public void ShowMobileAds()
     {
         m_StickJoystick.Object.Active = false;
-        Scene.Send(ShopMgr.ObjectName, "ShowMobileAds_Popup");
+        Scene.Send(ShopRequests.ObjectName, "ShowMobileAds_Popup");
     }
 
     protected override void OnCreate()

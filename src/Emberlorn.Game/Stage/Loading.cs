@@ -8,19 +8,12 @@ using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
 
-/// <summary>The scene before every battle: a tip over the place ahead, and then the scene that <see cref="DataMgr.m_NextScene"/> names.</summary>
+/// <summary>The scene before every battle (<see cref="PlayEntrance"/>): a tip over the place ahead, and then the scene that <see cref="DataMgr.m_NextScene"/> names.</summary>
 sealed class Loading(Label m_TipLabel) : GameComponent
 {
     public const int TipTotal = 25;
 
     const float ShowTime = 2;
-
-    /// <summary>Goes to a play scene by way of this one.</summary>
-    public static void Open(Scene scene, string playScene)
-    {
-        scene.Run.Get<DataMgr>().m_NextScene = playScene;
-        scene.Load(SceneNames.Loading);
-    }
 
     public static void BuildScene(Scene scene)
     {

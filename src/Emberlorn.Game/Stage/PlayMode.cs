@@ -26,3 +26,13 @@ static class PlayModes
         : data.IS_SANCTUARY ? PlayMode.Sanctuary
         : PlayMode.Campaign;
 }
+
+/// <summary>The arena's two times, which the battle around it keeps.</summary>
+static class ArenaTimes
+{
+    /// <summary>How long an arena fight may last.</summary>
+    public const float m_PvP_MaxPlayTime = 180;
+
+    /// <summary>From the first frame until both sides begin to fight by themselves.</summary>
+    public const float WarmUpSeconds = 5;
+}

@@ -2,7 +2,6 @@ using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Monsters;
-using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;

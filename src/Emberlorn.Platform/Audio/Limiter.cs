@@ -74,20 +74,25 @@ public sealed class Limiter
     }
 
     /// <summary>Limits a loop as it will be heard going round: its start follows its end.</summary>
-    public static void Loop(Vector2[] frames, float ceiling)
+    public static void Loop(Span<Vector2> frames, float ceiling)
     {
         if (frames.Length <= LookAhead)
             return;
         var limiter = new Limiter(ceiling);
-        limiter.Process(frames[^Math.Min(frames.Length, Waveform.Rate)..]);
+        using (var end = new Scratch<Vector2>(Math.Min(frames.Length, Waveform.Rate)))
+        {
+            frames[^end.Span.Length..].CopyTo(end.Span);
+            limiter.Process(end.Span);
+        }
 
-        // The first frames out belong to the end of the loop, and the last ones come out while its start is heard.
-        var start = frames[..LookAhead];
-        var wave = frames.ToArray();
-        limiter.Process(wave);
+        // The first frames out belong to the end of the loop, and the last ones come out while its start is heard; the
+        // wave is limited where it lies and moved back by as many frames, so a theme is never copied whole.
+        Span<Vector2> start = stackalloc Vector2[LookAhead];
+        frames[..LookAhead].CopyTo(start);
+        limiter.Process(frames);
         limiter.Process(start);
-        wave.AsSpan(LookAhead).CopyTo(frames);
-        start.CopyTo(frames.AsSpan(frames.Length - LookAhead));
+        frames[LookAhead..].CopyTo(frames);
+        start.CopyTo(frames[^LookAhead..]);
     }
 
     /// <summary>Limits a sound that is heard once, from silence to silence.</summary>

@@ -65,46 +65,59 @@ public static class Loudness
     /// <summary>The weighted mean square of each 400 ms block, the blocks overlapping by three quarters.</summary>
     static List<double> BlockPowers(ReadOnlySpan<Vector2> frames, int rate)
     {
-        var weighted = Weigh(frames, rate);
         var block = (int)(BlockSeconds * rate);
         var hop = (int)(HopSeconds * rate);
+        var ear = new Ear(rate);
         List<double> powers = [];
 
         // A sound shorter than a block is heard as one block, padded with silence.
-        if (weighted.Length < block)
+        if (frames.Length < block)
         {
-            powers.Add(weighted.Sum() / block);
+            var energy = new double[frames.Length];
+            for (var i = 0; i < frames.Length; i++)
+                energy[i] = ear.Energy(frames[i]);
+            powers.Add(energy.Sum() / block);
             return powers;
         }
 
+        // Only the block being summed is kept, so that a theme of a minute is measured in a few pages.
+        using var window = new Scratch<double>(block);
+        var heard = window.Span;
         double sum = 0;
         for (var i = 0; i < block; i++)
-            sum += weighted[i];
+        {
+            heard[i] = ear.Energy(frames[i]);
+            sum += heard[i];
+        }
         for (var start = 0; ; start += hop)
         {
             powers.Add(Math.Max(sum, 0) / block);
-            if (start + hop + block > weighted.Length)
+            if (start + hop + block > frames.Length)
                 return powers;
             for (var i = start; i < start + hop; i++)
-                sum += weighted[i + block] - weighted[i];
+            {
+                var entering = ear.Energy(frames[i + block]);
+                sum += entering - heard[i % block];
+                heard[i % block] = entering;
+            }
         }
     }
 
     /// <summary>Each frame's energy after the ear's weighting: a lift above 1.5 kHz and a cut of the lowest bass.</summary>
-    static double[] Weigh(ReadOnlySpan<Vector2> frames, int rate)
+    sealed class Ear(int rate)
     {
-        var energy = new double[frames.Length];
-        for (var ear = 0; ear < 2; ear++)
+        readonly Biquad leftShelf = Biquad.Shelf(rate);
+        readonly Biquad leftHighPass = Biquad.HighPass(rate);
+        readonly Biquad rightShelf = Biquad.Shelf(rate);
+        readonly Biquad rightHighPass = Biquad.HighPass(rate);
+
+        /// <summary>Takes the frames in order, one at a time.</summary>
+        public double Energy(Vector2 frame)
         {
-            var shelf = Biquad.Shelf(rate);
-            var highPass = Biquad.HighPass(rate);
-            for (var i = 0; i < frames.Length; i++)
-            {
-                var sample = highPass.Next(shelf.Next(ear == 0 ? frames[i].X : frames[i].Y));
-                energy[i] += sample * sample;
-            }
+            var left = leftHighPass.Next(leftShelf.Next(frame.X));
+            var right = rightHighPass.Next(rightShelf.Next(frame.Y));
+            return left * left + right * right;
         }
-        return energy;
     }
 
     const int Oversampling = 4;

@@ -46,10 +46,15 @@ public sealed class SoundLibrary
 
     static string EffectFile(string name) => $"{EffectFolder}/{name}.sound";
 
-    public Waveform RenderTheme(string name)
+    public Waveform RenderTheme(string name) => Band.Perform(ReadScore(name));
+
+    /// <summary>Renders a theme straight to the device's 16-bit PCM, with no mix left behind on the managed heap.</summary>
+    public byte[] RecordTheme(string name) => Band.PerformPcm(ReadScore(name));
+
+    Score ReadScore(string name)
     {
         var file = ThemeFile(name);
-        return Band.Perform(ScoreReader.Read(file, content.ReadText(file), FindInstrument));
+        return ScoreReader.Read(file, content.ReadText(file), FindInstrument);
     }
 
     static string ThemeFile(string name) => $"Music/{name}.music";

@@ -17,19 +17,23 @@ public sealed class Waveform(int frames)
 
     public static int FramesIn(float seconds) => (int)MathF.Round(seconds * Rate);
 
-    public void WritePcm(Span<byte> bytes)
+    public void WritePcm(Span<byte> bytes) => WritePcm(Frames, bytes);
+
+    public static void WritePcm(ReadOnlySpan<Vector2> frames, Span<byte> bytes)
     {
         var samples = MemoryMarshal.Cast<byte, short>(bytes);
-        for (var i = 0; i < Frames.Length; i++)
+        for (var i = 0; i < frames.Length; i++)
         {
-            samples[2 * i] = (short)(Frames[i].X * short.MaxValue);
-            samples[2 * i + 1] = (short)(Frames[i].Y * short.MaxValue);
+            samples[2 * i] = (short)(frames[i].X * short.MaxValue);
+            samples[2 * i + 1] = (short)(frames[i].Y * short.MaxValue);
         }
     }
 
-    internal void Amplify(float gain)
+    internal void Amplify(float gain) => Amplify(Frames, gain);
+
+    internal static void Amplify(Span<Vector2> frames, float gain)
     {
-        foreach (ref var frame in Frames.AsSpan())
+        foreach (ref var frame in frames)
             frame *= gain;
     }
 }

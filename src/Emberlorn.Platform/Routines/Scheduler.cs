@@ -8,8 +8,12 @@ sealed class Scheduler(GameTime time, Misses misses)
     readonly List<RoutineSlot> slots = [];
     readonly Stack<RoutineSlot> spare = [];
 
-    public Routine Start(Component owner, IEnumerator<Wait> steps, string? name)
+    public Routine Start(Component owner, IEnumerator<Wait> steps, string? name) => Start(owner, steps, name, out _);
+
+    /// <summary>Starts a routine, whose first step runs at once; answers too whether that step threw.</summary>
+    public Routine Start(Component owner, IEnumerator<Wait> steps, string? name, out bool failed)
     {
+        failed = false;
         if (!owner.Object.ActiveInHierarchy || owner.IsDestroyed)
             return default;
 
@@ -19,7 +23,7 @@ sealed class Scheduler(GameTime time, Misses misses)
         slots.Add(slot);
 
         var routine = new Routine(slot);
-        Advance(slot);
+        failed = !Advance(slot);
         return routine;
     }
 
@@ -55,25 +59,29 @@ sealed class Scheduler(GameTime time, Misses misses)
         slots.RemoveRange(kept, slots.Count - kept);
     }
 
-    void Advance(RoutineSlot slot)
+    /// <summary>Runs the routine's next step, if its wait is over. Answers false if the step threw.</summary>
+    bool Advance(RoutineSlot slot)
     {
         var (routine, steps) = (new Routine(slot), slot.Steps!);
         try
         {
             if (!slot.Wait.IsConditionMet)
-                return;
+                return true;
             if (steps.MoveNext() && routine.IsRunning)
             {
                 var wait = steps.Current;
                 (slot.Wait, slot.Due, slot.LastFrame) = (wait, Now(wait) + wait.Duration, time.Frame);
-                return;
+                return true;
             }
         }
         catch (Exception exception)
         {
             misses.Report(exception);
+            routine.Stop();
+            return false;
         }
         routine.Stop();
+        return true;
     }
 
     double Now(in Wait wait) => wait.InRealTime ? time.RealNow : time.Now;

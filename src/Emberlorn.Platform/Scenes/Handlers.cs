@@ -10,21 +10,30 @@ sealed class Handler(MethodInfo method)
     readonly bool takesArgument = method.GetParameters().Length == 1;
 
     /// <summary>Calls the method and, if it is a routine, starts it.</summary>
-    public Routine Invoke(Component component, object? argument) => Invoke(component, argument, out _);
+    public Routine Invoke(Component component, object? argument) => Invoke(component, argument, out _, out _);
 
-    /// <summary>Calls the method; one that answers false has declined the message, and done nothing with it.</summary>
-    public Routine Invoke(Component component, object? argument, out bool declined)
+    /// <summary>
+    /// Calls the method, and answers whether it took the message: one that answers false has declined it, and done
+    /// nothing with it; one that threw has failed, and may have done part of what it meant to.
+    /// </summary>
+    public Routine Invoke(Component component, object? argument, out bool taken, out bool failed)
     {
-        declined = false;
+        (taken, failed) = (false, false);
         try
         {
             var result = takesArgument ? invoker.Invoke(component, argument) : invoker.Invoke(component);
-            declined = result is false;
-            return result is IEnumerator<Wait> routine ? component.Start(routine, method.Name) : default;
+            taken = result is not false;
+            if (result is not IEnumerator<Wait> routine)
+                return default;
+            // A routine's first step runs now: one that throws there has failed like a method that throws.
+            var started = component.Run.Routines.Start(component, routine, method.Name, out failed);
+            taken &= !failed;
+            return started;
         }
         catch (Exception exception)
         {
             component.Run.Misses.Report(exception);
+            failed = true;
             return default;
         }
     }

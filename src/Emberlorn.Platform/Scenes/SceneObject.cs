@@ -180,23 +180,37 @@ public sealed class SceneObject : Placement
     }
 
     /// <summary>
-    /// Like <see cref="Send"/>, for a message that this object need not understand. Answers whether a handler took it:
-    /// one that returns false declines it, so that the sender can keep what it carried for later.
+    /// Like <see cref="Send"/>, and answers whether a handler took it, as <see cref="TrySend"/> does. An active object
+    /// without such a method is a miss.
     /// </summary>
-    public bool TrySend(string message, object? argument = null) => Deliver(message, argument).Taken;
-
-    (bool Found, bool Taken) Deliver(string message, object? argument)
+    public bool Hand(string message, object? argument = null)
     {
-        var (found, taken) = (false, false);
+        var (found, taken, failed) = Deliver(message, argument);
+        if (ActiveInHierarchy && !found)
+            Run.Misses.Report(MissKind.Handler, $"{message} on {Path}");
+        return taken && !failed;
+    }
+
+    /// <summary>
+    /// Like <see cref="Send"/>, for a message that this object need not understand. Answers whether a handler took it:
+    /// one that returns false declines it, so that the sender can keep what it carried for later. If any handler
+    /// throws, the message is not taken, so that the sender does not count as done what failed halfway.
+    /// </summary>
+    public bool TrySend(string message, object? argument = null) =>
+        Deliver(message, argument) is { Taken: true, Failed: false };
+
+    (bool Found, bool Taken, bool Failed) Deliver(string message, object? argument)
+    {
+        var (found, taken, failed) = (false, false, false);
         for (var i = 0; i < components.Length && (ActiveInHierarchy || found); i++)
         {
             if (Run.Handlers.Find(components[i], message, argument) is not { } handler)
                 continue;
             found = true;
-            handler.Invoke(components[i], argument, out var declined);
-            taken |= !declined;
+            handler.Invoke(components[i], argument, out var took, out var threw);
+            (taken, failed) = (taken | took, failed | threw);
         }
-        return (found, taken);
+        return (found, taken, failed);
     }
 
     /// <summary>Destroys this object and all below it at the end of the frame, or of the one after some game seconds.</summary>

@@ -1,3 +1,5 @@
+using Emberlorn.Platform.Storage;
+
 namespace Emberlorn.Platform.Services;
 
 /// <summary>What the local service does with the next load or show.</summary>
@@ -18,15 +20,29 @@ public enum AdScript
 
 /// <summary>
 /// Advertisements that reach no network: each is a test advertisement in a dialogue of its own, with a short count-down
-/// after which it counts as seen. Scripts make loads and shows fail in every way that the real service can.
+/// after which it counts as seen. Scripts make loads and shows fail in every way that the real service can. Like a real
+/// service, it keeps the reward of each rewarded advertisement seen in the save folder until the game acknowledges it.
 /// </summary>
-public sealed class LocalMobileAds : IMobileAds
+public sealed class LocalMobileAds(ISaveFolder? folder = null, RandomSource? dice = null) : IMobileAds
 {
+    public const string RecordName = "advertisements.json";
+
     public static readonly TimeSpan CountDown = TimeSpan.FromSeconds(5);
 
     const int InternalError = 0;
 
     readonly Queue<AdScript> script = [];
+    readonly OwedRecord owed = new(folder ?? new MemorySaveFolder(), RecordName, dice ?? new(0));
+
+    /// <summary>The save folder that keeps what it owes, when it was given one.</summary>
+    public ISaveFolder? KeptIn => folder;
+
+    public IReadOnlyList<string> Owed => owed.Owed;
+
+    /// <summary>How many rewarded advertisements were ever seen.</summary>
+    public int Rewarded => owed.Count;
+
+    public void Acknowledge(string rewardId) => owed.Acknowledge(rewardId);
 
     /// <summary>The advertisement on the screen, for the dialogue to show.</summary>
     public LocalAdvertisement? Showing { get; internal set; }
@@ -44,6 +60,8 @@ public sealed class LocalMobileAds : IMobileAds
     }
 
     public Task<bool> InitializeAsync() => Task.FromResult(!Broken);
+
+    internal bool Owe() => owed.Owe() is not null;
 
     public Task<AdLoad> LoadAsync(AdFormat format, string unitId)
     {
@@ -113,12 +131,14 @@ public sealed class LocalAdvertisement(LocalMobileAds service, AdFormat format, 
         return true;
     }
 
-    /// <summary>The count-down has run out.</summary>
+    /// <summary>The count-down has run out. A rewarded advertisement owes its reward from now.</summary>
     public void Impress()
     {
         if (Impressed || service.Showing != this)
             return;
         Impressed = true;
+        if (format is AdFormat.Rewarded)
+            service.Owe();
         ImpressionRecorded?.Invoke();
     }
 

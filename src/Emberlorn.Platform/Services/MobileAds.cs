@@ -31,8 +31,11 @@ public interface IAdvertisement
 /// <summary>A load's outcome: an advertisement, or the reason that there is none.</summary>
 public sealed record AdLoad(IAdvertisement? Ad, string? Error = null);
 
-/// <summary>The mobile-advertisement service, with one rewarded and one interstitial unit.</summary>
-public interface IMobileAds
+/// <summary>
+/// The mobile-advertisement service, with one rewarded and one interstitial unit. A rewarded advertisement owes its
+/// reward from the moment that it records its impression.
+/// </summary>
+public interface IMobileAds : IOwesRewards
 {
     /// <summary>Starts the service; the answer is false when it could not.</summary>
     Task<bool> InitializeAsync();

@@ -1,3 +1,5 @@
+using Emberlorn.Platform.Storage;
+
 namespace Emberlorn.Platform.Services;
 
 public enum VideoLoad
@@ -20,8 +22,11 @@ public enum VideoEnd
     ShowFailed,
 }
 
-/// <summary>The second rewarded video service, asked only when the mobile-advertisement service has no video.</summary>
-public interface IVideoAds
+/// <summary>
+/// The second rewarded video service, asked only when the mobile-advertisement service has no video. A video owes its
+/// reward from the moment that it has been watched to its end, before the viewer closes it.
+/// </summary>
+public interface IVideoAds : IOwesRewards
 {
     /// <summary>Starts the service under a game id; the answer is false when it could not.</summary>
     Task<bool> InitializeAsync(string gameId, bool testMode);
@@ -50,11 +55,25 @@ public enum VideoScript
     EndsFailed,
 }
 
-/// <summary>A second video service that reaches no network: its videos play in a dialogue, with a count-down.</summary>
-public sealed class LocalVideoAds : IVideoAds
+/// <summary>
+/// A second video service that reaches no network: its videos play in a dialogue, with a count-down. Like a real
+/// service, it keeps the reward of each video watched to its end in the save folder until the game acknowledges it.
+/// </summary>
+public sealed class LocalVideoAds(ISaveFolder? folder = null, RandomSource? dice = null) : IVideoAds
 {
+    public const string RecordName = "videos.json";
+
     readonly Queue<VideoScript> script = [];
     readonly Dictionary<string, VideoScript> loaded = [];
+    readonly OwedRecord owed = new(folder ?? new MemorySaveFolder(), RecordName, dice ?? new(0));
+
+    /// <summary>The save folder that keeps what it owes, when it was given one.</summary>
+    public ISaveFolder? KeptIn => folder;
+
+    public IReadOnlyList<string> Owed => owed.Owed;
+
+    /// <summary>How many videos were ever watched to their end.</summary>
+    public int Rewarded => owed.Count;
 
     /// <summary>The video on the screen, for the dialogue to play.</summary>
     public LocalVideo? Showing { get; private set; }
@@ -106,7 +125,11 @@ public sealed class LocalVideoAds : IVideoAds
         return Showing.End;
     }
 
+    public void Acknowledge(string rewardId) => owed.Acknowledge(rewardId);
+
     internal void Ended(LocalVideo video) => Showing = Showing == video ? null : Showing;
+
+    internal bool Owe() => owed.Owe() is not null;
 }
 
 /// <summary>A video of the local service, on the screen until the viewer closes it.</summary>
@@ -115,6 +138,7 @@ public sealed class LocalVideo
     readonly LocalVideoAds service;
     readonly bool breaks;
     readonly TaskCompletionSource<VideoEnd> end = new();
+    bool watched;
 
     internal LocalVideo(LocalVideoAds service, string placementId, bool breaks) =>
         (this.service, PlacementId, this.breaks) = (service, placementId, breaks);
@@ -123,9 +147,21 @@ public sealed class LocalVideo
 
     internal Task<VideoEnd> End => end.Task;
 
+    /// <summary>
+    /// The video has played to its end: its reward is owed from now, whatever happens to the game before it is closed.
+    /// One that breaks earns nothing.
+    /// </summary>
+    public void WatchedToTheEnd()
+    {
+        if (!watched && !breaks && !end.Task.IsCompleted)
+            watched = service.Owe();
+    }
+
     /// <summary>Closes the video: completed when it was watched to its end, skipped when it was not.</summary>
     public void Close(bool watched)
     {
+        if (watched)
+            WatchedToTheEnd();
         service.Ended(this);
         end.TrySetResult(
             breaks ? VideoEnd.Failed

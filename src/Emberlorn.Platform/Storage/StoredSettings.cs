@@ -16,6 +16,10 @@ public sealed class StoredSettings
     long flushedVersion;
     double? flushDue;
 
+    // Changes under way that must reach the disk whole, and whether a flush waits for them.
+    int attempts;
+    bool flushWaits;
+
     public StoredSettings(ISaveFolder folder, ILogger log)
     {
         file = new(folder, log);
@@ -44,11 +48,48 @@ public sealed class StoredSettings
             version++;
     }
 
-    /// <summary>Saves now. A failure is logged, and the next flush tries again.</summary>
+    /// <summary>Saves now, or as soon as a change under way is made. A failure is logged, and the next flush tries again.</summary>
     public void Flush()
     {
+        if (attempts > 0)
+        {
+            flushWaits = true;
+            return;
+        }
         BeginFlush();
         file.Write(values, version);
+    }
+
+    /// <summary>
+    /// Makes a change whole or not at all, and answers whether it is made. One that answers false or throws leaves every
+    /// value as it was before it; no flush writes a part of it, as those asked for meanwhile wait until it is made.
+    /// </summary>
+    public bool Attempt(Func<bool> change)
+    {
+        var (before, versionBefore) = (values.ToArray(), version);
+        var made = false;
+        attempts++;
+        try
+        {
+            return made = change();
+        }
+        finally
+        {
+            attempts--;
+            if (!made)
+            {
+                values.Clear();
+                foreach (var (key, value) in before)
+                    values[key] = value;
+                version = versionBefore;
+            }
+            if (attempts == 0 && flushWaits)
+            {
+                flushWaits = false;
+                if (made)
+                    Flush();
+            }
+        }
     }
 
     /// <summary>Whether every change is on disk; false after a flush that failed, until one succeeds.</summary>
@@ -57,7 +98,7 @@ public sealed class StoredSettings
     /// <summary>Called between frames, where no change is half made.</summary>
     internal void FlushWhenDue(double now)
     {
-        if (version != flushedVersion && now >= (flushDue ??= now + SecondsUntilFlush))
+        if (attempts == 0 && version != flushedVersion && now >= (flushDue ??= now + SecondsUntilFlush))
             FlushInBackground();
     }
 

@@ -46,23 +46,15 @@ sealed class MusicPlayer(Run run) : IDisposable
                 // A battle makes too little garbage for the collector ever to give back large blocks by itself. The
                 // samples of the theme last started, which the device has copied, go while the game plays on.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-                var pcm = Synthesise(theme);
+                var pcm = library.RecordTheme(theme);
 
-                // The mix took some 30 MB.
+                // What the synthesis left behind goes before the game goes on.
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
                 GC.WaitForPendingFinalizers();
                 NativeHeap.Trim();
                 return pcm;
             }
         );
-
-    byte[] Synthesise(string theme)
-    {
-        var music = library.RenderTheme(theme);
-        var pcm = new byte[music.Frames.Length * Waveform.FrameBytes];
-        music.WritePcm(pcm);
-        return pcm;
-    }
 
     void Start(string theme, byte[] pcm)
     {

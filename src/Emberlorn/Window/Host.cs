@@ -42,6 +42,13 @@ sealed class Host(NativeWindow window, Run run) : IDisposable
             presenter.Compose();
         if (isDrawn)
             window.Present();
+        else if (!wasMinimised && presenter.TryDraw())
+        {
+            // The first frame after the picture was held, as a new scene's art was painted, is shown in its own turn
+            // rather than the next; composed once more, it gives the driver a frame to draw while the next turn plays.
+            window.Present();
+            presenter.Compose();
+        }
     }
 
     public void Dispose()

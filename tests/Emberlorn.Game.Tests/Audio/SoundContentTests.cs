@@ -73,6 +73,17 @@ public sealed class SoundContentTests
     [MemberData(nameof(Themes))]
     public Task A_theme_is_a_long_loop_at_the_music_loudness_whose_ends_meet(string name) => Renders.Of(name);
 
+    [Fact]
+    public void The_devices_samples_of_a_theme_are_its_rendered_frames_in_16_bits()
+    {
+        var name = Library.Themes.First();
+        var music = Library.RenderTheme(name);
+        var expected = new byte[music.Frames.Length * Waveform.FrameBytes];
+        music.WritePcm(expected);
+
+        Assert.Equal(expected, Library.RecordTheme(name));
+    }
+
     static void CheckTheme(string name)
     {
         var music = Library.RenderTheme(name);

@@ -1,4 +1,5 @@
 using Emberlorn.Game.Combat;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Monsters;
 
 namespace Emberlorn.Game.Tests.Bosses;
@@ -119,5 +120,35 @@ public class ManoeuvreTests
         var place = king.Object.LocalX;
         ground.Game.Play(1);
         Assert.Equal(place, king.Object.LocalX);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void Every_boss_that_walks_comes_in_from_beyond_the_course_however_far_its_attacks_reach(int side)
+    {
+        var ground = SparringGround.Open();
+        ground.Game.Data.IS_TOWER = true;
+        var (start, end) = (ICourse.FixedStartPoint, ground.m_EndPoint);
+        ground.m_Avatar.LocalX = side < 0 ? start + 5 : end - 5;
+        var kinds = ground
+            .Run.Get<MonsterTableMgr>()
+            .Rows.Values.Where(row => row.Path.Contains("/Boss", StringComparison.Ordinal))
+            .DistinctBy(row => row.Path.Split('/')[1]);
+
+        List<string> strays = [];
+        foreach (var row in kinds)
+        {
+            var boss = ground.SpawnSturdy(row.Index, (side < 0 ? start - 10 : end + 10) - SparringGround.Middle);
+            if (
+                boss is Game.Bosses.BossBehaviour { Sheet.Walks: true }
+                && !ground.Game.PlayUntil(() => boss.Object.LocalX >= start - 4 && boss.Object.LocalX <= end + 4, 20)
+            )
+                strays.Add($"{row.Path} at {boss.Object.LocalX}");
+            boss.Object.Destroy();
+            ground.Game.Step();
+        }
+
+        Assert.Empty(strays);
     }
 }

@@ -6,6 +6,7 @@ using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Physics;
 using static Emberlorn.Game.Tests.Monsters.Kinds;
 
@@ -75,6 +76,43 @@ public class CompanionTests
         Game.Play(0.3f);
         ground.m_BossClear = true;
         Assert.Equal(0, Wound(friend, Spider));
+    }
+
+    [Theory]
+    [MemberData(nameof(Friends))]
+    public void Every_sprite_of_a_companion_is_a_black_body_or_a_cyan_outline(int index)
+    {
+        var friend = Summon(index);
+        // All but the trail of its swing, which is drawn in light.
+        var sprites = friend.Object.FindAll<SpriteRenderer>().Where(sprite => sprite.Object.Name != "Cut");
+
+        Assert.NotEmpty(friend.m_Images_Outline);
+        Assert.All(friend.m_Images, body => Assert.Equal((Colour.Black, 0f), (body.Tint, body.Outline)));
+        Assert.All(friend.m_Images_Outline, outline => Assert.True(outline.Outline > 0));
+        Assert.Equal(sprites.Count(), friend.m_Images.Length + friend.m_Images_Outline.Length);
+    }
+
+    [Fact]
+    public void A_hit_flashes_the_body_red_and_leaving_blinks_body_and_outline_together()
+    {
+        var friend = Summon(2);
+        Game.WaitFor(() => friend.Object.Tag == Tags.Friend);
+        Assert.True(Wound(friend, Goblin) > 0);
+        Assert.Equal((FriendController.Cyan, new Colour(1, 0, 0)), Looks());
+        Game.Play(0.3f);
+        Assert.Equal((FriendController.Cyan, Colour.Black), Looks());
+
+        var all = friend.m_Images.Concat(friend.m_Images_Outline).ToList();
+        Game.WaitFor(() => !all[0].Visible, seconds: Row(2).Keep_Time + 1);
+        Assert.All(all, sprite => Assert.False(sprite.Visible));
+        Game.WaitFor(() => all[0].Visible);
+        Assert.All(all, sprite => Assert.True(sprite.Visible));
+
+        (Colour Outline, Colour Body) Looks() =>
+            (
+                friend.m_Images_Outline.Select(s => s.Tint).Distinct().Single(),
+                friend.m_Images.Select(s => s.Tint).Distinct().Single()
+            );
     }
 
     [Fact]

@@ -31,8 +31,8 @@ public class FriendPanelTests
     [Fact]
     public void A_level_up_by_clicks_is_saved_in_its_own_frame_and_told()
     {
-        using var game = Lobby(data => (data.FriendLevel[2], data.FriendPiece[2]) = (3, 10));
-        game.ChooseFriend(2);
+        using var game = Lobby(data => (data.FriendLevel[3], data.FriendPiece[3]) = (3, 10));
+        game.ChooseFriend(3);
         Assert.Equal(("LV.3", "10 / 6"), (game.TextOf("PopUp_Sel_Info/Label_Lv"), game.TextOf("Btn_Friend_01/Label")));
         var before = Roster(game);
         using (var early = game.RestartCopy())
@@ -41,15 +41,15 @@ public class FriendPanelTests
         game.Click("Btn_Friend_01");
 
         var after = Roster(game);
-        Assert.Equal((4, 4), (game.Data.FriendLevel[2], game.Data.FriendPiece[2]));
-        Assert.Equal(1f, game.Data.FriendAddAtk[2] + game.Data.FriendAddHp[2], 3);
+        Assert.Equal((4, 4), (game.Data.FriendLevel[3], game.Data.FriendPiece[3]));
+        Assert.Equal(1f, game.Data.FriendAddAtk[3] + game.Data.FriendAddHp[3], 3);
         Assert.StartsWith(game.Say("Sanc_LvUP_Success") + " ", game.TextOf("Msg_Panel/Label"));
         Assert.Equal(
             ("LV.4", "4 / 8", "LV.4"),
             (
                 game.TextOf("PopUp_Sel_Info/Label_Lv"),
                 game.TextOf("Btn_Friend_01/Label"),
-                game.TextOf("Friend2/Label_LV")
+                game.TextOf("Friend3/Label_LV")
             )
         );
         for (var frame = 0; frame < 30; frame++, game.Step())
@@ -222,6 +222,44 @@ public class FriendPanelTests
         Assert.EndsWith("(59:59)", again.TextOf("Msg_Panel/Label"));
         again.ChooseFriend(9);
         Assert.False(again.CanClick("Btn_Friend_Gacha"));
+    }
+
+    [Fact]
+    public void A_free_spin_paid_by_a_video_is_still_offered_after_a_crash_and_turns_once()
+    {
+        using var game = Lobby(data => data.FriendLevel[4] = 2);
+        game.ChooseFriend(4);
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
+        Assert.True(game.ShowsPieceWheel());
+
+        using var again = game.RestartCopy();
+        again.EnterLobby().Click(Panel);
+        Assert.True(again.ShowsPieceWheel());
+        Assert.Equal(again.Say("FriendName4"), again.TextOf("PopUp_Sel_Info/Label_SelName"));
+        var pieces = again.Data.FriendPiece[4];
+
+        // Killed at any frame of the wait and the turn, it is still owed or it is paid: never both, never neither.
+        for (var frame = 0; frame < 30; frame++, again.Step())
+        {
+            if (frame == 10)
+                again.Click("Btn_Go");
+            using var killed = again.RestartCopy();
+            killed.Data.LoadFriendData();
+            var (owed, paid) = (killed.Run.Get<FriendGrowth>().FreeSpinOwed, killed.Data.FriendPiece[4] > pieces);
+            Assert.True((owed, paid) is (4, false) or (0, true), $"frame {frame}: owed {owed}, paid {paid}");
+        }
+        var won = again.Data.FriendPiece[4];
+        Assert.True(won > pieces);
+
+        using var later = again.RestartCopy();
+        later.EnterLobby().Click(Panel);
+        later.Data.LoadFriendData();
+        Assert.Equal((won, false), (later.Data.FriendPiece[4], later.ShowsPieceWheel()));
+        later.ChooseFriend(4);
+        later.Click("Btn_Friend_Gacha");
+        Assert.Contains("(59:", later.TextOf("Msg_Panel/Label"));
+        Assert.False(later.ShowsPieceWheel());
     }
 
     [Fact]

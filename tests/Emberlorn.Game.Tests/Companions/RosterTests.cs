@@ -21,9 +21,9 @@ public class RosterTests
     static TestGame Game(RandomSource? dice = null) => TestGame.BeforeLobby(new() { Random = dice });
 
     [Theory]
-    [InlineData(2, 0, 40)]
-    [InlineData(2, 1, 2)]
-    [InlineData(2, 3, 6)]
+    [InlineData(3, 0, 40)]
+    [InlineData(3, 1, 2)]
+    [InlineData(3, 3, 6)]
     [InlineData(20, 0, 120)]
     [InlineData(20, 4, 24)]
     [InlineData(1, 1, 1)]
@@ -60,23 +60,23 @@ public class RosterTests
     {
         using var game = Game(new GrowthDice(400));
         var (data, growth) = (game.Data, game.Run.Get<FriendGrowth>());
-        data.FriendPiece[2] = 39;
+        data.FriendPiece[3] = 39;
 
-        Assert.Null(growth.Upgrade(2));
-        Assert.Equal((0, 39), (data.FriendLevel[2], data.FriendPiece[2]));
+        Assert.Null(growth.Upgrade(3));
+        Assert.Equal((0, 39), (data.FriendLevel[3], data.FriendPiece[3]));
 
-        data.FriendPiece[2] = 47;
-        Assert.Equal(new GrowthStep(1, 0, 0), growth.Upgrade(2));
-        Assert.Equal(new GrowthStep(2, 1, 0), growth.Upgrade(2));
-        Assert.Equal(new GrowthStep(3, 1, 0), growth.Upgrade(2));
-        Assert.Null(growth.Upgrade(2));
+        data.FriendPiece[3] = 47;
+        Assert.Equal(new GrowthStep(1, 0, 0), growth.Upgrade(3));
+        Assert.Equal(new GrowthStep(2, 1, 0), growth.Upgrade(3));
+        Assert.Equal(new GrowthStep(3, 1, 0), growth.Upgrade(3));
+        Assert.Null(growth.Upgrade(3));
         Assert.Equal(
             (3, 1, 2f, 0f),
-            (data.FriendLevel[2], data.FriendPiece[2], data.FriendAddAtk[2], data.FriendAddHp[2])
+            (data.FriendLevel[3], data.FriendPiece[3], data.FriendAddAtk[3], data.FriendAddHp[3])
         );
 
         using var again = game.Restart();
-        Assert.Equal((3, 1, 2f), (again.Data.FriendLevel[2], again.Data.FriendPiece[2], again.Data.FriendAddAtk[2]));
+        Assert.Equal((3, 1, 2f), (again.Data.FriendLevel[3], again.Data.FriendPiece[3], again.Data.FriendAddAtk[3]));
     }
 
     [Fact]

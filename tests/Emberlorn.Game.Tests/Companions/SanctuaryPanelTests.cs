@@ -130,6 +130,23 @@ public class SanctuaryPanelTests
     }
 
     [Fact]
+    public void The_price_follows_a_boost_begun_while_the_panel_is_open_and_is_not_written_again_unchanged()
+    {
+        const string Price = "GoSanctuary_Btn/Icon/Label";
+        using var game = Map(normal: 2);
+        game.Click(Open);
+        var shown = game.Scene.Get("MapSelectMgr").Get<SanctuaryPanel>().m_SancIndex_Cur;
+        var paid = game.TextOf(Price);
+        Assert.Equal($"-{game.Run.Get<SanctuaryLevels>().Level(shown).NeedStamina}", paid);
+        game.Play(0.5f);
+        Assert.Same(paid, game.TextOf(Price));
+
+        game.Run.Get<PotionTimerMgr>().Stmina24hCnt(1);
+        game.Step();
+        Assert.Equal("24h\nFREE", game.TextOf(Price));
+    }
+
+    [Fact]
     public void Short_of_stamina_the_shop_says_so_and_nothing_is_taken()
     {
         using var game = Map(normal: 2, stamina: 1);

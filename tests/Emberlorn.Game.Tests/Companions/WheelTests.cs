@@ -2,6 +2,7 @@ using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
+using Emberlorn.Platform;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Companions;
@@ -141,6 +142,29 @@ public class WheelTests
         Assert.True(game.Data.Friend_BuyRoulette_WaitTime > game.Run.Clocks.Steady);
         Assert.False(wheel.PremiumSpin_Friend_Buy_Result());
         game.WaitFor(() => game.Shows("Free_Reward_Confirm_PopUp"), seconds: 20);
+    }
+
+    [Fact]
+    public void The_back_key_gives_up_a_free_spin_as_the_close_button_does_and_leaves_a_turning_wheel_up()
+    {
+        using var game = TestGame.InLobby();
+        game.ChooseFriend(Friend);
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
+        game.Press(Key.Escape);
+        Assert.Equal((false, 0), (game.ShowsPieceWheel(), game.Run.Get<FriendGrowth>().FreeSpinOwed));
+
+        game.Clock.Advance(TimeSpan.FromMinutes(DataMgr.FriendsGacha_RefreshMin));
+        game.Play(0.1f);
+        game.Click("Btn_Friend_Gacha");
+        game.WatchAdvertisement();
+        game.Click("Btn_Go");
+        game.Play(1);
+        game.Press(Key.Escape);
+        Assert.True(game.ShowsPieceWheel());
+        game.Click("OK_Btn", patience: 20);
+        game.Press(Key.Escape);
+        Assert.False(game.ShowsPieceWheel());
     }
 
     [Fact]

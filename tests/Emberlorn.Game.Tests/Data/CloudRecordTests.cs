@@ -32,7 +32,8 @@ public sealed class CloudRecordTests : IDisposable
         POWERSTONE_PACK_ISBUY IS_MaxLv150_UPDATE RouletteWaitTime PvPTodayEndTime Premium_Spin_Coupon
         Show2nd_Discount_LimitedPack PVPTodayCount Purchase_Record FriendData FriendData_Hardcore
         Premium_DailyRoulette_able FriendBuyRouletteWaitTime FriendGachaTime FRIENDS_FULL_PACK_BUY IS_2018_02_UPDATE
-        IS_BERSERKER_FULL_PACK_BUY MyAppleID* GDPR_Check TotalGoldLong TotalGoldLong_HardCore
+        IS_BERSERKER_FULL_PACK_BUY MyAppleID* GDPR_Check TotalGoldLong TotalGoldLong_HardCore Store_Granted
+        Offerwall_Paid Video_Paid
         """;
 
     readonly SaveRig source = SaveRig.Veteran();
@@ -73,7 +74,8 @@ public sealed class CloudRecordTests : IDisposable
             [103, 106, 117, 120, 121, 127, 132, 133, 135, 136, 137],
             CloudFields.Blocks.Select(block => length += block.Count)
         );
-        Assert.Equal(137, fields.Length);
+        // Older versions read the first 137, and skip what follows.
+        Assert.Equal(142, fields.Length);
         Assert.Equal(
             [
                 "Aldric",
@@ -108,7 +110,10 @@ public sealed class CloudRecordTests : IDisposable
             return written.First() + (written.Contains(written.First() + CheckSuffix) ? "*" : "");
         }
 
-        var fields = CloudFields.Blocks.Append(CloudFields.LongGold).SelectMany(block => block);
+        var fields = CloudFields
+            .Blocks.Append(CloudFields.LongGold)
+            .Append(CloudFields.Paid)
+            .SelectMany(block => block);
 
         Assert.Equal(
             FieldKeys.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries),
@@ -253,7 +258,14 @@ public sealed class CloudRecordTests : IDisposable
     [Fact]
     public void What_is_no_record_is_refused() =>
         Assert.All(
-            ["", "not Base64!", "QUJD", CloudRecord.Encode(Fields()[..102]), CloudRecord.Encode(Fields()[..138])],
+            [
+                "",
+                "not Base64!",
+                "QUJD",
+                CloudRecord.Encode(Fields()[..102]),
+                CloudRecord.Encode(Fields()[..138]),
+                CloudRecord.Encode(Fields()[..141]),
+            ],
             AssertRefused
         );
 

@@ -71,6 +71,23 @@ public class PlaytestTests
     }
 
     [Fact]
+    public void A_tower_climb_that_stalls_fails_the_campaign()
+    {
+        using var game = TestGame.InLobby();
+        game.Stepped += () =>
+        {
+            if (game.Scene.Name == SceneNames.Tower)
+                foreach (var enemy in game.Enemies)
+                    enemy.LocalX = 1000;
+        };
+
+        var failure = Assert.Throws<PlayException>(() => new Outings(game).Tend(DataMgr.First_Stage_Index + 3));
+
+        Assert.Contains("Stalled", failure.Message);
+        Assert.Contains("scene Tower", failure.Message);
+    }
+
+    [Fact]
     public void A_battle_in_which_nobody_can_be_reached_is_a_stall()
     {
         using var game = TestGame.InBattle(Battle.Stage(101));

@@ -31,7 +31,7 @@ public class OverlayTests
         using var game = TestGame.BeforeBattle().Open(SceneNames.MapSelect);
         foreach (var button in (string[])["Start_Btn", "Btn_Sword", "Item_Grid/Item1"])
             game.Click(button);
-        ShopMgr.Alert(game.Scene, ShopMgr.GoldAlert);
+        ShopRequests.Alert(game.Scene, ShopRequests.GoldAlert);
 
         foreach (var popUp in (string[])["Buy_AlertPopUp", "SwordInfoPopup", "SwrodListPopup", "StageInfo_PopUp"])
         {

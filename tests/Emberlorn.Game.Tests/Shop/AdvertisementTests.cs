@@ -2,6 +2,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
+using Emberlorn.Platform.Storage;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Shop;
@@ -188,9 +189,16 @@ public sealed class VideoServiceTests
     [Fact]
     public void A_failed_load_is_tried_again_after_a_wait_that_doubles_and_a_lost_start_is_made_as_the_build_makes_it()
     {
-        var videos = new LocalVideoAds();
+        var folder = new MemorySaveFolder();
+        var videos = new LocalVideoAds(folder);
         videos.Script(VideoScript.LoadError, VideoScript.LoadError, VideoScript.NotInitialized);
-        using var game = TestGame.BeforeLobby(new TestSetup { Services = new() { Videos = videos } });
+        using var game = TestGame.BeforeLobby(
+            new TestSetup
+            {
+                SaveFolder = folder,
+                Services = new() { Videos = videos },
+            }
+        );
         var counts = new List<int>();
         foreach (var seconds in (float[])[1, 2, 2, 2, 6, 2])
         {
@@ -234,5 +242,85 @@ public sealed class VideoRewardTests
 
         using var killed = game.KilledCopy();
         Assert.Equal(gems + 1, killed.Data.TOTAL_GEM);
+    }
+
+    [Theory]
+    [InlineData(true, AdKinds.Gold, 500, 0)]
+    [InlineData(false, AdKinds.Gold, 500, 0)]
+    [InlineData(true, AdKinds.FreeSouls, 0, 3)]
+    // A battle's result that offered it is gone for good: no later battle's offer is taken by it.
+    [InlineData(true, AdKinds.RaidGem, 0, 0)]
+    public void A_video_seen_and_not_yet_closed_when_the_game_dies_is_settled_once_in_the_next_run(
+        bool mobile,
+        int kind,
+        int addedGold,
+        int addedGems
+    )
+    {
+        using var game = TestGame.InLobby();
+        if (!mobile)
+        {
+            game.MobileAds.Script(AdScript.LoadError);
+            game.Find(ShopMgr.ObjectName).Get<MobileAdsMgr>().MobileAds_LoadRewardedAd();
+            game.Play(0.5f);
+        }
+        var (gold, gems) = (game.Data.TOTAL_GOLD, game.Data.TOTAL_GEM);
+        game.Settle();
+        game.Scene.Send(
+            ShopMgr.ObjectName,
+            nameof(AdsWatchMgr.CallAds),
+            new AdRequest(kind, addedGold > 0 ? addedGold : null)
+        );
+        game.WaitFor(() => game.Shows("Ad_Dialog/Close_Btn"), 5, "the video");
+        Assert.Equal(!mobile, game.Videos.Showing is not null);
+        game.Play((float)LocalMobileAds.CountDown.TotalSeconds + 0.1f);
+
+        // Seen to its end, and the game dies before the player closes it. The lobby's rewards wait for the lobby.
+        using var killed = game.KilledCopy();
+        killed.Play(1.5f);
+        Assert.Equal(gems + (kind == AdKinds.FreeSouls ? 0 : addedGems), killed.Data.TOTAL_GEM);
+        killed.EnterLobby();
+        killed.Play(1.5f);
+        Assert.Equal((gold + addedGold, gems + addedGems), (killed.Data.TOTAL_GOLD, killed.Data.TOTAL_GEM));
+        Assert.Empty(killed.MobileAds.Owed.Concat(killed.Videos.Owed));
+
+        using var again = killed.KilledCopy();
+        again.EnterLobby();
+        again.Play(1.5f);
+        Assert.Equal((gold + addedGold, gems + addedGems), (again.Data.TOTAL_GOLD, again.Data.TOTAL_GEM));
+    }
+
+    [Theory]
+    [InlineData(AdKinds.MapFriendAwaken, SceneNames.Main)]
+    [InlineData(AdKinds.LobbyFriendAwaken, SceneNames.MapSelect)]
+    public void A_companion_video_owed_from_one_screen_is_paid_on_the_other_before_another_video_can_take_its_place(
+        int kind,
+        string nextScene
+    )
+    {
+        using var game = TestGame.InLobby();
+        game.Settle();
+        // As the companion panel of the other screen asks for it; the game dies with the video seen and not yet closed.
+        game.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(kind));
+        game.WaitFor(() => game.Shows("Ad_Dialog/Close_Btn"), 5, "the video");
+        game.Play((float)LocalMobileAds.CountDown.TotalSeconds + 0.1f);
+
+        using var killed = game.KilledCopy();
+        if (nextScene == SceneNames.Main)
+            killed.EnterLobby();
+        else
+            killed.Open(nextScene);
+        killed.Play(1.5f);
+        Assert.True(killed.Data.isFriendAwaken);
+        Assert.Empty(killed.MobileAds.Owed);
+        if (nextScene != SceneNames.Main)
+            return;
+
+        // A video that the lobby asks for next pays its own kind alone.
+        var gems = killed.Data.TOTAL_GEM;
+        killed.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.FreeSouls));
+        killed.WatchAdvertisement();
+        killed.Play(1.5f);
+        Assert.Equal(gems + 3, killed.Data.TOTAL_GEM);
     }
 }

@@ -41,6 +41,32 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_product_that_the_store_prices_not_keeps_its_list_price()
+    {
+        var prices = new ProductPrice();
+        prices.Init(
+            new Dictionary<string, string>
+            {
+                [StoreProducts.PRD_DARKSOUL02_ID] = "4,99 €",
+                [StoreProducts.FIRST_BUY_PACK_ID] = "",
+                [StoreProducts.UNIQUE_BERSERKERSET_PACK_ID] = "99,99 €",
+            }
+        );
+        Assert.Equal(
+            ("$ 2.99", "4,99 €", " ($ 0.99)", "($ 1.99)", " (99,99 €)", "($ 16.99)", ""),
+            (
+                prices.SHOP_SOUL_PRODUCT[0],
+                prices.SHOP_SOUL_PRODUCT[1],
+                prices.SPECIAL_PRODUCT[7],
+                prices.SPECIAL_PRODUCT[14],
+                prices.UNIQUE_PRODUCT[6],
+                prices.FRIEND_UNLOCK_PRODUCT[18],
+                prices.FRIEND_UNLOCK_PRODUCT[1]
+            )
+        );
+    }
+
+    [Fact]
     public void Without_a_store_a_purchase_says_so_and_changes_nothing()
     {
         using var game = TestGame.InLobby(new TestSetup { SimulatedStore = false });
@@ -138,6 +164,64 @@ public sealed class StoreTests
         Assert.Equal(3, game.Data.FriendLevel[7]);
         Assert.Equal(1, PurchaseRecord(game));
         Assert.Empty(game.Store.Unconfirmed);
+    }
+
+    [Fact]
+    public void A_grant_that_fails_halfway_leaves_nothing_behind_and_is_delivered_again_once()
+    {
+        using var game = TestGame.InLobby().Open(SceneNames.Title);
+        var gems = game.Data.TOTAL_GEM;
+        game.Settle();
+        var receiver = game.Scene.Create("MapSelectMgr").Add(new FailsOnce(game.Data));
+        game.Expect(miss => miss.Detail.Contains(FailsOnce.Failure, StringComparison.Ordinal));
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FriendUnlock(7));
+        game.WaitFor(() => receiver.Failed, 1, "the failed grant");
+
+        // The receiver saved part of the grant before it failed: none of it stays, and the purchase is still owed.
+        Assert.Equal((gems, 0, 0), (game.Data.TOTAL_GEM, game.Data.FriendLevel[7], PurchaseRecord(game)));
+        Assert.Single(game.Store.Unconfirmed);
+        using (var killed = game.KilledCopy())
+        {
+            Assert.Equal((gems, 0), (killed.Data.TOTAL_GEM, killed.Data.FriendLevel[7]));
+            killed.EnterLobby();
+            killed.Play(1.5f);
+            Assert.Equal((gems, 1, 1), (killed.Data.TOTAL_GEM, killed.Data.FriendLevel[7], PurchaseRecord(killed)));
+            Assert.Empty(killed.Store.Unconfirmed);
+        }
+
+        // In this run it is delivered again a second later, and this time the receiver takes it: once.
+        game.Play(3);
+        Assert.Equal(
+            (gems + FailsOnce.Gems, 1, 1),
+            (game.Data.TOTAL_GEM, game.Data.FriendLevel[7], PurchaseRecord(game))
+        );
+        Assert.Empty(game.Store.Unconfirmed);
+        using var later = game.KilledCopy();
+        Assert.Equal((gems + FailsOnce.Gems, 1), (later.Data.TOTAL_GEM, later.Data.FriendLevel[7]));
+    }
+
+    [Fact]
+    public async Task Progress_loaded_on_a_new_device_is_not_granted_again_what_the_store_still_offers()
+    {
+        using var game = TestGame.InLobby();
+        game.Store.Script(StoreScript.Approve);
+        var paid = (await game.Store.PurchaseAsync(StoreProducts.SPECIAL_SOUL_PACK_ID)).Purchase!;
+        // Its gems granted and saved, and the store was never told: it offers the pack again, wherever the player plays,
+        // until a lobby takes it.
+        game.Run.Settings.SetText(EmberStoreAssets.GrantedKey, paid.TransactionId);
+        game.Data.TOTAL_GEM += 360;
+        var (gems, saved) = (game.Data.TOTAL_GEM, CloudRecord.Write(game.Data));
+
+        var folder = new MemorySaveFolder();
+        folder.Write(SimulatedStore.LedgerName, game.Setup.SaveFolder.Read(SimulatedStore.LedgerName)!);
+        using var device = TestGame.AtTitle(new TestSetup { SaveFolder = folder });
+        Assert.True(CloudRecord.TryApply(device.Data, saved));
+        using var loaded = device.Restart().EnterLobby();
+        loaded.Play(1.5f);
+
+        Assert.Equal(gems, loaded.Data.TOTAL_GEM);
+        Assert.Empty(loaded.Store.Unconfirmed);
     }
 
     [Fact]
@@ -295,6 +379,25 @@ public sealed class StoreTests
     static string Text(TestGame game, string key) => game.Run.Get<LocalizeMgr>().GetText(key);
 
     static int PurchaseRecord(TestGame game) => game.Run.Settings.GetInt(CashPurchases.PurchaseRecordKey);
+
+    /// <summary>A receiver that grants a companion with some gems, saves, and fails the first time after saving.</summary>
+    sealed class FailsOnce(DataMgr data) : Component
+    {
+        public const string Failure = "The grant broke after it saved.";
+        public const int Gems = 50;
+
+        public bool Failed { get; private set; }
+
+        public void Friend_Unlock_Buy_Result(int friend)
+        {
+            data.FriendLevel[friend] = 1;
+            data.SaveFriendData();
+            data.TOTAL_GEM += Gems;
+            Run.Settings.Flush();
+            if (!Failed && (Failed = true))
+                throw new InvalidOperationException(Failure);
+        }
+    }
 
     sealed class Listener(List<string> said) : Component
     {

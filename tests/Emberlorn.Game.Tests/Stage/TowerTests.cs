@@ -3,6 +3,7 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
+using Emberlorn.Tools.Playtest;
 
 namespace Emberlorn.Game.Tests.Stage;
 
@@ -78,6 +79,22 @@ public class TowerTests
         game.Play(15);
 
         Assert.Equal(1, game.Data.TOWER_FLOOR_RECORD);
+    }
+
+    [Fact]
+    public void Auto_battle_reaches_the_boar_chief_who_comes_last_from_the_left()
+    {
+        const int Floor = 47;
+        using var game = TestGame.InBattle(Battle.Tower(Floor), prepare: new Kit(Floor).Equip);
+        game.SlayUntil(() => game.Shows("Mob11"));
+        var chief = game.Find("Mob11").Get<EnemyInfo>();
+        Assert.Equal(972, chief.m_MonIndex);
+
+        // From here his farthest blow reaches the hero from beyond where auto battle looks.
+        game.Hero.Object.LocalX = 1.6f;
+        game.StartAutoBattle();
+
+        game.WaitFor(() => chief.HP < chief.MaxHP, seconds: 30);
     }
 
     [Theory]

@@ -159,6 +159,41 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void Opaque_tiles_side_by_side_cover_as_one_and_a_cover_reaches_past_the_edge_of_the_view()
+    {
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        using var red = new SKPaint { Color = SKColors.Red };
+        var sky = Sprite.Paint("Sky", SKRect.Create(-800, -400, 1600, 800), canvas => canvas.DrawPaint(blue));
+        var tile = Sprite.Paint("Tile", SKRect.Create(-400, 100, 800, 300), canvas => canvas.DrawPaint(red));
+        var ridge = Sprite.Paint("Ridge", SKRect.Create(-700, 60, 1400, 40), canvas => canvas.DrawPaint(red));
+        var ledge = Sprite.Paint("Ledge", SKRect.Create(-300, 0, 600, 60), canvas => canvas.DrawPaint(red));
+        easel.Show(
+            (list, world) =>
+            {
+                list.Draw(sky, world, Colour.White);
+                list.Draw(tile, Matrix3x2.CreateTranslation(-400, 0) * world, Colour.White);
+                list.Draw(tile, Matrix3x2.CreateTranslation(400, 0) * world, Colour.White);
+                list.Draw(ridge, world, Colour.White);
+                list.Draw(ledge, Matrix3x2.CreateTranslation(-500, 0) * world, Colour.White);
+            }
+        );
+
+        easel.Composer.ComposeFully();
+
+        // Neither tile spans the sky, nor the view, but the two do, and the ridge on them adds its height; the ledge that
+        // stops short of the right edge cuts nothing.
+        var areas = easel.Composer.Mesh.Vertices.Chunk(4).Select(Area).ToArray();
+        Assert.Equal([1600 * 460, 800 * 300, 800 * 300, 1400 * 40, 600 * 60], areas);
+        Assert.Equal(
+            ["0000ff", "ff0000", "ff0000", "ff0000", "ff0000", "0000ff"],
+            Colours((599, -59), (599, -61), (1, -101), (-1, -99), (-599, -1), (201, -1))
+        );
+
+        static float Area(Vertex[] quad) =>
+            Math.Abs(Vector2.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position)) / 2;
+    }
+
+    [Fact]
     public void Soft_art_blown_up_over_the_screen_leaves_out_its_clear_middle()
     {
         using var rim = new SKPaint

@@ -1,3 +1,4 @@
+using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Platform.Tests.Scenes;
@@ -22,9 +23,22 @@ public class MessageTests
         Assert.False(receiver.TrySend("Nothing"));
     }
 
+    [Fact]
+    public void A_handler_that_throws_has_not_taken_the_message_whatever_it_did_first()
+    {
+        var receiver = run.Scene.Create("Receiver");
+        var till = receiver.Add(new Till { Open = true, Breaks = true });
+
+        Assert.False(receiver.TrySend(nameof(Till.Take), 5));
+        Assert.False(receiver.TrySend(nameof(Till.TakeSlowly), 2));
+        Assert.Equal(7, till.Taken);
+        Assert.Equal(2, run.Misses.All.Count);
+    }
+
     sealed class Till : Component
     {
         public bool Open { get; init; }
+        public bool Breaks { get; init; }
         public int Taken { get; private set; }
 
         public bool Take(int amount)
@@ -32,7 +46,15 @@ public class MessageTests
             if (!Open)
                 return false;
             Taken += amount;
-            return true;
+            return Breaks ? throw new InvalidOperationException("The till jammed.") : true;
+        }
+
+        public IEnumerator<Wait> TakeSlowly(int amount)
+        {
+            Taken += amount;
+            if (Breaks)
+                throw new InvalidOperationException("The till jammed at once.");
+            yield return Wait.Seconds(1);
         }
     }
 

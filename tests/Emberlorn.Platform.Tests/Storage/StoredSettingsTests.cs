@@ -108,4 +108,49 @@ public sealed class StoredSettingsTests : IDisposable
 
         Assert.Equal("quit", new Run(new() { SaveFolder = folder }).Settings.GetText("Last"));
     }
+
+    [Fact]
+    public void A_change_attempted_reaches_the_disk_whole_or_leaves_everything_as_it_was()
+    {
+        InARun(settings =>
+        {
+            settings.SetInt("Gold", 10);
+            settings.Flush();
+
+            // It saves halfway and fails: nothing of it is kept, in memory or on disk.
+            Assert.Throws<InvalidOperationException>(() =>
+                settings.Attempt(() =>
+                {
+                    settings.SetInt("Gold", 99);
+                    settings.SetText("Granted", "t-1");
+                    settings.Flush();
+                    throw new InvalidOperationException("broken");
+                })
+            );
+            Assert.False(
+                settings.Attempt(() =>
+                {
+                    settings.SetInt("Gold", 50);
+                    settings.Flush();
+                    return false;
+                })
+            );
+            Assert.Equal((10, false, true), (settings.GetInt("Gold"), settings.Has("Granted"), settings.IsSaved));
+            Assert.DoesNotContain("t-1", File.ReadAllText(SettingsPath), StringComparison.Ordinal);
+
+            // One that is made is saved once it is, by the flush that it asked for.
+            Assert.True(
+                settings.Attempt(() =>
+                {
+                    settings.SetInt("Gold", 20);
+                    settings.Flush();
+                    Assert.False(settings.IsSaved);
+                    return true;
+                })
+            );
+            Assert.True(settings.IsSaved);
+        });
+
+        InARun(settings => Assert.Equal(20, settings.GetInt("Gold")));
+    }
 }

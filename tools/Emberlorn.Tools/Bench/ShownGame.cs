@@ -108,7 +108,8 @@ sealed class ShownGame : IDisposable
     /// <summary>
     /// Plays the frame as the game's window does: it is composed while the driver draws the one before, which is then
     /// presented, and goes to the driver itself before the next is played. The first frame handed over after a change
-    /// is its picture, and the old one stays up until that is presented.
+    /// is its picture, and the old one stays up until that is presented: at once for a new scene, whose first frame
+    /// nothing was drawing before, and in the next turn for a screen opened within one.
     /// </summary>
     void Show()
     {
@@ -121,14 +122,28 @@ sealed class ShownGame : IDisposable
         presenter.Compose();
         if (isDrawn)
             Present();
+        else if (isChanging && TryDraw())
+        {
+            // As in the window, the first frame of a scene, whose picture was held, is shown in its own turn, and
+            // composed again for the driver to draw while the next is played.
+            Present();
+            presenter.Compose();
+        }
         if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (IsChanging || !isHurried))
             Thread.Sleep(spare);
         frame.Restart();
-        isDrawn = presenter.TryDraw();
-        if (isDrawn && expected is { } screenToCome && screenToCome.Shows())
+        isDrawn = TryDraw();
+    }
+
+    bool TryDraw()
+    {
+        if (!presenter.TryDraw())
+            return false;
+        if (expected is { } screenToCome && screenToCome.Shows())
             (isChanging, screen, expected) = (true, screenToCome.Name, null);
-        if (isDrawn && isChanging)
+        if (isChanging)
             (isChangeDrawn, isChanging) = (true, false);
+        return true;
     }
 
     void Present(bool timed = true)

@@ -63,7 +63,7 @@ static class BattleDriving
         public void LoadBattle(Battle battle)
         {
             game.Choose(battle);
-            Loading.Open(game.Scene, battle.Scene);
+            PlayEntrance.Open(game.Scene, battle.Scene);
             game.WaitForScene(SceneNames.Loading);
             game.WaitFor(() => game.Scene.Name == battle.Scene);
         }

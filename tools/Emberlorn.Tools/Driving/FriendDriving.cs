@@ -67,7 +67,8 @@ static class FriendDriving
     {
         /// <summary>
         /// Opens a companion's details: from the lobby's button or the sanctuary's, unless the panel is open, and
-        /// scrolling its list to the companion's card. An open reroll's question stays for the caller to answer.
+        /// scrolling its list to the companion's card. An open reroll's question, or a free spin still owed, stays for
+        /// the caller to answer.
         /// </summary>
         public void ChooseFriend(int friend)
         {
@@ -76,8 +77,8 @@ static class FriendDriving
             if (!game.Shows(FriendPanelLayout.ListName))
                 game.Click(game.Scene.Name == SceneNames.Main ? "Friend_Btn" : "FriendList_Btn");
 
-            // A reroll paid for in an earlier run is asked first, over its own companion.
-            if (game.Shows(FriendPanelLayout.ChoiceName))
+            // A reroll or a free spin paid for in an earlier run is asked first, over its own companion.
+            if (game.Shows(FriendPanelLayout.ChoiceName) || game.ShowsPieceWheel())
                 return;
 
             var card = $"ItemGrid/Friend{friend}";
@@ -94,5 +95,11 @@ static class FriendDriving
             game.Click(card);
             game.WaitFor(() => game.CanClick(Details));
         }
+
+        /// <summary>Whether the companion-piece wheel of the screen is up.</summary>
+        public bool ShowsPieceWheel() =>
+            game.Find(game.Scene.Name == SceneNames.Main ? LobbyFriendPanel.PanelName : MapSelectMgr.ObjectName)
+                .Get<PotterWheel>()
+                .m_PotterWheel_Popup.ActiveInHierarchy;
     }
 }

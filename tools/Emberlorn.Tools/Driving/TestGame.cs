@@ -44,6 +44,11 @@ sealed class TestGame : IDisposable
         // The local offerwall keeps what it owes in the save folder, as it does in the game, and is new for each run.
         if (services.Offerwall is LocalOfferwall)
             services = services with { Offerwall = new LocalOfferwall(Setup.SaveFolder) };
+        // So do the local video services, unless the setup gave one that keeps its record in this save folder.
+        if (services.MobileAds is LocalMobileAds ads && ads.KeptIn != Setup.SaveFolder)
+            services = services with { MobileAds = new LocalMobileAds(Setup.SaveFolder, new(Setup.Seed)) };
+        if (services.Videos is LocalVideoAds videos && videos.KeptIn != Setup.SaveFolder)
+            services = services with { Videos = new LocalVideoAds(Setup.SaveFolder, new(Setup.Seed)) };
         Run = new(
             new()
             {

@@ -43,6 +43,7 @@ static class Kills
             PackKills.Victim(),
             PetKills.Victim(),
             OfferwallKills.Victim(),
+            VideoKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
@@ -54,6 +55,7 @@ static class Kills
                 PackKills.Trial(Math.Max(3, parsed.GetValue(times) / 2)),
                 .. PetKills.Trials(parsed.GetValue(times) / 2),
                 OfferwallKills.Trial(Math.Max(3, parsed.GetValue(times) / 2)),
+                VideoKills.Trial(Math.Max(4, parsed.GetValue(times) / 2)),
             ])
         );
         return command;

@@ -7,7 +7,7 @@ using Emberlorn.Platform;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
 using Emberlorn.Tools.Driving;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Tools.Playtest;
 

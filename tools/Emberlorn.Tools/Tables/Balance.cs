@@ -67,7 +67,7 @@ static class Balance
     /// with the length of the stages and the size of their crowds.
     /// </summary>
     public static Curve HitsToFall { get; } =
-        new((1, 60), (3, 55), (8, 12.5), (20, 10), (30, 9), (40, 10.5), (50, 15), (80, 40), (150, 40));
+        new((1, 60), (3, 55), (8, 12.5), (20, 9.5), (30, 9), (40, 10.5), (50, 15), (80, 40), (150, 40));
 
     /// <summary>The gold in a plain monster's coin.</summary>
     public static Curve Gold { get; } = new((1, 50), (10, 120), (25, 260), (50, 550), (150, 5_000));

@@ -18,6 +18,12 @@ static class ItemRows
     const int UniqueOptions = 7;
     const int WingOptions = 4;
 
+    /// <summary>
+    /// The hero level that wears a set piece or a wing. Their main values and options are those of the top tier, so one
+    /// drawn or dropped early would carry a new hero through most of Normal.
+    /// </summary>
+    const int UniqueLevel = 40;
+
     /// <summary>The attack rate of a sword of each attribute, from steel to dark.</summary>
     static readonly float[] AttackRates = [1.05f, 1, 0.97f, 1.08f, 0.95f, 1.12f, 1];
 
@@ -142,7 +148,7 @@ static class ItemRows
             Name = $"ItemName{id}",
             OptCnt = UniqueOptions,
             AtlasName = set == UniqueSet.Berserker && kind.Worn.Length > 0 ? "PC_Berserker_Unique" : piece.AtlasName,
-            CutLV = 1,
+            CutLV = UniqueLevel,
         };
 
     static Item Wing(UniqueSet set) =>
@@ -156,6 +162,7 @@ static class ItemRows
             IconName = $"Icon_Wing{set.Piece(EquipSlot.Wing)}",
             AtlasName = $"Wing/Wing{set.Piece(EquipSlot.Wing)}",
             Path1 = GearKind.Spine + "Wing",
+            CutLV = UniqueLevel,
         };
 
     static Item Stone(int id) =>

@@ -15,6 +15,7 @@ sealed class BossSnakeMgr : RangeBandBoss
         {
             Bands = [Below(float.PositiveInfinity, Either(InNine(3), AtkToPc2, AtkToPc1))],
             BreaksOff = true,
+            Walks = false,
             AtkToPc1 = [Anim(Coiled), Hold(1.15f), Sound("KingSnake_Atk0"), Hold(1.35f), Rest(2)],
             AtkToPc2 =
             [

@@ -3,8 +3,6 @@ using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
-using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;
@@ -187,6 +185,8 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             upgrade.LabelAt("Label_LvUp").Text = short_ ? str_lowPiece : str_UnlockAbled;
             if (short_ && FriendGrowth.IsForSale(friend) && Growth.is_Abled_PurchseUnlock(friend))
                 OfferPurchase(purchase, friend);
+            // The button stands where the reason for the lock is written.
+            details.Child("Block_Btn/Label").Active = !purchase.Active;
             IsLocked_Friend = true;
             details.LabelAt("Btn_Friend_03/Label").Text = str_Locked;
             colour = LockedColor;
@@ -314,7 +314,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     public void FriendAwakenClick()
     {
         if (!IsAwakened)
-            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AwakenAd);
+            ShopRequests.CallAds(Scene, AwakenAd);
     }
 
     /// <summary>The video is watched: every companion is awakened for a while.</summary>
@@ -348,7 +348,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
                     )
             );
         else
-            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), GachaAd);
+            ShopRequests.CallAds(Scene, GachaAd);
     }
 
     /// <summary>The video is watched: the free spin is granted, and cools down for an hour.</summary>
@@ -359,6 +359,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             DataMgr.IsTest ? TestGachaMinutes : DataMgr.FriendsGacha_RefreshMin
         );
         IsGachaCooling = true;
+        Growth.FreeSpinOwed = m_SelFriendIndex;
         Run.Settings.Flush();
         FriendGacha_RemainTime = m_FriendGachaTime - Run.Clocks.Steady;
         OpenWheel();
@@ -367,12 +368,14 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
     /// <summary>Opens the companion-piece wheel for the chosen companion; this panel shows the pieces it pays.</summary>
     void OpenWheel()
     {
-        if ((Panel.Find<PotterWheel>() ?? Object.Find<PotterWheel>()) is not { } wheel)
+        if (Wheel is not { } wheel)
             return;
         wheel.PiecesWon -= ShowPieces;
         wheel.PiecesWon += ShowPieces;
         wheel.SetPanelState(GachaState.free, m_SelFriendIndex);
     }
+
+    PotterWheel? Wheel => Panel.Find<PotterWheel>() ?? Object.Find<PotterWheel>();
 
     void ShowPieces()
     {
@@ -451,16 +454,30 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         }
     }
 
-    /// <summary>Opens the reroll that is paid for but not yet answered, if there is one, on its companion.</summary>
-    protected void ResumeStatReset()
+    /// <summary>
+    /// Brings back what was paid for in an earlier run and not yet answered, on its companion: a reroll's question, or
+    /// else a free spin of the wheel.
+    /// </summary>
+    protected void ResumeUnanswered()
     {
-        if (Growth.OpenStatReset is not { } offer)
-            return;
-        m_SelFriendIndex = offer.Friend;
-        SetFriendObj(offer.Friend);
+        if (Growth.OpenStatReset is { } offer)
+        {
+            ShowDetails(offer.Friend);
+            ShowStatReset();
+        }
+        else if (Growth.FreeSpinOwed is var friend and > 0 && Wheel is { m_PotterWheel_Popup.Active: false })
+        {
+            ShowDetails(friend);
+            OpenWheel();
+        }
+    }
+
+    void ShowDetails(int friend)
+    {
+        m_SelFriendIndex = friend;
+        SetFriendObj(friend);
         SetFriendData();
         m_PopUp_Sel_Info.Active = true;
-        ShowStatReset();
     }
 
     /// <summary>Shows the chosen companion's unlock, at the store's price.</summary>
@@ -481,7 +498,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         if (!FriendGrowth.IsForSale(m_SelFriendIndex))
             return;
         Overlay.ShowLoading(true);
-        EmberStoreAssets.instance(Scene).buyItem(FriendGrowth.UnlockProduct(m_SelFriendIndex));
+        ShopRequests.Buy(Scene, FriendGrowth.UnlockProduct(m_SelFriendIndex));
     }
 
     /// <summary>A companion has just become the player's.</summary>

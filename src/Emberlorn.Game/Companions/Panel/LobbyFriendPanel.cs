@@ -1,6 +1,5 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.Shell;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -24,7 +23,7 @@ sealed class LobbyFriendPanel(SceneObject m_Panel_Sanctuary, SceneObject m_Panel
         Create_SancScrollview_Item();
         SetSancScrollview();
         Panel.Active = m_PopUp_Friend_List.Active = true;
-        ResumeStatReset();
+        ResumeUnanswered();
     }
 
     public override void PopUp_Friend_List_Close()

@@ -2,7 +2,6 @@ using System.Collections.Immutable;
 using Emberlorn.Game.Combat;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;

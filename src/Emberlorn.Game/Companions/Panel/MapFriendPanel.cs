@@ -1,4 +1,4 @@
-using Emberlorn.Game.Shop;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Game.Companions;
@@ -23,7 +23,7 @@ sealed class MapFriendPanel(SceneObject m_Panel_Sanctuary) : FriendPanel(m_Panel
         Create_SancScrollview_Item();
         SetSancScrollview();
         m_PopUp_Friend_List.Active = true;
-        ResumeStatReset();
+        ResumeUnanswered();
     }
 
     public override void PopUp_Friend_List_Close()

@@ -1,6 +1,5 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
@@ -92,7 +91,7 @@ sealed class LobbyPet : LobbyComponent
     public void MainLabel_Update()
     {
         var panel = Screen.m_PanelPC;
-        var eventRuns = Feature<NpcEvent>().m_IsStartEvent;
+        var eventRuns = Object.Get<ILobbyVisit>().m_IsStartEvent;
         var state = DataMgr.PetState;
         if (!eventRuns && state is not (PetState.egg or PetState.pet))
             return;

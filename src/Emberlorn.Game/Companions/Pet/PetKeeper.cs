@@ -1,9 +1,6 @@
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.LobbyHero;
-using Emberlorn.Game.Shell;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Routines;
 using Microsoft.Extensions.Logging;
 
@@ -253,7 +250,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
         CallAds(AwakeningVideo);
     }
 
-    void CallAds(int kind) => Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), kind);
+    void CallAds(int kind) => ShopRequests.CallAds(Scene, kind);
 
     /// <summary>Growth paid with gems or a video needs a step that has not yet ended.</summary>
     bool GrowthRuns() => Hatched && Growth == PetGrowthState.ing && GetGrowthWaitTime() > Now;
@@ -342,6 +339,6 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     {
         yield return Wait.Seconds(StoneRefreshDelay);
         if (InLobby)
-            Scene.Find(LobbyComponent.ObjectName)?.Find<InventoryGrid>()?.CreateSlotObj(true);
+            Scene.Find(LobbyComponent.ObjectName)?.Find<IInventoryView>()?.CreateSlotObj(true);
     }
 }

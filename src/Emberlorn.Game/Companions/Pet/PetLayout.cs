@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Animation;

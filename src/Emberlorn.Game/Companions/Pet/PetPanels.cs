@@ -3,7 +3,6 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.LobbyFrame;
-using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -285,7 +284,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     public void NameChangeConfirmButtonClick()
     {
         var name = NameInput.Value.Trim();
-        if (Nickname.Objection(name) is { } objection)
+        if (NicknameRules.Objection(name) is { } objection)
         {
             Overlay.Show(objection == "INPUT_NICKNAME" ? "PET_INPUT" : objection);
             return;
@@ -323,7 +322,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
 
     bool FirstNameIsFree => DataMgr.Store.Get(SaveKeys.FirstPetName) == DataMgr.PET_FIRST_NAME_NONE;
 
-    bool LobbyEventRuns() => Scene.Find(LobbyComponent.ObjectName)?.Find<NpcEvent>() is { m_IsStartEvent: true };
+    bool LobbyEventRuns() => Scene.Find(LobbyComponent.ObjectName)?.Find<ILobbyVisit>() is { m_IsStartEvent: true };
 
     void SetAwakening(string description, string time, string video)
     {

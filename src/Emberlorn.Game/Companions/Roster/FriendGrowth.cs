@@ -37,6 +37,9 @@ sealed class FriendGrowth(Run run)
     /// <summary>So that a reroll paid for is still offered after a crash.</summary>
     static readonly Stored<string> PendingStatReset = Stored.PlainText("FriendStatReset").Twin("_Hardcore");
 
+    /// <summary>So that a free spin that a watched video paid for is still offered after a crash.</summary>
+    static readonly Stored<int> OwedFreeSpin = Stored.Plain("FriendGachaOwed").Twin("_Hardcore");
+
     readonly DataMgr data = run.Get<DataMgr>();
 
     public static IEnumerable<int> All => Enumerable.Range(1, FriendCount);
@@ -133,6 +136,16 @@ sealed class FriendGrowth(Run run)
             (data.FriendAddAtk[offer.Friend], data.FriendAddHp[offer.Friend]) = (offer.NewAtk, offer.NewHp);
         data.Store.Set(PendingStatReset, "");
         Save();
+    }
+
+    /// <summary>
+    /// The companion whose free spin of the piece wheel a watched video has paid for and that has not yet turned; 0
+    /// for none. The caller flushes.
+    /// </summary>
+    public int FreeSpinOwed
+    {
+        get => data.Store.Get(OwedFreeSpin) is var friend and >= 1 and <= FriendCount ? friend : 0;
+        set => data.Store.Set(OwedFreeSpin, value);
     }
 
     /// <summary>

@@ -1,9 +1,8 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Skin;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Routines;
@@ -18,7 +17,14 @@ namespace Emberlorn.Game.Companions;
 /// The sanctuary's pop-up in the map selection: browses its levels and difficulties, shows what each pays and how many
 /// portals are open, and starts its battle. Every change redraws the level, its rewards and its price.
 /// </summary>
-sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInfo) : GameComponent
+/// <param name="tellStory">Tells the sanctuary's story, on the first visit and when asked again.</param>
+/// <param name="chooseMapDifficulty">Makes a difficulty the map's behind the panel, so that it follows the panel's.</param>
+sealed class SanctuaryPanel(
+    SceneObject m_Panel_Sanctuary,
+    SceneObject m_MoreInfo,
+    Action tellStory,
+    Action<int> chooseMapDifficulty
+) : GameComponent
 {
     public const string ModelPath = "Vista/Still/Model";
 
@@ -30,7 +36,6 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
     readonly SceneObject?[] Item_RewardSlot = new SceneObject?[SANCTUARY_STAGE_COUNT];
 
     int m_SancIndex_Max;
-    int m_Sanc_NeedStamina;
     int sancDiffOrder;
     string diffStr_ribbon = "";
 
@@ -63,7 +68,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
         RefreshSanctuaryPanel(m_SancIndex_Cur, Difficalt);
         m_Panel_Sanctuary.Active = true;
         if (!DataMgr.Store.Get(SaveKeys.SanctuaryStorySeen))
-            Object.Get<SanctuaryStory>().Start(nameof(SanctuaryStory.ShowEvent));
+            tellStory();
     }
 
     public void SanctuaryExitClick()
@@ -106,7 +111,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
 
         // The map behind follows the sanctuary's choice.
         if (chosen != DataMgr.CURRENT_STAGE_DIFFICILT)
-            Object.Get<DifficultyList>().Choose(chosen);
+            chooseMapDifficulty(chosen);
     }
 
     public void SanctuaryStartClick()
@@ -127,7 +132,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
         DataMgr.STAGE_CURRENT = StageBase + level;
         DataMgr.CURRENT_STAGE_DIFFICILT = Difficalt;
         DataMgr.SancIndexCur = level;
-        Loading.Open(Scene, SceneNames.Stage);
+        PlayEntrance.Open(Scene, SceneNames.Stage);
     }
 
     public IEnumerator<Wait> ScrollviewItem_Reward_Click(ButtonMessageArgs aaa)
@@ -173,7 +178,7 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
     public void Sanc_MoreInfo_Replay_Click()
     {
         m_MoreInfo.Active = false;
-        Object.Get<SanctuaryStory>().Start(nameof(SanctuaryStory.ShowEvent));
+        tellStory();
     }
 
     /// <summary>Marks the list's button when some companion has the pieces to grow.</summary>
@@ -187,19 +192,12 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
         IsExist_UnlockableFriend();
     }
 
-    protected override void OnFrame()
-    {
-        if (m_Panel_Sanctuary.ActiveInHierarchy)
-            Set_SancStamina();
-    }
-
     /// <summary>Shows a level at a difficulty: its rewards, its portals, its price and the companion it leads to.</summary>
     void RefreshSanctuaryPanel(int sancIndex, int difficult)
     {
         SetSanctuaryData(sancIndex, Levels.OpenPortalCnt(difficult));
         Create_SancScrollview_Item_RewardSlot(sancIndex);
-        m_Sanc_NeedStamina = Levels.Level(sancIndex).NeedStamina;
-        Set_SancStamina();
+        m_Panel_Sanctuary.Get<StaminaPrice>(SanctuaryPanelLayout.StartName).Cost = Levels.Level(sancIndex).NeedStamina;
         Friends.SetFriendObj(Math.Max(1, sancIndex));
     }
 
@@ -294,7 +292,4 @@ sealed class SanctuaryPanel(SceneObject m_Panel_Sanctuary, SceneObject m_MoreInf
     void SetSancDiffcaltButton() =>
         m_Panel_Sanctuary.LabelAt("Difficult_Btn/Label_Diff").Alpha =
             Levels.OpenPortalCnt(Difficalt) >= SANC_PORTAL_MIN_CNT ? 1 : 0.2f;
-
-    void Set_SancStamina() =>
-        m_Panel_Sanctuary.LabelAt("GoSanctuary_Btn/Icon/Label").Text = Stamina.CostText(m_Sanc_NeedStamina);
 }

@@ -1,3 +1,4 @@
+using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
@@ -14,6 +15,9 @@ static class SanctuaryPanelLayout
 {
     public const string Name = "Panel_Sanctuary";
     public const string HelpName = "Sanc_MoreInfo";
+
+    /// <summary>The start button, whose price the panel sets for the level shown.</summary>
+    public const string StartName = "GoSanctuary_Btn";
     public const string Backdrop = "Sanctuary";
     public const int SlotColumns = 5;
 
@@ -97,14 +101,8 @@ static class SanctuaryPanelLayout
                 .Add(RedDot("Red"))
                 .At(-148, -258)
                 .OnClick(Manager, nameof(MapFriendPanel.PopUp_Friend_List_Open)),
-            Button("GoSanctuary_Btn", "ENTER_THE_TOWER", Primary, 280, 76)
-                .Edit("Label", label => label.Size(140, 50).At(-50, 0))
-                .Add(
-                    Well("Price", 104, 52).At(78, 0),
-                    Icon("Icon", "Icon_Stamina", 34)
-                        .At(48, 0)
-                        .Add(Label("Label", Styles.Value with { Size = 22 }, 64, 44).At(46, 0))
-                )
+            StaminaPrice
+                .StartButton(StartName, cost: 0, width: 280)
                 .At(94, -258)
                 .OnClick(Manager, nameof(SanctuaryPanel.SanctuaryStartClick))
         );

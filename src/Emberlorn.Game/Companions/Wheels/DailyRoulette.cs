@@ -4,8 +4,6 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
-using Emberlorn.Game.Shell;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -53,7 +51,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
         {
             m_GachaState = GachaState.none;
             PotterWheelVisible(false);
-            Object.Get<LobbyNotices>().Show_Notice();
+            Object.Get<ILobbyNotices>().Show_Notice();
             return;
         }
         m_GachaState = GachaState.free;
@@ -64,7 +62,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
 
     public void PotterWheelVisible(bool isVisible) => m_PotterWheel_Popup.Active = isVisible;
 
-    protected override void Closed() => Object.Get<LobbyNotices>().Show_Notice();
+    protected override void Closed() => Object.Get<ILobbyNotices>().Show_Notice();
 
     public override void GoButtonClick()
     {
@@ -257,7 +255,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     public void RewordBuy()
     {
         Scene.Send(Data.Overlay.ObjectName, "ShowMsg_Delay", rewardText);
-        Object.Find<LobbyHero.InventoryGrid>()?.CreateSlotObj(true);
+        Object.Find<IInventoryView>()?.CreateSlotObj(true);
     }
 
     /// <summary>The gold that one unit of a gold prize is worth, from the stage record and treasure 28.</summary>

@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -105,6 +104,17 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
         DataMgr.SaveFriendData();
         if (premium)
             SaveEndTime();
+        else
+            Run.Get<FriendGrowth>().FreeSpinOwed = 0;
+    }
+
+    /// <summary>A free spin that the player closes the wheel on is given up.</summary>
+    protected override void Closed()
+    {
+        if (m_GachaState != GachaState.free)
+            return;
+        Run.Get<FriendGrowth>().FreeSpinOwed = 0;
+        Run.Settings.Flush();
     }
 
     protected override void SpinEnd()

@@ -1,6 +1,5 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Routines;
@@ -239,6 +238,6 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     protected void Buy(string productId)
     {
         Overlay.ShowLoading(true);
-        EmberStoreAssets.instance(Scene).buyItem(productId);
+        ShopRequests.Buy(Scene, productId);
     }
 }

@@ -151,8 +151,16 @@ static class CloudFields
         [Flag(Consent)],
     ];
 
-    /// <summary>Follows the others only while the 32-bit fields do not tell all the gold.</summary>
+    /// <summary>Follows the blocks while the 32-bit fields do not tell all the gold, and always before <see cref="Paid"/>.</summary>
     public static IReadOnlyList<CloudField> LongGold { get; } = [LongText(Gold.Text), LongText(Gold.Text, Hardcore)];
+
+    /// <summary>
+    /// The purchases, offerwall rewards and videos already paid for, by the services' ids. They travel with the progress
+    /// that holds what they paid, so that what a service still offers after a load is paid once onto the progress loaded:
+    /// again if that progress lacks it, never if it holds it. A record without them leaves the device's lists.
+    /// </summary>
+    public static IReadOnlyList<CloudField> Paid { get; } =
+    [Text(Stored.PlainText(StoreGranted)), Text(Stored.PlainText(OfferwallPaid)), Text(Stored.PlainText(VideoPaid))];
 
     static CloudField Plain(string key) => Integer(Stored.Plain(key));
 

@@ -14,10 +14,10 @@ static class CloudRecord
 
     public static string Write(DataMgr data)
     {
-        var store = data.Store;
-        var fields = CloudFields.Blocks.SelectMany(block => block);
-        if (GameModes.Both.Any(mode => SaveKeys.Gold.Get(store, mode) != store.Get(SaveKeys.Gold.Small, mode)))
-            fields = fields.Concat(CloudFields.LongGold);
+        var fields = CloudFields
+            .Blocks.SelectMany(block => block)
+            .Concat(CloudFields.LongGold)
+            .Concat(CloudFields.Paid);
         return Encode(fields.Select(field => field.Write(data).Replace(Separator, SeparatorStandIn)));
     }
 
@@ -51,14 +51,16 @@ static class CloudRecord
     }
 
     /// <summary>
-    /// The fields of the blocks that a record of this length holds whole. Past the last block a record holds the long
-    /// gold or nothing: any other length there is a damaged record, whose tail cannot be told from the gold.
+    /// The fields of the blocks that a record of this length holds whole. Past the last block a record holds nothing, the
+    /// long gold, or the long gold and what was paid: any other length there is a damaged record, whose tail cannot be
+    /// told from them.
     /// </summary>
     static IEnumerable<CloudField> FieldsHeld(int length)
     {
-        var blocks = CloudFields.Blocks.Append(CloudFields.LongGold);
+        var blocks = CloudFields.Blocks.Append(CloudFields.LongGold).Append(CloudFields.Paid);
         var written = CloudFields.Blocks.Sum(block => block.Count);
-        if (length > written && length != written + CloudFields.LongGold.Count)
+        var withGold = written + CloudFields.LongGold.Count;
+        if (length > written && length != withGold && length != withGold + CloudFields.Paid.Count)
             return [];
         return blocks.TakeWhile(block => (length -= block.Count) >= 0).SelectMany(block => block);
     }

@@ -5,6 +5,11 @@ namespace Emberlorn.Game.Data;
 /// <summary>Every saved value but the lists. The keys are in players' saves: their spelling must never be corrected.</summary>
 static class SaveKeys
 {
+    /// <summary>The lists of the last purchases, offerwall rewards and videos paid for, by the services' ids, newest last.</summary>
+    public const string StoreGranted = "Store_Granted",
+        OfferwallPaid = "Offerwall_Paid",
+        VideoPaid = "Video_Paid";
+
     // Progress, once for each mode.
     public static readonly Stored<int> EventProgress = Protected("EventProgress").Twin(),
         TowerFloorRecord = Protected("TowerFloorRecord", 1).Twin(),

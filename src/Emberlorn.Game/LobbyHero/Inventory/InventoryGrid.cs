@@ -9,7 +9,7 @@ using Emberlorn.Platform.Widgets;
 namespace Emberlorn.Game.LobbyHero;
 
 /// <summary>Fills the inventory's grid with the chosen tab, as it is saved. Cells are made once and used again.</summary>
-sealed class InventoryGrid : LobbyComponent
+sealed class InventoryGrid : LobbyComponent, IInventoryView
 {
     const int Columns = 5;
     const int FewestCells = 3 * Columns;

@@ -110,6 +110,9 @@ sealed class BackKey(EscMgr overlay) : GameComponent
         Sound.Play(ClickSound.Name);
         if (Closers.TryGetValue(panel.Name, out var closer))
             Scene.Send(closer.Receiver == ScreenManager ? ManagerOfScreen : closer.Receiver, closer.Handler);
+        // Its own close button may refuse, as a wheel does while it turns, or finish something first.
+        else if (panel.FindChild("Close_Btn")?.Find<ButtonMessage>() is { functionName: not "" } button)
+            button.Send();
         else
             panel.Active = false;
     }

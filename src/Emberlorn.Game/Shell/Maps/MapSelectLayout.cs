@@ -38,15 +38,22 @@ static class MapSelectLayout
         var (panel, popUp) = (anchor.Child("Panel_Stage"), anchor.Child("StageInfo_PopUp"));
         var info = manager.Add(new StageInfoPopUp(popUp));
         var maps = manager.Add(new MapSelectMgr(panel, info));
-        manager.Add(new DifficultyList(panel.Child("Obj_Bottom"), panel.Child("Btn_Cancel"), maps));
+        var difficulties = manager.Add(new DifficultyList(panel.Child("Obj_Bottom"), panel.Child("Btn_Cancel"), maps));
         manager.Add(new Provisions(popUp));
         manager.Add(new MapPetButton(popUp.Child("Pet")));
         manager.Add(new AttributeChart(anchor.Child("Atb_Info_PopUp")));
         manager.Add(new SwordList(anchor.Child("AnchorPopUp"), info));
-        manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
+        var story = manager.Add(new SanctuaryStory(anchor.Child(SanctuaryStory.PanelName)));
         var sanctuary = anchor.Child(SanctuaryPanelLayout.Name);
         manager.Add(new MapFriendPanel(sanctuary));
-        manager.Add(new SanctuaryPanel(sanctuary, anchor.Child(SanctuaryPanelLayout.HelpName)));
+        manager.Add(
+            new SanctuaryPanel(
+                sanctuary,
+                anchor.Child(SanctuaryPanelLayout.HelpName),
+                tellStory: () => story.Start(nameof(SanctuaryStory.ShowEvent)),
+                chooseMapDifficulty: difficulties.Choose
+            )
+        );
         manager.Add(PotterWheel.AddTo(anchor, Manager));
     }
 

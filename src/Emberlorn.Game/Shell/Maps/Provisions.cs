@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 

@@ -3,7 +3,6 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.Skin;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
@@ -62,7 +61,7 @@ sealed class StageInfoPopUp(SceneObject m_StageInfo_PopUp) : GameComponent
     public void Start_Click()
     {
         if (Run.Get<StaminaGate>().TryPay(StaminaGate.StageCost))
-            Loading.Open(Scene, SceneNames.Stage);
+            PlayEntrance.Open(Scene, SceneNames.Stage);
     }
 
     void SetAutoReplay(bool on)

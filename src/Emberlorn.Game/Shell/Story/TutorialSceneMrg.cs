@@ -1,4 +1,5 @@
 using Emberlorn.Game.Backdrops;
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -37,6 +38,6 @@ sealed class TutorialSceneMrg(SlidePlayer player) : GameComponent
     void StartBattle()
     {
         TutorialDataMgr.m_bTutorial = true;
-        Loading.Open(Scene, SceneNames.Stage);
+        PlayEntrance.Open(Scene, SceneNames.Stage);
     }
 }

@@ -12,7 +12,7 @@ sealed class NicknameForm(SceneObject m_NicknamePopup, TitleMgr title) : GameCom
     public void Nickname_ConfirmClick()
     {
         var name = m_NicknamePopup.LabelAt("InPut/Label_InPut").Text;
-        if (Nickname.Objection(name) is { } objection)
+        if (NicknameRules.Objection(name) is { } objection)
         {
             Overlay.Show(objection);
             return;

@@ -1,4 +1,7 @@
+using System.Globalization;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
+using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
 using Microsoft.Extensions.Logging;
 
@@ -8,13 +11,36 @@ namespace Emberlorn.Game.Shop;
 /// Pays for watched videos. A screen sends "CallAds" with a kind; a video plays, from the mobile-advertisement service
 /// or else from the second video service; and only a video seen to the end pays the kind, to the screen that owns it.
 /// </summary>
+/// <remarks>
+/// The kind asked for is saved when it is asked for, and each service owes a video's reward from the moment that it was
+/// seen, until the game acknowledges it. A reward is paid once by its id: the id is written with what it paid and the kind
+/// cleared, flushed, and only then acknowledged. So a video seen when the game dies is paid in the next run, as soon as a
+/// scene holds the screen that the kind pays to, and one paid is never paid again.
+/// </remarks>
 sealed class AdsWatchMgr : GameComponent
 {
+    /// <summary>The stored kind of the last video asked for, and its amount when its offer fixed one.</summary>
+    public const string AskedKey = "Video_Asked";
+
+    /// <summary>The stored list of the last videos' rewards paid, by the services' ids, newest last.</summary>
+    public const string PaidKey = SaveKeys.VideoPaid;
+
+    const int PaidKept = 64;
+
+    /// <summary>How often rewards owed from an earlier run are looked at.</summary>
+    const float SettlePeriod = 1;
+
     // A failed load of the second service is tried again after a wait that doubles each time, up to the longest.
     const float FirstRetry = 2;
     const float LongestRetry = 300;
 
     float retryWait = FirstRetry;
+
+    /// <summary>A video of the second service is on the screen.</summary>
+    bool showing;
+
+    /// <summary>The rewards that were owed from an earlier run when this one started.</summary>
+    HashSet<string> earlier = [];
 
     IVideoAds Videos => Run.Services.Videos;
 
@@ -38,7 +64,10 @@ sealed class AdsWatchMgr : GameComponent
             ? BuildSettings.VideoAds_AndroidAppID
             : BuildSettings.VideoAds_AppID;
         VideoAds_UnitID = BuildSettings.VideoAds_UnitID;
+        (m_Kind, m_Amount) = Asked();
+        earlier = [.. Owed().Select(reward => reward.Id)];
         Start(Initializing());
+        Repeat(SettleOwed, SettlePeriod, SettlePeriod);
     }
 
     /// <summary>A screen asks for a video of a kind.</summary>
@@ -47,7 +76,8 @@ sealed class AdsWatchMgr : GameComponent
     /// <summary>An offer asks for a video, with the amount that the video is to pay.</summary>
     public void CallAds(AdRequest request)
     {
-        (m_Kind, m_Amount) = (request.Kind, request.Amount);
+        Ask(request.Kind, request.Amount);
+        Run.Settings.Flush();
         Show_VideoAd();
     }
 
@@ -56,22 +86,119 @@ sealed class AdsWatchMgr : GameComponent
         if (MobileAds.Show_MobileAds_RewardedAd() || !VideoAds_Load)
             return;
         Overlay.SetBlind(true);
+        showing = true;
         Start(Showing());
     }
 
     /// <summary>
-    /// Pays the waiting kind to its receiver, once, and saves what it paid in the same frame: no service gives a video's
-    /// reward again, so a kill before the save would lose it, whichever screen took it.
+    /// Pays the waiting kind to its receiver, once, and lets the services go of the rewards that the video earned. A
+    /// receiver that is not open is paid nothing, and the kind is cleared all the same.
     /// </summary>
     public void AdwatchSuccess_Reward()
     {
-        var (kind, amount) = (m_Kind, m_Amount);
-        (m_Kind, m_Amount) = (0, null);
-        if (!AdKinds.IsKnown(kind))
+        Pay(Receiver(m_Kind));
+    }
+
+    /// <summary>
+    /// Pays what a video seen in an earlier run, or seen while no screen could take it, still has owed: once the scene
+    /// holds the screen that the kind pays to. Never while a video is on the screen: its own end pays it.
+    /// </summary>
+    void SettleOwed()
+    {
+        if (showing || MobileAds.IsShowingRewarded || Owed().Count == 0)
             return;
-        var (receiver, result) = AdKinds.RewardOf(kind);
-        Scene.Send(receiver, result, amount);
+        var paid = Paid();
+        var unpaid = Owed().Where(reward => !paid.Contains(reward.Id)).ToList();
+        if (unpaid.Count == 0)
+            LetGo();
+        else if (
+            !AdKinds.IsKnown(m_Kind)
+            || EndedWithItsRun(m_Kind) && unpaid.All(reward => earlier.Contains(reward.Id))
+        )
+        {
+            // Nothing is waiting to be paid, or what waits was for a battle's result, which no later run shows again:
+            // paid into another battle's, it would take the place of that battle's own offer.
+            Run.Log.LogInformation("A video seen in an earlier run is let go unpaid: kind {Kind}.", m_Kind);
+            Pay(target: null);
+        }
+        else if (Receiver(m_Kind) is { } target)
+            Pay(target);
+    }
+
+    /// <summary>The object of the scene that is open that takes a kind's reward; none for an unknown kind.</summary>
+    SceneObject? Receiver(int kind) =>
+        AdKinds.IsKnown(kind)
+            ? AdKinds.ReceiversOf(kind).Select(name => Scene.Find(name)).FirstOrDefault(found => found is not null)
+            : null;
+
+    static bool EndedWithItsRun(int kind) => kind is AdKinds.ExtraBonus or AdKinds.RaidGem;
+
+    /// <summary>
+    /// Pays the waiting kind to its receiver, if there is one, and records as paid every reward that the services owe, as
+    /// one change that is flushed before they are let go. A receiver that fails takes it all back, to be paid again.
+    /// </summary>
+    void Pay(SceneObject? target)
+    {
+        var (kind, amount) = (m_Kind, m_Amount);
+        var paid = Paid();
+        var owed = Owed().Select(reward => reward.Id).Where(id => !paid.Contains(id));
+        var made = WholeGrant.Attempt(
+            DataMgr,
+            () =>
+            {
+                Ask(0, null);
+                Run.Settings.SetText(PaidKey, string.Join(' ', paid.Concat(owed).TakeLast(PaidKept)));
+                return target is null || target.Hand(AdKinds.RewardOf(kind).Result, amount);
+            }
+        );
+        if (!made)
+        {
+            (m_Kind, m_Amount) = Asked();
+            return;
+        }
         Run.Settings.Flush();
+        LetGo();
+    }
+
+    /// <summary>Acknowledges each reward owed that is paid, once that is on disk.</summary>
+    void LetGo()
+    {
+        if (!Run.Settings.IsSaved)
+            Run.Settings.Flush();
+        if (!Run.Settings.IsSaved)
+            return;
+        var paid = Paid();
+        foreach (var (service, id) in Owed().Where(reward => paid.Contains(reward.Id)))
+            service.Acknowledge(id);
+    }
+
+    List<(IOwesRewards Service, string Id)> Owed() =>
+        [
+            .. Run.Services.MobileAds.Owed.Select(id => ((IOwesRewards)Run.Services.MobileAds, id)),
+            .. Videos.Owed.Select(id => ((IOwesRewards)Videos, id)),
+        ];
+
+    List<string> Paid() => [.. Run.Settings.GetText(PaidKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+
+    void Ask(int kind, long? amount)
+    {
+        (m_Kind, m_Amount) = (kind, amount);
+        Run.Settings.SetText(
+            AskedKey,
+            kind == 0 ? ""
+                : amount is { } some ? string.Create(CultureInfo.InvariantCulture, $"{kind} {some}")
+                : kind.ToString(CultureInfo.InvariantCulture)
+        );
+    }
+
+    (int Kind, long? Amount) Asked()
+    {
+        var parts = Run.Settings.GetText(AskedKey).Split(' ');
+        if (!int.TryParse(parts[0], CultureInfo.InvariantCulture, out var kind) || !AdKinds.IsKnown(kind))
+            return (0, null);
+        return parts is [_, var amount] && long.TryParse(amount, CultureInfo.InvariantCulture, out var some)
+            ? (kind, some)
+            : (kind, null);
     }
 
     IEnumerator<Wait> Initializing()
@@ -134,6 +261,7 @@ sealed class AdsWatchMgr : GameComponent
     {
         var show = Videos.ShowAsync(VideoAds_UnitID);
         yield return Wait.For(show);
+        showing = false;
         var end = show.IsCompletedSuccessfully ? show.Result : VideoEnd.ShowFailed;
         if (end is VideoEnd.ShowFailed)
             OnVideoAdsShowFailure(VideoAds_UnitID);

@@ -47,6 +47,9 @@ sealed class MobileAdsMgr : GameComponent
 
     public MobileAds_State Cur_MobileAds_State { get; private set; }
 
+    /// <summary>A rewarded advertisement is on the screen, or its outcome is not yet acted on.</summary>
+    public bool IsShowingRewarded { get; private set; }
+
     protected override void OnCreate()
     {
         (MobileAds_Rewarded_AdID, MobileAds_Interstitial_AdID) = (
@@ -154,6 +157,7 @@ sealed class MobileAdsMgr : GameComponent
             return false;
         }
         (Cur_MobileAds_State, Ready_GetReward) = (MobileAds_State.None, false);
+        IsShowingRewarded = true;
         Start(Polling(), nameof(Invoke_MobileAds));
         ad.Show();
         return true;
@@ -189,6 +193,7 @@ sealed class MobileAdsMgr : GameComponent
 
     public void Cancel_MobileAds_Invoke()
     {
+        IsShowingRewarded = false;
         Stop(nameof(Invoke_MobileAds));
         MobileAds_LoadRewardedAd();
     }

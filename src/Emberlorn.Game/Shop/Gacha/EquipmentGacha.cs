@@ -150,7 +150,7 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
         var price = draw == Twelve ? m_GachaPrice_12times : m_GachaPrice;
         if (!byTicket && DataMgr.TOTAL_GEM < price)
         {
-            ShopMgr.Alert(Scene, ShopMgr.GemAlert);
+            ShopRequests.Alert(Scene, ShopRequests.GemAlert);
             return;
         }
 
@@ -314,7 +314,7 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
     void AskForGems(int draw)
     {
         if (DataMgr.TOTAL_GEM < (draw == Twelve ? m_GachaPrice_12times : m_GachaPrice))
-            ShopMgr.Alert(Scene, ShopMgr.GemAlert);
+            ShopRequests.Alert(Scene, ShopRequests.GemAlert);
         else
             shop.Ask(LocalizeMgr.GetText("Would_Buy"), () => GachaBuy_Result(draw, byTicket: false));
     }

@@ -19,7 +19,7 @@ sealed class OfferwallPlacement : GameComponent
     public const string VideoAddName = "Gold_Potion";
 
     /// <summary>The stored list of the last rewards paid, by the service's ids, newest last.</summary>
-    public const string PaidKey = "Offerwall_Paid";
+    public const string PaidKey = SaveKeys.OfferwallPaid;
     const int PaidKept = 64;
 
     IOfferwallPlacement? offerwallPlacement;

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;

@@ -1,5 +1,5 @@
 using System.Collections.Immutable;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Game.Shop;
 

@@ -202,7 +202,7 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
     void Offer(int price, Action deal)
     {
         if (DataMgr.TOTAL_GEM < price)
-            ShopMgr.Alert(Scene, ShopMgr.GemAlert);
+            ShopRequests.Alert(Scene, ShopRequests.GemAlert);
         else
             shop.Ask(LocalizeMgr.GetText("Would_Buy"), deal);
     }
@@ -212,7 +212,7 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
     {
         if (DataMgr.TOTAL_GEM < price)
         {
-            ShopMgr.Alert(Scene, ShopMgr.GemAlert);
+            ShopRequests.Alert(Scene, ShopRequests.GemAlert);
             return false;
         }
         DataMgr.TOTAL_GEM -= price;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Widgets;
@@ -125,7 +126,10 @@ sealed class StandInDialogs(SceneObject m_Store, SceneObject m_Ad, SceneObject m
     {
         var left = (int)Math.Ceiling(countDownEnd - Time.RealNow);
         if (left <= 0)
+        {
             ad?.Impress();
+            video?.WatchedToTheEnd();
+        }
         m_Ad.LabelAt("Label_Count").Text =
             left > 0 ? LocalizeMgr.Format(countDownKey, left) : LocalizeMgr.GetText("Ad_Seen");
     }

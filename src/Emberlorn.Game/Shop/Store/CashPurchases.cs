@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Platform.Scenes;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Game.Shop;
 
@@ -109,10 +109,13 @@ sealed class CashPurchases : GameComponent
         Overlay.ShowLoading(false);
     }
 
-    /// <summary>A paid purchase whose receiver is not open: it is granted when one is.</summary>
-    public void Waiting()
+    /// <summary>
+    /// A paid purchase that could not be granted yet: it is granted when its receiver is open, or, for a pack whose
+    /// equipment no longer fits, once the player has made room, which he is told.
+    /// </summary>
+    public void Waiting(string productId)
     {
-        Overlay.Show("Buy_Waiting");
+        Overlay.Show(HasRoomFor(productId) ? "Buy_Waiting" : "Inven_Slot_Max_Full");
         CloseBuyPopUp();
         Overlay.ShowLoading(false);
     }

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Services;
 using Microsoft.Extensions.Logging;
@@ -9,7 +10,7 @@ namespace Emberlorn.Game.Shop;
 /// purchase to <see cref="CashPurchases"/>. A purchase is confirmed to the store only once its grant is written, and
 /// granted once for each transaction, however often the store offers it; one whose receiver is not open waits for it.
 /// </summary>
-sealed class EmberStoreAssets : GameComponent
+sealed class EmberStoreAssets : GameComponent, IPurchases
 {
     /// <summary>How long a purchase may go unanswered before the player is told to try again.</summary>
     public const float AnswerPatience = 30;
@@ -18,7 +19,7 @@ sealed class EmberStoreAssets : GameComponent
     const float DeliveryPeriod = 1;
 
     /// <summary>The stored list of the last transactions granted, newest last.</summary>
-    public const string GrantedKey = "Store_Granted";
+    public const string GrantedKey = SaveKeys.StoreGranted;
     const int GrantedKept = 64;
 
     HashSet<string> available = [];
@@ -126,16 +127,10 @@ sealed class EmberStoreAssets : GameComponent
         var granted = Granted();
         if (!granted.Contains(purchase.TransactionId))
         {
-            // Recorded before the grant, so that a grant that flushes also keeps the record; taken back if nobody took it.
-            Run.Settings.SetText(
-                GrantedKey,
-                string.Join(' ', granted.Append(purchase.TransactionId).TakeLast(GrantedKept))
-            );
-            if (!Grants.CashPurChase_Success(purchase.ProductId))
+            if (!Grant(purchase, granted))
             {
-                Run.Settings.SetText(GrantedKey, string.Join(' ', granted));
                 if (answering)
-                    Grants.Waiting();
+                    Grants.Waiting(purchase.ProductId);
                 return false;
             }
             Cur_Product = purchase.ProductId;
@@ -154,6 +149,23 @@ sealed class EmberStoreAssets : GameComponent
             Store.Confirm(purchase.TransactionId);
         return true;
     }
+
+    /// <summary>
+    /// Records the transaction and grants it, as one change: a grant that no receiver took, or that failed halfway,
+    /// leaves nothing of itself behind, and its purchase stays with the store to be delivered again.
+    /// </summary>
+    bool Grant(Purchase purchase, List<string> granted) =>
+        WholeGrant.Attempt(
+            DataMgr,
+            () =>
+            {
+                Run.Settings.SetText(
+                    GrantedKey,
+                    string.Join(' ', granted.Append(purchase.TransactionId).TakeLast(GrantedKept))
+                );
+                return Grants.CashPurChase_Success(purchase.ProductId);
+            }
+        );
 
     public void OnPurchaseFailed() => Grants.CashPurChase_Cancel_Retry(storeMissing: false);
 

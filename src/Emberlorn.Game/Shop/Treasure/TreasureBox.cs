@@ -157,7 +157,7 @@ sealed class TreasureBox(ShopPanel shop) : GameComponent
         if (!Run.Get<TreasureGachaMgr>().Isable_TreasureGet())
             Overlay.Show("TREASURE_ALL_MAX");
         else if (payType == ByGems && DataMgr.TOTAL_GEM < m_Treasure_Price_Soul)
-            ShopMgr.Alert(Scene, ShopMgr.GemAlert);
+            ShopRequests.Alert(Scene, ShopRequests.GemAlert);
         else if (payType == ByKeys && DataMgr.MY_KEY < m_Treasure_Price_Key)
             Overlay.Show("Shortage_Key");
         else

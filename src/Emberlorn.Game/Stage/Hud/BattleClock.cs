@@ -1,4 +1,3 @@
-using Emberlorn.Game.Arena;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Stage;
@@ -36,7 +35,7 @@ sealed class BattleClock(Label small, Label big) : BattleComponent
         var stage = StageMgr.m_CurStage;
         var row = StageMobgenTableMgr.GetStageInfo(Mode == PlayMode.DailyRaid ? stage : DataMgr.GetStageLvIndex(stage));
         (m_CountDownTime, m_RankTime) = (
-            Mode == PlayMode.Arena ? ArenaFight.m_PvP_MaxPlayTime : row.LimitTime,
+            Mode == PlayMode.Arena ? ArenaTimes.m_PvP_MaxPlayTime : row.LimitTime,
             row.RankTime
         );
         m_Use_TimePotion = Mode != PlayMode.Arena && PotionTimerMgr.NoTimeLimit_EndTime() > TimeSpan.Zero;

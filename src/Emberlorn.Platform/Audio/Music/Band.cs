@@ -13,25 +13,45 @@ static class Band
     public static Waveform Perform(Score score)
     {
         var mix = new Waveform(Waveform.FramesIn(score.Seconds));
-        using var take = new Scratch<float>(mix.Frames.Length);
+        Perform(score, mix.Frames);
+        return mix;
+    }
+
+    /// <summary>
+    /// The theme as 16-bit PCM for the device. Its mix is made outside the managed heap and goes back to the system at
+    /// once, so that the collector's memory grows by the finished samples alone.
+    /// </summary>
+    public static byte[] PerformPcm(Score score)
+    {
+        using var mix = new Scratch<Vector2>(Waveform.FramesIn(score.Seconds));
+        Perform(score, mix.Span);
+        var pcm = new byte[mix.Span.Length * Waveform.FrameBytes];
+        Waveform.WritePcm(mix.Span, pcm);
+        return pcm;
+    }
+
+    static void Perform(Score score, Span<Vector2> mix)
+    {
+        using var take = new Scratch<float>(mix.Length);
         foreach (var track in score.Tracks)
         {
             Record(track, take.Span);
-            Mix(track, take.Span, mix.Frames, score.ReverbSeconds);
+            Mix(track, take.Span, mix, score.ReverbSeconds);
         }
 
-        mix.Amplify(Loudness.Amplitude(Mastering.ThemeLoudness - Loudness.Integrated(mix.Frames)));
-        Limiter.Loop(mix.Frames, Mastering.ThemeCeiling);
-        return mix;
+        Waveform.Amplify(mix, Loudness.Amplitude(Mastering.ThemeLoudness - Loudness.Integrated(mix)));
+        Limiter.Loop(mix, Mastering.ThemeCeiling);
     }
 
     static void Record(Track track, Span<float> take)
     {
         take.Clear();
-        var buffer = new float[track.Notes.Select(note => track.Instrument.Frames(note.Tone)).DefaultIfEmpty().Max()];
+        using var buffer = new Scratch<float>(
+            track.Notes.Select(note => track.Instrument.Frames(note.Tone)).DefaultIfEmpty().Max()
+        );
         foreach (var alike in track.Notes.GroupBy(note => note.Tone))
         {
-            var wave = track.Instrument.Render(alike.Key, buffer);
+            var wave = track.Instrument.Render(alike.Key, buffer.Span);
             foreach (var note in alike)
             {
                 var place = Waveform.FramesIn(note.Start);
@@ -46,7 +66,7 @@ static class Band
     }
 
     // A track's level is measured at its loudest passage, so that it means the same for a flute as for a drum.
-    static void Mix(Track track, ReadOnlySpan<float> take, Vector2[] mix, float reverbSeconds)
+    static void Mix(Track track, ReadOnlySpan<float> take, Span<Vector2> mix, float reverbSeconds)
     {
         var gain = float.Exp10(track.Level / 20) / LoudestPassage(take);
         var ears = gain * Vector2.SquareRoot(new Vector2(1 - track.Pan, 1 + track.Pan));

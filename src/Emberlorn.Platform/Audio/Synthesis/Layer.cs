@@ -66,10 +66,13 @@ sealed class Layer
         for (var strike = 0; strike < Strikes; strike++)
         {
             var raised = tone with { Frequency = tone.Frequency * Tone.Ratio(steps[strike % steps.Length]) };
-            var wave = Render(raised, random);
+            // A long note's wave would be a large block that the collector keeps until its next full collection.
+            using var scratch = new Scratch<float>(Waveform.FramesIn(Life(raised)));
+            var wave = scratch.Span;
+            Render(wave, raised, random);
 
             // Filters and drive change the level unpredictably; levelling here makes `gain` mean the layer's peak.
-            var scale = gain / MathF.Max(wave.Max(MathF.Abs), 1e-6f);
+            var scale = gain / MathF.Max(Peak(wave), 1e-6f);
             var target = samples[StartOf(strike)..];
             for (var i = 0; i < wave.Length; i++)
                 target[i] += wave[i] * scale;
@@ -80,16 +83,24 @@ sealed class Layer
 
     float Life(Tone tone) => MathF.Max(attack + hold, holdsForNote ? tone.Seconds : 0) + decay;
 
-    float[] Render(Tone tone, RandomSource random)
+    static float Peak(ReadOnlySpan<float> wave)
+    {
+        var peak = 0f;
+        foreach (var sample in wave)
+            peak = MathF.Abs(sample) > peak ? MathF.Abs(sample) : peak;
+        return peak;
+    }
+
+    /// <summary>Renders a tone into a zeroed wave as long as its life.</summary>
+    void Render(Span<float> wave, Tone tone, RandomSource random)
     {
         var life = Life(tone);
-        var wave = new float[Waveform.FramesIn(life)];
         var voices = Voices(random);
         var chain = filters.ConvertAll(filter => new Filter(filter.Kind, filter.Frequency, resonance));
         var level = 0f;
         for (var first = 0; first < wave.Length; first += Block)
         {
-            var block = wave.AsSpan(first, Math.Min(Block, wave.Length - first));
+            var block = wave.Slice(first, Math.Min(Block, wave.Length - first));
             var time = (first + block.Length) / (float)Waveform.Rate;
             var progress = time / (glideTime > 0 ? glideTime : life);
             var wobble = Tone.Ratio(vibrato.Semitones * MathF.Sin(MathF.Tau * vibrato.Rate * time));
@@ -107,7 +118,6 @@ sealed class Layer
                 block[i] *= float.Lerp(level, nextLevel, (i + 1f) / block.Length);
             level = nextLevel;
         }
-        return wave;
     }
 
     (Oscillator Oscillator, float Detune)[] Voices(RandomSource random)

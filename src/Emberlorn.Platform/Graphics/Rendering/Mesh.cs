@@ -21,6 +21,8 @@ public sealed class Mesh
 
     readonly List<Batch> batches = [];
     readonly List<int> hideable = [];
+    readonly List<(Box Area, int First)> covers = [];
+    readonly List<(Box Area, int First)> bands = [];
     Vertex[] vertices = new Vertex[FewestQuads * 4];
     int quads;
 
@@ -55,9 +57,12 @@ public sealed class Mesh
     /// <summary>
     /// Leaves out what large opaque quads cover of upright quads drawn before them, as the sky behind a hill: a quad
     /// that is covered goes, and one covered across a side is cut back to the cover's edge. Those edges meet on the
-    /// same line, so each pixel is drawn by the same quad as before.
+    /// same line, so each pixel is drawn by the same quad as before. Opaque quads side by side cover together what they
+    /// all cover, as the tiles of a ground or the solid foot of a far layer do; bands across the whole view that meet
+    /// cover as one; and a cover that reaches past the last pixel at an edge of the view reaches as far as need be.
     /// </summary>
-    internal void LeaveOutHidden()
+    /// <param name="view">The size of the view in pixels.</param>
+    internal void LeaveOutHidden(Vector2 view)
     {
         hideable.Clear();
         for (var quad = 0; quad < quads; quad++)
@@ -66,24 +71,109 @@ public sealed class Mesh
         if (hideable.Count == 0)
             return;
 
+        covers.Clear();
         foreach (var batch in batches)
         {
             if (!batch.IsOpaque)
                 continue;
-            for (var cover = batch.FirstQuad; cover < batch.FirstQuad + batch.Quads; cover++)
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.Quads; quad++)
+                if (BoxOf(quad) is { } box)
+                    covers.Add((Reach(box, view), quad));
+        }
+        JoinSideBySide();
+        JoinBands();
+        foreach (var (over, first) in covers)
+        {
+            if (over.Width * over.Height < SmallestCover)
+                continue;
+            foreach (var quad in hideable)
             {
-                if (BoxOf(cover) is not { } over || over.Width * over.Height < SmallestCover)
-                    continue;
-                foreach (var quad in hideable)
-                {
-                    if (quad >= cover)
-                        break;
-                    if (BoxOf(quad) is { } under)
-                        CutBack(quad, under, over);
-                }
+                if (quad >= first)
+                    break;
+                if (BoxOf(quad) is { } under)
+                    CutBack(quad, under, over);
             }
         }
     }
+
+    /// <summary>
+    /// Adds, for each run of covers that follow each other side by side, what they cover together: their width, and the
+    /// height that they all share.
+    /// </summary>
+    void JoinSideBySide()
+    {
+        var (count, run, length) = (covers.Count, covers.Count > 0 ? covers[0] : default, 1);
+        for (var i = 1; i <= count; i++)
+        {
+            if (i < count && covers[i] is var (next, quad) && IsBeside(run.Area, next))
+            {
+                var (min, max) = (Vector2.Min(run.Area.Min, next.Min), Vector2.Max(run.Area.Max, next.Max));
+                run = (
+                    new Box(
+                        new(min.X, Math.Max(run.Area.Min.Y, next.Min.Y)),
+                        new(max.X, Math.Min(run.Area.Max.Y, next.Max.Y))
+                    ),
+                    Math.Min(run.First, quad)
+                );
+                length++;
+                continue;
+            }
+            if (length > 1)
+                covers.Add(run);
+            if (i < count)
+                (run, length) = (covers[i], 1);
+        }
+
+        // Only what meets edge to edge: a cover drawn early that others overlap would keep them from what it cannot cut.
+        static bool IsBeside(Box left, Box right) =>
+            right.Min.X == left.Max.X && right.Min.Y < left.Max.Y && right.Max.Y > left.Min.Y;
+    }
+
+    /// <summary>Adds, for bands across the whole view that meet or overlap, the band that they make together.</summary>
+    void JoinBands()
+    {
+        // A band inside another adds nothing to it but an earlier quad, which would keep it from cutting what lies before.
+        bands.Clear();
+        foreach (var cover in covers)
+            if (
+                (cover.Area.Min.X, cover.Area.Max.X) == (float.NegativeInfinity, float.PositiveInfinity)
+                && (cover.Area.Min.Y, cover.Area.Max.Y) != (float.NegativeInfinity, float.PositiveInfinity)
+            )
+                bands.Add(cover);
+        if (bands.Count < 2)
+            return;
+
+        bands.Sort(static (a, b) => a.Area.Min.Y.CompareTo(b.Area.Min.Y));
+        var (joined, length) = (bands[0], 1);
+        for (var i = 1; i <= bands.Count; i++)
+        {
+            if (i < bands.Count && bands[i].Area.Max.Y <= joined.Area.Max.Y)
+                continue;
+            if (i < bands.Count && bands[i].Area.Min.Y <= joined.Area.Max.Y)
+            {
+                joined = (joined.Area.Union(bands[i].Area), Math.Min(joined.First, bands[i].First));
+                length++;
+                continue;
+            }
+            if (length > 1)
+                covers.Add(joined);
+            if (i < bands.Count)
+                (joined, length) = (bands[i], 1);
+        }
+    }
+
+    /// <summary>Pixels are drawn where their centres fall, so an edge past the last centre of the view reaches its end.</summary>
+    static Box Reach(Box box, Vector2 view) =>
+        new(
+            new(
+                box.Min.X < 0.5f ? float.NegativeInfinity : box.Min.X,
+                box.Min.Y < 0.5f ? float.NegativeInfinity : box.Min.Y
+            ),
+            new(
+                box.Max.X > view.X - 0.5f ? float.PositiveInfinity : box.Max.X,
+                box.Max.Y > view.Y - 0.5f ? float.PositiveInfinity : box.Max.Y
+            )
+        );
 
     /// <summary>The quad's area, if it is an upright box whose texture is upright too.</summary>
     Box? BoxOf(int quad)

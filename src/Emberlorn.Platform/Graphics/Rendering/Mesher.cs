@@ -22,7 +22,7 @@ sealed class Mesher(RasterCache cache)
         var isComplete = true;
         foreach (ref readonly var command in list.Commands)
             isComplete &= Add(command, isRehearsal: false);
-        Mesh.LeaveOutHidden();
+        Mesh.LeaveOutHidden(size);
         return isComplete;
     }
 

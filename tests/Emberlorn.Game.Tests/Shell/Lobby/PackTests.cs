@@ -4,7 +4,7 @@ using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Storage;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Game.Tests.Shell.Lobby;
 
@@ -99,6 +99,28 @@ public sealed class PackTests
 
         Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("Inven_Slot_Max_Full"), game.TextOf("Msg_Panel/Label"));
         Assert.Equal((paid, false), (game.Store.Paid, game.Shows("Store_Dialog")));
+    }
+
+    [Fact]
+    public void A_pack_paid_after_its_list_filled_says_that_the_list_is_full_and_is_granted_once_there_is_room()
+    {
+        using var game = TestGame.InLobby();
+        var wings = game.Data.Definition(201).Type;
+        game.Find(MainMenuMgr.ObjectName).Get<LimitedShop>().Buy(WING201_PACK_ID);
+        game.WaitFor(() => game.Shows("Store_Dialog/Buy_Btn"), 2, "the store");
+        while (game.Data.GetHashTable(wings).Count < DataMgr.INVEN_SLOT_MAX)
+            game.Data.AddMyList(202);
+        game.Click("Store_Dialog/Buy_Btn");
+        game.Play(0.5f);
+
+        Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("Inven_Slot_Max_Full"), game.TextOf("Msg_Panel/Label"));
+        Assert.False(game.Shows("Panel_Loading"));
+        Assert.Single(game.Store.Unconfirmed);
+        var spare = game.Data.GetHashTable(wings)[0];
+        game.Run.Get<ItemDataMgr>().RemoveMyList(new ItemKey(spare.index, spare.item));
+        game.Play(2);
+        Assert.Empty(game.Store.Unconfirmed);
+        Assert.Contains(game.Data.GetHashTable(wings), row => row.item == 201);
     }
 
     [Fact]

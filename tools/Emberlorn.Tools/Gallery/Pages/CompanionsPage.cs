@@ -6,7 +6,10 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Gallery.Pages;
 
-/// <summary>The twenty companions in rows beside the hero, and some of them in a battle with the pet.</summary>
+/// <summary>
+/// The twenty companions in rows beside the hero, a few of them before every kind of backdrop, and some of them in a
+/// battle with the pet.
+/// </summary>
 sealed class CompanionsPage : IGalleryPage
 {
     const int InRow = 5;
@@ -14,20 +17,40 @@ sealed class CompanionsPage : IGalleryPage
 
     static readonly string[] Backdrops = ["Map01a", "Map04a", "Map08a", "Map09a"];
 
+    /// <summary>The brightest and the darkest of the backdrops, which a black figure in its outline has to stand out on.</summary>
+    static readonly string[] Elsewhere =
+    [
+        .. Enumerable.Range(1, 10).Select(map => $"Map{map:00}a"),
+        "Tower",
+        "Raid1",
+        "Dark/BG_01",
+        "Sanctuary",
+    ];
+
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
-            .. Backdrops.Select((_, row) => new GalleryEntry($"Companions/Line-up {row + 1}", () => LineUp(row))),
+            .. Backdrops.Select(
+                (_, row) =>
+                    new GalleryEntry($"Companions/Line-up {row + 1}", () => LineUp(Backdrops[row], row * InRow, InRow))
+            ),
+            .. Elsewhere.Select(
+                (backdrop, i) =>
+                    new GalleryEntry(
+                        $"Companions/Before {backdrop.Replace('/', '_')}",
+                        () => LineUp(backdrop, first: i * 3 % 20, count: 3)
+                    )
+            ),
             .. Windows.Once("Companions/Fire ball", setup => Fight(setup, HitName.PetFire, after: 0.1f, 1, 13)),
             .. Windows.Once("Companions/Breath", setup => Fight(setup, "PetAttack_Breath", after: 0.6f, 14, 20)),
         ];
 
-    static Run LineUp(int row)
+    static Run LineUp(string backdrop, int first, int count)
     {
-        var ground = SparringGround.Open(backdrop: Backdrops[row]);
+        var ground = SparringGround.Open(backdrop: backdrop);
         ground.m_BattleStart = false;
         ground.m_Avatar.LocalX -= Gap * 1.5f;
-        for (var place = 0; place < InRow; place++)
-            Summon(ground.Run, row * InRow + place + 1, SparringGround.Middle + Gap * (place - 0.3f));
+        for (var place = 0; place < count; place++)
+            Summon(ground.Run, (first + place) % 20 + 1, SparringGround.Middle + Gap * (place - 0.3f));
         ground.Game.Play(0.5f);
         return ground.Run;
     }

@@ -47,6 +47,10 @@ sealed class FriendsPage : IGalleryPage
                 setup => Lobby(setup, ManyPieces, "Friend_Panel_Btn", "ItemGrid/Friend8", "Btn_Friend_01")
             ),
             .. Windows.Each(
+                "Friends/For sale",
+                setup => Lobby(setup, FriendsSaves.Veteran, "Friend_Panel_Btn", "ItemGrid/Friend5")
+            ),
+            .. Windows.Each(
                 "Friends/Buying an unlock",
                 setup =>
                     Lobby(setup, FriendsSaves.Veteran, "Friend_Panel_Btn", "ItemGrid/Friend5", "Btn_Friend_Purchse")

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Stage;
 using Emberlorn.Tools.Driving;
 
@@ -8,6 +9,11 @@ sealed class ResultPage : IGalleryPage
 {
     const string Ok = "Frame_Reward/Btn_OK";
     const int RareSword = 12301;
+
+    /// <summary>Rows of the extra-bonus table that a clear may offer side by side.</summary>
+    const int PotionForGold = 8;
+    const int StonesForGems = 12;
+    const int StonesForVideo = 13;
 
     public IEnumerable<GalleryEntry> Entries(Studio studio) =>
         [
@@ -24,6 +30,10 @@ sealed class ResultPage : IGalleryPage
             .. Once("lesson 3", setup => Clicked(Won(setup, battle: Battle.Frontier(103)), "Icon1", "Install_Btn")),
             .. Each("offers", setup => Clicked(Won(setup, prepare: Loop), Ok)),
             .. Once("offers question", setup => Clicked(Won(setup), Ok, "Item2/Buy_Btn")),
+            .. Each(
+                "offers stones",
+                setup => Offering(Clicked(Won(setup), Ok), PotionForGold, StonesForGems, StonesForVideo)
+            ),
             .. Each("offers defeat", setup => After(Field(setup).LoseAtOnce().Until("Item1/Buy_Btn"))),
             .. Once("offers dungeon", setup => Clicked(Won(setup, exp: 0, Battle.Dungeon()), Ok)),
             .. Once("offers tower", setup => After(Field(setup, Battle.Tower()).LoseAtOnce().Until("Item1/Buy_Btn"))),
@@ -58,6 +68,13 @@ sealed class ResultPage : IGalleryPage
     static void Loop(TestGame game) => game.Data.m_bLoopStart = true;
 
     static void FillSwords(TestGame game) => game.FillPack(_ => RareSword);
+
+    static TestGame Offering(TestGame game, params int[] rows)
+    {
+        var table = game.Run.Get<ExtraTableMgr>();
+        game.Find(GameMgr.ObjectName).Get<ExtraBonusPanel>().Show([.. rows.Select(table.GetExtraBonusInfo)]);
+        return After(game);
+    }
 
     static TestGame NoVideo(TestSetup setup)
     {

@@ -62,10 +62,7 @@ sealed class ShellPage : IGalleryPage
                 game => game.Scene.Send(Overlay.ObjectName, nameof(EscMgr.HardCore_Panel), true)
             ),
             .. Windows.Each("Shell/Test panel", TestBuild),
-            .. OverTitle(
-                "Alert",
-                game => game.Scene.Send(ShopMgr.ObjectName, nameof(ShopMgr.Show_Panel_AlertPopUp), ShopMgr.StaminaAlert)
-            ),
+            .. OverTitle("Alert", game => ShopRequests.Alert(game.Scene, ShopRequests.StaminaAlert)),
         ];
 
     static IEnumerable<GalleryEntry> FromTitle(string name, Action<TestGame> act, float seconds = 1) =>

@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Services;
 using Emberlorn.Tools.Driving;

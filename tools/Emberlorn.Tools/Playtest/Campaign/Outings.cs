@@ -11,8 +11,8 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>
 /// The lobby's side modes, which the campaign's player visits between stages by clicks: the daily raid whenever a
 /// window is open that he has not played, with its video for a gem more; every few stages the tower, which he climbs
-/// until he falls or has cleared a few floors (or leaves, when a monster
-/// waits beyond the floor's end where auto battle never goes); and from the level that opens it, every few stages the dark dungeon.
+/// until he falls or has cleared a few floors; and from the level that opens it, every few stages the dark dungeon. A
+/// battle of theirs that stalls fails the campaign, as a stage's does.
 /// </summary>
 sealed class Outings(TestGame game)
 {
@@ -46,7 +46,6 @@ sealed class Outings(TestGame game)
     int raids;
     int raidsWon;
     int climbs;
-    int stalls;
     int floors;
     int dungeons;
     int dungeonsWon;
@@ -71,7 +70,7 @@ sealed class Outings(TestGame game)
     }
 
     public override string ToString() =>
-        $"{raidsWon} of {raids} raids won for {raidGems} gems; {climbs} climbs of the tower cleared {floors} floors for {towerGems} gems, up to floor {Data.TOWER_FLOOR_RECORD - 1}{(stalls > 0 ? $", {stalls} of them given up when the battle stalled" : "")}; {dungeonsWon} of {dungeons} dark dungeons won for {dungeonStones} power stones, to level {Data.D_DUNGEON_LEVEL}";
+        $"{raidsWon} of {raids} raids won for {raidGems} gems; {climbs} climbs of the tower cleared {floors} floors for {towerGems} gems, up to floor {Data.TOWER_FLOOR_RECORD - 1}; {dungeonsWon} of {dungeons} dark dungeons won for {dungeonStones} power stones, to level {Data.D_DUNGEON_LEVEL}";
 
     bool RaidOpen
     {
@@ -105,17 +104,7 @@ sealed class Outings(TestGame game)
         game.Click("Tower_Btn");
         game.Click("GoTower_Btn");
         game.WaitForBattle();
-        bool leaves;
-        try
-        {
-            leaves = Bout.Fight(game, goal: () => Data.TOWER_FLOOR_RECORD >= record + FloorsAtOnce).Won;
-        }
-        catch (PlayException stall) when (stall.Message.StartsWith("Stalled", StringComparison.Ordinal))
-        {
-            // A monster that waits beyond the floor's end where auto battle never goes: he gives up the climb.
-            (leaves, stalls) = (true, stalls + 1);
-        }
-        if (leaves)
+        if (Bout.Fight(game, goal: () => Data.TOWER_FLOOR_RECORD >= record + FloorsAtOnce).Won)
         {
             game.Click("Btn_Pause");
             game.Click("Btn_GoMain");

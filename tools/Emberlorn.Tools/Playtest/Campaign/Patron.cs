@@ -4,7 +4,7 @@ using Emberlorn.Game.Items;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
 using Emberlorn.Tools.Driving;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Tools.Playtest;
 

@@ -11,12 +11,13 @@ namespace Emberlorn.Tools.Playtest;
 /// What the campaign's player buys in the shop, by clicks, with the gems and keys that he holds,
 /// before anything else: a treasure box whenever his keys buy one, and for gems by turns twelve drawn equipment and a
 /// box, one of them at a visit; at a stage that holds him up, potions; and on a won stage's bonus panel, power stones
-/// whenever it offers them. Whatever he draws he leaves for the outfitter to wear, compose or sell.
+/// whenever it offers them, for a video or for gems that he can spare. Whatever he draws he leaves for the outfitter to wear, compose or sell.
 /// </summary>
 sealed class Shopper(TestGame game)
 {
     const string BonusPanel = "Panel_EXTRA_BONUS";
     const string StoneIcon = "Icon_Stone109";
+    const string VideoIcon = "Icon_Ad";
 
     /// <summary>What the bonus panel asks for its power stones.</summary>
     const int StonePrice = 20;
@@ -29,6 +30,7 @@ sealed class Shopper(TestGame game)
     int boxesForGems;
     int boxesForKeys;
     int stoneLots;
+    int stoneVideos;
 
     DataMgr Data => game.Data;
 
@@ -62,9 +64,9 @@ sealed class Shopper(TestGame game)
             .All(list => Data.GetHashTable(list).Count + EquipmentGacha.TwelveDraws <= DataMgr.INVEN_SLOT_MAX);
 
     public override string ToString() =>
-        $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys, {potions} potions, {stoneLots} lots of power stones";
+        $"{draws} twelve-draws, {boxesForGems} treasure boxes for gems and {boxesForKeys} for keys, {potions} potions, {stoneLots} lots of power stones for gems and {stoneVideos} for videos";
 
-    /// <summary>The place on a won stage's bonus panel that offers power stones for gems that he can spare.</summary>
+    /// <summary>The place on a won stage's bonus panel that offers power stones for a video, or for gems that he can spare.</summary>
     public int? StonesOffered(int kept)
     {
         if (!game.Shows(BonusPanel))
@@ -75,22 +77,30 @@ sealed class Shopper(TestGame game)
                 panel.Child($"Item{place}") is { Active: true } card
                 && card.ImageAt("Icon").SpriteName == StoneIcon
                 && game.CanClick($"{BonusPanel}/Item{place}/Buy_Btn")
-                && Data.TOTAL_GEM >= StonePrice + kept
+                && (ForVideo(place) || Data.TOTAL_GEM >= StonePrice + kept)
             )
                 return place;
         return null;
     }
 
-    /// <summary>Buys the power stones of the bonus panel's offer.</summary>
+    bool ForVideo(int place) => game.Find(BonusPanel).ImageAt($"Item{place}/Buy_Btn/Icon").SpriteName == VideoIcon;
+
+    /// <summary>Takes the power stones of the bonus panel's offer, watching its video or paying its gems.</summary>
     public void BuyStones(int place)
     {
-        var stones = game.Run.Get<ItemDataMgr>().PowerStone_Count();
+        var (stones, video) = (game.Run.Get<ItemDataMgr>().PowerStone_Count(), ForVideo(place));
         game.Click($"{BonusPanel}/Item{place}/Buy_Btn");
-        game.Click("Buy_PopUp/OK_Btn");
+        if (video)
+            game.WatchAdvertisement();
+        else
+            game.Click("Buy_PopUp/OK_Btn");
         game.Play(0.5f);
         if (game.Run.Get<ItemDataMgr>().PowerStone_Count() <= stones)
-            throw game.Failure("The bonus panel sold no power stones.");
-        stoneLots++;
+            throw game.Failure("The bonus panel gave no power stones.");
+        if (video)
+            stoneVideos++;
+        else
+            stoneLots++;
     }
 
     /// <summary>The smallest lot of healing potions, if he has the gems.</summary>

@@ -86,7 +86,7 @@ sealed class DailyRaidEntry : LobbyComponent
             return;
         DataMgr.STAGE_CURRENT = stage;
         DataMgr.IS_DAILY_RAID = true;
-        Loading.Open(Scene, SceneNames.Stage);
+        PlayEntrance.Open(Scene, SceneNames.Stage);
     }
 
     /// <summary>Steps through the four raids, and then closes them.</summary>

@@ -64,7 +64,7 @@ sealed class DarkDungeonEntry : LobbyComponent
             return;
         DataMgr.IS_DARKDUNGEON = true;
         DataMgr.ChooseDungeon(IsDungeon11 ? Layouts : Run.Random.Range(1, Layouts + 1));
-        Loading.Open(Scene, SceneNames.Stage);
+        PlayEntrance.Open(Scene, SceneNames.Stage);
     }
 
     public void Test_Dungeon11_Click()

@@ -2,7 +2,6 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Skin;
-using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
@@ -65,7 +64,7 @@ sealed class TowerEntry : LobbyComponent
         if (!Run.Get<StaminaGate>().TryPay(StaminaGate.StageCost))
             return;
         DataMgr.IS_TOWER = true;
-        Loading.Open(Scene, SceneNames.Tower);
+        PlayEntrance.Open(Scene, SceneNames.Tower);
     }
 
     void ShowBoss(SceneObject stand, int monster)

@@ -11,7 +11,7 @@ using Emberlorn.Platform.Widgets;
 namespace Emberlorn.Game.Shell;
 
 /// <summary>The opening in which the Lantern Keeper comes to speak with the hero, a line for each press.</summary>
-sealed class NpcEvent : LobbyComponent
+sealed class NpcEvent : LobbyComponent, ILobbyVisit
 {
     const float StandingX = 38;
     const float KeeperX = 250;

@@ -7,7 +7,7 @@ using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Game.Shell;
 

@@ -13,7 +13,7 @@ namespace Emberlorn.Game.Shell;
 /// The lobby's notices of what the limited shop sells: the fifth unique set, which greets every visit after the daily
 /// roulette until the set is owned whole; the companions' pack; and the news of the swords' skills.
 /// </summary>
-sealed class LobbyNotices : LobbyComponent
+sealed class LobbyNotices : LobbyComponent, ILobbyNotices
 {
     public const string UniqueNotice = "Panel_UniqueNotice";
     public const string FriendFullPackNotice = "Panel_FriendFullPack";

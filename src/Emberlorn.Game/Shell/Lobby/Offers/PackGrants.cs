@@ -5,7 +5,7 @@ using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Routines;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
 namespace Emberlorn.Game.Shell;
 

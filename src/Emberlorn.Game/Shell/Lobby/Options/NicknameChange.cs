@@ -46,7 +46,7 @@ sealed class NicknameChange : LobbyComponent
 
     public void Nickname_ConfirmClick()
     {
-        if ((DataMgr.TOTAL_GEM < Price ? "DarkSoul_Low_DoNot" : Nickname.Objection(Input.Value)) is { } objection)
+        if ((DataMgr.TOTAL_GEM < Price ? "DarkSoul_Low_DoNot" : NicknameRules.Objection(Input.Value)) is { } objection)
         {
             Overlay.Show(objection);
             return;

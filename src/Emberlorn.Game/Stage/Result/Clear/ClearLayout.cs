@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Widgets;
 

@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -42,8 +41,7 @@ sealed class RaidResult(SceneObject result, SceneObject bonus) : ResultComponent
         bonus.Child("Exit_Btn").Clickable = bonus.Child("Ad_Btn").Clickable = true;
     }
 
-    public void DailyRaid_Ad_Button_Click() =>
-        Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AdvertisementKind);
+    public void DailyRaid_Ad_Button_Click() => ShopRequests.CallAds(Scene, AdvertisementKind);
 
     /// <summary>From the shop: the advertisement has been watched.</summary>
     public void Extra_Raid_Result()

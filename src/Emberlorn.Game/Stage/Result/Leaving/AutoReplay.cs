@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
@@ -78,7 +77,7 @@ sealed class AutoReplay(SceneObject panel) : BattleComponent
     public void Reload()
     {
         if (IsAffordable && Object.Get<ResultButtons>().TryPrepareReplay())
-            Loading.Open(Scene, SceneNames.Stage);
+            PlayEntrance.Open(Scene, SceneNames.Stage);
         else
             SwitchOff();
     }

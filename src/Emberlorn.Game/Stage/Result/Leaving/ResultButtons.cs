@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
 
 namespace Emberlorn.Game.Stage;
 
@@ -35,7 +34,7 @@ sealed class ResultButtons : ResultComponent
 
         if (Mode is PlayMode.DarkDungeon or PlayMode.Sanctuary)
         {
-            Loading.Open(Scene, SceneNames.Stage);
+            PlayEntrance.Open(Scene, SceneNames.Stage);
             return;
         }
         Scene.Load(Scene.Name);

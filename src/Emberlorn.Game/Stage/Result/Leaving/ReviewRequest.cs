@@ -1,5 +1,4 @@
 using Emberlorn.Game.Data;
-using Emberlorn.Game.Shell;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 

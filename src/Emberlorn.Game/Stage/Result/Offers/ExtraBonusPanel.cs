@@ -1,6 +1,5 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
-using Emberlorn.Game.Shell;
-using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -55,7 +54,7 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
         if (tender == Tender.Advertisement)
         {
             advertised = choice;
-            Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), AdvertisementKind);
+            ShopRequests.CallAds(Scene, AdvertisementKind);
             return;
         }
 
@@ -82,9 +81,9 @@ sealed class ExtraBonusPanel(SceneObject panel, SceneObject question) : GameComp
         if (Goods.TryCharge(choice.Offer))
             Grant(choice);
         else
-            ShopMgr.Alert(
+            ShopRequests.Alert(
                 Scene,
-                ExtraGoods.TenderOf(choice.Offer) == Tender.Gems ? ShopMgr.GemAlert : ShopMgr.GoldAlert
+                ExtraGoods.TenderOf(choice.Offer) == Tender.Gems ? ShopRequests.GemAlert : ShopRequests.GoldAlert
             );
     }
 

@@ -1,8 +1,6 @@
-using Emberlorn.Game.Data;
-using Emberlorn.Game.Shop;
 using Emberlorn.Platform;
 
-namespace Emberlorn.Game.Stage;
+namespace Emberlorn.Game.Data;
 
 /// <summary>Takes the stamina for every start and replay of a battle.</summary>
 sealed class StaminaGate(Run run)
@@ -23,7 +21,7 @@ sealed class StaminaGate(Run run)
     {
         if (!CanPay(cost))
         {
-            ShopMgr.Alert(run.Scene, ShopMgr.StaminaAlert);
+            ShopRequests.Alert(run.Scene, ShopRequests.StaminaAlert);
             return false;
         }
         if (!IsFree)

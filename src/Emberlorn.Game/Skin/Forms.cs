@@ -1,6 +1,6 @@
 using Emberlorn.Platform.Widgets;
 
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Skin;
 
 /// <summary>What the pop-ups that take typing share.</summary>
 static class Forms

@@ -1,7 +1,6 @@
 using System.Collections.Immutable;
-using Emberlorn.Game.Data;
 
-namespace Emberlorn.Game.Shop;
+namespace Emberlorn.Game.Data;
 
 /// <summary>A rewarded video that a screen asks for: its kind, and the amount of its offer when the offer has one.</summary>
 public sealed record AdRequest(int Kind, long? Amount = null);
@@ -26,15 +25,15 @@ static class AdKinds
     /// <summary>The receiver and result method of each kind, from 1.</summary>
     public static ImmutableArray<(string Receiver, string Result)> Rewards { get; } =
     [
-        (ShopMgr.ObjectName, "GoldAddWatchResult"),
-        (ShopMgr.ObjectName, "StaminaAddWatchResult"),
+        (ShopRequests.ObjectName, "GoldAddWatchResult"),
+        (ShopRequests.ObjectName, "StaminaAddWatchResult"),
         ("GameMgr", "Extra_Purchase_Result"),
         ("GameMgr", "Extra_Raid_Result"),
         (Overlay.ObjectName, "Extra_PetHatch_Result"),
         (Overlay.ObjectName, "Extra_PetGrowth_Result"),
         (Overlay.ObjectName, "Extra_Awaken_Result"),
         ("MainMenuMgr", "Free3Soul_Result"),
-        (ShopMgr.ObjectName, "AdsRemove10Min_Result"),
+        (ShopRequests.ObjectName, "AdsRemove10Min_Result"),
         ("MapSelectMgr", "Callback_FriendAwaken_Result"),
         ("MapSelectMgr", "Callback_FriendGacha_Result"),
         ("MainMenuMgr", "Callback_FriendAwaken_Result"),
@@ -44,4 +43,26 @@ static class AdKinds
     public static bool IsKnown(int kind) => kind is >= 1 and <= 13;
 
     public static (string Receiver, string Result) RewardOf(int kind) => Rewards[kind - 1];
+
+    /// <summary>
+    /// The objects that may be paid a kind, its own receiver first. The companions' awakening and free spin are one reward
+    /// each, paid to whichever of the map and the lobby carries the companion panel: so a video seen on one screen is
+    /// paid on the other when that is the one open.
+    /// </summary>
+    public static IEnumerable<string> ReceiversOf(int kind)
+    {
+        yield return RewardOf(kind).Receiver;
+        if (TwinOf(kind) is > 0 and var twin)
+            yield return RewardOf(twin).Receiver;
+    }
+
+    static int TwinOf(int kind) =>
+        kind switch
+        {
+            MapFriendAwaken => LobbyFriendAwaken,
+            LobbyFriendAwaken => MapFriendAwaken,
+            MapFriendGacha => LobbyFriendGacha,
+            LobbyFriendGacha => MapFriendGacha,
+            _ => 0,
+        };
 }

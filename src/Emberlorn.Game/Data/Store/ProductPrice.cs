@@ -1,9 +1,9 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
 using System.Globalization;
-using static Emberlorn.Game.Shop.StoreProducts;
+using static Emberlorn.Game.Data.StoreProducts;
 
-namespace Emberlorn.Game.Shop;
+namespace Emberlorn.Game.Data;
 
 /// <summary>
 /// The price labels of every product that the shop, the limited shop and the companion panels show: the store's own
@@ -64,20 +64,31 @@ sealed class ProductPrice
     public string[] UNIQUE_PRODUCT { get; private set; } = [];
     public string[] FRIEND_UNLOCK_PRODUCT { get; private set; } = [];
 
-    /// <summary>Fills every label from the store's own prices.</summary>
+    /// <summary>
+    /// Fills every label from the store's own prices. A product that the store answered without a price keeps its list
+    /// price, so that no button shows an empty price.
+    /// </summary>
     public void Init(IReadOnlyDictionary<string, string> localPrices)
     {
+        FailedInit();
+        var (soul, special, unique, friend) = (
+            SHOP_SOUL_PRODUCT,
+            SPECIAL_PRODUCT,
+            UNIQUE_PRODUCT,
+            FRIEND_UNLOCK_PRODUCT
+        );
         prices = localPrices;
-        SHOP_SOUL_PRODUCT = [.. DarkSoulPacks.Select(pack => Get_LocalPriceStr(pack.Id))];
+        SHOP_SOUL_PRODUCT = [.. DarkSoulPacks.Select((pack, slot) => Local(pack.Id, bare: true) ?? soul[slot])];
         SPECIAL_PRODUCT =
         [
-            .. SpecialSlots.Select(
-                (id, slot) => BareSpecialSlots.Contains(slot) ? Get_LocalPriceStr(id) : Enclosed(Get_LocalPriceStr(id))
-            ),
+            .. SpecialSlots.Select((id, slot) => Local(id, bare: BareSpecialSlots.Contains(slot)) ?? special[slot]),
         ];
-        UNIQUE_PRODUCT = [.. UniqueSlots.Select(id => Enclosed(Get_LocalPriceStr(id)))];
-        FRIEND_UNLOCK_PRODUCT = [.. FriendSlots(n => Enclosed(Get_LocalPriceStr(FriendUnlock(n))))];
+        UNIQUE_PRODUCT = [.. UniqueSlots.Select((id, slot) => Local(id, bare: false) ?? unique[slot])];
+        FRIEND_UNLOCK_PRODUCT = [.. FriendSlots(n => Local(FriendUnlock(n), bare: false) ?? friend[n])];
     }
+
+    string? Local(string id, bool bare) =>
+        Get_LocalPriceStr(id) is { Length: > 0 } price ? (bare ? price : Enclosed(price)) : null;
 
     /// <summary>Writes the US-dollar defaults into fresh arrays.</summary>
     public void FailedInit()

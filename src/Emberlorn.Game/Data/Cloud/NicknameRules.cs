@@ -1,7 +1,7 @@
-namespace Emberlorn.Game.Shell;
+namespace Emberlorn.Game.Data;
 
 /// <summary>What a player may be called.</summary>
-static class Nickname
+static class NicknameRules
 {
     /// <summary>Parts the fields of the cloud record.</summary>
     const char Separator = '|';

@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 using System.Collections.Immutable;
 using System.Globalization;
 
-namespace Emberlorn.Game.Shop;
+namespace Emberlorn.Game.Data;
 
 /// <summary>The 49 products of the store, their list prices in US dollars, and what a gem pack holds.</summary>
 public static class StoreProducts

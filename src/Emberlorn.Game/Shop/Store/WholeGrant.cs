@@ -1,0 +1,29 @@
+using Emberlorn.Game.Data;
+
+namespace Emberlorn.Game.Shop;
+
+/// <summary>
+/// A grant of something paid for, made whole or not at all: one that no receiver took, or that failed halfway, leaves
+/// the player's data as it found it, on disk and in memory, so that what it carried can be delivered again.
+/// </summary>
+static class WholeGrant
+{
+    public static bool Attempt(DataMgr data, Func<bool> grant)
+    {
+        // The companions are held in memory, and written to the settings only when they change.
+        var rosters = GameModes.Both.Select(mode => (mode, data.Rosters[mode].ToText())).ToList();
+        try
+        {
+            if (data.Run.Settings.Attempt(grant))
+                return true;
+        }
+        catch (Exception failure)
+        {
+            data.Run.Misses.Report(failure);
+        }
+        data.Store.Reload();
+        foreach (var (mode, text) in rosters)
+            data.Rosters[mode].TryRead(text);
+        return false;
+    }
+}
