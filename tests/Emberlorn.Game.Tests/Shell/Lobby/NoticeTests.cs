@@ -173,6 +173,14 @@ public sealed class OfferWordingTests
             game.Say("I_AM_LEGEND_DEC") + game.Say("LEGEND_PACK_DEC", "1"),
             game.TextOf("Item_Grid/Item_Legend3/Label_Dec1")
         );
+        // Unique pieces are worn from level 40, and the packs that sell them say so.
+        Assert.Equal(
+            [game.Say("Wing201Pack_Dec", "40"), game.Say("UniquePack_Blizzard_Dec", "40")],
+            [
+                game.TextOf("Item_Grid/Item_Wing201_Pack/Label_Dec1"),
+                game.TextOf("Item_Grid/Item_Berserker_FullPack/Label_Dec1"),
+            ]
+        );
         game.Click($"{LimitedShop.Name}/Close_Btn");
 
         lobby.Get<SetPreview>().UniqueCustom_Reviw(1);

@@ -35,6 +35,9 @@ sealed class LimitedShop : LobbyComponent
     const int PowerPackLevels = 29;
     const int EssencePacksAMonth = 5;
 
+    /// <summary>The wings sold alone; every unique piece is worn from the same level as they are.</summary>
+    const int UniqueSetPiece = 201;
+
     // The roulette's basic gold: so many shares, and as many more for each level of the treasure of bonus gold.
     const int BasicGoldShares = 60;
     const int BasicGoldSharesPerLevel = 6;
@@ -157,6 +160,7 @@ sealed class LimitedShop : LobbyComponent
         if (DataMgr.ESSENCE_PACK_LAST_DATE is var last && (last.Year < Now.Year || last.Month != Now.Month))
             DataMgr.ESSENCE_PACK_ISBUY = 0;
 
+        var uniqueLevel = DataMgr.Definition(UniqueSetPiece).CutLV;
         foreach (var offer in Entries)
         {
             var entry = Grid.Child(offer.Name);
@@ -168,7 +172,7 @@ sealed class LimitedShop : LobbyComponent
                 : LocalizeMgr.GetText(offer.Title);
             entry.LabelAt("Label_Item").Text =
                 offer.Contents(LocalizeMgr) + (offer.BonusInContents ? "\n" + bonus : "");
-            entry.LabelAt("Label_Dec1").Text = offer.Description(LocalizeMgr);
+            entry.LabelAt("Label_Dec1").Text = offer.Description(LocalizeMgr, uniqueLevel);
             if (offer.HasBonusLine)
                 entry.LabelAt("Label_Item2").Text = bonus;
             entry.LabelAt("Buy_Btn/Label").Text = LocalizeMgr.GetText("UI_PURCHASE") + PriceOf(offer.Product);
@@ -305,7 +309,9 @@ sealed class LimitedShop : LobbyComponent
         public int Number { get; init; }
         public string Text { get; init; } = "";
         public Func<LocalizeMgr, string> Contents { get; init; } = _ => "";
-        public Func<LocalizeMgr, string> Description { get; init; } = _ => "";
+
+        /// <summary>The line below the contents, given the hero level that wears a unique piece.</summary>
+        public Func<LocalizeMgr, int, string> Description { get; init; } = (_, _) => "";
         public bool IsJoinedInJapanese { get; init; }
         public bool BonusInContents { get; init; }
         public bool HasBonusLine { get; init; }
@@ -328,11 +334,21 @@ sealed class LimitedShop : LobbyComponent
         new(name, product, icon, title, handler)
         {
             Contents = texts => texts.GetText(items),
-            Description = texts => texts.GetText(dec),
+            Description = (texts, _) => texts.GetText(dec),
+        };
+
+    /// <summary>An offer of unique pieces, whose line below tells from which level they are worn.</summary>
+    static Offer WornFrom(Offer offer, string dec) =>
+        offer with
+        {
+            Description = (texts, level) => texts.Format(dec, level),
         };
 
     static Offer Unique(string name, string product, string icon, string title, string items, int number) =>
-        Keyed(name, product, icon, title, nameof(Unique_Pack_Buy_OK_Click), items, "UniquePack_Items_Dec") with
+        WornFrom(
+            Keyed(name, product, icon, title, nameof(Unique_Pack_Buy_OK_Click), items, ""),
+            "UniquePack_Items_Dec"
+        ) with
         {
             Number = number,
             HasBonusLine = true,
@@ -341,7 +357,10 @@ sealed class LimitedShop : LobbyComponent
 
     /// <summary>A whole unique set, whose bonus is written under its contents.</summary>
     static Offer WholeSet(string name, string product, string icon, string title, string items, int number) =>
-        Keyed(name, product, icon, title, nameof(Unique_Pack_Buy_OK_Click), items, "UniquePack_Blizzard_Dec") with
+        WornFrom(
+            Keyed(name, product, icon, title, nameof(Unique_Pack_Buy_OK_Click), items, ""),
+            "UniquePack_Blizzard_Dec"
+        ) with
         {
             Number = number,
             BonusInContents = true,
@@ -352,7 +371,7 @@ sealed class LimitedShop : LobbyComponent
         {
             Text = tier.ToString(Invariant),
             Contents = texts => texts.Format("Legend_Pack", tier),
-            Description = texts => texts.GetText("I_AM_LEGEND_DEC") + texts.Format("LEGEND_PACK_DEC", cutLevel),
+            Description = (texts, _) => texts.GetText("I_AM_LEGEND_DEC") + texts.Format("LEGEND_PACK_DEC", cutLevel),
         };
 
     static Offer Pack(
@@ -367,13 +386,16 @@ sealed class LimitedShop : LobbyComponent
 
     static readonly ImmutableArray<Offer> Entries =
     [
-        Keyed(
-            "Item_Wing201_Pack",
-            WING201_PACK_ID,
-            "Icon_Wing201",
-            "HOLY WINGS",
-            nameof(Item_Wing201_Pack_Buy_OK_Click),
-            "Wing201Pack_Item",
+        WornFrom(
+            Keyed(
+                "Item_Wing201_Pack",
+                WING201_PACK_ID,
+                "Icon_Wing201",
+                "HOLY WINGS",
+                nameof(Item_Wing201_Pack_Buy_OK_Click),
+                "Wing201Pack_Item",
+                ""
+            ),
             "Wing201Pack_Dec"
         ),
         WholeSet(
