@@ -171,7 +171,7 @@ public class PetTests
         game.Click("Growth_Btn");
         game.Click("GemUse_Btn");
         // The question names its price in the currency that pays it.
-        Assert.Equal("Finish now\n1 Dark Souls", game.TextOf($"{PetLayout.Alert}/Label"));
+        Assert.Equal("Finish now\n1 Dark Soul", game.TextOf($"{PetLayout.Alert}/Label"));
         game.Click("OK_Btn");
         game.Play(0.1f);
 

@@ -332,7 +332,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     }
 
     /// <summary>A price in gems, with the currency's name, as the question that asks for it repeats it.</summary>
-    string Gems(int count) => $"{count} {LocalizeMgr.GetText("UI_DARKSOUL")}";
+    string Gems(int count) => $"{count} {LocalizeMgr.GetText(count == 1 ? "UI_DARKSOUL_ONE" : "UI_DARKSOUL")}";
 
     static string Clock(TimeSpan left) => $"{(int)left.TotalHours}:{left.Minutes:00}:{left.Seconds:00}";
 

@@ -16,7 +16,7 @@ sealed class Attacks : IGalleryPage
 {
     const float Reach = 0.8f;
     const float LongestWait = 8;
-    const float LongestCast = 2.4f;
+    const float LongestCast = 6;
 
     public IEnumerable<GalleryEntry> Entries(Studio studio)
     {
