@@ -1,4 +1,5 @@
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Tools.Playtest;
 
@@ -85,6 +86,37 @@ public class PlaytestTests
 
         Assert.Contains("Stalled", failure.Message);
         Assert.Contains("scene Tower", failure.Message);
+    }
+
+    [Fact]
+    public void A_climb_leaves_the_tower_once_its_top_floor_has_paid_and_climbs_it_no_more()
+    {
+        using var game = TestGame.InLobby();
+        new Kit(60).Equip(game);
+        var top = game.Run.Get<TowerDungeonTableMgr>().Rows.Count;
+        game.Data.TOWER_FLOOR_RECORD = top - 1;
+        // Every monster falls as it sets foot on the floor, or at the first blow, so the hero never does.
+        game.Stepped += () =>
+        {
+            if (game.Scene.Name != SceneNames.Tower)
+                return;
+            var (stage, enemies) = (game.StageMgr, game.Enemies.Select(enemy => enemy.Get<EnemyInfo>()));
+            game.Slay(
+                from enemy in enemies
+                where enemy.HP > 0
+                where
+                    enemy.HP < enemy.MaxHP
+                    || enemy.Object.LocalX > stage.m_StartPoint && enemy.Object.LocalX < stage.m_EndPoint
+                select enemy.Object
+            );
+        };
+        var outings = new Outings(game);
+
+        outings.Tend(DataMgr.First_Stage_Index + 3);
+        outings.Tend(DataMgr.First_Stage_Index + 6);
+
+        Assert.Equal((top, true), (game.Data.TOWER_FLOOR_RECORD, game.Data.LastFloorGetReward));
+        Assert.Contains("1 climbs of the tower cleared 1 floors", $"{outings}");
     }
 
     [Fact]

@@ -12,6 +12,12 @@ sealed record Bout(bool Won, double Seconds, float Health, int Potions = 0)
     /// <summary>A battle in which no enemy is hurt for this long has stalled.</summary>
     const float StallSeconds = 25;
 
+    /// <summary>
+    /// A battle that has neither ended nor reached its goal in this long never will, however it goes: the tower's top
+    /// floor, for one, repeats for ever.
+    /// </summary>
+    const float LongestSeconds = 1800;
+
     const float ThirstyBelow = 0.5f;
 
     /// <summary>
@@ -37,6 +43,8 @@ sealed record Bout(bool Won, double Seconds, float Health, int Potions = 0)
                 (lastHurt, enemyHp) = (time.RealNow, left);
             else if (time.RealNow - lastHurt > StallSeconds)
                 throw game.Failure($"Stalled, with {Positions(game)}.");
+            if (time.Now - start > LongestSeconds)
+                throw game.Failure($"Still fighting after {LongestSeconds} s, with {Positions(game)}.");
         }
         return new(goal(), time.Now - start, hero.Share, flask.m_HpPotionUse_Count);
     }

@@ -1,6 +1,7 @@
 using Emberlorn.Game;
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Stage;
@@ -11,7 +12,8 @@ namespace Emberlorn.Tools.Playtest;
 /// <summary>
 /// The lobby's side modes, which the campaign's player visits between stages by clicks: the daily raid whenever a
 /// window is open that he has not played, with its video for a gem more; every few stages the tower, which he climbs
-/// until he falls or has cleared a few floors; and from the level that opens it, every few stages the dark dungeon. A
+/// until he falls or has cleared a few floors (its top floor repeats for ever, so once that has paid he climbs no more);
+/// and from the level that opens it, every few stages the dark dungeon. A
 /// battle of theirs that stalls fails the campaign, as a stage's does.
 /// </summary>
 sealed class Outings(TestGame game)
@@ -63,7 +65,7 @@ sealed class Outings(TestGame game)
     {
         var since = stage - DataMgr.First_Stage_Index;
         Raid();
-        if (since > 0 && since % TowerEvery == 0 && Gate.CanPay(StaminaGate.StageCost))
+        if (since > 0 && since % TowerEvery == 0 && !TopPaid && Gate.CanPay(StaminaGate.StageCost))
             Climb();
         if (since % DungeonEvery == 1 && Hero.HeroLevel >= DungeonFromLevel && Gate.CanPay(StaminaGate.DungeonCost))
             Dungeon();
@@ -71,6 +73,10 @@ sealed class Outings(TestGame game)
 
     public override string ToString() =>
         $"{raidsWon} of {raids} raids won for {raidGems} gems; {climbs} climbs of the tower cleared {floors} floors for {towerGems} gems, up to floor {Data.TOWER_FLOOR_RECORD - 1}; {dungeonsWon} of {dungeons} dark dungeons won for {dungeonStones} power stones, to level {Data.D_DUNGEON_LEVEL}";
+
+    /// <summary>The tower has nothing left to pay: its record stands at the top floor, which has paid its gems.</summary>
+    bool TopPaid =>
+        Data.TOWER_FLOOR_RECORD >= game.Run.Get<TowerDungeonTableMgr>().Rows.Count && Data.LastFloorGetReward;
 
     bool RaidOpen
     {
@@ -104,7 +110,7 @@ sealed class Outings(TestGame game)
         game.Click("Tower_Btn");
         game.Click("GoTower_Btn");
         game.WaitForBattle();
-        if (Bout.Fight(game, goal: () => Data.TOWER_FLOOR_RECORD >= record + FloorsAtOnce).Won)
+        if (Bout.Fight(game, goal: () => Data.TOWER_FLOOR_RECORD >= record + FloorsAtOnce || TopPaid).Won)
         {
             game.Click("Btn_Pause");
             game.Click("Btn_GoMain");
