@@ -125,9 +125,9 @@ static class SanctuaryPanelLayout
         PopUp(
                 "PopUp_Item_Reward",
                 null,
-                (520, 300),
+                (620, 300),
                 Label("Label_Name", Styles.Title, 440, 44).At(0, 80),
-                Label("Label", Styles.Body, 440, 110).At(0, -10),
+                Label("Label", Styles.Body, 540, 110).At(0, -10),
                 Button("OK_Btn", "OK", width: 200, height: 64)
                     .Dock(Side.Bottom, 0, 56)
                     .OnClick(Manager, nameof(SanctuaryPanel.PopUp_Item_Reward_Close))

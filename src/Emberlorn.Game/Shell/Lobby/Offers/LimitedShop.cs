@@ -97,8 +97,8 @@ sealed class LimitedShop : LobbyComponent
             offer.HasBonusLine
                 ? Text("Label_Item2", null, Styles.Small with { Colour = Palette.Good }, 370, 26).At(74, -6)
                 : Many(),
-            Text("Label_Dec1", null, Styles.Small with { Size = 16 }, 370, 40).At(74, offer.HasBonusLine ? -36 : -22),
-            Button("Buy_Btn", null, width: 250, height: 52)
+            Text("Label_Dec1", null, Styles.Small with { Size = 16 }, 370, 40).At(74, offer.HasBonusLine ? -34 : -18),
+            Button("Buy_Btn", null, width: 250, height: 46)
                 .Dock(Side.Bottom, 124, 40)
                 .OnClick(Lobby, offer.Handler, number: offer.Number, text: offer.Text)
         );
