@@ -116,6 +116,12 @@ public sealed class PackTests
         Assert.Equal(game.Run.Get<LocalizeMgr>().GetText("Inven_Slot_Max_Full"), game.TextOf("Msg_Panel/Label"));
         Assert.False(game.Shows("Panel_Loading"));
         Assert.Single(game.Store.Unconfirmed);
+        Make_room_and_see_the_wings_granted(game, wings);
+    }
+
+    /// <summary>Frees one place in the wings' full list, and sees the waiting wings pack granted and confirmed.</summary>
+    static void Make_room_and_see_the_wings_granted(TestGame game, int wings)
+    {
         var spare = game.Data.GetHashTable(wings)[0];
         game.Run.Get<ItemDataMgr>().RemoveMyList(new ItemKey(spare.index, spare.item));
         game.Play(2);
@@ -134,12 +140,7 @@ public sealed class PackTests
         game.PayUnheard(WING201_PACK_ID);
         game.Play(2);
         Assert.Single(game.Store.Unconfirmed);
-
-        var spare = game.Data.GetHashTable(wings)[0];
-        game.Run.Get<ItemDataMgr>().RemoveMyList(new ItemKey(spare.index, spare.item));
-        game.Play(2);
-        Assert.Empty(game.Store.Unconfirmed);
-        Assert.Contains(game.Data.GetHashTable(wings), row => row.item == 201);
+        Make_room_and_see_the_wings_granted(game, wings);
     }
 
     [Fact]
