@@ -100,7 +100,8 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     {
         if (m_GachaState != GachaState.buy || Dont_Priemium || !SpinStart())
             return false;
-        GoLabel.Text = PremiumPrice();
+        // The spin turns under the price that bought it; the button reads "OK" once it stops.
+        GoLabel.Text = BoughtPrice;
         Overlay.ShowLoading(false);
         return true;
     }
@@ -117,7 +118,10 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     protected override string PremiumPrice() =>
         Dont_Priemium ? LocalizeMgr.GetText("OK")
         : DataMgr.Premium_Spin_Coupon > 0 ? $"{m_PremiumSpin_UI}COUPON : {DataMgr.Premium_Spin_Coupon}"
-        : m_PremiumSpin_UI + Run.Get<ProductPrice>().Get_LocalPriceStr(StoreProducts.PREMIUMSPIN_PACK_ID);
+        : BoughtPrice;
+
+    string BoughtPrice =>
+        m_PremiumSpin_UI + Run.Get<ProductPrice>().Get_LocalPriceStr(StoreProducts.PREMIUMSPIN_PACK_ID);
 
     protected override ImmutableArray<int> ListOf(bool premium) => premium ? BuyList : FreeList;
 
