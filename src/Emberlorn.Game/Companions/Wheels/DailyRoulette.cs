@@ -71,7 +71,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
         switch (m_GachaState)
         {
             case GachaState.free:
-                SpinStart();
+                Update_SpinStart();
                 break;
             // Once bought, the premium spin is never offered again.
             case GachaState.buy when Dont_Priemium:
@@ -79,7 +79,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
                 break;
             case GachaState.buy when DataMgr.Premium_Spin_Coupon > 0:
                 payWithCoupon = true;
-                if (SpinStart())
+                if (Update_SpinStart())
                     GoLabel.Text = $"COUPON : {DataMgr.Premium_Spin_Coupon}";
                 payWithCoupon = false;
                 break;
@@ -98,7 +98,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     /// <summary>The store has sold a premium spin: taken only while the roulette offers one, else kept for later.</summary>
     public bool PremiumSpin_Buy_Result()
     {
-        if (m_GachaState != GachaState.buy || Dont_Priemium || !SpinStart())
+        if (m_GachaState != GachaState.buy || Dont_Priemium || !Update_SpinStart())
             return false;
         // The spin turns under the price that bought it; the button reads "OK" once it stops.
         GoLabel.Text = BoughtPrice;
@@ -128,7 +128,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     protected override IEnumerable<(int Key, int Min, int Max)> Bands(bool premium) =>
         Table(premium).Select(row => (row.Index, row.RateMin, row.RateMax));
 
-    protected override WheelPrize PrizeOf(int key, bool premium)
+    protected override WheelPrize GetIconInfo(int key, bool premium)
     {
         var row = Row(key, premium);
         var label = row.Type switch
@@ -302,7 +302,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     {
         var (key, premium) = (index, !Free);
         var row = Row(key, premium);
-        var prize = PrizeOf(key, premium) with { Tint = Colour.White };
+        var prize = GetIconInfo(key, premium) with { Tint = Colour.White };
         return row.Type == RouletteRules.Gold
             ? prize with
             {
