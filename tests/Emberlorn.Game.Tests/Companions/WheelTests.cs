@@ -110,7 +110,11 @@ public class WheelTests
 
         Assert.Equal(1, game.Data.Store.Get(DailyRoulette.PremiumBought));
         Assert.False(roulette.PremiumSpin_Buy_Result());
+        // It turns under the price that bought it, and says "OK" once it stops.
+        var price = game.Run.Get<ProductPrice>().Get_LocalPriceStr(StoreProducts.PREMIUMSPIN_PACK_ID);
+        Assert.EndsWith(price, game.TextOf("Btn_Go/Label"));
         game.WaitFor(() => roulette.m_WheelState == WheelState.Stop, seconds: 20);
+        Assert.Equal("OK", game.TextOf("Btn_Go/Label"));
     }
 
     [Fact]
