@@ -172,8 +172,8 @@ public sealed class StoreTests
         using var game = TestGame.InLobby().Open(SceneNames.Title);
         var gems = game.Data.TOTAL_GEM;
         game.Settle();
-        var receiver = game.Scene.Create("MapSelectMgr").Add(new FailsOnce(game.Data));
-        game.Expect(miss => miss.Detail.Contains(FailsOnce.Failure, StringComparison.Ordinal));
+        var receiver = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: 1));
+        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
         game.Store.Script(StoreScript.Approve);
         game.StartPurchase(StoreProducts.FriendUnlock(7));
         game.WaitFor(() => receiver.Failed, 1, "the failed grant");
@@ -192,13 +192,47 @@ public sealed class StoreTests
 
         // In this run it is delivered again a second later, and this time the receiver takes it: once.
         game.Play(3);
-        Assert.Equal(
-            (gems + FailsOnce.Gems, 1, 1),
-            (game.Data.TOTAL_GEM, game.Data.FriendLevel[7], PurchaseRecord(game))
-        );
+        Assert.Equal((gems + Breaks.Gems, 1, 1), (game.Data.TOTAL_GEM, game.Data.FriendLevel[7], PurchaseRecord(game)));
         Assert.Empty(game.Store.Unconfirmed);
         using var later = game.KilledCopy();
-        Assert.Equal((gems + FailsOnce.Gems, 1), (later.Data.TOTAL_GEM, later.Data.FriendLevel[7]));
+        Assert.Equal((gems + Breaks.Gems, 1), (later.Data.TOTAL_GEM, later.Data.FriendLevel[7]));
+    }
+
+    [Fact]
+    public void A_receiver_that_keeps_failing_is_offered_its_purchase_less_and_less_often_until_it_takes_it()
+    {
+        using var game = TestGame.InLobby().Open(SceneNames.Title);
+        game.Settle();
+        var receiver = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: int.MaxValue));
+        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FriendUnlock(7));
+
+        // Tried when paid, and then after waits of 1, 2, 4, 8 and 16 seconds: not once a second.
+        game.Play(60);
+        Assert.Equal((6, 0), (receiver.Calls, game.Data.FriendLevel[7]));
+
+        receiver.Failures = receiver.Calls;
+        game.Play(35);
+        Assert.Equal((7, 1, 0), (receiver.Calls, game.Data.FriendLevel[7], game.Store.Unconfirmed.Count));
+    }
+
+    [Fact]
+    public void A_purchase_that_a_failing_receiver_held_back_is_offered_at_once_in_the_next_scene()
+    {
+        using var game = TestGame.InLobby().Open(SceneNames.Title);
+        game.Settle();
+        var failing = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: int.MaxValue));
+        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FriendUnlock(7));
+        game.Play(20);
+        Assert.Equal(0, game.Data.FriendLevel[7]);
+
+        game.Open(SceneNames.Title);
+        var taking = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: 0));
+        game.Play(1.5f);
+        Assert.Equal((1, 1, 0), (taking.Calls, game.Data.FriendLevel[7], game.Store.Unconfirmed.Count));
     }
 
     [Fact]
@@ -400,13 +434,17 @@ public sealed class StoreTests
 
     static int PurchaseRecord(TestGame game) => game.Run.Settings.GetInt(CashPurchases.PurchaseRecordKey);
 
-    /// <summary>A receiver that grants a companion with some gems, saves, and fails the first time after saving.</summary>
-    sealed class FailsOnce(DataMgr data) : Component
+    /// <summary>A receiver that grants a companion with some gems, saves, and then fails, as often as it is told to.</summary>
+    sealed class Breaks(DataMgr data, int failures) : Component
     {
         public const string Failure = "The grant broke after it saved.";
         public const int Gems = 50;
 
-        public bool Failed { get; private set; }
+        public int Failures { get; set; } = failures;
+
+        public int Calls { get; private set; }
+
+        public bool Failed => Calls > 0;
 
         public void Friend_Unlock_Buy_Result(int friend)
         {
@@ -414,7 +452,7 @@ public sealed class StoreTests
             data.SaveFriendData();
             data.TOTAL_GEM += Gems;
             Run.Settings.Flush();
-            if (!Failed && (Failed = true))
+            if (Calls++ < Failures)
                 throw new InvalidOperationException(Failure);
         }
     }

@@ -50,6 +50,7 @@ sealed class CashPurchases : GameComponent
     /// </summary>
     public bool CashPurChase_Success(string ProductID)
     {
+        ReceiverBroke = false;
         if (!HasRoomFor(ProductID))
             return false;
         var delivered = ProductID switch
@@ -80,6 +81,9 @@ sealed class CashPurchases : GameComponent
         }
         return delivered;
     }
+
+    /// <summary>Whether the last grant was not taken because its receiver threw, rather than because none was open.</summary>
+    public bool ReceiverBroke { get; private set; }
 
     /// <summary>Whether the pack's equipment fits in the pack, so that nothing paid for is turned away by a full list.</summary>
     public bool HasRoomFor(string productId) =>
@@ -176,8 +180,14 @@ sealed class CashPurchases : GameComponent
     }
 
     /// <summary>Hands a grant to its receiver; answers whether one took it.</summary>
-    bool Hand(string receiver, string message, object? argument = null) =>
-        Scene.Find(receiver)?.TrySend(message, argument) == true;
+    bool Hand(string receiver, string message, object? argument = null)
+    {
+        if (Scene.Find(receiver) is not { } found)
+            return false;
+        var taken = found.TrySend(message, argument, out var failed);
+        ReceiverBroke |= failed;
+        return taken;
+    }
 
     void CloseBuyPopUp()
     {
