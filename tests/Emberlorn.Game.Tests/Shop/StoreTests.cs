@@ -282,6 +282,26 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void However_many_grants_wait_for_the_disk_none_is_forgotten_and_granted_again()
+    {
+        var disk = new FullDisk();
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = disk });
+        var gems = game.Data.TOTAL_GEM;
+        game.Settle();
+        // Far more purchases than the game keeps the ids of, all granted while none of them can be confirmed.
+        disk.Full = true;
+        const int Bought = 80;
+        for (var bought = 0; bought < Bought; bought++)
+            game.PayUnheard(Gems165);
+        game.Play(3.5f);
+        Assert.Equal((gems + Bought * 165, Bought), (game.Data.TOTAL_GEM, game.Store.Unconfirmed.Count));
+
+        disk.Full = false;
+        game.Play(1.5f);
+        Assert.Equal((gems + Bought * 165, 0), (game.Data.TOTAL_GEM, game.Store.Unconfirmed.Count));
+    }
+
+    [Fact]
     public async Task A_duplicate_that_names_a_purchase_never_granted_grants_it_and_only_says_so()
     {
         using var game = TestGame.InLobby();

@@ -22,7 +22,7 @@ sealed class AdsWatchMgr : GameComponent
     /// <summary>The stored kind of the last video asked for, and its amount when its offer fixed one.</summary>
     public const string AskedKey = "Video_Asked";
 
-    /// <summary>The stored list of the last videos' rewards paid, by the services' ids, newest last.</summary>
+    /// <summary>The stored ids of the videos' rewards paid, newest last: the last few, and every one not yet let go.</summary>
     public const string PaidKey = SaveKeys.VideoPaid;
 
     const int PaidKept = 64;
@@ -141,13 +141,16 @@ sealed class AdsWatchMgr : GameComponent
     {
         var (kind, amount) = (m_Kind, m_Amount);
         var paid = Paid();
-        var owed = Owed().Select(reward => reward.Id).Where(id => !paid.Contains(id));
+        var owed = Owed().Select(reward => reward.Id).ToList();
         var made = WholeGrant.Attempt(
             DataMgr,
             () =>
             {
                 Ask(0, null);
-                Run.Settings.SetText(PaidKey, string.Join(' ', paid.Concat(owed).TakeLast(PaidKept)));
+                Run.Settings.SetText(
+                    PaidKey,
+                    PaidIds.Write([.. paid, .. owed.Where(id => !paid.Contains(id))], owed, PaidKept)
+                );
                 return target is null || target.Hand(AdKinds.RewardOf(kind).Result, amount);
             }
         );
@@ -178,7 +181,7 @@ sealed class AdsWatchMgr : GameComponent
             .. Videos.Owed.Select(id => ((IOwesRewards)Videos, id)),
         ];
 
-    List<string> Paid() => [.. Run.Settings.GetText(PaidKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+    List<string> Paid() => PaidIds.Read(Run.Settings.GetText(PaidKey));
 
     void Ask(int kind, long? amount)
     {

@@ -18,7 +18,7 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
     /// <summary>How often purchases that wait for their receiver, or that the store paid late, are looked at.</summary>
     const float DeliveryPeriod = 1;
 
-    /// <summary>The stored list of the last transactions granted, newest last.</summary>
+    /// <summary>The stored ids of the transactions granted, newest last: the last few, and every one not yet confirmed.</summary>
     public const string GrantedKey = SaveKeys.StoreGranted;
     const int GrantedKept = 64;
 
@@ -161,7 +161,11 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
             {
                 Run.Settings.SetText(
                     GrantedKey,
-                    string.Join(' ', granted.Append(purchase.TransactionId).TakeLast(GrantedKept))
+                    PaidIds.Write(
+                        [.. granted, purchase.TransactionId],
+                        Store.Unconfirmed.Select(held => held.TransactionId),
+                        GrantedKept
+                    )
                 );
                 return Grants.CashPurChase_Success(purchase.ProductId);
             }
@@ -178,5 +182,5 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
             ProcessPurchase(purchase);
     }
 
-    List<string> Granted() => [.. Run.Settings.GetText(GrantedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+    List<string> Granted() => PaidIds.Read(Run.Settings.GetText(GrantedKey));
 }
