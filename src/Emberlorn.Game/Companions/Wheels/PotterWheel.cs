@@ -54,9 +54,10 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
 
     public void Set_Friend_BuyRoulette_Count() => m_BuySpin_Count = DataMgr.Friend_BuyRoulette_WaitTime > Now ? 1 : 0;
 
+    /// <summary>Spins the free turn, buys the premium one, or, once that is bought or locked, says when it opens again.</summary>
     public override void GoButtonClick()
     {
-        if (!wheel.Stands || m_GachaState == GachaState.none || Spin_End)
+        if (!wheel.Stands || m_GachaState == GachaState.none)
             return;
         if (m_GachaState == GachaState.free)
             Update_SpinStart();
