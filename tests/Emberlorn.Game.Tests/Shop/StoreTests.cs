@@ -169,13 +169,9 @@ public sealed class StoreTests
     [Fact]
     public void A_grant_that_fails_halfway_leaves_nothing_behind_and_is_delivered_again_once()
     {
-        using var game = TestGame.InLobby().Open(SceneNames.Title);
+        var (game, receiver) = BuyWithReceiverThatBreaks(failures: 1);
+        using var disposing = game;
         var gems = game.Data.TOTAL_GEM;
-        game.Settle();
-        var receiver = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: 1));
-        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
-        game.Store.Script(StoreScript.Approve);
-        game.StartPurchase(StoreProducts.FriendUnlock(7));
         game.WaitFor(() => receiver.Failed, 1, "the failed grant");
 
         // The receiver saved part of the grant before it failed: none of it stays, and the purchase is still owed.
@@ -201,12 +197,8 @@ public sealed class StoreTests
     [Fact]
     public void A_receiver_that_keeps_failing_is_offered_its_purchase_less_and_less_often_until_it_takes_it()
     {
-        using var game = TestGame.InLobby().Open(SceneNames.Title);
-        game.Settle();
-        var receiver = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: int.MaxValue));
-        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
-        game.Store.Script(StoreScript.Approve);
-        game.StartPurchase(StoreProducts.FriendUnlock(7));
+        var (game, receiver) = BuyWithReceiverThatBreaks(failures: int.MaxValue);
+        using var disposing = game;
 
         // Tried when paid, and then after waits of 1, 2, 4, 8 and 16 seconds: not once a second.
         game.Play(60);
@@ -220,12 +212,7 @@ public sealed class StoreTests
     [Fact]
     public void A_purchase_that_a_failing_receiver_held_back_is_offered_at_once_in_the_next_scene()
     {
-        using var game = TestGame.InLobby().Open(SceneNames.Title);
-        game.Settle();
-        var failing = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: int.MaxValue));
-        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
-        game.Store.Script(StoreScript.Approve);
-        game.StartPurchase(StoreProducts.FriendUnlock(7));
+        using var game = BuyWithReceiverThatBreaks(failures: int.MaxValue).Game;
         game.Play(20);
         Assert.Equal(0, game.Data.FriendLevel[7]);
 
@@ -428,6 +415,18 @@ public sealed class StoreTests
                 StoreProducts.FriendOf("friend_all_full_pack")
             )
         );
+    }
+
+    /// <summary>A companion bought at the title, whose grant the map's receiver takes only after failing as often as told.</summary>
+    static (TestGame Game, Breaks Receiver) BuyWithReceiverThatBreaks(int failures)
+    {
+        var game = TestGame.InLobby().Open(SceneNames.Title);
+        game.Settle();
+        var receiver = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures));
+        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FriendUnlock(7));
+        return (game, receiver);
     }
 
     static string Text(TestGame game, string key) => game.Run.Get<LocalizeMgr>().GetText(key);
