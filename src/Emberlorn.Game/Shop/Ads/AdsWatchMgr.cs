@@ -73,9 +73,13 @@ sealed class AdsWatchMgr : GameComponent
     /// <summary>A screen asks for a video of a kind.</summary>
     public void CallAds(int Kind) => CallAds(new AdRequest(Kind));
 
-    /// <summary>An offer asks for a video, with the amount that the video is to pay.</summary>
+    /// <summary>
+    /// An offer asks for a video, with the amount that the video is to pay. What an earlier video still has owed is paid
+    /// first, if its screen is open, so that the new kind does not take its place.
+    /// </summary>
     public void CallAds(AdRequest request)
     {
+        SettleOwed();
         Ask(request.Kind, request.Amount);
         Run.Settings.Flush();
         Show_VideoAd();
