@@ -394,6 +394,25 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_first_pack_that_the_lobby_fails_to_grant_is_not_granted_beside_it_but_waits_whole()
+    {
+        using var game = TestGame.InLobby();
+        game.Settle();
+        var (gems, potions) = (game.Data.TOTAL_GEM, game.Data.MY_HP_POTION);
+        // The lobby's grant runs, and then a second part of its receiver breaks.
+        game.Find("MainMenuMgr").Add(new BreaksPacks());
+        game.Expect(miss => miss.Detail.Contains(BreaksPacks.Failure, StringComparison.Ordinal));
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FIRST_BUY_PACK_ID);
+        game.Play(0.5f);
+
+        Assert.Equal(
+            (gems, potions, false, 1),
+            (game.Data.TOTAL_GEM, game.Data.MY_HP_POTION, game.Data.FIRST_PACK_ISBUY, game.Store.Unconfirmed.Count)
+        );
+    }
+
+    [Fact]
     public void Every_product_has_a_list_price_and_companion_unlocks_name_their_companion()
     {
         Assert.Equal(49, StoreProducts.All_ProductIds.Distinct().Count());
@@ -454,6 +473,13 @@ public sealed class StoreTests
             if (Calls++ < Failures)
                 throw new InvalidOperationException(Failure);
         }
+    }
+
+    sealed class BreaksPacks : Component
+    {
+        public const string Failure = "The pack's grant broke.";
+
+        public void Limited_Package_Buy_Result(string product) => throw new InvalidOperationException(Failure);
     }
 
     sealed class Listener(List<string> said) : Component

@@ -132,11 +132,14 @@ sealed class CashPurchases : GameComponent
             _ => "Unique_Package_Buy_Result",
         };
 
-    // The lobby's pack grants take "first_buy_pack" where they are open; everywhere else it is granted here.
+    // The lobby's pack grants take "first_buy_pack" where they are open; everywhere else it is granted here. One that
+    // broke in the lobby is not granted here as well: all of it is taken back, to be delivered again.
     bool FirstBuyPack()
     {
         if (Scene.Name == SceneNames.Main && Hand(MainMenuMgr, "Limited_Package_Buy_Result", FIRST_BUY_PACK_ID))
             return Toast();
+        if (ReceiverBroke)
+            return false;
         DataMgr.TOTAL_GEM += FirstPackGems;
         DataMgr.MY_HP_POTION += FirstPackPotions;
         DataMgr.FIRST_PACK_ISBUY = true;
