@@ -216,7 +216,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
                 seconds,
                 LocalizeMgr.GetText("Sanc_Awaking")
                     + "\n"
-                    + LocalizeMgr.GetText("Sanc_TimeLeft")
+                    + LocalizeMgr.GetText("PET_AWAKING_REMAIN")
                     + string.Format(
                         CultureInfo.InvariantCulture,
                         "\n{0}:{1:00}",
@@ -339,7 +339,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             Overlay.ShowText(
                 LocalizeMgr.Format("Sanc_Wait3hours", DataMgr.FriendsGacha_RefreshMin)
                     + " [ffb516]"
-                    + LocalizeMgr.GetText("Sanc_TimeLeft")
+                    + LocalizeMgr.GetText("PET_AWAKING_REMAIN")
                     + string.Format(
                         CultureInfo.InvariantCulture,
                         "({0}:{1:00})",

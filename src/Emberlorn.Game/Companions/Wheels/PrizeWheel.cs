@@ -61,7 +61,8 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
 
     protected abstract IEnumerable<(int Key, int Min, int Max)> Bands(bool premium);
 
-    protected abstract WheelPrize PrizeOf(int key, bool premium);
+    /// <summary>What a slot of the free or the premium face shows for a key.</summary>
+    protected abstract WheelPrize GetIconInfo(int key, bool premium);
 
     /// <summary>Pays the drawn prize and writes it, with whatever the spin uses up; the caller flushes.</summary>
     protected abstract void Settle(int key, bool premium);
@@ -93,7 +94,7 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     }
 
     /// <summary>Decides, pays and saves the prize of a spin, then starts the turn. False if the wheel cannot turn now.</summary>
-    protected bool SpinStart()
+    protected bool Update_SpinStart()
     {
         if (!wheel.Stands || m_GachaState == GachaState.none)
             return false;
@@ -154,7 +155,7 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
             return;
         for (var slot = 0; slot < infoIndex.Length; slot++)
         {
-            var prize = PrizeOf(infoIndex[slot], premium);
+            var prize = GetIconInfo(infoIndex[slot], premium);
             var place = Group.Child($"PotterWheel/{WheelLayout.SlotName(slot)}");
             ShowPrize(place, prize);
         }
