@@ -129,7 +129,25 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
         SpinEnd();
     }
 
-    public void SetPotterWheelAngle(float wantRadian) => Group.Child("PotterWheel").Rotation = wantRadian;
+    public void SetPotterWheelAngle(float wantRadian)
+    {
+        Group.Child("PotterWheel").Rotation = wantRadian;
+        for (var slot = 0; slot < WheelSpin.WHEEL_ARRAY_SIZE; slot++)
+        {
+            // What the slots on the lower half show is turned about its own middle, so that it reads upright.
+            var turned = MathF.Cos((wantRadian - WheelSpin.RADIAN_ARRAY[slot]) * MathF.PI / 180) < -0.001f;
+            var (label, icon) = SlotFaces[slot];
+            label.Rotation = icon.Rotation = turned ? 180 : 0;
+        }
+    }
+
+    (SceneObject Label, SceneObject Icon)[] SlotFaces =>
+        field ??= [
+            .. Enumerable
+                .Range(0, WheelSpin.WHEEL_ARRAY_SIZE)
+                .Select(slot => Group.Child($"PotterWheel/{WheelLayout.SlotName(slot)}"))
+                .Select(place => (place.Child("Label"), place.Child("Icon"))),
+        ];
 
     public void SetNumberSprite(int[] infoIndex, bool premium)
     {

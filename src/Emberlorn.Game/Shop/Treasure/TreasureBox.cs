@@ -165,5 +165,5 @@ sealed class TreasureBox(ShopPanel shop) : GameComponent
         return false;
     }
 
-    void WritePrice(string offer, int price) => page.LabelAt($"{offer}/Buy_Btn/Label_Price").Show($"{price:N0}");
+    void WritePrice(string offer, int price) => TreasureLayout.ShowPrice(page.Child($"{offer}/Buy_Btn"), price);
 }
