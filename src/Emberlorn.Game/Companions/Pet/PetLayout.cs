@@ -130,7 +130,7 @@ static class PetLayout
                     .At(-182, 0),
                 IconLabelButton("ADUse_Btn", "Icon_Ad").OnClick(overlay, nameof(PetKeeper.ADUseButtonClick)).At(40, 0),
                 IconLabelButton("GemUse_Btn", "gem").OnClick(overlay, nameof(PetPanels.GemUseButtonClick)).At(226, 0),
-                Image("PayButton_Block", "Ui_White", 370, 94).Tint(Palette.Night.Faded(0.7f)).At(133, 0).Blocks()
+                Group("PayButton_Block").Size(370, 94).At(133, 0).Blocks()
             )
             .Size(620, 96);
 

@@ -140,9 +140,17 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         }
     }
 
-    public void PayButtonEnable() => m_PetPanel.Child("Growth/PayButton_Block").Active = false;
+    public void PayButtonEnable() => BlockPayButtons(false);
 
-    public void PayButtonDisable() => m_PetPanel.Child("Growth/PayButton_Block").Active = true;
+    public void PayButtonDisable() => BlockPayButtons(true);
+
+    /// <summary>Keeps clicks off the two buttons that shorten a growth, which look switched off meanwhile.</summary>
+    void BlockPayButtons(bool blocked)
+    {
+        var growth = m_PetPanel.Child("Growth");
+        growth.Child("PayButton_Block").Active = blocked;
+        growth.Child("ADUse_Btn").Clickable = growth.Child("GemUse_Btn").Clickable = !blocked;
+    }
 
     /// <summary>What the next level takes, or how long it still grows, and what gems would end that.</summary>
     public void GrowthButtonText_Update(TimeSpan growthLeft)
@@ -177,7 +185,8 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
             Labels.GemUse.Text = LocalizeMgr.Format("PET_UP_NOW", "");
     }
 
-    const string MaxLevel = "[26d91d]MAX LEVEL";
+    /// <summary>What the growth button says once the pet is fully grown, in the button's own ink and the player's language.</summary>
+    string MaxLevel => LocalizeMgr.GetText("UI_MAX_LEVEL");
 
     bool IsLastLevel => DataMgr.PetLevel >= DataMgr.PET_END_LEVEL;
 

@@ -1,6 +1,5 @@
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.Skin;
-using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 using static Emberlorn.Game.Shop.OfferCards;
 
@@ -77,30 +76,6 @@ static class TreasureLayout
             Icon("Icon", icon, 160).At(0, 66),
             Label(countName, Styles.Value with { Size = 21, Colour = Palette.Gold }, OfferWidth - 60, 30).At(0, -58),
             Text("Dec", note, Styles.Small, OfferWidth - 60, 30).At(0, -92),
-            BuyButton(payKind, currency).Dock(Side.Bottom, 0, 58)
+            WideBuy("Buy_Btn", Shop, nameof(TreasureBox.Treasure_Buy), payKind, currency).Dock(Side.Bottom, 0, 58)
         );
-
-    const float PriceIcon = 32;
-    const float PriceGap = 8;
-
-    /// <summary>A buy button with room for its two lines, whose price stands just after its currency's icon.</summary>
-    static Node BuyButton(int payKind, string currency)
-    {
-        var writing = Styles.Value with { Size = 23, Colour = Primary.Writing };
-        return BlankButton("Buy_Btn", 280, 80, Primary)
-            .Add(
-                Text("Label", "UI_PURCHASE", writing, 240, 30).At(0, 15),
-                Icon("Icon", currency, PriceIcon).At(-PriceIcon, -16),
-                Label("Label_Price", writing, 200, 30).At((PriceIcon + PriceGap) / 2, -16)
-            )
-            .OnClick(Shop, nameof(TreasureBox.Treasure_Buy), payKind);
-    }
-
-    /// <summary>Writes a buy button's price and puts the icon just before it, the two together in the middle.</summary>
-    public static void ShowPrice(SceneObject button, int price)
-    {
-        var label = button.LabelAt("Label_Price");
-        label.Show($"{price:N0}");
-        button.Child("Icon").LocalX = -(label.TextArea.Width + PriceGap) / 2;
-    }
 }
