@@ -36,6 +36,7 @@ static class Glyphs
     public const string Podium = "Ui_Podium";
     public const string Cup = "Ui_Cup";
     public const string Ticket = "Ui_Ticket";
+    public const string Share = "Ui_Share";
     public const string Disc = "Ui_Disc";
     public const string Ring = "Ui_Ring";
     public const string EmptyStar = "Ui_Star_Empty";

@@ -196,8 +196,15 @@ public sealed class SceneObject : Placement
     /// one that returns false declines it, so that the sender can keep what it carried for later. If any handler
     /// throws, the message is not taken, so that the sender does not count as done what failed halfway.
     /// </summary>
-    public bool TrySend(string message, object? argument = null) =>
-        Deliver(message, argument) is { Taken: true, Failed: false };
+    public bool TrySend(string message, object? argument = null) => TrySend(message, argument, out _);
+
+    /// <summary>Like <see cref="TrySend(string, object?)"/>, and tells whether it was not taken because a handler threw.</summary>
+    public bool TrySend(string message, object? argument, out bool failed)
+    {
+        var delivered = Deliver(message, argument);
+        failed = delivered.Failed;
+        return delivered is { Taken: true, Failed: false };
+    }
 
     (bool Found, bool Taken, bool Failed) Deliver(string message, object? argument)
     {

@@ -3,6 +3,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Companions;
 
@@ -184,9 +185,9 @@ public class FriendPanelTests
         game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Callback_FriendAwaken_Result));
         game.Step();
         var minutes = DataMgr.FriendsAwake_RefreshMin - 1;
-        Assert.EndsWith($"({minutes}:59)", game.TextOf("Btn_Friend_02/Label"));
+        Assert.EndsWith($"\n{minutes}:59", game.TextOf("Btn_Friend_02/Label"));
         game.Play(1);
-        Assert.EndsWith($"({minutes}:58)", game.TextOf("Btn_Friend_02/Label"));
+        Assert.EndsWith($"\n{minutes}:58", game.TextOf("Btn_Friend_02/Label"));
         Assert.Contains(0, Enumerable.Range(0, 5).Select(_ => BytesOfFrames(game)));
 
         // What the runtime does once, at a moment of its choosing, spoils one stretch; what a frame does spoils all.
@@ -283,16 +284,25 @@ public class FriendPanelTests
     }
 
     [Theory]
-    [InlineData(new[] { 1 }, new[] { 1 }, 352f)]
-    [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, new[] { 6, 4, 2, 1 }, 463f)]
-    [InlineData(new[] { 1, 2, 3, 4, 5 }, new[] { 5, 4, 2, 1 }, 463f)]
-    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 10, 8, 6, 4 }, 463f)]
-    [InlineData(new[] { 1, 3, 20 }, new[] { 20, 3, 1 }, 426f)]
-    public void The_lobby_shows_up_to_four_and_the_higher_of_two_neighbours(int[] owned, int[] shown, float buttonX)
+    [InlineData(new[] { 1 }, new[] { 1 })]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6 }, new[] { 6, 4, 2, 1 })]
+    [InlineData(new[] { 1, 2, 3, 4, 5 }, new[] { 5, 4, 2, 1 })]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10 }, new[] { 10, 8, 6, 4 })]
+    [InlineData(new[] { 1, 3, 20 }, new[] { 20, 3, 1 })]
+    public void The_lobby_shows_up_to_four_and_the_higher_of_two_neighbours(int[] owned, int[] shown)
     {
         using var game = Lobby(data => Array.ForEach(owned, friend => data.FriendLevel[friend] = 1));
         Assert.Equal(shown, Figures(game));
-        Assert.Equal(buttonX, game.Find(Panel).LocalX);
+        // The figures stand apart, and the button reaches over every one of them.
+        var button = game.Find(Panel);
+        var reach = button.Get<HitArea>().Size.X / 2;
+        float[] places =
+        [
+            .. game.Find(LobbyFriends.PanelName).FindAll<FriendController>().Select(figure => figure.Object.Position.X),
+        ];
+        Assert.All(places, x => Assert.InRange(x, button.Position.X - reach, button.Position.X + reach));
+        Array.Sort(places);
+        Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(pair.Second - pair.First > 100, $"{pair}"));
 
         // A second rebuild while the first still runs replaces it.
         var figures = game.Find(MainMenuMgr).Get<LobbyFriends>();

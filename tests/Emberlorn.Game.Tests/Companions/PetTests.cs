@@ -200,7 +200,7 @@ public class PetTests
         using var game = TestGame.InLobby(prepare: Hatched(level: DataMgr.PET_END_LEVEL));
         var gold = game.Data.TOTAL_GOLD;
         game.Click(Figure);
-        Assert.Equal("[26d91d]MAX LEVEL", game.TextOf("Growth_Btn/Label"));
+        Assert.Equal("Highest level", game.TextOf("Growth_Btn/Label"));
         game.Click("Growth_Btn");
         Assert.Equal((DataMgr.PET_END_LEVEL, gold), (game.Data.PetLevel, game.Data.TOTAL_GOLD));
     }

@@ -2,6 +2,7 @@ using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shell;
 using Emberlorn.Game.Shop;
+using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Tools.Driving;
 
@@ -110,7 +111,11 @@ public class WheelTests
 
         Assert.Equal(1, game.Data.Store.Get(DailyRoulette.PremiumBought));
         Assert.False(roulette.PremiumSpin_Buy_Result());
+        // It turns under the price that bought it, and says "OK" once it stops.
+        var price = game.Run.Get<ProductPrice>().Get_LocalPriceStr(StoreProducts.PREMIUMSPIN_PACK_ID);
+        Assert.EndsWith(price, game.TextOf("Btn_Go/Label"));
         game.WaitFor(() => roulette.m_WheelState == WheelState.Stop, seconds: 20);
+        Assert.Equal("OK", game.TextOf("Btn_Go/Label"));
     }
 
     [Fact]
@@ -142,6 +147,14 @@ public class WheelTests
         Assert.True(game.Data.Friend_BuyRoulette_WaitTime > game.Run.Clocks.Steady);
         Assert.False(wheel.PremiumSpin_Friend_Buy_Result());
         game.WaitFor(() => game.Shows("Free_Reward_Confirm_PopUp"), seconds: 20);
+
+        // Once bought, the premium spin says when it opens again, and sells nothing more.
+        var paid = game.Data.FriendPiece[Friend];
+        game.Click("OK_Btn");
+        game.Click("Btn_Go");
+        Assert.Equal(game.Say("Sanc_Premium_Max"), game.TextOf("Msg_Panel/Label"));
+        Assert.False(game.Shows("Store_Dialog"));
+        Assert.Equal(paid, game.Data.FriendPiece[Friend]);
     }
 
     [Fact]

@@ -323,4 +323,25 @@ public sealed class VideoRewardTests
         killed.Play(1.5f);
         Assert.Equal(gems + 3, killed.Data.TOTAL_GEM);
     }
+
+    [Fact]
+    public void A_video_asked_for_as_soon_as_the_screen_opens_lets_the_one_owed_from_the_last_run_be_paid_first()
+    {
+        using var game = TestGame.InLobby();
+        game.Settle();
+        game.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.LobbyFriendAwaken));
+        game.WaitFor(() => game.Shows("Ad_Dialog/Close_Btn"), 5, "the video");
+        game.Play((float)LocalMobileAds.CountDown.TotalSeconds + 0.1f);
+
+        // The game dies with the video seen; in the next run the lobby asks for another in its first frames.
+        using var killed = game.KilledCopy();
+        var gems = killed.Data.TOTAL_GEM;
+        killed.Open(SceneNames.Main);
+        killed.Step();
+        killed.Scene.Send(ShopMgr.ObjectName, nameof(AdsWatchMgr.CallAds), new AdRequest(AdKinds.FreeSouls));
+        Assert.True(killed.Data.isFriendAwaken);
+        killed.WatchAdvertisement();
+        killed.Play(1.5f);
+        Assert.Equal(gems + 3, killed.Data.TOTAL_GEM);
+    }
 }

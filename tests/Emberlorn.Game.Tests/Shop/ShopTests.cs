@@ -103,6 +103,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void Potions_chosen_wait_through_a_trip_to_the_dark_souls_and_closing_the_shop_clears_them()
+    {
+        using var game = InShop(gems: 20);
+        game.ClickEach("tab5", "Item1/Plus_Btn", "Item1/Buy_Btn", "Buy_AlertPopUp/OK_Btn", "tab5");
+        Assert.Equal(
+            ("1", "100"),
+            (game.TextOf("Item1/Count_Well/BuyCount"), game.TextOf("Item1/Buy_Btn/Label_Price"))
+        );
+
+        game.ClickEach("Panel_Shop/Close_Btn", ShopButton, "tab5");
+        Assert.Equal(("0", "0"), (game.TextOf("Item1/Count_Well/BuyCount"), game.TextOf("Item1/Buy_Btn/Label_Price")));
+    }
+
+    [Fact]
     public void Twelve_are_drawn_and_paid_at_once_and_one_sold_from_its_card_pays_and_goes_dark()
     {
         using var game = InShop();

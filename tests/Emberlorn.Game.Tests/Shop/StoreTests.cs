@@ -169,13 +169,9 @@ public sealed class StoreTests
     [Fact]
     public void A_grant_that_fails_halfway_leaves_nothing_behind_and_is_delivered_again_once()
     {
-        using var game = TestGame.InLobby().Open(SceneNames.Title);
+        var (game, receiver) = BuyWithReceiverThatBreaks(failures: 1);
+        using var disposing = game;
         var gems = game.Data.TOTAL_GEM;
-        game.Settle();
-        var receiver = game.Scene.Create("MapSelectMgr").Add(new FailsOnce(game.Data));
-        game.Expect(miss => miss.Detail.Contains(FailsOnce.Failure, StringComparison.Ordinal));
-        game.Store.Script(StoreScript.Approve);
-        game.StartPurchase(StoreProducts.FriendUnlock(7));
         game.WaitFor(() => receiver.Failed, 1, "the failed grant");
 
         // The receiver saved part of the grant before it failed: none of it stays, and the purchase is still owed.
@@ -192,13 +188,38 @@ public sealed class StoreTests
 
         // In this run it is delivered again a second later, and this time the receiver takes it: once.
         game.Play(3);
-        Assert.Equal(
-            (gems + FailsOnce.Gems, 1, 1),
-            (game.Data.TOTAL_GEM, game.Data.FriendLevel[7], PurchaseRecord(game))
-        );
+        Assert.Equal((gems + Breaks.Gems, 1, 1), (game.Data.TOTAL_GEM, game.Data.FriendLevel[7], PurchaseRecord(game)));
         Assert.Empty(game.Store.Unconfirmed);
         using var later = game.KilledCopy();
-        Assert.Equal((gems + FailsOnce.Gems, 1), (later.Data.TOTAL_GEM, later.Data.FriendLevel[7]));
+        Assert.Equal((gems + Breaks.Gems, 1), (later.Data.TOTAL_GEM, later.Data.FriendLevel[7]));
+    }
+
+    [Fact]
+    public void A_receiver_that_keeps_failing_is_offered_its_purchase_less_and_less_often_until_it_takes_it()
+    {
+        var (game, receiver) = BuyWithReceiverThatBreaks(failures: int.MaxValue);
+        using var disposing = game;
+
+        // Tried when paid, and then after waits of 1, 2, 4, 8 and 16 seconds: not once a second.
+        game.Play(60);
+        Assert.Equal((6, 0), (receiver.Calls, game.Data.FriendLevel[7]));
+
+        receiver.Failures = receiver.Calls;
+        game.Play(35);
+        Assert.Equal((7, 1, 0), (receiver.Calls, game.Data.FriendLevel[7], game.Store.Unconfirmed.Count));
+    }
+
+    [Fact]
+    public void A_purchase_that_a_failing_receiver_held_back_is_offered_at_once_in_the_next_scene()
+    {
+        using var game = BuyWithReceiverThatBreaks(failures: int.MaxValue).Game;
+        game.Play(20);
+        Assert.Equal(0, game.Data.FriendLevel[7]);
+
+        game.Open(SceneNames.Title);
+        var taking = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures: 0));
+        game.Play(1.5f);
+        Assert.Equal((1, 1, 0), (taking.Calls, game.Data.FriendLevel[7], game.Store.Unconfirmed.Count));
     }
 
     [Fact]
@@ -282,6 +303,26 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void However_many_grants_wait_for_the_disk_none_is_forgotten_and_granted_again()
+    {
+        var disk = new FullDisk();
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = disk });
+        var gems = game.Data.TOTAL_GEM;
+        game.Settle();
+        // Far more purchases than the game keeps the ids of, all granted while none of them can be confirmed.
+        disk.Full = true;
+        const int Bought = 80;
+        for (var bought = 0; bought < Bought; bought++)
+            game.PayUnheard(Gems165);
+        game.Play(3.5f);
+        Assert.Equal((gems + Bought * 165, Bought), (game.Data.TOTAL_GEM, game.Store.Unconfirmed.Count));
+
+        disk.Full = false;
+        game.Play(1.5f);
+        Assert.Equal((gems + Bought * 165, 0), (game.Data.TOTAL_GEM, game.Store.Unconfirmed.Count));
+    }
+
+    [Fact]
     public async Task A_duplicate_that_names_a_purchase_never_granted_grants_it_and_only_says_so()
     {
         using var game = TestGame.InLobby();
@@ -353,6 +394,25 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_first_pack_that_the_lobby_fails_to_grant_is_not_granted_beside_it_but_waits_whole()
+    {
+        using var game = TestGame.InLobby();
+        game.Settle();
+        var (gems, potions) = (game.Data.TOTAL_GEM, game.Data.MY_HP_POTION);
+        // The lobby's grant runs, and then a second part of its receiver breaks.
+        game.Find("MainMenuMgr").Add(new BreaksPacks());
+        game.Expect(miss => miss.Detail.Contains(BreaksPacks.Failure, StringComparison.Ordinal));
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FIRST_BUY_PACK_ID);
+        game.Play(0.5f);
+
+        Assert.Equal(
+            (gems, potions, false, 1),
+            (game.Data.TOTAL_GEM, game.Data.MY_HP_POTION, game.Data.FIRST_PACK_ISBUY, game.Store.Unconfirmed.Count)
+        );
+    }
+
+    [Fact]
     public void Every_product_has_a_list_price_and_companion_unlocks_name_their_companion()
     {
         Assert.Equal(49, StoreProducts.All_ProductIds.Distinct().Count());
@@ -376,17 +436,33 @@ public sealed class StoreTests
         );
     }
 
+    /// <summary>A companion bought at the title, whose grant the map's receiver takes only after failing as often as told.</summary>
+    static (TestGame Game, Breaks Receiver) BuyWithReceiverThatBreaks(int failures)
+    {
+        var game = TestGame.InLobby().Open(SceneNames.Title);
+        game.Settle();
+        var receiver = game.Scene.Create("MapSelectMgr").Add(new Breaks(game.Data, failures));
+        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
+        game.Store.Script(StoreScript.Approve);
+        game.StartPurchase(StoreProducts.FriendUnlock(7));
+        return (game, receiver);
+    }
+
     static string Text(TestGame game, string key) => game.Run.Get<LocalizeMgr>().GetText(key);
 
     static int PurchaseRecord(TestGame game) => game.Run.Settings.GetInt(CashPurchases.PurchaseRecordKey);
 
-    /// <summary>A receiver that grants a companion with some gems, saves, and fails the first time after saving.</summary>
-    sealed class FailsOnce(DataMgr data) : Component
+    /// <summary>A receiver that grants a companion with some gems, saves, and then fails, as often as it is told to.</summary>
+    sealed class Breaks(DataMgr data, int failures) : Component
     {
         public const string Failure = "The grant broke after it saved.";
         public const int Gems = 50;
 
-        public bool Failed { get; private set; }
+        public int Failures { get; set; } = failures;
+
+        public int Calls { get; private set; }
+
+        public bool Failed => Calls > 0;
 
         public void Friend_Unlock_Buy_Result(int friend)
         {
@@ -394,9 +470,16 @@ public sealed class StoreTests
             data.SaveFriendData();
             data.TOTAL_GEM += Gems;
             Run.Settings.Flush();
-            if (!Failed && (Failed = true))
+            if (Calls++ < Failures)
                 throw new InvalidOperationException(Failure);
         }
+    }
+
+    sealed class BreaksPacks : Component
+    {
+        public const string Failure = "The pack's grant broke.";
+
+        public void Limited_Package_Buy_Result(string product) => throw new InvalidOperationException(Failure);
     }
 
     sealed class Listener(List<string> said) : Component

@@ -216,10 +216,10 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
                 seconds,
                 LocalizeMgr.GetText("Sanc_Awaking")
                     + "\n"
-                    + LocalizeMgr.GetText("Sanc_TimeLeft")
+                    + LocalizeMgr.GetText("PET_AWAKING_REMAIN")
                     + string.Format(
                         CultureInfo.InvariantCulture,
-                        "({0}:{1:00})",
+                        "\n{0}:{1:00}",
                         (int)remindTime.TotalMinutes,
                         remindTime.Seconds
                     )
@@ -339,7 +339,7 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
             Overlay.ShowText(
                 LocalizeMgr.Format("Sanc_Wait3hours", DataMgr.FriendsGacha_RefreshMin)
                     + " [ffb516]"
-                    + LocalizeMgr.GetText("Sanc_TimeLeft")
+                    + LocalizeMgr.GetText("PET_AWAKING_REMAIN")
                     + string.Format(
                         CultureInfo.InvariantCulture,
                         "({0}:{1:00})",
@@ -577,22 +577,29 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
                 (row.Child("Label_Unlock").Active, row.LabelAt("Label_Unlock").Text) = (true, str_UnlockAbled);
             colour = LockedColor;
         }
-        ShowValue(row.LabelAt("Label_Atk"), friend, SHOW_ATK_TYPE, colour, NumerSetMgr.ChangeUINumber);
-        ShowValue(row.LabelAt("Label_Hp"), friend, SHOW_HP_TYPE, colour, NumerSetMgr.ChangeUINumber);
+        ShowValue(row.LabelAt("Label_Atk"), friend, SHOW_ATK_TYPE, colour, NumerSetMgr.ChangeUINumber, named: false);
+        ShowValue(row.LabelAt("Label_Hp"), friend, SHOW_HP_TYPE, colour, NumerSetMgr.ChangeUINumber, named: false);
+        row.ImageAt("Icon_Atk").Alpha = row.ImageAt("Icon_Hp").Alpha = level > 0 ? 1 : LockedIconAlpha;
         row.Child("Image_Lock").Active = level < 1;
         row.Child("Icon/Image").Alpha = level < 1 ? LockedPortraitAlpha : 1;
     }
 
     const float LockedPortraitAlpha = 0.45f;
+    const float LockedIconAlpha = 0.5f;
 
-    /// <summary>A companion's attack or hit points: the base and its bonus, with the bonus in green.</summary>
-    void ShowValue(Label label, int friend, int showType, Colour colour, Func<double, string> number)
+    /// <summary>
+    /// A companion's attack or hit points: the base and its bonus, with the bonus in green, after the stat's name unless
+    /// an icon beside the label names it.
+    /// </summary>
+    void ShowValue(Label label, int friend, int showType, Colour colour, Func<double, string> number, bool named = true)
     {
         var info = FriendTableMgr.GetInfo(friend);
         var (name, baseRate, bonusRate) =
             showType == SHOW_ATK_TYPE
                 ? (UI_Atk, info.Atk, DataMgr.FriendAddAtk[friend])
                 : (UI_Hp, info.Hp, DataMgr.FriendAddHp[friend]);
+        if (!named)
+            name = "";
         var (base_, bonus) = (Show(showType, baseRate), Show(showType, bonusRate));
         label.Text =
             bonusRate != 0 ? $"{name}{number(base_ + bonus)} [1ddb16](+{number(bonus)})[-]" : name + number(base_);

@@ -28,6 +28,11 @@ static class FriendPanelLayout
     public const float PurchaseLabelY = 26;
     public const float KoreanPurchaseLabelY = 34;
 
+    // The card's column of words, right of the portrait and clear of the plate's edge.
+    const float CardText = 126;
+    const float CardTextX = 48;
+    const float CardIcon = 22;
+
     const float Left = -272;
     const float Right = 262;
     const float ButtonWidth = 150;
@@ -59,21 +64,33 @@ static class FriendPanelLayout
         Image($"Friend{friend}", "Ui_Plate", CellWidth - 10, CellHeight - 12)
             .NeverGrey()
             .Add(
-                Well("Icon", 104, 144, Image("Image", $"Friend{friend}_Big", 100, 140)).Dock(Side.Left, 62),
-                Icon("Image_Lock", Glyphs.Lock, 46).Tint(Palette.Quiet).Dock(Side.Left, 62, 0),
-                Label("Label_Name", Styles.Value with { Size = 18, Wraps = true }, 124, 46).Align(Side.Left).At(54, 46),
-                Label("Label_LV", Styles.Value with { Size = 18, Colour = Palette.Brass }, 124, 24)
+                Well("Icon", 96, 136, Image("Image", $"Friend{friend}_Big", 92, 132)).Dock(Side.Left, 56),
+                Icon("Image_Lock", Glyphs.Lock, 46).Tint(Palette.Quiet).Dock(Side.Left, 56, 0),
+                // A name of two lines hangs from the top, so that the level below it stands in the same place on every card.
+                Label("Label_Name", Styles.Value with { Size = 18, Wraps = true }, CardText, 48)
+                    .Align(Side.TopLeft)
+                    .At(CardTextX, 48),
+                Label("Label_LV", Styles.Value with { Size = 18, Colour = Palette.Brass }, CardText, 24)
                     .Align(Side.Left)
-                    .At(54, 10),
-                Label("Label_Atk", Styles.Value with { Size = 16 }, 124, 24).Align(Side.Left).At(54, -22),
-                Label("Label_Hp", Styles.Value with { Size = 16 }, 124, 24).Align(Side.Left).At(54, -48),
-                Label("Label_Unlock", Styles.Outlined with { Size = 15, Colour = Palette.Good }, 124, 40)
+                    .At(CardTextX, 6),
+                CardValue("Atk", "Icon_Attack", -22),
+                CardValue("Hp", "Stat_Hp", -48),
+                Label("Label_Unlock", Styles.Outlined with { Size = 15, Colour = Palette.Good }, CardText, 40)
                     .Align(Side.Left)
-                    .At(54, 10),
-                Badge().Dock(Side.TopLeft, 62, -16),
+                    .At(CardTextX, 6),
+                Badge().Dock(Side.TopLeft, 56, -16),
                 RedDot()
             )
             .OnClick(manager, nameof(FriendPanel.ScrollviewItemClick), friend);
+
+    /// <summary>A card's attack or health, after its icon in place of its name, so that the gain beside it keeps its size.</summary>
+    static Node CardValue(string stat, string icon, float y) =>
+        Many(
+            Icon($"Icon_{stat}", icon, CardIcon).At(CardTextX - (CardText - CardIcon) / 2, y),
+            Label($"Label_{stat}", Styles.Value with { Size = 16 }, CardText - CardIcon - 4, 24)
+                .Align(Side.Left)
+                .At(CardTextX + (CardIcon + 4) / 2, y)
+        );
 
     /// <summary>The mark of the awakening: "Img_Awaking" with its "Label".</summary>
     static Node Badge() =>

@@ -18,26 +18,22 @@ sealed class LobbyFriends : LobbyComponent
     const int Shown = 4;
     const float BuildInterval = 0.12f;
 
-    /// <summary>Each anchor's place beside the hero, and how large a companion stands there: the nearest is the largest.</summary>
-    static readonly ImmutableArray<(Vector2 Place, float Scale)> Anchors =
-    [
-        (new(574, 36), 4.2f),
-        (new(500, 26), 4.45f),
-        (new(426, 36), 4.7f),
-        (new(352, 26), 4.95f),
-    ];
+    /// <summary>How high on the ground each anchor stands; the later are drawn in front.</summary>
+    static readonly ImmutableArray<float> AnchorHeights = [52, 50, 48, 46];
 
-    /// <summary>How much of the row the button covers, by the number of companions: where its middle is, and how wide it is.</summary>
-    static readonly ImmutableArray<(float X, float Width)> ButtonSpans =
-    [
-        (352, 100),
-        (389, 175),
-        (426, 250),
-        (463, 325),
-    ];
+    /// <summary>
+    /// How large the companions stand, by how many there are: a few stand larger, and four small enough that what each
+    /// holds out does not cross the next while the row still ends before the story card.
+    /// </summary>
+    static readonly ImmutableArray<float> Scales = [3.6f, 3f, 2.5f, 2.2f];
 
-    const float ButtonHeight = 250;
-    const float ButtonY = LobbyScreen.GroundY + 130;
+    /// <summary>The middle of the row, between the egg and the story card, and how far apart they stand for each unit of scale.</summary>
+    const float RowMiddle = 432;
+    const float SpacingPerScale = 51;
+
+    // What the button covers of a figure, for each unit of scale.
+    const float FigureWidth = 46;
+    const float FigureHeight = 62;
 
     SceneObject?[] ActiveFrined = [];
 
@@ -47,13 +43,12 @@ sealed class LobbyFriends : LobbyComponent
         Group(
             PanelName,
             Many(
-                Anchors.Select(
-                    (anchor, place) =>
-                        Group($"Poz_0{place + 1}").At(anchor.Place.X, LobbyScreen.GroundY + anchor.Place.Y)
+                AnchorHeights.Select(
+                    (height, place) => Group($"Poz_0{place + 1}").At(RowMiddle, LobbyScreen.GroundY + height)
                 )
             ),
             Group("Friend_Panel_Btn")
-                .Size(ButtonSpans[0].Width, ButtonHeight)
+                .Size(FigureWidth, FigureHeight)
                 .AsButton()
                 .OnClick(Lobby, nameof(LobbyFriendPanel.Friend_Panel_Btn_Click))
                 .Hidden()
@@ -72,26 +67,35 @@ sealed class LobbyFriends : LobbyComponent
         Panel_Friend.Active = true;
         var owned = FriendGrowth.All.Count(friend => DataMgr.FriendLevel[friend] > 0);
         ActiveFrined = new SceneObject?[owned];
-        ShowButton(owned);
+        List<int> chosen = [.. Chosen(owned)];
+        ShowButton(chosen.Count);
 
+        for (var made = 0; made < chosen.Count; made++)
+        {
+            ActiveFrined[made] = Stand(chosen[made], made, chosen.Count);
+            if (made + 1 < chosen.Count)
+                yield return Wait.Seconds(BuildInterval);
+        }
+    }
+
+    /// <summary>The companions who stand in the lobby, the highest first; among many, the higher of two neighbours stands for both.</summary>
+    IEnumerable<int> Chosen(int owned)
+    {
+        var levels = DataMgr.FriendLevel;
         var (made, pairs) = (0, 0);
         for (var friend = FriendGrowth.FriendCount; friend >= 1 && made < Shown; friend--)
         {
-            if (DataMgr.FriendLevel[friend] < 1)
+            if (levels[friend] < 1)
                 continue;
-            ActiveFrined[made] = Stand(friend, Shown - made);
-            if (++made == Shown)
-                break;
-
-            // Among many, the higher of two neighbours stands for both.
-            if (owned > Shown && friend % 2 == 0 && DataMgr.FriendLevel[friend - 1] >= 1)
+            yield return friend;
+            made++;
+            if (owned > Shown && friend % 2 == 0 && levels[friend - 1] >= 1)
             {
                 pairs++;
                 var keepsBoth = pairs >= 2 && (owned == 5 || (owned == 6 && pairs >= 3));
                 if (!keepsBoth)
                     friend--;
             }
-            yield return Wait.Seconds(BuildInterval);
         }
     }
 
@@ -110,27 +114,31 @@ sealed class LobbyFriends : LobbyComponent
 
     protected override void OnCreate() => Start(SetFrined());
 
-    SceneObject Stand(int friend, int anchor)
+    /// <summary>Stands the companion that comes at a place in the row, counted from its left end, about its middle.</summary>
+    SceneObject Stand(int friend, int order, int shown)
     {
-        var place = Panel_Friend.Child($"Poz_0{anchor}");
-        var scale = Anchors[anchor - 1].Scale;
+        var (place, scale) = (Panel_Friend.Child($"Poz_0{Shown - order}"), Scales[shown - 1]);
+        place.LocalX = RowMiddle + (order - (shown - 1) / 2f) * SpacingPerScale * scale;
         // Under its anchor, since the anchors are in the order in which they are drawn: the nearer in front.
         var figure = Scene.Instantiate(FriendTableMgr.GetInfo(friend).CharPath, parent: place);
         figure.LocalPosition = new(0, FriendPanel.SoleDepth * scale, 0);
         figure.LocalScale = new(scale);
-        figure.Child(FighterFigure.RigName).Get<Puppet>().Mirrored = true;
+        // Facing the hero, so that what each holds points along the row towards him.
+        figure.Child(FighterFigure.RigName).Get<Puppet>().Mirrored = false;
         return figure;
     }
 
-    void ShowButton(int owned)
+    /// <summary>Lets the button cover the row.</summary>
+    void ShowButton(int shown)
     {
         var button = Panel_Friend.Child("Friend_Panel_Btn");
-        button.Active = owned > 0;
-        if (owned == 0)
+        button.Active = shown > 0;
+        if (shown == 0)
             return;
-        var (x, width) = ButtonSpans[Math.Min(owned, Shown) - 1];
-        button.LocalPosition = new(x, ButtonY, 0);
-        button.Get<HitArea>().Size = new(width, ButtonHeight);
+        var scale = Scales[shown - 1];
+        var height = FigureHeight * scale;
+        button.LocalPosition = new(RowMiddle, LobbyScreen.GroundY + AnchorHeights[^1] + height / 2, 0);
+        button.Get<HitArea>().Size = new((FigureWidth + (shown - 1) * SpacingPerScale) * scale, height);
         ShowReady();
     }
 }

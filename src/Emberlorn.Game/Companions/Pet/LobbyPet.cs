@@ -11,14 +11,14 @@ namespace Emberlorn.Game.Companions;
 sealed class LobbyPet : LobbyComponent
 {
     const string Spot = "Pet_Spot";
-    const float EggScale = 8;
+    const float EggScale = 7;
     const float PetScale = 6.4f;
 
     // The egg sits on the cobbles in front of the nearest companion and the pet flies above the companions' heads;
     // the count-down or the name lies on the ground before them, where neither a face nor a button is.
-    static readonly Vector2 EggPlace = new(300, LobbyScreen.GroundY + 130);
+    static readonly Vector2 EggPlace = new(190, LobbyScreen.GroundY + 130);
     static readonly Vector2 PetPlace = new(330, 110);
-    static readonly Vector2 LabelPlace = new(300, LobbyScreen.GroundY - 40);
+    static readonly Vector2 LabelPlace = new(190, LobbyScreen.GroundY - 40);
 
     static readonly Vector2 SpotSize = new(150, 150);
 

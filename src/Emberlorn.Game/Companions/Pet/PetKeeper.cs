@@ -103,11 +103,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
         Hatch();
     }
 
-    public void HatchADButtonClick()
-    {
-        Run.Log.LogDebug("Hatch AD Show!!");
-        CallAds(HatchVideo);
-    }
+    public void HatchADButtonClick() => ADShow_Hatch();
 
     /// <summary>A watched video takes two hours off the egg's wait.</summary>
     public void Extra_PetHatch_Result()
@@ -137,7 +133,7 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
             return;
         }
         var row = Run.Get<PetGrowthTableMgr>().GetPetInfo(m_PetLevel);
-        if (!PetRules.CanPay(row.MaterialItemID, Held(row.MaterialItemID), row.Count))
+        if (!GrowthCheck(row))
         {
             Overlay.Show("PET_MATERIAL_NEED");
             return;
@@ -152,10 +148,8 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
 
     public void ADUseButtonClick()
     {
-        if (!GrowthRuns())
-            return;
-        Run.Log.LogDebug("Growth AD Show!!");
-        CallAds(GrowthVideo);
+        if (GrowthRuns())
+            ADShow_Growth();
     }
 
     /// <summary>A watched video takes two hours off the running growth step; with none running it is kept for none.</summary>
@@ -244,6 +238,18 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
             Scene.Send(LobbyComponent.ObjectName, nameof(CurrencyLabels.SetGem));
     }
 
+    void ADShow_Hatch()
+    {
+        Run.Log.LogDebug("Hatch AD Show!!");
+        CallAds(HatchVideo);
+    }
+
+    void ADShow_Growth()
+    {
+        Run.Log.LogDebug("Growth AD Show!!");
+        CallAds(GrowthVideo);
+    }
+
     void ADShow_Awaken()
     {
         Run.Log.LogDebug("Awakening AD Show!!");
@@ -314,6 +320,10 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
         return true;
     }
 
+    /// <summary>Whether the player holds what the growth step of a level takes.</summary>
+    bool GrowthCheck(PetGrowthTableMgr.Info row) =>
+        PetRules.CanPay(row.MaterialItemID, Held(row.MaterialItemID), row.Count);
+
     long Held(int material) =>
         PetRules.IsGold(material) ? DataMgr.TOTAL_GOLD
         : PetRules.IsPotions(material) ? DataMgr.MY_HP_POTION
@@ -323,15 +333,20 @@ sealed class PetKeeper(PetPanels panels) : GameComponent
     void PetGrowthValuePay(PetGrowthTableMgr.Info row)
     {
         if (PetRules.IsPotions(row.MaterialItemID))
-            DataMgr.MY_HP_POTION -= row.Count;
+            PotionCountChange(DataMgr.MY_HP_POTION - row.Count);
         else if (PetRules.IsGold(row.MaterialItemID))
-        {
-            DataMgr.TOTAL_GOLD -= row.Count;
-            if (InLobby)
-                Scene.Send(LobbyComponent.ObjectName, nameof(CurrencyLabels.SetGold));
-        }
+            GoldCountChange(DataMgr.TOTAL_GOLD - row.Count);
         else if (ItemDataMgr.Stone_Use(row.MaterialItemID, row.Count))
             Start(StoneCountChange());
+    }
+
+    void PotionCountChange(int potions) => DataMgr.MY_HP_POTION = potions;
+
+    void GoldCountChange(long gold)
+    {
+        DataMgr.TOTAL_GOLD = gold;
+        if (InLobby)
+            Scene.Send(LobbyComponent.ObjectName, nameof(CurrencyLabels.SetGold));
     }
 
     /// <summary>The pack shows the stones that the growth took.</summary>

@@ -91,9 +91,10 @@ static class PetLayout
         BlankButton("Awakening_Btn", 350, 120)
             .Add(
                 Icon("Icon", "Icon_Pet", 70).Dock(Side.Left, 52),
-                Label("Label_Dec", Styles.Value with { Size = 22, Colour = Palette.Brass }, 240, 30).At(44, 30),
-                Label("Label_Time", Styles.Small with { Size = 18, Colour = Palette.Parchment }, 240, 28).At(44, 1),
-                Label("Label_AD", Styles.Value with { Size = 20 }, 240, 30).At(44, -30)
+                Label("Label_Dec", Styles.Value with { Size = 22, Colour = Palette.Brass }, 240, 30).At(44, 36),
+                // What the awakening does may take two lines, between the title and the time or the video.
+                Label("Label_Time", Styles.Small with { Size = 18, Colour = Palette.Parchment }, 240, 46).At(44, 1),
+                Label("Label_AD", Styles.Value with { Size = 20 }, 240, 28).At(44, -36)
             )
             .OnClick(overlay, nameof(PetKeeper.AwakenButtonClick));
 
@@ -129,7 +130,7 @@ static class PetLayout
                     .At(-182, 0),
                 IconLabelButton("ADUse_Btn", "Icon_Ad").OnClick(overlay, nameof(PetKeeper.ADUseButtonClick)).At(40, 0),
                 IconLabelButton("GemUse_Btn", "gem").OnClick(overlay, nameof(PetPanels.GemUseButtonClick)).At(226, 0),
-                Image("PayButton_Block", "Ui_White", 370, 94).Tint(Palette.Night.Faded(0.7f)).At(133, 0).Blocks()
+                Group("PayButton_Block").Size(370, 94).At(133, 0).Blocks()
             )
             .Size(620, 96);
 

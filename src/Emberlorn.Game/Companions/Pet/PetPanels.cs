@@ -140,31 +140,55 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         }
     }
 
-    public void PayButtonEnable() => m_PetPanel.Child("Growth/PayButton_Block").Active = false;
+    public void PayButtonEnable() => BlockPayButtons(false);
 
-    public void PayButtonDisable() => m_PetPanel.Child("Growth/PayButton_Block").Active = true;
+    public void PayButtonDisable() => BlockPayButtons(true);
+
+    /// <summary>Keeps clicks off the two buttons that shorten a growth, which look switched off meanwhile.</summary>
+    void BlockPayButtons(bool blocked)
+    {
+        var growth = m_PetPanel.Child("Growth");
+        growth.Child("PayButton_Block").Active = blocked;
+        growth.Child("ADUse_Btn").Clickable = growth.Child("GemUse_Btn").Clickable = !blocked;
+    }
 
     /// <summary>What the next level takes, or how long it still grows, and what gems would end that.</summary>
     public void GrowthButtonText_Update(TimeSpan growthLeft)
     {
         var growth = (PetGrowthState)DataMgr.Store.Get(SaveKeys.PetGrowth);
-        var label = Labels.Growth;
-        if (DataMgr.PetLevel >= DataMgr.PET_END_LEVEL)
-            label.Text = "[26d91d]MAX LEVEL";
-        else if (growth == PetGrowthState.before)
+        if (growth == PetGrowthState.before)
         {
             var row = Run.Get<PetGrowthTableMgr>().GetPetInfo(Math.Max(1, DataMgr.PetLevel));
-            label.Text = $"{LocalizeMgr.GetText("PET_GROWTH")}\n({GetMaterialName(row.MaterialItemID)} x{row.Count})";
+            PetLevelUpMaterialText_Refresh(row.MaterialItemID, row.Count);
         }
         else if (growth == PetGrowthState.ing && growthLeft > TimeSpan.Zero)
-            label.Text = $"{LocalizeMgr.GetText("PET_GROWING")} ({Clock(growthLeft)})";
-
-        var gems = Labels.GemUse;
-        if (growth == PetGrowthState.ing)
-            gems.Text = LocalizeMgr.Format("PET_UP_NOW", Gems(PetRules.GemsToEnd(growthLeft)));
-        else if (growth == PetGrowthState.before)
-            gems.Text = LocalizeMgr.Format("PET_UP_NOW", "");
+            PetLevelUpTimeText_Refresh(growthLeft);
+        PetLevelUpGemText_Refresh(growth, growthLeft);
     }
+
+    /// <summary>What the next level takes: a material's name and how many.</summary>
+    public void PetLevelUpMaterialText_Refresh(int material, int count) =>
+        Labels.Growth.Text = IsLastLevel
+            ? MaxLevel
+            : $"{LocalizeMgr.GetText("PET_GROWTH")}\n({GetMaterialName(material)} x{count})";
+
+    /// <summary>How long the growth step under way still takes.</summary>
+    public void PetLevelUpTimeText_Refresh(TimeSpan left) =>
+        Labels.Growth.Text = IsLastLevel ? MaxLevel : $"{LocalizeMgr.GetText("PET_GROWING")} ({Clock(left)})";
+
+    /// <summary>What gems would end the growth step under way; with none under way, the offer without a price.</summary>
+    void PetLevelUpGemText_Refresh(PetGrowthState growth, TimeSpan left)
+    {
+        if (growth == PetGrowthState.ing)
+            Labels.GemUse.Text = LocalizeMgr.Format("PET_UP_NOW", Gems(PetRules.GemsToEnd(left)));
+        else if (growth == PetGrowthState.before)
+            Labels.GemUse.Text = LocalizeMgr.Format("PET_UP_NOW", "");
+    }
+
+    /// <summary>What the growth button says once the pet is fully grown, in the button's own ink and the player's language.</summary>
+    string MaxLevel => LocalizeMgr.GetText("UI_MAX_LEVEL");
+
+    bool IsLastLevel => DataMgr.PetLevel >= DataMgr.PET_END_LEVEL;
 
     public void EggHatchText_Refresh(TimeSpan left)
     {
@@ -289,21 +313,26 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
             Overlay.Show(objection == "INPUT_NICKNAME" ? "PET_INPUT" : objection);
             return;
         }
-        if (!FirstNameIsFree)
-        {
-            if (DataMgr.TOTAL_GEM < PetRules.NamingPrice)
-            {
-                Overlay.Show("DarkSoul_Low_DoNot");
-                return;
-            }
-            DataMgr.TOTAL_GEM -= PetRules.NamingPrice;
-            Keeper.RefreshLobbyGems();
-        }
+        if (!FirstNameIsFree && !NameChangeConfirmPay())
+            return;
         DataMgr.PetName = name;
         PetNameChangePanelDisable();
         Run.Settings.Flush();
         PetInfoText_Refresh();
         Overlay.Show("PET_INPUT_COMPLETE");
+    }
+
+    /// <summary>Takes the price of a naming after the first, or says that the gems are short.</summary>
+    bool NameChangeConfirmPay()
+    {
+        if (DataMgr.TOTAL_GEM < PetRules.NamingPrice)
+        {
+            Overlay.Show("DarkSoul_Low_DoNot");
+            return false;
+        }
+        DataMgr.TOTAL_GEM -= PetRules.NamingPrice;
+        Keeper.RefreshLobbyGems();
+        return true;
     }
 
     /// <summary>The name that the free naming offers, until the player types over it.</summary>

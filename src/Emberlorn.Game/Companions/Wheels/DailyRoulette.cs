@@ -71,7 +71,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
         switch (m_GachaState)
         {
             case GachaState.free:
-                SpinStart();
+                Update_SpinStart();
                 break;
             // Once bought, the premium spin is never offered again.
             case GachaState.buy when Dont_Priemium:
@@ -79,7 +79,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
                 break;
             case GachaState.buy when DataMgr.Premium_Spin_Coupon > 0:
                 payWithCoupon = true;
-                if (SpinStart())
+                if (Update_SpinStart())
                     GoLabel.Text = $"COUPON : {DataMgr.Premium_Spin_Coupon}";
                 payWithCoupon = false;
                 break;
@@ -98,9 +98,10 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     /// <summary>The store has sold a premium spin: taken only while the roulette offers one, else kept for later.</summary>
     public bool PremiumSpin_Buy_Result()
     {
-        if (m_GachaState != GachaState.buy || Dont_Priemium || !SpinStart())
+        if (m_GachaState != GachaState.buy || Dont_Priemium || !Update_SpinStart())
             return false;
-        GoLabel.Text = PremiumPrice();
+        // The spin turns under the price that bought it; the button reads "OK" once it stops.
+        GoLabel.Text = BoughtPrice;
         Overlay.ShowLoading(false);
         return true;
     }
@@ -117,14 +118,17 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     protected override string PremiumPrice() =>
         Dont_Priemium ? LocalizeMgr.GetText("OK")
         : DataMgr.Premium_Spin_Coupon > 0 ? $"{m_PremiumSpin_UI}COUPON : {DataMgr.Premium_Spin_Coupon}"
-        : m_PremiumSpin_UI + Run.Get<ProductPrice>().Get_LocalPriceStr(StoreProducts.PREMIUMSPIN_PACK_ID);
+        : BoughtPrice;
+
+    string BoughtPrice =>
+        m_PremiumSpin_UI + Run.Get<ProductPrice>().Get_LocalPriceStr(StoreProducts.PREMIUMSPIN_PACK_ID);
 
     protected override ImmutableArray<int> ListOf(bool premium) => premium ? BuyList : FreeList;
 
     protected override IEnumerable<(int Key, int Min, int Max)> Bands(bool premium) =>
         Table(premium).Select(row => (row.Index, row.RateMin, row.RateMax));
 
-    protected override WheelPrize PrizeOf(int key, bool premium)
+    protected override WheelPrize GetIconInfo(int key, bool premium)
     {
         var row = Row(key, premium);
         var label = row.Type switch
@@ -298,7 +302,7 @@ sealed class DailyRoulette(SceneObject popUp) : PrizeWheel(popUp)
     {
         var (key, premium) = (index, !Free);
         var row = Row(key, premium);
-        var prize = PrizeOf(key, premium) with { Tint = Colour.White };
+        var prize = GetIconInfo(key, premium) with { Tint = Colour.White };
         return row.Type == RouletteRules.Gold
             ? prize with
             {

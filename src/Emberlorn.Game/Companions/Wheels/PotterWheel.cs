@@ -54,12 +54,13 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
 
     public void Set_Friend_BuyRoulette_Count() => m_BuySpin_Count = DataMgr.Friend_BuyRoulette_WaitTime > Now ? 1 : 0;
 
+    /// <summary>Spins the free turn, buys the premium one, or, once that is bought or locked, says when it opens again.</summary>
     public override void GoButtonClick()
     {
-        if (!wheel.Stands || m_GachaState == GachaState.none || Spin_End)
+        if (!wheel.Stands || m_GachaState == GachaState.none)
             return;
         if (m_GachaState == GachaState.free)
-            SpinStart();
+            Update_SpinStart();
         else if (m_BuySpin_Count > 0)
             Overlay.Show("Sanc_Premium_Max");
         else
@@ -72,7 +73,7 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
     /// </summary>
     public bool PremiumSpin_Friend_Buy_Result()
     {
-        if (m_GachaState != GachaState.buy || m_BuySpin_Count > 0 || Spin_End || !SpinStart())
+        if (m_GachaState != GachaState.buy || m_BuySpin_Count > 0 || Spin_End || !Update_SpinStart())
             return false;
         m_BuySpin_Count = 1;
         GoLabel.Text = PremiumPrice();
@@ -91,7 +92,7 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
     protected override IEnumerable<(int Key, int Min, int Max)> Bands(bool premium) =>
         Table(premium).Select(row => (row.Index, row.RateMin, row.RateMax));
 
-    protected override WheelPrize PrizeOf(int key, bool premium) =>
+    protected override WheelPrize GetIconInfo(int key, bool premium) =>
         new(FriendIconName, GetItemName(key, premium), Colour.White.Faded(0), Colour.White);
 
     public string GetItemName(int key, bool premium) =>
@@ -155,7 +156,7 @@ sealed class PotterWheel(SceneObject popUp) : PrizeWheel(popUp)
         FillPrizeList(IsFree, [.. FreeOrder.Select(key => GetItemPopup_Info(key, IsFree))]);
 
     /// <summary>A prize as the list shows it: the companion's icon in white, its pieces by name.</summary>
-    public WheelPrize GetItemPopup_Info(int index, bool isFree) => PrizeOf(index, premium: !isFree);
+    public WheelPrize GetItemPopup_Info(int index, bool isFree) => GetIconInfo(index, premium: !isFree);
 
     IEnumerable<PieceWheelSlot> Table(bool premium) =>
         premium ? Run.Get<FriendPieceTabelBuyMgr>().Rows.Values : Run.Get<FriendPieceTabelMgr>().Rows.Values;

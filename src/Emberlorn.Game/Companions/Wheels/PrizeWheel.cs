@@ -61,7 +61,8 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
 
     protected abstract IEnumerable<(int Key, int Min, int Max)> Bands(bool premium);
 
-    protected abstract WheelPrize PrizeOf(int key, bool premium);
+    /// <summary>What a slot of the free or the premium face shows for a key.</summary>
+    protected abstract WheelPrize GetIconInfo(int key, bool premium);
 
     /// <summary>Pays the drawn prize and writes it, with whatever the spin uses up; the caller flushes.</summary>
     protected abstract void Settle(int key, bool premium);
@@ -93,7 +94,7 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
     }
 
     /// <summary>Decides, pays and saves the prize of a spin, then starts the turn. False if the wheel cannot turn now.</summary>
-    protected bool SpinStart()
+    protected bool Update_SpinStart()
     {
         if (!wheel.Stands || m_GachaState == GachaState.none)
             return false;
@@ -128,7 +129,25 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
         SpinEnd();
     }
 
-    public void SetPotterWheelAngle(float wantRadian) => Group.Child("PotterWheel").Rotation = wantRadian;
+    public void SetPotterWheelAngle(float wantRadian)
+    {
+        Group.Child("PotterWheel").Rotation = wantRadian;
+        for (var slot = 0; slot < WheelSpin.WHEEL_ARRAY_SIZE; slot++)
+        {
+            // What the slots on the lower half show is turned about its own middle, so that it reads upright.
+            var turned = MathF.Cos((wantRadian - WheelSpin.RADIAN_ARRAY[slot]) * MathF.PI / 180) < -0.001f;
+            var (label, icon) = SlotFaces[slot];
+            label.Rotation = icon.Rotation = turned ? 180 : 0;
+        }
+    }
+
+    (SceneObject Label, SceneObject Icon)[] SlotFaces =>
+        field ??= [
+            .. Enumerable
+                .Range(0, WheelSpin.WHEEL_ARRAY_SIZE)
+                .Select(slot => Group.Child($"PotterWheel/{WheelLayout.SlotName(slot)}"))
+                .Select(place => (place.Child("Label"), place.Child("Icon"))),
+        ];
 
     public void SetNumberSprite(int[] infoIndex, bool premium)
     {
@@ -136,7 +155,7 @@ abstract class PrizeWheel(SceneObject popUp) : GameComponent
             return;
         for (var slot = 0; slot < infoIndex.Length; slot++)
         {
-            var prize = PrizeOf(infoIndex[slot], premium);
+            var prize = GetIconInfo(infoIndex[slot], premium);
             var place = Group.Child($"PotterWheel/{WheelLayout.SlotName(slot)}");
             ShowPrize(place, prize);
         }

@@ -56,7 +56,11 @@ static class WheelLayout
             )
         );
 
-    // A slot turned by its angle stands under the pointer at the top, so it sits that far the other way round.
+    // A slot turned by its angle stands under the pointer at the top, so it sits that far the other way round. Its
+    // words stand out by the rim, where the wedge is wide enough for them, and its picture towards the hub.
+    const float LabelY = 10;
+    const float IconY = -58;
+
     static Node Slots() =>
         Many(
             Enumerable
@@ -66,9 +70,9 @@ static class WheelLayout
                     var angle = -WheelSpin.RADIAN_ARRAY[slot] * MathF.PI / 180;
                     return Group(
                             SlotName(slot),
-                            Image("Glow", "Ui_Glow", 120, 120),
-                            Icon("Icon", "", 62).At(0, 16),
-                            Label("Label", Styles.Outlined with { Size = 16 }, 82, 44).At(0, -40)
+                            Image("Glow", "Ui_Glow", 110, 110).At(0, IconY),
+                            Icon("Icon", "", 56).At(0, IconY),
+                            Label("Label", Styles.Outlined with { Size = 18 }, 116, 48).At(0, LabelY)
                         )
                         .Size(110, 110)
                         .At(-MathF.Sin(angle) * Radius, MathF.Cos(angle) * Radius)

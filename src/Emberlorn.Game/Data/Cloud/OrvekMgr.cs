@@ -8,6 +8,9 @@ sealed class OrvekMgr : GameComponent
 {
     public const string ObjectName = "ORVEK";
 
+    /// <summary>What a won battle sends to offer its clear; the shell's service desk answers it.</summary>
+    public const string ShareClearMessage = "ShowPopUP_StageClear_Orvek";
+
     const string SaveFailed = "Save_Fail";
     const string LoadFailed = "Load_Fail";
     const string GoOnWithoutOffer = "DataLoad_Check";

@@ -2,7 +2,9 @@ using Emberlorn.Game.Data;
 
 namespace Emberlorn.Game.Shell;
 
-/// <summary>Answers for the game service, on "ORVEK": it has a standing notice, and issues no coupons.</summary>
+/// <summary>
+/// Answers for the game service, on "ORVEK": it has a standing notice, issues no coupons and shows no one a victory.
+/// </summary>
 sealed class ServiceDesk : GameComponent
 {
     public void ShowNotice() =>
@@ -13,4 +15,6 @@ sealed class ServiceDesk : GameComponent
         );
 
     public void CouponCode_Use() => Overlay.Show("Coupon_NoneIssued");
+
+    public void ShowPopUP_StageClear_Orvek() => Overlay.Show("Share_NotKept");
 }

@@ -22,7 +22,7 @@ sealed class AdsWatchMgr : GameComponent
     /// <summary>The stored kind of the last video asked for, and its amount when its offer fixed one.</summary>
     public const string AskedKey = "Video_Asked";
 
-    /// <summary>The stored list of the last videos' rewards paid, by the services' ids, newest last.</summary>
+    /// <summary>The stored ids of the videos' rewards paid, newest last: the last few, and every one not yet let go.</summary>
     public const string PaidKey = SaveKeys.VideoPaid;
 
     const int PaidKept = 64;
@@ -73,9 +73,13 @@ sealed class AdsWatchMgr : GameComponent
     /// <summary>A screen asks for a video of a kind.</summary>
     public void CallAds(int Kind) => CallAds(new AdRequest(Kind));
 
-    /// <summary>An offer asks for a video, with the amount that the video is to pay.</summary>
+    /// <summary>
+    /// An offer asks for a video, with the amount that the video is to pay. What an earlier video still has owed is paid
+    /// first, if its screen is open, so that the new kind does not take its place.
+    /// </summary>
     public void CallAds(AdRequest request)
     {
+        SettleOwed();
         Ask(request.Kind, request.Amount);
         Run.Settings.Flush();
         Show_VideoAd();
@@ -141,13 +145,16 @@ sealed class AdsWatchMgr : GameComponent
     {
         var (kind, amount) = (m_Kind, m_Amount);
         var paid = Paid();
-        var owed = Owed().Select(reward => reward.Id).Where(id => !paid.Contains(id));
+        var owed = Owed().Select(reward => reward.Id).ToList();
         var made = WholeGrant.Attempt(
             DataMgr,
             () =>
             {
                 Ask(0, null);
-                Run.Settings.SetText(PaidKey, string.Join(' ', paid.Concat(owed).TakeLast(PaidKept)));
+                Run.Settings.SetText(
+                    PaidKey,
+                    PaidIds.Write([.. paid, .. owed.Where(id => !paid.Contains(id))], owed, PaidKept)
+                );
                 return target is null || target.Hand(AdKinds.RewardOf(kind).Result, amount);
             }
         );
@@ -178,7 +185,7 @@ sealed class AdsWatchMgr : GameComponent
             .. Videos.Owed.Select(id => ((IOwesRewards)Videos, id)),
         ];
 
-    List<string> Paid() => [.. Run.Settings.GetText(PaidKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+    List<string> Paid() => PaidIds.Read(Run.Settings.GetText(PaidKey));
 
     void Ask(int kind, long? amount)
     {

@@ -88,7 +88,10 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
     {
         var ticket = LocalizeMgr.GetText("UI_TICKET");
         for (var draw = Single; draw <= Twelve; draw++)
+        {
             page.LabelAt($"Item{draw + 1}/Ticket_Btn/Label_Price").Show($"{ticket} {Tickets(draw)}");
+            OfferCards.CentrePrice(page.Child($"Item{draw + 1}/Ticket_Btn"));
+        }
     }
 
     /// <summary>A developer aid of test builds: one ticket more of each kind. A player's build ignores it.</summary>
@@ -469,5 +472,9 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
         Set_GachaTier();
     }
 
-    void WritePrice(string offer, int gems) => page.LabelAt($"{offer}/Buy_Btn/Label_Price").Show($"{gems:N0}");
+    void WritePrice(string offer, int gems)
+    {
+        page.LabelAt($"{offer}/Buy_Btn/Label_Price").Show($"{gems:N0}");
+        OfferCards.CentrePrice(page.Child($"{offer}/Buy_Btn"));
+    }
 }

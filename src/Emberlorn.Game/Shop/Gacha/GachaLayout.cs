@@ -79,11 +79,10 @@ static class GachaLayout
             Well("Stage", OfferWidth - 36, 170).At(0, 40),
             Halo("Halo", Palette.Ember.Faded(0.4f), 220).At(0, 42),
             Icon("Icon", icon, 150).At(0, 44),
-            Label("name", Styles.Body with { Colour = Palette.Brass }, OfferWidth - 60, 56).At(0, -84),
-            Buy(Shop, nameof(EquipmentGacha.GachaBuy), draw, "gem").Dock(Side.Bottom, 0, 54),
-            PriceButton("Ticket_Btn", "UI_PURCHASE", Glyphs.Ticket, Primary, 220, 76)
-                .OnClick(Shop, nameof(EquipmentGacha.TicketUseButtonClick), draw)
-                .Dock(Side.Bottom, 0, 54)
+            Label("name", Styles.Body with { Colour = Palette.Brass }, OfferWidth - 60, 54).At(0, -76),
+            WideBuy("Buy_Btn", Shop, nameof(EquipmentGacha.GachaBuy), draw, "gem").Dock(Side.Bottom, 0, 58),
+            WideBuy("Ticket_Btn", Shop, nameof(EquipmentGacha.TicketUseButtonClick), draw, Glyphs.Ticket)
+                .Dock(Side.Bottom, 0, 58)
                 .Hidden()
         );
 

@@ -33,6 +33,9 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
 
     readonly int[] m_ConsumeItemCount = new int[ConsumablePrices.Length];
 
+    /// <summary>The shop has been closed since the potions' amounts were last chosen afresh.</summary>
+    bool closedSince = true;
+
     SceneObject GoldPage => shop.Page(ShopPanel.GoldTab);
     SceneObject StaminaPage => shop.Page(ShopPanel.StaminaTab);
     SceneObject Consumables => shop.Page(ShopPanel.ConsumablesTab);
@@ -63,11 +66,16 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
 
     public static int ConsumablePrice(int kind, int amount) => ConsumablePrices[kind] * amount;
 
+    /// <summary>
+    /// Writes the offers. The potions' amounts start at nothing each time the shop is opened after a close, and stay as
+    /// chosen when an alert leads to another tab of the open shop or the language changes.
+    /// </summary>
     public void Opened()
     {
         Setinfo_Lobby();
         for (var kind = 0; kind < m_ConsumeItemCount.Length; kind++)
-            SetConsumable(kind, 0);
+            SetConsumable(kind, closedSince ? 0 : m_ConsumeItemCount[kind]);
+        closedSince = false;
         WritePrice(GoldPage, "Item1", BigGoldGems);
         WritePrice(GoldPage, "Item2", SmallGoldGems);
         WritePrice(StaminaPage, "Item1", StaminaGems);
@@ -193,6 +201,8 @@ sealed class CurrencyOffers(ShopPanel shop) : GameComponent
         DataMgr.STAMINA += (int)Count;
         Done();
     }
+
+    protected override void OnFrame() => closedSince |= !shop.Pop.Active;
 
     public void ShowOwnedPotions() =>
         Consumables.LabelAt("Item3/Own_Well/Own_Count").Text =

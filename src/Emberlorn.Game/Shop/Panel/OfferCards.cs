@@ -1,4 +1,5 @@
 using Emberlorn.Game.Skin;
+using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Shop;
@@ -36,6 +37,29 @@ static class OfferCards
     /// <summary>A buy button with a currency's icon before its price.</summary>
     public static Node Buy(MessageTarget target, string handler, int offer, string icon, string key = "UI_PURCHASE") =>
         PriceButton("Buy_Btn", key, icon, Primary, 220, 76).OnClick(target, handler, offer);
+
+    const float PriceIcon = 32;
+    const float PriceGap = 8;
+
+    /// <summary>
+    /// A buy button for a wide card, with room for its two lines; <see cref="CentrePrice"/> puts its currency's icon
+    /// just before the price once that is written.
+    /// </summary>
+    public static Node WideBuy(string name, MessageTarget target, string handler, int offer, string icon)
+    {
+        var writing = Styles.Value with { Size = 23, Colour = Primary.Writing };
+        return BlankButton(name, 280, 80, Primary)
+            .Add(
+                Text("Label", "UI_PURCHASE", writing, 240, 30).At(0, 15),
+                Icon("Icon", icon, PriceIcon).At(-PriceIcon, -16),
+                Label("Label_Price", writing, 200, 30).At((PriceIcon + PriceGap) / 2, -16)
+            )
+            .OnClick(target, handler, offer);
+    }
+
+    /// <summary>Puts a wide buy button's icon just before its price, the two together in the middle.</summary>
+    public static void CentrePrice(SceneObject button) =>
+        button.Child("Icon").LocalX = -(button.LabelAt("Label_Price").TextArea.Width + PriceGap) / 2;
 
     /// <summary>A quiet line under the amount.</summary>
     public static Node Note(string name, string? key, float width, float y) =>

@@ -50,6 +50,7 @@ sealed class CashPurchases : GameComponent
     /// </summary>
     public bool CashPurChase_Success(string ProductID)
     {
+        ReceiverBroke = false;
         if (!HasRoomFor(ProductID))
             return false;
         var delivered = ProductID switch
@@ -80,6 +81,9 @@ sealed class CashPurchases : GameComponent
         }
         return delivered;
     }
+
+    /// <summary>Whether the last grant was not taken because its receiver threw, rather than because none was open.</summary>
+    public bool ReceiverBroke { get; private set; }
 
     /// <summary>Whether the pack's equipment fits in the pack, so that nothing paid for is turned away by a full list.</summary>
     public bool HasRoomFor(string productId) =>
@@ -128,11 +132,14 @@ sealed class CashPurchases : GameComponent
             _ => "Unique_Package_Buy_Result",
         };
 
-    // The lobby's pack grants take "first_buy_pack" where they are open; everywhere else it is granted here.
+    // The lobby's pack grants take "first_buy_pack" where they are open; everywhere else it is granted here. One that
+    // broke in the lobby is not granted here as well: all of it is taken back, to be delivered again.
     bool FirstBuyPack()
     {
         if (Scene.Name == SceneNames.Main && Hand(MainMenuMgr, "Limited_Package_Buy_Result", FIRST_BUY_PACK_ID))
             return Toast();
+        if (ReceiverBroke)
+            return false;
         DataMgr.TOTAL_GEM += FirstPackGems;
         DataMgr.MY_HP_POTION += FirstPackPotions;
         DataMgr.FIRST_PACK_ISBUY = true;
@@ -176,8 +183,14 @@ sealed class CashPurchases : GameComponent
     }
 
     /// <summary>Hands a grant to its receiver; answers whether one took it.</summary>
-    bool Hand(string receiver, string message, object? argument = null) =>
-        Scene.Find(receiver)?.TrySend(message, argument) == true;
+    bool Hand(string receiver, string message, object? argument = null)
+    {
+        if (Scene.Find(receiver) is not { } found)
+            return false;
+        var taken = found.TrySend(message, argument, out var failed);
+        ReceiverBroke |= failed;
+        return taken;
+    }
 
     void CloseBuyPopUp()
     {

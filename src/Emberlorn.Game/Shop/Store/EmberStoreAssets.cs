@@ -18,11 +18,21 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
     /// <summary>How often purchases that wait for their receiver, or that the store paid late, are looked at.</summary>
     const float DeliveryPeriod = 1;
 
-    /// <summary>The stored list of the last transactions granted, newest last.</summary>
+    /// <summary>The stored ids of the transactions granted, newest last: the last few, and every one not yet confirmed.</summary>
     public const string GrantedKey = SaveKeys.StoreGranted;
     const int GrantedKept = 64;
 
+    /// <summary>The most delivery rounds that a purchase whose grant broke waits before it is offered again.</summary>
+    const int LongestRetryRounds = 256;
+
     HashSet<string> available = [];
+
+    /// <summary>
+    /// The purchases whose grant broke in this scene: the rounds that each waits before it is offered again, which double
+    /// with every failure, and how many of them are left. A receiver that keeps failing is then not run again every
+    /// second; the next scene, whose receivers are others, is offered them at once.
+    /// </summary>
+    readonly Dictionary<string, (int Rounds, int Left)> broken = [];
 
     IStore Store => Run.Services.Store;
 
@@ -42,7 +52,11 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
     public static EmberStoreAssets instance(Platform.Scenes.Scene scene) =>
         scene.Get(ShopMgr.ObjectName).Get<EmberStoreAssets>();
 
-    protected override void OnCreate() => Start(Init());
+    protected override void OnCreate()
+    {
+        Scene.Changing += broken.Clear;
+        Start(Init());
+    }
 
     /// <summary>Registers the products; the prices come with the store's answer.</summary>
     public IEnumerator<Wait> Init()
@@ -127,12 +141,15 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
         var granted = Granted();
         if (!granted.Contains(purchase.TransactionId))
         {
-            if (!Grant(purchase, granted))
+            if (!Grant(purchase, granted, out var threw))
             {
+                if (threw)
+                    Broke(purchase.TransactionId);
                 if (answering)
                     Grants.Waiting(purchase.ProductId);
                 return false;
             }
+            broken.Remove(purchase.TransactionId);
             Cur_Product = purchase.ProductId;
             Run.Settings.Flush();
         }
@@ -154,18 +171,35 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
     /// Records the transaction and grants it, as one change: a grant that no receiver took, or that failed halfway,
     /// leaves nothing of itself behind, and its purchase stays with the store to be delivered again.
     /// </summary>
-    bool Grant(Purchase purchase, List<string> granted) =>
-        WholeGrant.Attempt(
+    bool Grant(Purchase purchase, List<string> granted, out bool threw)
+    {
+        var made = WholeGrant.Attempt(
             DataMgr,
             () =>
             {
                 Run.Settings.SetText(
                     GrantedKey,
-                    string.Join(' ', granted.Append(purchase.TransactionId).TakeLast(GrantedKept))
+                    PaidIds.Write(
+                        [.. granted, purchase.TransactionId],
+                        Store.Unconfirmed.Select(held => held.TransactionId),
+                        GrantedKept
+                    )
                 );
                 return Grants.CashPurChase_Success(purchase.ProductId);
-            }
+            },
+            out var failed
         );
+        threw = failed || Grants.ReceiverBroke;
+        return made;
+    }
+
+    void Broke(string transactionId)
+    {
+        var rounds = broken.TryGetValue(transactionId, out var last)
+            ? Math.Min(last.Rounds * 2, LongestRetryRounds)
+            : 1;
+        broken[transactionId] = (rounds, rounds - 1);
+    }
 
     public void OnPurchaseFailed() => Grants.CashPurChase_Cancel_Retry(storeMissing: false);
 
@@ -175,8 +209,13 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
         if (StoreIAP_PurchaseProgress)
             return;
         foreach (var purchase in Store.Unconfirmed.ToList())
-            ProcessPurchase(purchase);
+        {
+            if (broken.TryGetValue(purchase.TransactionId, out var retry) && retry.Left > 0)
+                broken[purchase.TransactionId] = retry with { Left = retry.Left - 1 };
+            else
+                ProcessPurchase(purchase);
+        }
     }
 
-    List<string> Granted() => [.. Run.Settings.GetText(GrantedKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+    List<string> Granted() => PaidIds.Read(Run.Settings.GetText(GrantedKey));
 }

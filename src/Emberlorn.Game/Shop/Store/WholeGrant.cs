@@ -8,8 +8,12 @@ namespace Emberlorn.Game.Shop;
 /// </summary>
 static class WholeGrant
 {
-    public static bool Attempt(DataMgr data, Func<bool> grant)
+    public static bool Attempt(DataMgr data, Func<bool> grant) => Attempt(data, grant, out _);
+
+    /// <summary>As <see cref="Attempt(DataMgr, Func{bool})"/>, and tells whether the grant failed by throwing.</summary>
+    public static bool Attempt(DataMgr data, Func<bool> grant, out bool threw)
     {
+        threw = false;
         // The companions are held in memory, and written to the settings only when they change.
         var rosters = GameModes.Both.Select(mode => (mode, data.Rosters[mode].ToText())).ToList();
         try
@@ -19,6 +23,7 @@ static class WholeGrant
         }
         catch (Exception failure)
         {
+            threw = true;
             data.Run.Misses.Report(failure);
         }
         data.Store.Reload();

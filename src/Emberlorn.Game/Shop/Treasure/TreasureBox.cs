@@ -165,5 +165,9 @@ sealed class TreasureBox(ShopPanel shop) : GameComponent
         return false;
     }
 
-    void WritePrice(string offer, int price) => page.LabelAt($"{offer}/Buy_Btn/Label_Price").Show($"{price:N0}");
+    void WritePrice(string offer, int price)
+    {
+        page.LabelAt($"{offer}/Buy_Btn/Label_Price").Show($"{price:N0}");
+        OfferCards.CentrePrice(page.Child($"{offer}/Buy_Btn"));
+    }
 }

@@ -76,6 +76,6 @@ static class TreasureLayout
             Icon("Icon", icon, 160).At(0, 66),
             Label(countName, Styles.Value with { Size = 21, Colour = Palette.Gold }, OfferWidth - 60, 30).At(0, -58),
             Text("Dec", note, Styles.Small, OfferWidth - 60, 30).At(0, -92),
-            Buy(Shop, nameof(TreasureBox.Treasure_Buy), payKind, currency).Dock(Side.Bottom, 0, 54)
+            WideBuy("Buy_Btn", Shop, nameof(TreasureBox.Treasure_Buy), payKind, currency).Dock(Side.Bottom, 0, 58)
         );
 }

@@ -167,6 +167,7 @@ public sealed class PackTests
         game.Data.FriendPiece[20] = 5;
         game.Data.SaveFriendData();
         game.Store.Script(StoreScript.Approve);
+        Assert.False(game.Shows("Friend_Btn/Red_Dot"));
 
         game.Find(MainMenuMgr.ObjectName).Get<LimitedShop>().Buy(FRIEND_FUll_PACK_ID);
         game.Play(2);
@@ -174,6 +175,8 @@ public sealed class PackTests
 
         Assert.Equal((0, 40, 10005), (game.Data.FriendPiece[1], game.Data.FriendPiece[2], game.Data.FriendPiece[20]));
         Assert.True(game.Data.IS_FRIENDS_FULL_PACK_BUY);
+        // Companion 2 can now be unlocked, which the companions' button tells at once.
+        Assert.True(game.Shows("Friend_Btn/Red_Dot"));
     }
 
     [Theory]

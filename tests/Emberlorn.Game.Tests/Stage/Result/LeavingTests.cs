@@ -3,6 +3,7 @@ using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Monsters;
 using Emberlorn.Game.Stage;
+using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Game.Tests.Stage.Result;
@@ -88,6 +89,20 @@ public class LeavingTests
             (scene, next, difficulty, 3),
             (game.Scene.Name, game.Data.STAGE_CURRENT, game.Data.CURRENT_STAGE_DIFFICILT, game.Data.Stars(stage, 1))
         );
+    }
+
+    [Fact]
+    public void Sharing_a_clear_is_answered_and_leaves_the_result_as_it_was()
+    {
+        using var game = TestGame.InBattle(Battle.Frontier(101)).WinAtOnce();
+        game.Click("Btn_OK", patience: 45);
+
+        game.Click("Frame_Btn/Share_Btn");
+
+        game.AssertTold("Share_NotKept");
+        Assert.Equal((SceneNames.Stage, 101), (game.Scene.Name, game.Data.STAGE_CURRENT));
+        game.Click("Btn_Next");
+        Assert.Equal((SceneNames.MapSelect, 102), (game.Scene.Name, game.Data.STAGE_CURRENT));
     }
 
     [Fact]

@@ -21,7 +21,12 @@ sealed class LimitedShop : LobbyComponent
     const string GridPath = "Panel_Item/Item_Panel/Item_Grid";
     const int Columns = 2;
     const float EntryWidth = 560;
-    const float EntryHeight = 212;
+
+    /// <summary>Low enough that three rows fill the list whole, so that none is cut while it rests at the top.</summary>
+    const float EntryHeight = 188;
+
+    const float TextX = 76;
+    const float TextWidth = 384;
 
     // The companions' pack's title: narrower and smaller than the others, on up to two lines, but one in Japanese.
     const float FriendsTitleWidth = 386;
@@ -51,14 +56,14 @@ sealed class LimitedShop : LobbyComponent
         PopUp(
                 Name,
                 "Limited_Items",
-                (1220, 700),
-                Well("Frame", 1160, 590).At(0, -22),
+                (1220, 720),
+                Well("Frame", 1160, 610).At(0, -22),
                 Group(
                         "Panel_Item",
                         ScrollView(
                             "Item_Panel",
                             1150,
-                            580,
+                            600,
                             CellGrid(
                                 "Item_Grid",
                                 Columns,
@@ -81,25 +86,28 @@ sealed class LimitedShop : LobbyComponent
             EntryHeight,
             Well(
                     "Art",
-                    136,
-                    136,
+                    124,
+                    124,
                     offer.IsUniqueSwitched && offer.HasBonusLine
-                        ? Icon("Icon", offer.Icon, 112).With(() => new UiSprite_Changer(PiecesOf(offer.Product)))
-                        : Icon("Icon", offer.Icon, 112)
+                        ? Icon("Icon", offer.Icon, 104).With(() => new UiSprite_Changer(PiecesOf(offer.Product)))
+                        : Icon("Icon", offer.Icon, 104)
                 )
-                .At(-196, 12),
+                .At(-196, 0),
             offer.HasTwoLineTitle
                 ? Text("Label", null, Styles.Heading with { Size = 24 }, FriendsTitleWidth, FriendsTitleHeight)
                     .Scale(FriendsTitleScale)
-                    .At(74, 76)
-                : Text("Label", null, Styles.Heading with { Size = 24, Wraps = false }, 370, 34).At(74, 72),
-            Text("Label_Item", null, Styles.Body with { Size = 19, Colour = Palette.Gold }, 370, 52).At(74, 30),
+                    .At(TextX, 66)
+                : Text("Label", null, Styles.Heading with { Size = 24, Wraps = false }, TextWidth, 34).At(TextX, 66),
+            Text("Label_Item", null, Styles.Body with { Size = 18, Colour = Palette.Gold }, TextWidth, 46)
+                .At(TextX, 26),
             offer.HasBonusLine
-                ? Text("Label_Item2", null, Styles.Small with { Colour = Palette.Good }, 370, 26).At(74, -6)
+                ? Text("Label_Item2", null, Styles.Small with { Size = 16, Colour = Palette.Good }, TextWidth, 22)
+                    .At(TextX, -6)
                 : Many(),
-            Text("Label_Dec1", null, Styles.Small with { Size = 16 }, 370, 40).At(74, offer.HasBonusLine ? -34 : -18),
-            Button("Buy_Btn", null, width: 250, height: 46)
-                .Dock(Side.Bottom, 124, 40)
+            Text("Label_Dec1", null, Styles.Small with { Size = 15 }, TextWidth, offer.HasBonusLine ? 20 : 38)
+                .At(TextX, offer.HasBonusLine ? -24 : -15),
+            Button("Buy_Btn", null, width: 250, height: 42)
+                .Dock(Side.Bottom, 124, 34)
                 .OnClick(Lobby, offer.Handler, number: offer.Number, text: offer.Text)
         );
 

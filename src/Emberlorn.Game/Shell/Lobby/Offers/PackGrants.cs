@@ -50,6 +50,12 @@ sealed class PackGrants : LobbyComponent
         Feature<LimitedShop>().Refresh();
         Feature<DiscountOffer>().Refresh();
         Feature<FreeOffers>().Free_SoulnGold_Set();
+        if (productId == FRIEND_FUll_PACK_ID)
+        {
+            // The pieces may ready companions to unlock or to level: the list and the companions' button say so.
+            Feature<LobbyFriendPanel>().SetSancScrollview();
+            Feature<LobbyFriends>().ShowReady();
+        }
         if (message is not null)
             Overlay.Show(message);
         yield return Wait.Seconds(Pause);

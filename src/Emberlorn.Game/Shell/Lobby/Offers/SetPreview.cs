@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.LobbyFrame;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shop;
@@ -21,15 +22,28 @@ sealed class SetPreview : LobbyComponent
     const float DimmedTab = 0.35f;
     const int Berserker = 5;
 
-    /// <summary>Each set's title, merits and tint, from the first set to the fifth.</summary>
-    static readonly ImmutableArray<(string Tab, string Title, string Mark, string Merit, Colour Tint)> Sets =
+    /// <summary>
+    /// Each set's title, merits and tint, from the first set to the fifth, and the edge that keeps its title's colour
+    /// readable on the red banner: light round the dark colours, dark round the light ones.
+    /// </summary>
+    static readonly ImmutableArray<(
+        string Tab,
+        string Title,
+        string Mark,
+        string Merit,
+        Colour Tint,
+        Colour Edge
+    )> Sets =
     [
-        ("INFERNO", "INFERNO_SET", "[ff0000]", "INFERNO_MERIT", new(1, 0, 0)),
-        ("LIGHTNING", "LIGHTNING_SET", "[fff000]", "LIGHTNING_MERIT", new(1, 0.92156863f, 0.015686275f)),
-        ("DARK_UNIQUE", "DARK_SET", "[ff00ff]", "DARK_MERIT", new(1, 0, 1)),
-        ("BLIZZARD_UNIQUE", "BLIZZARD_SET", "[00ffff]", "BLIZZARD_MERIT", new(0, 1, 1)),
-        ("BERSERKER_UNIQUE", "BERSERKER_SET", "[0000ff]", "BERSERKER_MERIT", new(0, 0, 1)),
+        ("INFERNO", "INFERNO_SET", "[ff0000]", "INFERNO_MERIT", new(1, 0, 0), Palette.Parchment),
+        ("LIGHTNING", "LIGHTNING_SET", "[fff000]", "LIGHTNING_MERIT", new(1, 0.92156863f, 0.015686275f), Palette.Night),
+        ("DARK_UNIQUE", "DARK_SET", "[ff00ff]", "DARK_MERIT", new(1, 0, 1), Palette.Parchment),
+        ("BLIZZARD_UNIQUE", "BLIZZARD_SET", "[00ffff]", "BLIZZARD_MERIT", new(0, 1, 1), Palette.Night),
+        ("BERSERKER_UNIQUE", "BERSERKER_SET", "[0000ff]", "BERSERKER_MERIT", new(0, 0, 1), Palette.Parchment),
     ];
+
+    /// <summary>The pieces shown of a set: the five that make it, and its wing.</summary>
+    static readonly ImmutableArray<EquipSlot> Shown = [.. UniqueSets.Slots, EquipSlot.Wing];
 
     int m_Unique_Reviw_Tab;
     bool m_Arady_Fullset;
@@ -47,10 +61,17 @@ sealed class SetPreview : LobbyComponent
         PopUp(
                 Name,
                 "",
-                (640, 460),
-                Row(8, [.. Sets.Select((set, index) => Tab(index + 1))]).At(0, 150),
-                Text("Label_Status", null, Styles.Body with { Size = 21 }, 560, 110).At(0, 36),
-                Text("Label_Dec", null, Styles.Small, 560, 50).At(0, -58),
+                (640, 500),
+                Row(8, [.. Sets.Select((set, index) => Tab(index + 1))]).At(0, 170),
+                Well(
+                        "Pieces_Well",
+                        580,
+                        104,
+                        Row(10, [.. Shown.Select((_, piece) => ItemCell.Layout($"Piece{piece + 1}", 82))])
+                    )
+                    .At(0, 78),
+                Text("Label_Status", null, Styles.Body with { Size = 21 }, 560, 76).At(0, -16),
+                Text("Label_Dec", null, Styles.Small, 560, 44).At(0, -88),
                 Button("GoShop_Btn", null, Primary, 300, 68)
                     .OnClick(Lobby, nameof(Panel_UniqueInfo_GoShop_Btn_Click))
                     .Dock(Side.Bottom, 0, 58)
@@ -94,6 +115,13 @@ sealed class SetPreview : LobbyComponent
             : ("", "");
 
         panel.LabelAt("Label_Title").Text = title;
+        if (UniqueNum is >= 1 and <= Berserker)
+        {
+            var heading = panel.LabelAt("Label_Title");
+            heading.Style = heading.Style with { Outline = Sets[UniqueNum - 1].Edge };
+            for (var piece = 0; piece < Shown.Length; piece++)
+                panel.Child($"Pieces_Well/Piece{piece + 1}").Get<ItemCell>().ShowItem(set.Piece(Shown[piece]));
+        }
         panel.LabelAt("Label_Status").Text = status;
         panel.LabelAt("Label_Dec").Text = LocalizeMgr.GetText(description);
         panel.LabelAt("GoShop_Btn/Label").Text = LocalizeMgr.GetText(button);

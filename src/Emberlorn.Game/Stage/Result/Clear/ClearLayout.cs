@@ -139,6 +139,8 @@ static class ClearLayout
             Button("Btn_Next", "UI_NEXT", Primary, ButtonWidth, ButtonHeight)
                 .OnClick(Battle, nameof(ResultButtons.Result_ToNext_Click)),
         ];
-        return Panel("Frame_Btn", Row(28, hasNext ? buttons : buttons[..^1])).Hidden();
+        var share = RoundButton("Share_Btn", Glyphs.Share, ButtonHeight)
+            .OnClick(Battle, nameof(ResultButtons.BoastOrvek_BtnClick));
+        return Panel("Frame_Btn", Row(28, [.. hasNext ? buttons : buttons[..^1], share])).Hidden();
     }
 }

@@ -64,6 +64,9 @@ sealed class ResultButtons : ResultComponent
         Leave(SceneNames.Main);
     }
 
+    /// <summary>Offers the clear to the game service, which answers the player.</summary>
+    public void BoastOrvek_BtnClick() => Scene.Send(OrvekMgr.ObjectName, OrvekMgr.ShareClearMessage);
+
     /// <summary>Pays for playing again and sets the stage up; false when stamina is short.</summary>
     public bool TryPrepareReplay()
     {
