@@ -27,7 +27,7 @@ sealed record Build(
         new(Hp: 2, Atk: 1.5f, Exp: 8, Gold: 2, Speed: 2.4f, Pause: 1.4f, Push: 0.2f, Unshakable: true);
     public static Build MidBoss { get; } =
         new(Hp: 4.5f, Atk: 1.5f, Exp: 20, Gold: 6, Speed: 3.6f, Pause: 1.1f, Push: 0);
-    public static Build Boss { get; } = new(Hp: 9, Atk: 1.7f, Exp: 40, Gold: 10, Speed: 3.8f, Pause: 1, Push: 0);
-    public static Build Overlord { get; } = Boss with { Hp = 11, Atk = 1.9f, Exp = 60 };
+    public static Build Boss { get; } = new(Hp: 9, Atk: 2.1f, Exp: 40, Gold: 10, Speed: 3.8f, Pause: 1, Push: 0);
+    public static Build Overlord { get; } = Boss with { Hp = 11, Atk = 2.3f, Exp = 60 };
     public static Build Dragon { get; } = Boss with { Hp = 12, Atk = 2.1f, Exp = 90, Speed = 4.5f };
 }

@@ -19,10 +19,10 @@ static class ItemRows
     const int WingOptions = 4;
 
     /// <summary>
-    /// The hero level that wears a set piece or a wing. Their main values and options are those of the top tier, so one
-    /// drawn or dropped early would carry a new hero through most of Normal.
+    /// The hero level that wears a set piece or a wing: that of Hard's first monsters. Their main values and options are
+    /// those of the top tier, so one drawn early and worn in Normal makes the rest of it no contest.
     /// </summary>
-    const int UniqueLevel = 40;
+    static int UniqueLevel => Balance.DifficultyLevels[1];
 
     /// <summary>The attack rate of a sword of each attribute, from steel to dark.</summary>
     static readonly float[] AttackRates = [1.05f, 1, 0.97f, 1.08f, 0.95f, 1.12f, 1];

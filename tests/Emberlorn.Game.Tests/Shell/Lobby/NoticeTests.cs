@@ -173,9 +173,9 @@ public sealed class OfferWordingTests
             game.Say("I_AM_LEGEND_DEC") + game.Say("LEGEND_PACK_DEC", "1"),
             game.TextOf("Item_Grid/Item_Legend3/Label_Dec1")
         );
-        // Unique pieces are worn from level 40, and the packs that sell them say so.
+        // Unique pieces are worn from level 51, where Hard begins, and the packs that sell them say so.
         Assert.Equal(
-            [game.Say("Wing201Pack_Dec", "40"), game.Say("UniquePack_Blizzard_Dec", "40")],
+            [game.Say("Wing201Pack_Dec", "51"), game.Say("UniquePack_Blizzard_Dec", "51")],
             [
                 game.TextOf("Item_Grid/Item_Wing201_Pack/Label_Dec1"),
                 game.TextOf("Item_Grid/Item_Berserker_FullPack/Label_Dec1"),

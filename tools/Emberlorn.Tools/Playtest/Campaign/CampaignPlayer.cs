@@ -19,10 +19,13 @@ sealed class CampaignPlayer
     /// <summary>After a defeat he replays a stage up to so many back, one further for each defeat in a row.</summary>
     const int FurthestRetreat = 3;
 
-    /// <summary>After so many defeats in a row at one stage he drinks potions there, and buys some if he has none.</summary>
+    /// <summary>
+    /// After so many defeats in a row at one stage he drinks potions there, and buys some if he has too few; after as
+    /// many again, more.
+    /// </summary>
     const int StuckAfter = 2;
 
-    /// <summary>The potions that he drinks at most in a battle, below half health.</summary>
+    /// <summary>The potions that he drinks at most in a battle, below half health, for each time that he is stuck.</summary>
     const int Potions = 3;
 
     static readonly TimeSpan Break = TimeSpan.FromHours(5);
@@ -109,10 +112,10 @@ sealed class CampaignPlayer
         for (var defeats = 0; ; defeats++)
         {
             var (level, damage, toughness) = Prepare();
-            var stuck = defeats >= StuckAfter;
-            if (stuck && Data.MY_HP_POTION < Potions)
+            var potions = Math.Min(Potions * (defeats / StuckAfter), Data.HP_POTION_USE_LIMIT);
+            if (Data.MY_HP_POTION < potions)
                 Shopper.BuyPotions();
-            var bout = Play(stage, stuck ? Potions : 0);
+            var bout = Play(stage, potions);
             if (++attempts >= patience || bout.Won)
                 return new(stage, attempts, level, damage, toughness, bout);
 

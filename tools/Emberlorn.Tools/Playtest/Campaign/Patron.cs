@@ -29,7 +29,7 @@ sealed class Patron(TestGame game)
         (30, "Item_DragonPack", DRAGON_PACK_ID),
         (40, "Item_Legend13", TIER13_LEGEND_PACK_ID),
         (40, "Item_PowerStonePack", POWERSTONE_PACK_ID),
-        (45, "Item_Berserker_FullPack", UNIQUE_BERSERKERSET_PACK_ID),
+        (51, "Item_Berserker_FullPack", UNIQUE_BERSERKERSET_PACK_ID),
     ];
 
     readonly HashSet<string> bought = [];
