@@ -45,6 +45,9 @@ public sealed record BuildSettings
     public string EL_GAME_SERVICE_KEY { get; init; } = "EF86DCFAEA21818B";
     public string EL_GAME_SECRET_KEY { get; init; } = "904CE6087413E3B266F850F1578B5";
 
+    /// <summary>The key of the developers' file cipher: eight characters.</summary>
+    public string sSecretKey { get; init; } = "c0als4ft";
+
     /// <summary>The game service's identifiers for posts, by language and kind.</summary>
     public IReadOnlyDictionary<string, string> PostCodes { get; init; } =
         new Dictionary<string, string>

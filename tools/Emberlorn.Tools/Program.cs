@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using Emberlorn.Tools.Bench;
+using Emberlorn.Tools.Cipher;
 using Emberlorn.Tools.Faces;
 using Emberlorn.Tools.Gallery;
 using Emberlorn.Tools.Playtest;
@@ -17,5 +18,6 @@ var tools = new RootCommand("Tools for Emberlorn's developers.")
     TablesCommand.Create(),
     PlaytestCommand.Create(),
     LoudnessCommand.Create(),
+    CipherCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -186,7 +186,7 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         else
             price.Show($"- {item.Item_LevelUp_Price(row.level):N0} G");
 
-        Card.LabelAt("Purse/Label").Show($"{DataMgr.TOTAL_GOLD:N0} G");
+        ShowPurse();
         Card.LabelAt("ButtonGroup/Sell_Btn/Label_Price").Show($"+ {item.GetItemSellPrice(row.level):N0} G");
         Card.Child("ButtonGroup/Sell_Btn").Clickable = row.IsSpare;
         Card.Child("ButtonGroup/Sell_Btn/Lock_Block").Active = row.IsLock && !row.sKey;
@@ -194,6 +194,11 @@ sealed class ItemPopUp(ItemPopUpParts parts) : GameComponent
         Card.Child("Lock_Btn").Active = parts.HasFlag(row.sKey ? ItemPopUpParts.LockWhileWorn : ItemPopUpParts.Lock);
         Card.ImageAt("Lock_Btn/Icon").SpriteName = row.IsLock ? "Lock" : "Un_Lock";
     }
+
+    // The purse follows every change while the card is open: gold bought in the shop over it lands there.
+    protected override void OnFrame() => ShowPurse();
+
+    void ShowPurse() => Card.LabelAt("Purse/Label").Show($"{DataMgr.TOTAL_GOLD:N0} G");
 
     void ShowComparison(CommonData row)
     {

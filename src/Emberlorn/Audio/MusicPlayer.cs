@@ -43,18 +43,26 @@ sealed class MusicPlayer(Run run) : IDisposable
             run,
             () =>
             {
-                // A battle makes too little garbage for the collector ever to give back large blocks by itself. The
-                // samples of the theme last started, which the device has copied, go while the game plays on.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+                // A battle makes too little garbage for the collector ever to give back large blocks by itself, and
+                // the synthesis needs some 30 MB more for a moment. Before it, the collector holds some 25 MB that
+                // nothing uses, the samples of the theme last started (which the device has copied) among them, and
+                // the allocator the gaps that the last scene left. This collection stops the managed threads for 10 to
+                // 25 ms as a scene opens; its art is painted meanwhile, outside the managed heap.
+                GiveBackMemory();
                 var pcm = library.RecordTheme(theme);
 
                 // What the synthesis left behind goes before the game goes on.
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                GC.WaitForPendingFinalizers();
-                NativeHeap.Trim();
+                GiveBackMemory();
                 return pcm;
             }
         );
+
+    static void GiveBackMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        NativeHeap.Trim();
+    }
 
     void Start(string theme, byte[] pcm)
     {

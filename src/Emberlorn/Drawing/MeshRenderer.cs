@@ -19,6 +19,9 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
     readonly Sdl.PlainCall flush = Marshal.GetDelegateForFunctionPointer<Sdl.PlainCall>(
         Sdl.GL_GetProcAddress("glFlush")
     );
+    readonly Sdl.PlainCall finish = Marshal.GetDelegateForFunctionPointer<Sdl.PlainCall>(
+        Sdl.GL_GetProcAddress("glFinish")
+    );
     DynamicVertexBuffer? vertices;
     IndexBuffer? indices;
 
@@ -57,6 +60,13 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
 
     /// <summary>Has the driver start on what it was handed, without waiting for it.</summary>
     public void Flush() => flush();
+
+    /// <summary>Clears the target and waits for the driver, which then lets go of all that it drew before.</summary>
+    public void Blank()
+    {
+        device.Clear(ClearOptions.Target, Color.Black, 0, 0);
+        finish();
+    }
 
     public void Dispose()
     {

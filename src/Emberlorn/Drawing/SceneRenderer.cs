@@ -9,7 +9,7 @@ namespace Emberlorn.Drawing;
 /// Draws a run's frames on a graphics device. A frame is composed, and handed to the device later, so that the device's
 /// driver may draw one frame while the game plays and composes the next.
 /// </summary>
-sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
+sealed class SceneRenderer : IDisposable
 {
     /// <summary>The most frames for which the last picture stays up while a new scene's art is rasterised.</summary>
     const int LongestHold = 150;
@@ -18,10 +18,21 @@ sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(2);
     static readonly TimeSpan PatienceWhileLoading = TimeSpan.FromMilliseconds(12);
 
-    readonly FrameComposer composer = new(run, (width, height) => new DeviceTexture(device, width, height));
-    readonly MeshRenderer meshes = new(device);
+    readonly GraphicsDevice device;
+    readonly Run run;
+    readonly FrameComposer composer;
+    readonly MeshRenderer meshes;
     int framesHeld;
     Box? composed;
+    bool holdsOldArt;
+
+    public SceneRenderer(GraphicsDevice device, Run run)
+    {
+        (this.device, this.run) = (device, run);
+        composer = new(run, (width, height) => new DeviceTexture(device, width, height));
+        meshes = new(device);
+        run.Scene.Changing += LetGoOfOldArt;
+    }
 
     /// <summary>Composes the present frame, unless much of its art is still to come. True if there is a frame to draw.</summary>
     public bool TryCompose()
@@ -39,10 +50,18 @@ sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
     public bool TryDraw()
     {
         if (composed is not { } viewport)
+        {
+            // The driver keeps the textures of the last frame that it drew until it draws again, though they were
+            // deleted as the scene changed: 20 to 47 MB of a battle's art, held beside the next scene's as it is
+            // painted. The last picture is up by now, and nothing shows until a frame is drawn over this one.
+            if (holdsOldArt)
+                meshes.Blank();
+            holdsOldArt = false;
             return false;
+        }
         meshes.Draw(composer.Mesh, viewport);
         meshes.Flush();
-        composed = null;
+        (composed, holdsOldArt) = (null, false);
         return true;
     }
 
@@ -65,7 +84,10 @@ sealed class SceneRenderer(GraphicsDevice device, Run run) : IDisposable
 
     public void Dispose()
     {
+        run.Scene.Changing -= LetGoOfOldArt;
         meshes.Dispose();
         composer.Dispose();
     }
+
+    void LetGoOfOldArt() => holdsOldArt = true;
 }

@@ -197,4 +197,20 @@ public sealed class ItemPopUpTests : IDisposable
         game.Run.Input.Point(PointerAction.Up, place);
         Assert.True(game.PlayUntil(() => !game.Shows("ToolTip"), 0.4f));
     }
+
+    [Fact]
+    public void Gold_got_while_the_card_is_open_shows_in_its_purse_and_pays_for_the_power_up()
+    {
+        game.Data.TOTAL_GOLD = 0;
+        popUp.Show(key);
+        var level = Row!.level;
+
+        // As the shop that the shortage opens over the card grants it.
+        game.Data.TOTAL_GOLD = 550_000;
+        game.Play(0.1f);
+        Assert.Equal($"{550_000:N0} G", popUp.Card.LabelAt("Purse/Label").Text);
+
+        game.Click("LvUp_Btn");
+        Assert.Equal(level + 1, Row.level);
+    }
 }

@@ -106,13 +106,16 @@ public sealed class StoreTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(StoreScript.Cancel)]
-    [InlineData(StoreScript.Unavailable)]
-    [InlineData(StoreScript.Declined)]
-    [InlineData(StoreScript.Duplicate)]
-    [InlineData(StoreScript.NoAnswer)]
-    public void A_purchase_that_does_not_go_through_says_so_once_and_leaves_nothing_behind(StoreScript? step)
+    [InlineData(null, "Buy_Cancel")]
+    [InlineData(StoreScript.Cancel, "Buy_Cancel")]
+    [InlineData(StoreScript.Unavailable, "Try_Again")]
+    [InlineData(StoreScript.Declined, "Try_Again")]
+    [InlineData(StoreScript.Duplicate, "Try_Again")]
+    [InlineData(StoreScript.NoAnswer, "Try_Again")]
+    public void A_purchase_that_does_not_go_through_says_so_once_and_leaves_nothing_behind(
+        StoreScript? step,
+        string message
+    )
     {
         using var game = TestGame.InLobby();
         var gems = game.Data.TOTAL_GEM;
@@ -123,7 +126,7 @@ public sealed class StoreTests
             game.Click("Store_Dialog/Cancel_Btn");
         game.Play(step is StoreScript.NoAnswer ? EmberStoreAssets.AnswerPatience + 0.5f : 0.5f);
 
-        Assert.Equal(Text(game, "Try_Again"), game.TextOf("Msg_Panel/Label"));
+        Assert.Equal(Text(game, message), game.TextOf("Msg_Panel/Label"));
         Assert.Equal((gems, false, 0), (game.Data.TOTAL_GEM, game.Shows("Panel_Loading"), PurchaseRecord(game)));
         Assert.False(EmberStoreAssets.instance(game.Scene).StoreIAP_PurchaseProgress);
         game.Buy(Gems165);

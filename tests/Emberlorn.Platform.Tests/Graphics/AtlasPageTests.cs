@@ -1,4 +1,5 @@
 using Emberlorn.Platform.Graphics.Rendering;
+using SkiaSharp;
 
 namespace Emberlorn.Platform.Tests.Graphics;
 
@@ -46,6 +47,29 @@ public sealed class AtlasPageTests
         page.Clear();
         Assert.Equal((0, 0), page.Reserve(Side, Side));
         Assert.Null(page.Reserve(1, 1));
+    }
+
+    [Fact]
+    public void Small_art_past_the_full_page_goes_to_a_small_page_that_takes_what_follows()
+    {
+        List<(int Width, int Height)> made = [];
+        var atlas = new Atlas(
+            (width, height) =>
+            {
+                made.Add((width, height));
+                return new NoTexture();
+            }
+        );
+        var placed = 0;
+        for (; made.Count < 3; placed++)
+            atlas.Place(Small(), frame: 1);
+        for (var i = 0; i < 5; i++)
+            atlas.Place(Small(), frame: 1);
+
+        Assert.Equal([(1024, 1024), (4096, 4096), (1024, 768)], made);
+        Assert.Equal(9 + 144 + 1, placed);
+
+        static RasterLayer Small() => new(new SKBitmap(320, 320), Matrix3x2.Identity, new(default, false), [], []);
     }
 
     sealed class NoTexture : ITexture

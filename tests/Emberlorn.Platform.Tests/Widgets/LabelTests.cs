@@ -66,6 +66,17 @@ public class LabelTests
         Assert.Empty(desk.Run.Misses.All);
     }
 
+    [Theory]
+    [InlineData("スタートボタン", "ス|ター|トボ|タン")]
+    [InlineData("コーヒーカップ", "コー|ヒー|カッ|プ")]
+    public void A_long_vowel_or_small_kana_never_begins_a_line(string text, string lines)
+    {
+        var desk = new Desk(Label("L", Desk.Plain, Desk.Plain.Size * 2.5f, 400, text));
+        var layout = desk["L"].Get<Label>().Layout;
+
+        Assert.Equal(lines, string.Join('|', layout.Lines.ToArray().Select(line => text[line.Start..line.End])));
+    }
+
     [Fact]
     public void Overflow_is_a_miss_though_nothing_is_drawn()
     {

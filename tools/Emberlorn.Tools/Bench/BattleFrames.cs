@@ -15,6 +15,7 @@ static class BattleFrames
         using var floor = new Floor(shown.Device);
         floor.TimeFrame();
         List<double> floorTimes = new(Seconds * FloorFramesPerSecond);
+        var (fightWork, floorWork) = (TimeSpan.Zero, TimeSpan.Zero);
 
         var all = shown.FrameTimes;
         var battle = new BusiestBattle(shown.Game, opening: all.Clear);
@@ -22,16 +23,20 @@ static class BattleFrames
         var onMainThread = GC.GetAllocatedBytesForCurrentThread();
         for (var second = 0; second < Seconds; second++)
         {
+            var beforeFight = Environment.CpuUsage.TotalTime;
             battle.Fight(seconds: 1);
             shown.Settle();
+            fightWork += Environment.CpuUsage.TotalTime - beforeFight;
 
             // What the floor's frames allocate is not the game's.
             var (beforeFloor, onMainBeforeFloor) = (
                 GC.GetTotalAllocatedBytes(precise: true),
                 GC.GetAllocatedBytesForCurrentThread()
             );
+            var beforeFloorWork = Environment.CpuUsage.TotalTime;
             for (var i = 0; i < FloorFramesPerSecond; i++)
                 floorTimes.Add(floor.TimeFrame());
+            floorWork += Environment.CpuUsage.TotalTime - beforeFloorWork;
             allocated -= GC.GetTotalAllocatedBytes(precise: true) - beforeFloor;
             onMainThread -= GC.GetAllocatedBytesForCurrentThread() - onMainBeforeFloor;
             shown.RestartClock();
@@ -40,6 +45,10 @@ static class BattleFrames
         onMainThread = GC.GetAllocatedBytesForCurrentThread() - onMainThread;
 
         var fight = all[opening..];
+        var (workPerFrame, workPerFloor) = (
+            fightWork.TotalMilliseconds / fight.Count,
+            floorWork.TotalMilliseconds / floorTimes.Count
+        );
         return
         [
             new(
@@ -55,7 +64,9 @@ static class BattleFrames
             new(
                 "frame_vs_floor",
                 fight.Average() / floorTimes.Average(),
-                Invariant($"a frame takes {fight.Average():0.0} ms, and the floor {floorTimes.Average():0.0} ms")
+                Invariant(
+                    $"a frame takes {fight.Average():0.0} ms, and the floor {floorTimes.Average():0.0} ms; the processor time of all threads, which the machine's load moves less, is {workPerFrame:0.0} and {workPerFloor:0.0} ms, {workPerFrame / workPerFloor:0.00} times"
+                )
             )
             {
                 AtMost = 1.5,

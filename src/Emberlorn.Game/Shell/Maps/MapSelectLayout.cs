@@ -73,7 +73,7 @@ static class MapSelectLayout
                 .OnClick(Manager, nameof(MapSelectMgr.Back_To_MainClick)),
             MenuButton("Shop_Btn", "Icon_Shop", "UI_STORE", 84)
                 .Anchor(Side.TopRight, -220, -60)
-                .OnClick(Shop.ShopMgr.ObjectName, nameof(Shop.ShopPanel.Shop_Btn_Click), Shop.ShopPanel.StaminaTab),
+                .OnClick(Manager, nameof(MapSelectMgr.ShowShop_Click), Shop.ShopPanel.StaminaTab),
             SanctuaryPanelLayout.Opener().Anchor(Side.TopRight, -84, -60),
             Arrow("Btn_Prev", Glyphs.ArrowLeft, -1),
             Arrow("Btn_Next", Glyphs.ArrowRight, 1),

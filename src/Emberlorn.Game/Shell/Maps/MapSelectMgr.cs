@@ -30,6 +30,13 @@ sealed class MapSelectMgr(SceneObject m_Panel_Stage, StageInfoPopUp info) : Game
         ShowMap(m_MapNum + button.Parameters);
     }
 
+    /// <summary>Opens the shop at the button's tab.</summary>
+    public void ShowShop_Click(ButtonMessageArgs button)
+    {
+        if (button.Parameters >= 0)
+            Scene.Send(Shop.ShopMgr.ObjectName, nameof(Shop.ShopPanel.Show_Panel_Shop), button.Parameters);
+    }
+
     public void Back_To_MainClick()
     {
         Scene.Load(SceneNames.Main);

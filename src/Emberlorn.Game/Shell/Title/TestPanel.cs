@@ -159,7 +159,7 @@ sealed class TestPanel(SceneObject m_Panel) : GameComponent
         m_Panel.LabelAt("Board/Label_Title").Text = "Test build";
         RefreshLabels();
         m_Panel.Active = true;
-        Scene.Send(Overlay.ObjectName, "EscShowMsgBox", "[ff0000]테스트 버전입니다");
+        Scene.Send(Overlay.ObjectName, "EscShowMsgBox", "[ff0000]This is a test build.");
     }
 
     public void RedDot_Reset() => (DataMgr.Shop_RedDot_Treasure, DataMgr.Inven_RedDot_Treasure) = (false, false);

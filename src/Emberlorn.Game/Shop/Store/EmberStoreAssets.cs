@@ -122,6 +122,10 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
                     OnPurchaseFailed();
                 ProcessPurchase(owned, answering: true);
                 break;
+            case { Outcome: PurchaseOutcome.Cancelled }:
+                // The player said no himself: he is told so, and not asked to try again.
+                Grants.CashPurChase_Cancel_Fail();
+                break;
             case { Outcome: PurchaseOutcome.Deferred }:
                 Overlay.ShowLoading(false);
                 Overlay.Show("Buy_Pending");

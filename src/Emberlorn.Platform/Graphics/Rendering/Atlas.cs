@@ -12,7 +12,12 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
     /// <summary>A full page takes long to make, which the game's first picture should not wait for.</summary>
     const int FirstPageSize = 1024;
 
-    /// <summary>What overflows the full page is seldom much, and a texture takes all its memory at once.</summary>
+    /// <summary>
+    /// What overflows the full page is seldom much, and a texture takes all its memory at once: in the busiest battle,
+    /// when it overflows at all, one raster. A page as wide as the full one took 12 MB for it.
+    /// </summary>
+    const int OverflowWidth = 1024;
+
     const int OverflowHeight = 768;
 
     const int LargestShared = 320 * 320;
@@ -36,7 +41,8 @@ sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
         TryPlace(
             isLarge ? AddPage(width, height)
             : isFirst ? AddPage(FirstPageSize, FirstPageSize)
-            : AddPage(PageSize, FullPage is null ? PageSize : OverflowHeight)
+            : FullPage is null ? AddPage(PageSize, PageSize)
+            : AddPage(Math.Max(width, OverflowWidth), OverflowHeight)
         );
 
         bool TryPlace(AtlasPage page)

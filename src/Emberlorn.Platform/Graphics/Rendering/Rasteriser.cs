@@ -11,10 +11,18 @@ static class Rasteriser
 
     /// <summary>
     /// Larger art is painted in bands side by side, since a new scene waits for its backdrop. Each band goes through the
-    /// whole picture, but the fill and the blurs are most of the work: a screen's still took 160 to 210 ms in four bands,
-    /// and 45 to 75 in fifteen.
+    /// whole picture, but the fill and the blurs are most of the work: a screen's still took 160 to 210 ms in four bands on
+    /// four cores, and 45 to 75 in fifteen on fifteen.
     /// </summary>
     const int BandPixels = 80_000;
+
+    /// <summary>
+    /// The bands' edges move the pixels of gradients and smooth edges by a step or two, so their number comes from the
+    /// art alone, not from the machine. On fewer cores the bands queue: a backdrop's sky is quick to paint and its ground
+    /// slow, so a core that is done with one takes the next: on five cores, the stills of ten backdrops painted in 173 ms
+    /// on average, against 207 in a band for each core.
+    /// </summary>
+    const int MostBands = 15;
 
     /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
     /// <param name="detail">Texels for each screen pixel, which soft art has far fewer than 1 of.</param>
@@ -49,7 +57,7 @@ static class Rasteriser
 
         var bitmap = new SKBitmap(painted.Width + 2, painted.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
-        var bands = Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, Environment.ProcessorCount);
+        var bands = Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, MostBands);
         if (bands == 1)
             PaintBand(bitmap, picture, toBitmap, band: 0, bands);
         else

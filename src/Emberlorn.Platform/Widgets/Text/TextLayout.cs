@@ -73,7 +73,16 @@ sealed class TextLayout
 
     static bool MayBreak(Rune before, Rune after) =>
         after.Value != ' '
-        && (before.Value == ' ' || (IsUnspaced(before) || IsUnspaced(after)) && !Rune.IsPunctuation(after));
+        && (
+            before.Value == ' '
+            || (IsUnspaced(before) || IsUnspaced(after)) && !Rune.IsPunctuation(after) && !LeansBack(after)
+        );
+
+    /// <summary>The Japanese marks that belong to the letter before them and never begin a line: small kana, the long vowel and the repeats.</summary>
+    static bool LeansBack(Rune rune) => LeaningMarks.Contains((char)rune.Value) && rune.IsBmp;
+
+    const string LeaningMarks =
+        "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿーゝゞヽヾ々";
 
     /// <summary>Chinese and Japanese have no spaces and break anywhere; Korean breaks between words.</summary>
     static bool IsUnspaced(Rune rune) => Font.IsWide(rune) && rune.Value is not (>= 0xAC00 and <= 0xD7AF);

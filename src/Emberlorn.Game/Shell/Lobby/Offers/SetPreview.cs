@@ -61,17 +61,17 @@ sealed class SetPreview : LobbyComponent
         PopUp(
                 Name,
                 "",
-                (640, 500),
+                (700, 500),
                 Row(8, [.. Sets.Select((set, index) => Tab(index + 1))]).At(0, 170),
                 Well(
                         "Pieces_Well",
-                        580,
+                        620,
                         104,
                         Row(10, [.. Shown.Select((_, piece) => ItemCell.Layout($"Piece{piece + 1}", 82))])
                     )
                     .At(0, 78),
-                Text("Label_Status", null, Styles.Body with { Size = 21 }, 560, 76).At(0, -16),
-                Text("Label_Dec", null, Styles.Small, 560, 44).At(0, -88),
+                Text("Label_Status", null, Styles.Body with { Size = 21 }, 620, 76).At(0, -16),
+                Text("Label_Dec", null, Styles.Small, 620, 44).At(0, -88),
                 Button("GoShop_Btn", null, Primary, 300, 68)
                     .OnClick(Lobby, nameof(Panel_UniqueInfo_GoShop_Btn_Click))
                     .Dock(Side.Bottom, 0, 58)
@@ -81,7 +81,7 @@ sealed class SetPreview : LobbyComponent
             .At(300, 0);
 
     static Node Tab(int set) =>
-        Button($"Tab{set}", null, width: 112, height: 48).OnClick(Lobby, nameof(Panel_Unique_Bubble_TabClick), set);
+        Button($"Tab{set}", null, width: 124, height: 48).OnClick(Lobby, nameof(Panel_Unique_Bubble_TabClick), set);
 
     /// <summary>The preview of the fifth set, from the lobby's button or from the set's notice.</summary>
     public void UniqueReview_Btn_Click()

@@ -49,6 +49,9 @@ sealed class AccountServices : LobbyComponent
         Scene.Send(OrvekMgr.ObjectName, nameof(OrvekMgr.OpenHelp));
     }
 
+    /// <summary>The options' support button; the set-up error pop-up has its own.</summary>
+    public void Guide_Btn_Click() => CS_ButtonClick();
+
     public void ShowNotice()
     {
         Scene.Send(OrvekMgr.ObjectName, nameof(ServiceDesk.ShowNotice));

@@ -74,7 +74,7 @@ static class OptionsLayout
             Entry("Prologue_Btn", Glyphs.Book, "UI_OPT_PROLOGUE_BTN", nameof(OptionsMenu.PrologueAgain)),
             Entry("Notice_Btn", Glyphs.Info, "UI_OPT_NOTICE_BTN", nameof(AccountServices.ShowNotice)),
             Entry("Coupon_Btn", Glyphs.Ticket, "UI_OPT_COUPON_BTN", nameof(CouponEntry.CouponUse_Click)),
-            Entry("Guide_Btn", Glyphs.Letter, "CS_Text", nameof(AccountServices.CS_ButtonClick)),
+            Entry("Guide_Btn", Glyphs.Letter, "CS_Text", nameof(AccountServices.Guide_Btn_Click)),
             Entry("Social_Btn", Glyphs.Heart, "UI_OPT_SOCIAL_BTN", nameof(OptionsMenu.Facebook_Link_Click)),
             Entry("MoreGame_Btn", Glyphs.Play, "UI_OPT_MOREGAME_BTN", nameof(OptionsMenu.MoreGame_Btn_Click))
         );
