@@ -52,9 +52,13 @@ static class GachaLayout
                 ),
                 Row(
                         24,
-                        Button("Close_Btn", "UI_CLOSE").OnClick(Shop, nameof(EquipmentGacha.Close_12Gacha)),
-                        Button("Btn_Sell", "Choose_Sell_All").OnClick(Shop, nameof(EquipmentGacha.Btn_Sell_Click)),
-                        Button("Again_Btn", "UI_ONE_MORE", Primary).OnClick(Shop, nameof(EquipmentGacha.Again_12Gacha))
+                        // Wide enough for the sale of the chosen pieces, whose words are the longest.
+                        Button("Close_Btn", "UI_CLOSE", width: 240)
+                            .OnClick(Shop, nameof(EquipmentGacha.Close_12Gacha)),
+                        Button("Btn_Sell", "Choose_Sell_All", width: 240)
+                            .OnClick(Shop, nameof(EquipmentGacha.Btn_Sell_Click)),
+                        Button("Again_Btn", "UI_ONE_MORE", Primary, 240)
+                            .OnClick(Shop, nameof(EquipmentGacha.Again_12Gacha))
                     )
                     .At(0, -290)
             ),

@@ -72,7 +72,7 @@ sealed class Outfitter(TestGame game, Action<string> count, Func<int> kept)
         var gold = data.TOTAL_GOLD;
         var levels =
             from item in items
-            from level in Enumerable.Range(item.level, Cap(item) - item.level)
+            from level in Enumerable.Range(item.level, Math.Max(0, Cap(item) - item.level))
             let price = data.Definition(item.item).Item_LevelUp_Price(level)
             orderby item.Slot == EquipSlot.Sword ? price / SwordBias : price
             select (item, price);
@@ -84,7 +84,8 @@ sealed class Outfitter(TestGame game, Action<string> count, Func<int> kept)
 
     int Cap(CommonData item) => data.Definition(item.item).MaxLevel(item.limitover);
 
-    double Promise(CommonData item) => Might(item with { level = Cap(item) });
+    /// <summary>What a piece would be at its cap; a succession may have carried it past that.</summary>
+    double Promise(CommonData item) => Might(item with { level = Math.Max(item.level, Cap(item)) });
 
     /// <summary>
     /// Spares of one slot and grade below the highest, the best tiers first, which would compose at a tier no lower
