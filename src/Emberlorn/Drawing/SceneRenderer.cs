@@ -52,7 +52,7 @@ sealed class SceneRenderer : IDisposable
         if (composed is not { } viewport)
         {
             // The driver keeps the textures of the last frame that it drew until it draws again, though they were
-            // deleted as the scene changed: 20 to 47 MB of a battle's art, held beside the next scene's as it is
+            // deleted as the scene changed: 22 to 47 MB of a battle's art, held beside the next scene's as it is
             // painted. The last picture is up by now, and nothing shows until a frame is drawn over this one.
             if (holdsOldArt)
                 meshes.Blank();
