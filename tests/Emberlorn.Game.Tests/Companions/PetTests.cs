@@ -2,6 +2,7 @@ using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
+using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
 
@@ -201,6 +202,8 @@ public class PetTests
         var gold = game.Data.TOTAL_GOLD;
         game.Click(Figure);
         Assert.Equal("Highest level", game.TextOf("Growth_Btn/Label"));
+        // Nor is the player asked to feed it.
+        Assert.Equal(game.Say("PET_LV_MAX"), game.TextOf("Panel_Pet/Label_LvUp"));
         game.Click("Growth_Btn");
         Assert.Equal((DataMgr.PET_END_LEVEL, gold), (game.Data.PetLevel, game.Data.TOTAL_GOLD));
     }

@@ -67,7 +67,6 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
         SetKey(m_EggPanel, "AD_Btn/Label_Action", "Watch_Video");
         SetKey(m_EggPanel, "Gem_Btn/Label_Result", "PET_HATCH_NOW");
         SetKey(m_PetPanel, "Change_Btn/Label", "NAME_CHANGE");
-        SetKey(m_PetPanel, "Label_LvUp", "PET_LV_UP");
         for (var skill = 0; skill < PetLayout.Skills.Count; skill++)
         {
             var plate = m_PetPanel.Child(PetLayout.Skills[skill]);
@@ -155,6 +154,7 @@ sealed class PetPanels(SceneObject anchor) : GameComponent
     /// <summary>What the next level takes, or how long it still grows, and what gems would end that.</summary>
     public void GrowthButtonText_Update(TimeSpan growthLeft)
     {
+        SetKey(m_PetPanel, "Label_LvUp", IsLastLevel ? "PET_LV_MAX" : "PET_LV_UP");
         var growth = (PetGrowthState)DataMgr.Store.Get(SaveKeys.PetGrowth);
         if (growth == PetGrowthState.before)
         {

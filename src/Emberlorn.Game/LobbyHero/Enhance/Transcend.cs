@@ -115,7 +115,7 @@ sealed class Transcend : LobbyComponent
         Fill(
             "Icon2",
             HeroCalculateMgr.Transcend_Next_Power(Item, transcend + 1),
-            $"{item.Tier + transcend + 1}{tier}({transcended} +{transcend + 1})"
+            $"{item.Tier + transcend + 1}{tier} ({transcended} +{transcend + 1})"
         );
 
         PowerStone_OwnCnt = ItemDataMgr.PowerStone_Count();

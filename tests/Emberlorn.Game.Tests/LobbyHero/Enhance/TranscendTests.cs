@@ -54,7 +54,7 @@ public sealed class TranscendTests : IDisposable
             game.TextOf("Icon1/TranscendCount")
         );
         Assert.Equal(
-            $"{definition.Tier + 2}{tier}({game.Say("UI_Transcend")} +2)",
+            $"{definition.Tier + 2}{tier} ({game.Say("UI_Transcend")} +2)",
             game.TextOf("Icon2/TranscendCount")
         );
         using (var again = game.KilledCopy())
