@@ -5,6 +5,7 @@ using Emberlorn.Game.Items;
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.LobbyHero;
 using Emberlorn.Game.Shell;
+using Emberlorn.Game.Shop;
 using Emberlorn.Game.Skin;
 using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
@@ -148,6 +149,7 @@ public sealed class InventoryTests : IDisposable
 
         game.Click("Tab5");
         Assert.Equal(("1/40", "+ 2"), (game.TextOf("Label_Dec3"), game.TextOf("Item3/level")));
+        Assert.False(game.Shows($"Panel_PC_Info/{ShopEntry.ButtonName}"));
         Assert.False(game.Shows("Red_Dot"));
 
         game.Data.AddMyList(105, addCnt: 12);
@@ -156,6 +158,7 @@ public sealed class InventoryTests : IDisposable
 
         game.Press(Key.Escape);
         Assert.Equal((false, true), (game.Shows("StonePopup"), game.Shows("Panel_PC_Info")));
+        Assert.True(game.Shows($"Panel_PC_Info/{ShopEntry.ButtonName}"));
         game.Press(Key.Escape);
         Assert.Equal((false, true), (game.Shows("Panel_PC_Info"), game.Shows("MainInfo")));
     }

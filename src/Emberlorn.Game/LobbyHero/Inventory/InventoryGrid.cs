@@ -50,6 +50,8 @@ sealed class InventoryGrid : LobbyComponent, IInventoryView
     {
         (SaveInvenList, stones, treasures) = ([], [], []);
         Inventory.Child("Item_Panel/Treasure_Panel").Active = Tab == InventoryTab.Treasures;
+        // The way into the armoury sells no treasure, and would sit on the treasures' line about where they work.
+        Inventory.Child(Shop.ShopEntry.ButtonName).Active = Tab != InventoryTab.Treasures;
         Inventory.LabelAt("Holding_Count_Label").Text = Tab switch
         {
             InventoryTab.Stones => ShowStones(),
@@ -127,9 +129,10 @@ sealed class InventoryGrid : LobbyComponent, IInventoryView
             584,
             76,
             Icon("Icon", "Icon_Treasure", 58).At(-246, 0),
-            Label("Label_Dec1", Styles.Heading with { Size = 21, Wraps = false }, 390, 30).Align(Side.Left).At(-10, 13),
-            Text("Label_Dec2", "TREASURE_Dec2", Styles.Small with { Size = 16 }, 390, 24).Align(Side.Left).At(-10, -15),
-            Label("Label_Dec3", Styles.Value with { Size = 26 }, 90, 40).Align(Side.Right).At(196, 0),
+            Label("Label_Dec1", Styles.Heading with { Size = 21, Wraps = false }, 370, 30).Align(Side.Left).At(-20, 13),
+            Text("Label_Dec2", "TREASURE_Dec2", Styles.Small with { Size = 16 }, 370, 24).Align(Side.Left).At(-20, -15),
+            // Clear of the help button beside it.
+            Label("Label_Dec3", Styles.Value with { Size = 26 }, 76, 40).Align(Side.Right).At(190, 0),
             TreasurePanel.HelpButton().At(258, 0)
         );
 }
