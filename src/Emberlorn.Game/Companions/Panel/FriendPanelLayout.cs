@@ -164,7 +164,7 @@ static class FriendPanelLayout
                 Service("Btn_Friend_02", "Icon_Ad", "Label_AD", manager, nameof(FriendPanel.FriendAwakenClick)),
                 Service("Btn_Friend_Gacha", "Icon_Ad", "Label_AD", manager, nameof(FriendPanel.FriendGatchClick))
             ),
-            Image("Block_Btn", "Ui_Well", 500, 150)
+            Image("Block_Btn", "Ui_Well", 3 * (ButtonWidth + 12) + 2 * 10 + 6, 150)
                 .Blocks()
                 .Add(
                     Icon("Lock", Glyphs.Lock, 40).Tint(Palette.Quiet).At(-180, 0),

@@ -221,7 +221,8 @@ public sealed class PackTests
         game.Play(1);
         var gold = game.Data.TOTAL_GOLD;
         var amount = game.Find(MainMenuMgr.ObjectName).Get<FreeOffers>().Time_FreeGold;
-        game.Click("Btn_Event_FreeGold");
+        // The plate under the button, which offers the gold, takes it as well.
+        game.Click("Btn_Event_FreeGold/Timer");
         game.Click("Btn_Event_FreeGold");
         Assert.Equal(gold + amount, game.Data.TOTAL_GOLD);
 
@@ -239,7 +240,7 @@ public sealed class PackTests
         using var game = TestGame.InLobby();
         game.Play(1);
         var gems = game.Data.TOTAL_GEM;
-        game.Click("Btn_Event_FreeSoul");
+        game.Click("Btn_Event_FreeSoul/Timer");
         game.WatchAdvertisement();
         game.Click("Btn_Event_FreeSoul");
         Assert.Equal(gems + 3, game.Data.TOTAL_GEM);

@@ -51,7 +51,10 @@ sealed class FreeOffers : LobbyComponent
                         Icon("TimeIcon", "Ui_Clock", 18).At(-46, 0),
                         Label("Time", Styles.Value with { Size = 15, Wraps = false }, 100, 24).At(6, 0)
                     )
+                    .Size(124, 28)
                     .At(0, -84)
+                    // The plate says "take" or "watch", so it takes the click as the button above it does.
+                    .OnClick(Lobby, handler)
             )
             .OnClick(Lobby, handler);
 
