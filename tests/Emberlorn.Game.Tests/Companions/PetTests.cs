@@ -3,6 +3,7 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Tests.Shell;
+using Emberlorn.Platform;
 using Emberlorn.Platform.Widgets;
 using Emberlorn.Tools.Driving;
 
@@ -85,6 +86,15 @@ public class PetTests
         game.Play(1);
         Assert.False(game.Shows(PetLayout.Naming));
         Assert.Equal(DataMgr.PET_FIRST_NAME_EXIST, game.Data.Store.Get(SaveKeys.FirstPetName));
+
+        // The open pack stands over the name's plate, which waits until it closes.
+        Assert.True(game.Shows("Panel_PC/Label_PetName"));
+        game.Click("Inven_Btn");
+        game.Play(0.1f);
+        Assert.False(game.Shows("Panel_PC/Label_Plate") || game.Shows("Panel_PC/Label_PetName"));
+        game.Press(Key.Escape);
+        game.Play(0.1f);
+        Assert.True(game.Shows("Panel_PC/Label_PetName"));
     }
 
     [Fact]

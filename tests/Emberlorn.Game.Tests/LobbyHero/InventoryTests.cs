@@ -143,9 +143,12 @@ public sealed class InventoryTests : IDisposable
         Assert.False(sale.MultiSell || game.Shows("ReSale_PopUp"));
 
         game.Click("Tab3");
-        Assert.Equal((true, false), (game.Shows("Empty"), game.Shows("Choose_Sell_Btn")));
+        Assert.Equal(
+            (true, false, true),
+            (game.Shows("Empty"), game.Shows("Choose_Sell_Btn"), game.Shows($"Panel_PC_Info/{ShopEntry.ButtonName}"))
+        );
         game.Click("Tab4");
-        Assert.True(game.Shows("Empty"));
+        Assert.Equal((true, false), (game.Shows("Empty"), game.Shows($"Panel_PC_Info/{ShopEntry.ButtonName}")));
 
         game.Click("Tab5");
         Assert.Equal(("1/40", "+ 2"), (game.TextOf("Label_Dec3"), game.TextOf("Item3/level")));
@@ -158,7 +161,6 @@ public sealed class InventoryTests : IDisposable
 
         game.Press(Key.Escape);
         Assert.Equal((false, true), (game.Shows("StonePopup"), game.Shows("Panel_PC_Info")));
-        Assert.True(game.Shows($"Panel_PC_Info/{ShopEntry.ButtonName}"));
         game.Press(Key.Escape);
         Assert.Equal((false, true), (game.Shows("Panel_PC_Info"), game.Shows("MainInfo")));
     }

@@ -87,7 +87,10 @@ sealed class LobbyPet : LobbyComponent
 
     (int, int, int) shown = (-1, 0, 0);
 
-    /// <summary>Shows the count-down while it is an egg, and the name once hatched; neither during the opening event.</summary>
+    /// <summary>
+    /// Shows the count-down while it is an egg, and the name once hatched; neither during the opening event nor while
+    /// the pack is open.
+    /// </summary>
     public void MainLabel_Update()
     {
         var panel = Screen.m_PanelPC;
@@ -97,9 +100,11 @@ sealed class LobbyPet : LobbyComponent
             return;
         if (m_Label_Main_Egg_Time is not { } countDown || m_Label_Main_Pet_Name is not { } name)
             return;
-        countDown.Object.Active = !eventRuns && state == PetState.egg;
-        name.Object.Active = !eventRuns && state == PetState.pet;
-        panel.Child("Label_Plate").Active = !eventRuns;
+        // The open pack's level and stats stand over the plate's place.
+        var shows = !eventRuns && !Screen.m_PanelPC_Info.Active;
+        countDown.Object.Active = shows && state == PetState.egg;
+        name.Object.Active = shows && state == PetState.pet;
+        panel.Child("Label_Plate").Active = shows;
     }
 
     /// <summary>Starts the egg's wait over; for developers.</summary>

@@ -50,8 +50,8 @@ sealed class InventoryGrid : LobbyComponent, IInventoryView
     {
         (SaveInvenList, stones, treasures) = ([], [], []);
         Inventory.Child("Item_Panel/Treasure_Panel").Active = Tab == InventoryTab.Treasures;
-        // The way into the armoury sells no treasure, and would sit on the treasures' line about where they work.
-        Inventory.Child(Shop.ShopEntry.ButtonName).Active = Tab != InventoryTab.Treasures;
+        // The way into the armoury is for gear: on the stones' and treasures' tabs it would sit on their line.
+        Inventory.Child(Shop.ShopEntry.ButtonName).Active = Tab is not (InventoryTab.Stones or InventoryTab.Treasures);
         Inventory.LabelAt("Holding_Count_Label").Text = Tab switch
         {
             InventoryTab.Stones => ShowStones(),
