@@ -41,7 +41,7 @@ public sealed class StatResetTests : IDisposable
 
         var fresh = game.Data.HERO_STATUS;
         Assert.Equal(0, game.Data.TOTAL_GEM);
-        Assert.Equal($"LV.{Level}    [ff0000]Wren", game.TextOf($"{Chooser}/InfoNow/PlayerInfo/Label_PlayerName"));
+        Assert.Equal($"Lv.{Level} [ff0000]Wren", game.TextOf($"{Chooser}/InfoNow/PlayerInfo/Label_PlayerName"));
         Assert.True(game.Find($"{Chooser}/InfoNow/PlayerInfo/Label_PlayerName").Get<Platform.Widgets.Label>().Literal);
         foreach (var stat in StatPoints.Stats)
             Assert.InRange(fresh.In(stat) - StatPoints.Base.In(stat), 0, Level - 1);

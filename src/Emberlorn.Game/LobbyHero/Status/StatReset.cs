@@ -96,7 +96,7 @@ sealed class StatReset : LobbyComponent
         NickName = DataMgr.MY_NICKNAME;
         foreach (var column in (SceneObject[])[m_StatusReset_InfoNow, m_StatusReset_InfoReset])
         {
-            column.LabelAt("PlayerInfo/Label_PlayerName").Text = $"LV.{level}    {NickName}";
+            column.LabelAt("PlayerInfo/Label_PlayerName").Text = $"Lv.{level} {NickName}";
             MainStatTextOut(column);
             ShowPoints(column, m_OriginStatus);
         }

@@ -104,7 +104,8 @@ static class SkillChangeLayout
         PopUp(
                 "UpgradePanel",
                 "UpgradeSkill",
-                (1000, 560),
+                // As large as the skills' pop-up that it replaces, so that nothing of that one shows around it.
+                Size,
                 Info("Info_Now").At(-250, 40),
                 Icon("Arrow", Glyphs.ArrowRight, 56).Tint(Palette.Brass).At(0, 40),
                 Info("Info_After").At(250, 40),
