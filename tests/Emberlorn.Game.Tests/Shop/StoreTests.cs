@@ -285,10 +285,8 @@ public sealed class StoreTests
     public void A_purchase_whose_grant_could_not_be_saved_is_confirmed_only_once_it_is()
     {
         var disk = new FullDisk();
-        using var game = TestGame.InLobby(new TestSetup { SaveFolder = disk });
+        using var game = InLobbyWithDiskFull(disk);
         var gems = game.Data.TOTAL_GEM;
-        game.Settle();
-        disk.Full = true;
         game.Store.Script(StoreScript.Approve);
         game.StartPurchase(Gems165);
         game.Play(2.5f);
@@ -309,11 +307,9 @@ public sealed class StoreTests
     public void However_many_grants_wait_for_the_disk_none_is_forgotten_and_granted_again()
     {
         var disk = new FullDisk();
-        using var game = TestGame.InLobby(new TestSetup { SaveFolder = disk });
+        using var game = InLobbyWithDiskFull(disk);
         var gems = game.Data.TOTAL_GEM;
-        game.Settle();
         // Far more purchases than the game keeps the ids of, all granted while none of them can be confirmed.
-        disk.Full = true;
         const int Bought = 80;
         for (var bought = 0; bought < Bought; bought++)
             game.PayUnheard(Gems165);
@@ -437,6 +433,15 @@ public sealed class StoreTests
                 StoreProducts.FriendOf("friend_all_full_pack")
             )
         );
+    }
+
+    /// <summary>A settled lobby that saves to <paramref name="disk"/>, which has just filled up.</summary>
+    static TestGame InLobbyWithDiskFull(FullDisk disk)
+    {
+        var game = TestGame.InLobby(new TestSetup { SaveFolder = disk });
+        game.Settle();
+        disk.Full = true;
+        return game;
     }
 
     /// <summary>A companion bought at the title, whose grant the map's receiver takes only after failing as often as told.</summary>
