@@ -34,12 +34,6 @@ sealed class FriendGrowth(Run run)
     const int HpRolls = 333;
     const int AtkRolls = 666;
 
-    /// <summary>So that a reroll paid for is still offered after a crash.</summary>
-    static readonly Stored<string> PendingStatReset = Stored.PlainText("FriendStatReset").Twin("_Hardcore");
-
-    /// <summary>So that a free spin that a watched video paid for is still offered after a crash.</summary>
-    static readonly Stored<int> OwedFreeSpin = Stored.Plain("FriendGachaOwed").Twin("_Hardcore");
-
     readonly DataMgr data = run.Get<DataMgr>();
 
     public static IEnumerable<int> All => Enumerable.Range(1, FriendCount);
@@ -119,13 +113,13 @@ sealed class FriendGrowth(Run run)
         var (atk, hp) = Reroll(friend);
         var offer = new StatResetOffer(friend, data.FriendAddAtk[friend], data.FriendAddHp[friend], atk, hp);
         data.TOTAL_GEM -= StatResetPrice;
-        data.Store.Set(PendingStatReset, offer.ToText());
+        data.Store.Set(SaveKeys.FriendStatReset, offer.ToText());
         run.Settings.Flush();
         return offer;
     }
 
     /// <summary>A paid reroll that the player has not yet answered, even in an earlier run.</summary>
-    public StatResetOffer? OpenStatReset => StatResetOffer.Parse(data.Store.Get(PendingStatReset));
+    public StatResetOffer? OpenStatReset => StatResetOffer.Parse(data.Store.Get(SaveKeys.FriendStatReset));
 
     /// <summary>Ends the open reroll with the new bonuses or the old ones. The price stays paid either way.</summary>
     public void SettleStatReset(bool takeNew)
@@ -134,7 +128,7 @@ sealed class FriendGrowth(Run run)
             return;
         if (takeNew)
             (data.FriendAddAtk[offer.Friend], data.FriendAddHp[offer.Friend]) = (offer.NewAtk, offer.NewHp);
-        data.Store.Set(PendingStatReset, "");
+        data.Store.Set(SaveKeys.FriendStatReset, "");
         Save();
     }
 
@@ -144,8 +138,8 @@ sealed class FriendGrowth(Run run)
     /// </summary>
     public int FreeSpinOwed
     {
-        get => data.Store.Get(OwedFreeSpin) is var friend and >= 1 and <= FriendCount ? friend : 0;
-        set => data.Store.Set(OwedFreeSpin, value);
+        get => data.Store.Get(SaveKeys.FriendGachaOwed) is var friend and >= 1 and <= FriendCount ? friend : 0;
+        set => data.Store.Set(SaveKeys.FriendGachaOwed, value);
     }
 
     /// <summary>
@@ -155,16 +149,22 @@ sealed class FriendGrowth(Run run)
         run.Get<SanctuaryLevels>().GetSancLevel_Max(Difficulty: 1) >= friend;
 
     /// <summary>
-    /// Grants a bought unlock to the companion that the product names. One that is owned already keeps its level, so a
-    /// purchase that the store delivers twice grants nothing the second time.
+    /// Grants a bought unlock to the companion that the product names. One that pieces have unlocked while the purchase
+    /// was on its way keeps its level and gets the unlock's worth in pieces instead, so that what was paid for is not
+    /// lost. Answers the pieces given, 0 for an unlock, or null for a companion that no product names. The store grants
+    /// each purchase once, by its transaction.
     /// </summary>
-    public bool GrantUnlock(int friend)
+    public int? GrantUnlock(int friend)
     {
-        if (friend is < 1 or > FriendCount || IsOwned(friend))
-            return false;
-        data.FriendLevel[friend] = 1;
+        if (!IsForSale(friend))
+            return null;
+        var pieces = IsOwned(friend) ? Row(friend).Piece : 0;
+        if (pieces > 0)
+            data.FriendPiece[friend] += pieces;
+        else
+            data.FriendLevel[friend] = 1;
         Save();
-        return true;
+        return pieces;
     }
 
     /// <summary>Writes the roster of the current mode, and the disk, at once.</summary>

@@ -17,6 +17,7 @@ static class SaveKeys
         StageRecord = Protected("StageRecord").Twin().Within(DataMgr.First_Stage_Index, DataMgr.Last_Stage_Index),
         StageCurrent = Protected("StageCurrent", DataMgr.First_Stage_Index).Twin(),
         Stamina = Protected("Stamina").Twin(),
+        StaminaHeld = Protected("StaminaHeld").Twin(),
         HpPotions = Protected("MyHpPotion").Twin(),
         DungeonLevel = Plain("D_Dungeon_Level", 1) with { HardcoreKey = "D_Dungeon_HardCore_Level" };
     public static readonly Stored<bool> StageAllClear = Protected("Stage_All_Clear").Twin().Flag();
@@ -74,6 +75,12 @@ static class SaveKeys
     public static readonly Stored<string> PetName = PlainText("PetName"),
         FirstPetName = PlainText("FirstPetName");
     public static readonly Stored<bool> FriendsAwakened = Plain("isFriendAwaken").Flag();
+
+    /// <summary>A companion's reroll that was paid for and not yet answered, so that it is offered after a crash.</summary>
+    public static readonly Stored<string> FriendStatReset = PlainText("FriendStatReset").Twin("_Hardcore");
+
+    /// <summary>The companion whose free spin of the piece wheel a watched video paid for and that has not turned.</summary>
+    public static readonly Stored<int> FriendGachaOwed = Plain("FriendGachaOwed").Twin("_Hardcore");
     public static readonly Stored<DateTime?> HatchTime = Timestamp("HatchTime"),
         GrowthWaitTime = Timestamp("GrowthWaitTime"),
         AwakeningTime = Timestamp("AwakeningTime"),

@@ -6,14 +6,23 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Vector2 Texture, uint Colour);
 
-/// <summary>Consecutive quads that one call of the graphics device draws.</summary>
-public readonly record struct Batch(ITexture Texture, bool IsOpaque, int FirstQuad, int Quads);
+/// <summary>
+/// Consecutive quads that one call of the graphics device draws, from the nearest texel or filtered between the four
+/// nearest.
+/// </summary>
+public readonly record struct Batch(ITexture Texture, bool IsOpaque, bool IsNearest, int FirstQuad, int Quads);
 
 /// <summary>A frame as quads of four vertices each, in batches. Additive and normal quads share a batch.</summary>
 public sealed class Mesh
 {
     /// <summary>The quads that there is room for from the start, which is enough for a busy battle.</summary>
     public const int FewestQuads = 4096;
+
+    /// <summary>
+    /// The fewest pixels of a quad that is worth a batch of its own for sampling the nearest texel, which costs the
+    /// device's threads about a third less than filtering.
+    /// </summary>
+    const float SmallestNearest = 4000;
 
     /// <summary>The fewest pixels of a quad that is worth cutting back, and of an opaque quad that cuts others.</summary>
     const float SmallestHidden = 8000;
@@ -44,13 +53,20 @@ public sealed class Mesh
         quads = 0;
     }
 
-    /// <summary>Adds a convex polygon as a fan.</summary>
-    internal void Add(in Polygon polygon, uint colour, ITexture texture, bool isOpaque)
+    /// <summary>
+    /// Adds a convex polygon as a fan. One that the nearest texel draws as filtering would, and that covers many pixels,
+    /// is drawn from the nearest; a small one goes on in the batch before it, either way.
+    /// </summary>
+    internal void Add(in Polygon polygon, uint colour, ITexture texture, bool isOpaque, bool isNearestAlike = false)
     {
+        var isLarge = isNearestAlike && polygon.Area() >= SmallestNearest;
         for (var corner = 1; corner + 1 < polygon.Count; corner += 2)
         {
-            if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].IsOpaque != isOpaque)
-                batches.Add(new Batch(texture, isOpaque, quads, 0));
+            var last = batches.Count > 0 ? batches[^1] : default;
+            if (batches.Count == 0 || last.Texture != texture || last.IsOpaque != isOpaque)
+                batches.Add(new Batch(texture, isOpaque, isLarge, quads, 0));
+            else if (last.IsNearest ? !isNearestAlike : isLarge)
+                batches.Add(new Batch(texture, isOpaque, !last.IsNearest, quads, 0));
             batches[^1] = batches[^1] with { Quads = batches[^1].Quads + 1 };
             if (vertices.Length < (quads + 1) * 4)
                 Array.Resize(ref vertices, vertices.Length * 2);

@@ -9,6 +9,9 @@ public class ModeEntryTests
 {
     const string RaidStart = "Panel_DailyRaidOpen/Start_Btn";
 
+    /// <summary>Above the recharge's top, so that only the entries move the stamina.</summary>
+    const int Stamina = DataMgr.STAMINA_MAX + 5;
+
     [Theory]
     [InlineData(55, false)]
     [InlineData(56, true)]
@@ -54,6 +57,61 @@ public class ModeEntryTests
         game.WaitForScene(SceneNames.Loading);
         Assert.Equal(0, data.STAMINA);
     }
+
+    [Theory]
+    [InlineData(StaminaGate.StageCost, "Start_Btn", "Start_Btn", "Btn_Start")]
+    [InlineData(StaminaGate.StageCost, "Tower_Btn", "GoTower_Btn")]
+    [InlineData(StaminaGate.DungeonCost, "DarkDungeon_Btn", "Go_Btn")]
+    public void A_kill_before_the_play_begins_gives_the_stamina_back_and_one_after_it_does_not(
+        int cost,
+        params string[] entry
+    )
+    {
+        using var game = Entering();
+        var (plays, restarts) = (game.Data.PLAY_COUNT, new FrameRestarts(game));
+        game.ClickEach(entry);
+        Assert.Equal(Stamina - cost, game.Data.STAMINA);
+
+        // A kill every few frames, each just after a save, through the loading and the battle's opening.
+        game.WaitFor(() => (game.Run.Time.Frame % 6 != 0 || Killed()) && game.Data.PLAY_COUNT > plays, 20);
+        game.Play(0.5f);
+        Killed();
+        restarts.Check();
+
+        bool Killed()
+        {
+            game.Settle();
+            var begun = game.Data.PLAY_COUNT - plays;
+            return restarts.Take(again =>
+                Assert.Equal((Stamina - begun * cost, begun), (again.Data.STAMINA, again.Data.PLAY_COUNT - plays))
+            );
+        }
+    }
+
+    [Fact]
+    public void A_battle_left_before_its_play_begins_has_had_its_stamina()
+    {
+        using var game = Entering();
+        var plays = game.Data.PLAY_COUNT;
+        game.ClickEach("Tower_Btn", "GoTower_Btn");
+        game.WaitForScene(SceneNames.Tower);
+
+        // Put away during the opening, the game shows its pause panel, and the player takes its way home.
+        game.Scene.Send(GameMgr.ObjectName, nameof(PauseMenu.Btn_Pause_Click));
+        game.Click("Btn_GoMain");
+        game.WaitForScene(SceneNames.Main);
+        game.Settle();
+
+        using var again = game.KilledCopy();
+        Assert.Equal((Stamina - 1, plays), (again.Data.STAMINA, again.Data.PLAY_COUNT));
+    }
+
+    static TestGame Entering() =>
+        TestGame.InLobby(prepare: game =>
+        {
+            game.ReachLevel(40);
+            game.Data.STAMINA = Stamina;
+        });
 
     [Fact]
     public void The_tower_shows_the_record_and_one_likeness_of_the_next_boss()
