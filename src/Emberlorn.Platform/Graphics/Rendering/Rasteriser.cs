@@ -62,6 +62,11 @@ static class Rasteriser
             PaintBand(bitmap, picture, toBitmap, band: 0, bands);
         else
             PaintBands(bitmap, picture, toBitmap, bands);
+        if (Drawn(Texels(bitmap), bitmap.Width, bitmap.Height) is { } drawn && drawn != Inside(bitmap))
+        {
+            bitmap = Cut(bitmap, drawn);
+            toBitmap = toBitmap.PostConcat(SKMatrix.CreateTranslation(1 - drawn.Left, 1 - drawn.Top));
+        }
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
 
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, toBitmap.TransX, toBitmap.TransY);
@@ -70,7 +75,7 @@ static class Rasteriser
         var patches = new Patch[cells.Count];
         for (var i = 0; i < patches.Length; i++)
             patches[i] = ToPatch(cells[i].Area, cells[i].IsOpaque);
-        var whole = ToPatch(SKRectI.Create(1, 1, painted.Width, painted.Height), false);
+        var whole = ToPatch(Inside(bitmap), false);
         return new RasterLayer(
             bitmap,
             toPixels,
@@ -100,6 +105,51 @@ static class Rasteriser
         canvas.ClipRect(new(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
         canvas.Clear();
         canvas.DrawPicture(picture, in toBitmap);
+    }
+
+    /// <summary>The texels inside the one-texel gutter.</summary>
+    static SKRectI Inside(SKBitmap bitmap) => new(1, 1, bitmap.Width - 1, bitmap.Height - 1);
+
+    /// <summary>
+    /// The part inside the gutter that filtering may read anything but clear from: what is painted, and one clear texel
+    /// more on each side. Null if nothing is painted. A blur's reach is allowed for generously, so that a soft glow or a
+    /// shadow may have three quarters of its box clear.
+    /// </summary>
+    static SKRectI? Drawn(ReadOnlySpan<uint> texels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 1; y < height - 1; y++)
+        {
+            var row = texels.Slice(y * width + 1, width - 2);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+        return right < 0
+            ? null
+            : new SKRectI(
+                Math.Max(1, left),
+                Math.Max(1, top - 1),
+                Math.Min(width - 1, right + 3),
+                Math.Min(height - 1, bottom + 2)
+            );
+    }
+
+    /// <summary>
+    /// The part of a bitmap, with a gutter round it, in place of the whole. Every pixel drawn from it comes out as it
+    /// would from the whole, and those left out read only clear texels.
+    /// </summary>
+    static SKBitmap Cut(SKBitmap whole, SKRectI part)
+    {
+        var cut = new SKBitmap(part.Width + 2, part.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Span<uint> from = Texels(whole),
+            to = Texels(cut);
+        for (var y = 0; y < cut.Height; y++)
+            from.Slice((part.Top - 1 + y) * whole.Width + part.Left - 1, cut.Width)
+                .CopyTo(to.Slice(y * cut.Width, cut.Width));
+        whole.Dispose();
+        return cut;
     }
 
     /// <summary>Fills the one-texel gutter, so that filtering neither fades an edge nor picks up a neighbour on the page.</summary>
