@@ -62,6 +62,8 @@ sealed class BattleOpening(CentreBanner banner) : BattleComponent
         if (Mode == PlayMode.Tower)
             yield return Wait.Seconds(2);
 
+        // The play begins: the stamina that the start paid is spent for good.
+        Run.Get<StaminaGate>().Spend();
         if (IsFirstPlay)
             yield return Wait.For(Object.Get<BattleTutorial>().Begin());
         else

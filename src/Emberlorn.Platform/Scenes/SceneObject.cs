@@ -183,9 +183,12 @@ public sealed class SceneObject : Placement
     /// Like <see cref="Send"/>, and answers whether a handler took it, as <see cref="TrySend"/> does. An active object
     /// without such a method is a miss.
     /// </summary>
-    public bool Hand(string message, object? argument = null)
+    public bool Hand(string message, object? argument = null) => Hand(message, argument, out _);
+
+    /// <summary>Like <see cref="Hand(string, object?)"/>, and tells whether it was not taken because a handler threw.</summary>
+    public bool Hand(string message, object? argument, out bool failed)
     {
-        var (found, taken, failed) = Deliver(message, argument);
+        (var found, var taken, failed) = Deliver(message, argument);
         if (ActiveInHierarchy && !found)
             Run.Misses.Report(MissKind.Handler, $"{message} on {Path}");
         return taken && !failed;

@@ -32,11 +32,14 @@ sealed class AudioOutput : IDisposable
         }
     }
 
-    /// <summary>Call once for each drawn frame, with the real seconds since the last call. A window that is put away is silent.</summary>
-    public void Update(float elapsed, bool isPutAway)
+    /// <summary>
+    /// Call once for each drawn frame, with the real seconds since the last call. A window that is put away is silent;
+    /// while one holds its picture for a new scene's art, no theme is synthesised.
+    /// </summary>
+    public void Update(float elapsed, bool isPutAway, bool isHolding)
     {
         effects.Update(elapsed);
-        music.Update(elapsed, isSilenced: isPutAway);
+        music.Update(elapsed, isSilenced: isPutAway, isHolding);
     }
 
     public void Dispose()

@@ -10,13 +10,24 @@ sealed class MusicPlayer(Run run) : IDisposable
 {
     const float FadeSeconds = 0.6f;
 
+    /// <summary>The longest that a synthesis waits for a new scene's first picture.</summary>
+    static readonly TimeSpan MostWaitForPicture = TimeSpan.FromSeconds(3);
+
     readonly SoundManager manager = run.Get<SoundManager>();
     readonly SoundLibrary library = SoundLibrary.Of(run.Content);
     (string Theme, Rendering<byte[]> Pcm)? next;
     (string Theme, SoundEffect Sound, SoundEffectInstance Loop)? playing;
 
-    public void Update(float elapsed, bool isSilenced)
+    /// <summary>Set while the window shows the scene, reset while it holds the last picture for a new scene's art.</summary>
+    readonly ManualResetEventSlim shown = new(true);
+
+    public void Update(float elapsed, bool isSilenced, bool isHolding)
     {
+        if (isHolding)
+            shown.Reset();
+        else
+            shown.Set();
+
         var wanted = manager.Theme;
         var coming = wanted != playing?.Theme ? wanted : manager.NextTheme;
         if (coming is not null && coming != playing?.Theme && coming != next?.Theme)
@@ -36,7 +47,11 @@ sealed class MusicPlayer(Run run) : IDisposable
         }
     }
 
-    public void Dispose() => Stop();
+    public void Dispose()
+    {
+        Stop();
+        shown.Set();
+    }
 
     Rendering<byte[]> Render(string theme) =>
         new(
@@ -49,6 +64,10 @@ sealed class MusicPlayer(Run run) : IDisposable
                 // the allocator the gaps that the last scene left. This collection stops the managed threads for 10 to
                 // 25 ms as a scene opens; its art is painted meanwhile, outside the managed heap.
                 GiveBackMemory();
+
+                // The synthesis keeps a core busy for longer than a new scene's art takes to paint, and the scene's
+                // first picture waited for that art while they shared the cores: the theme is made once it is up.
+                shown.Wait(MostWaitForPicture);
                 var pcm = library.RecordTheme(theme);
 
                 // What the synthesis left behind goes before the game goes on.

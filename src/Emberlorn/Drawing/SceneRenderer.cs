@@ -34,6 +34,9 @@ sealed class SceneRenderer : IDisposable
         run.Scene.Changing += LetGoOfOldArt;
     }
 
+    /// <summary>Whether the picture is held while a new scene's art is painted.</summary>
+    public bool IsHolding => composer.IsLoading;
+
     /// <summary>Composes the present frame, unless much of its art is still to come. True if there is a frame to draw.</summary>
     public bool TryCompose()
     {

@@ -38,7 +38,7 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
             WarmUp.MainScenes(run.Content, run.SaveFolder);
             audio = AudioOutput.Open(run);
         }
-        audio?.Update(elapsed, isPutAway);
+        audio?.Update(elapsed, isPutAway, isHolding: renderer.IsHolding);
 
         var isSettled = run.Scene.Age >= SettledAge;
         if (isSettled && !wasSettled)

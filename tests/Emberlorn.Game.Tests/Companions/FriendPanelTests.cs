@@ -1,8 +1,10 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Game.Tests.Shell;
 using Emberlorn.Platform;
 using Emberlorn.Platform.Scenes;
+using Emberlorn.Platform.Services;
 using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Companions;
@@ -264,23 +266,39 @@ public class FriendPanelTests
     }
 
     [Fact]
-    public void A_bought_unlock_goes_to_the_product_companion_once_and_lowers_no_one()
+    public void An_unlock_that_arrives_after_pieces_unlocked_the_companion_gives_its_pieces_once()
     {
-        using var game = Lobby(data => data.FriendLevel[1] = 7);
-        game.ChooseFriend(1);
+        using var game = Lobby(data =>
+        {
+            for (var stage = 0; stage < 7; stage++)
+                data.SetStage_Record(DataMgr.First_Stage_Index + stage, DataMgr.STARS_MAX);
+        });
+        var need = game.Run.Get<FriendGrowth>().PieceNeed(2);
+        game.ChooseFriend(2);
+        game.Store.Script(StoreScript.DeliverLater);
+        game.Click("Btn_Friend_Purchse");
+        game.Play(0.5f);
 
-        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 1);
-        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 6);
-        game.Step();
-        var once = Roster(game);
-        game.Scene.Send(MainMenuMgr, nameof(FriendPanel.Friend_Unlock_Buy_Result), 6);
-        game.Play(1);
+        // While the store takes its time, a spin brings the pieces, and the player unlocks the companion with them.
+        game.Data.FriendPiece[2] = need;
+        game.ChooseFriend(2);
+        game.Click("Btn_Friend_01");
+        Assert.Equal((1, 0), (game.Data.FriendLevel[2], game.Data.FriendPiece[2]));
 
-        Assert.Equal((7, 1), (game.Data.FriendLevel[1], game.Data.FriendLevel[6]));
-        Assert.Equal(once, Roster(game));
-        Assert.Equal([6, 1], Figures(game));
+        game.Store.DeliverLate();
+        game.Play(1.5f);
+        var name = game.Say(game.Run.Get<FriendTableMgr>().GetInfo(2).Name);
+        Assert.Equal(
+            game.Say("Buy_Complete") + "\n" + game.Say("Sanc_PellowsPieceCnt", name, need),
+            game.TextOf("Msg_Panel/Label")
+        );
+        Assert.Equal((1, need), (game.Data.FriendLevel[2], game.Data.FriendPiece[2]));
+        Assert.Equal($"{need} / {game.Run.Get<FriendGrowth>().PieceNeed(2)}", game.TextOf("Btn_Friend_01/Label"));
+        Assert.Empty(game.Store.Unconfirmed);
+
         using var again = game.Restart();
-        Assert.Equal(once, Roster(again));
+        again.Play(1.5f);
+        Assert.Equal((1, need), (again.Data.FriendLevel[2], again.Data.FriendPiece[2]));
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Companions;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
 using Emberlorn.Platform;
 
 namespace Emberlorn.Game.Tests.Companions;
@@ -108,19 +109,31 @@ public class RosterTests
     [Theory]
     [InlineData(1, 1, false)]
     [InlineData(4, 0, true)]
-    [InlineData(4, 3, false)]
+    [InlineData(4, 3, true)]
     [InlineData(21, 0, false)]
-    public void A_bought_unlock_only_unlocks_and_never_lowers_a_level(int friend, int level, bool granted)
+    public void A_bought_unlock_unlocks_or_gives_an_owned_companion_its_worth_in_pieces(
+        int friend,
+        int level,
+        bool sold
+    )
     {
         using var game = Game();
         if (friend < DataMgr.FRIEND_SLOT_MAX)
-            game.Data.FriendLevel[friend] = level;
+            (game.Data.FriendLevel[friend], game.Data.FriendPiece[friend]) = (level, 7);
         var before = game.Data.Friends.ToText();
 
-        Assert.Equal(granted, game.Run.Get<FriendGrowth>().GrantUnlock(friend));
-        Assert.Equal(granted, before != game.Data.Friends.ToText());
-        if (granted)
-            Assert.Equal(1, game.Data.FriendLevel[friend]);
+        var pieces = game.Run.Get<FriendGrowth>().GrantUnlock(friend);
+
+        Assert.Equal(sold, pieces is not null);
+        Assert.Equal(sold, before != game.Data.Friends.ToText());
+        if (sold)
+        {
+            var worth = level == 0 ? 0 : game.Run.Get<FriendTableMgr>().GetInfo(friend).Piece;
+            Assert.Equal(
+                (worth, Math.Max(level, 1), 7 + worth),
+                (pieces, game.Data.FriendLevel[friend], game.Data.FriendPiece[friend])
+            );
+        }
     }
 
     [Theory]

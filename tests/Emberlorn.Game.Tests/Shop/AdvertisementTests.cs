@@ -159,6 +159,27 @@ public sealed class AdvertisementTests : IDisposable
         Assert.False(game.Shows("Ad_Dialog"));
     }
 
+    [Fact]
+    public void A_reward_whose_receiver_keeps_failing_is_offered_less_and_less_often_and_at_once_in_the_next_scene()
+    {
+        game.Open(SceneNames.Title);
+        var gems = game.Data.TOTAL_GEM;
+        var failing = game.Scene.Create("MainMenuMgr").Add(new Breaks(game.Data, takes: false));
+        game.Expect(miss => miss.Detail.Contains(Breaks.Failure, StringComparison.Ordinal));
+        Ads.CallAds(AdKinds.FreeSouls);
+        game.WatchAdvertisement();
+
+        // Tried when seen, and then after waits of 1, 2, 4, 8 and 16 seconds: not once a second.
+        game.Play(60);
+        Assert.Equal((6, gems, AdKinds.FreeSouls), (failing.Calls, game.Data.TOTAL_GEM, Ads.m_Kind));
+
+        game.Open(SceneNames.Title);
+        var taking = game.Scene.Create("MainMenuMgr").Add(new Breaks(game.Data, takes: true));
+        game.Play(1.5f);
+        Assert.Equal((1, gems + Breaks.Gems, 0), (taking.Calls, game.Data.TOTAL_GEM, Ads.m_Kind));
+        Assert.Empty(game.MobileAds.Owed);
+    }
+
     void WithoutMobileVideo()
     {
         game.MobileAds.Script(AdScript.LoadError, AdScript.LoadError, AdScript.LoadError);
@@ -173,6 +194,24 @@ public sealed class AdvertisementTests : IDisposable
     }
 
     string Text(string key) => game.Run.Get<LocalizeMgr>().GetText(key);
+
+    /// <summary>A receiver of the free souls that saves them and then, unless it takes them, fails.</summary>
+    sealed class Breaks(DataMgr data, bool takes) : Component
+    {
+        public const string Failure = "The reward broke after it saved.";
+        public const int Gems = 3;
+
+        public int Calls { get; private set; }
+
+        public void Free3Soul_Result()
+        {
+            Calls++;
+            data.TOTAL_GEM += Gems;
+            Run.Settings.Flush();
+            if (!takes)
+                throw new InvalidOperationException(Failure);
+        }
+    }
 
     sealed class Receiver(List<(string, long?)> paid) : Component
     {

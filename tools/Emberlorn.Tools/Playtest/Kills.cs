@@ -44,6 +44,7 @@ static class Kills
             PetKills.Victim(),
             OfferwallKills.Victim(),
             VideoKills.Victim(),
+            EntryKills.Victim(),
         };
         command.SetAction(parsed =>
             Trial.PlayAll([
@@ -56,6 +57,7 @@ static class Kills
                 .. PetKills.Trials(parsed.GetValue(times) / 2),
                 OfferwallKills.Trial(Math.Max(3, parsed.GetValue(times) / 2)),
                 VideoKills.Trial(Math.Max(4, parsed.GetValue(times) / 2)),
+                EntryKills.Trial(Math.Max(3, parsed.GetValue(times) / 2)),
             ])
         );
         return command;

@@ -383,14 +383,25 @@ abstract class FriendPanel(SceneObject m_Panel_Sanctuary) : GameComponent
         SetSancScrollview();
     }
 
-    /// <summary>The store has sold the unlock of a companion, which is granted only while it is locked.</summary>
+    /// <summary>The store has sold the unlock of a companion: a locked one is unlocked, an owned one gets its pieces.</summary>
     public void Friend_Unlock_Buy_Result(int friend)
     {
-        if (Growth.GrantUnlock(friend))
+        if (Growth.GrantUnlock(friend) is { } pieces)
         {
             SetFriendData();
             SetSancScrollview();
-            Owned();
+            var told = LocalizeMgr.GetText("Buy_Complete");
+            if (pieces == 0)
+                Owned();
+            else
+                told +=
+                    "\n"
+                    + LocalizeMgr.Format(
+                        "Sanc_PellowsPieceCnt",
+                        LocalizeMgr.GetText(FriendTableMgr.GetInfo(friend).Name),
+                        pieces
+                    );
+            Overlay.ShowText(told);
         }
         Overlay.ShowLoading(false);
     }

@@ -155,16 +155,22 @@ sealed class FriendGrowth(Run run)
         run.Get<SanctuaryLevels>().GetSancLevel_Max(Difficulty: 1) >= friend;
 
     /// <summary>
-    /// Grants a bought unlock to the companion that the product names. One that is owned already keeps its level, so a
-    /// purchase that the store delivers twice grants nothing the second time.
+    /// Grants a bought unlock to the companion that the product names. One that pieces have unlocked while the purchase
+    /// was on its way keeps its level and gets the unlock's worth in pieces instead, so that what was paid for is not
+    /// lost. Answers the pieces given, 0 for an unlock, or null for a companion that no product names. The store grants
+    /// each purchase once, by its transaction.
     /// </summary>
-    public bool GrantUnlock(int friend)
+    public int? GrantUnlock(int friend)
     {
-        if (friend is < 1 or > FriendCount || IsOwned(friend))
-            return false;
-        data.FriendLevel[friend] = 1;
+        if (!IsForSale(friend))
+            return null;
+        var pieces = IsOwned(friend) ? Row(friend).Piece : 0;
+        if (pieces > 0)
+            data.FriendPiece[friend] += pieces;
+        else
+            data.FriendLevel[friend] = 1;
         Save();
-        return true;
+        return pieces;
     }
 
     /// <summary>Writes the roster of the current mode, and the disk, at once.</summary>

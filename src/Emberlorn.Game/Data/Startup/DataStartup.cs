@@ -26,6 +26,7 @@ static class DataStartup
                 data.Rosters[mode].Read(data.Store.Get(SaveKeys.FriendData, mode), data.Run.Log);
             }
             Migrations.RunPending(data);
+            data.Run.Get<StaminaGate>().ReturnHeld();
         }
 
         // The count is read unchecked: even one that fails its check shows that there is progress to keep.

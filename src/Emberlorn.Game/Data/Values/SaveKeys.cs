@@ -17,6 +17,7 @@ static class SaveKeys
         StageRecord = Protected("StageRecord").Twin().Within(DataMgr.First_Stage_Index, DataMgr.Last_Stage_Index),
         StageCurrent = Protected("StageCurrent", DataMgr.First_Stage_Index).Twin(),
         Stamina = Protected("Stamina").Twin(),
+        StaminaHeld = Protected("StaminaHeld").Twin(),
         HpPotions = Protected("MyHpPotion").Twin(),
         DungeonLevel = Plain("D_Dungeon_Level", 1) with { HardcoreKey = "D_Dungeon_HardCore_Level" };
     public static readonly Stored<bool> StageAllClear = Protected("Stage_All_Clear").Twin().Flag();

@@ -42,6 +42,9 @@ sealed class AdsWatchMgr : GameComponent
     /// <summary>The rewards that were owed from an earlier run when this one started.</summary>
     HashSet<string> earlier = [];
 
+    /// <summary>How long what is owed waits, after its receiver threw, before it is offered again in this scene.</summary>
+    RetryWait broken = new();
+
     IVideoAds Videos => Run.Services.Videos;
 
     public string VideoAds_AppID { get; private set; } = "";
@@ -67,7 +70,14 @@ sealed class AdsWatchMgr : GameComponent
         (m_Kind, m_Amount) = Asked();
         earlier = [.. Owed().Select(reward => reward.Id)];
         Start(Initializing());
-        Repeat(SettleOwed, SettlePeriod, SettlePeriod);
+        Repeat(SettleWhenDue, SettlePeriod, SettlePeriod);
+        Scene.Changing += () => broken = new();
+    }
+
+    void SettleWhenDue()
+    {
+        if (!broken.Waits())
+            SettleOwed();
     }
 
     /// <summary>A screen asks for a video of a kind.</summary>
@@ -139,13 +149,15 @@ sealed class AdsWatchMgr : GameComponent
 
     /// <summary>
     /// Pays the waiting kind to its receiver, if there is one, and records as paid every reward that the services owe, as
-    /// one change that is flushed before they are let go. A receiver that fails takes it all back, to be paid again.
+    /// one change that is flushed before they are let go. A receiver that fails takes it all back, to be paid again; one
+    /// that threw is offered it again only after a wait.
     /// </summary>
     void Pay(SceneObject? target)
     {
         var (kind, amount) = (m_Kind, m_Amount);
         var paid = Paid();
         var owed = Owed().Select(reward => reward.Id).ToList();
+        var failed = false;
         var made = WholeGrant.Attempt(
             DataMgr,
             () =>
@@ -155,14 +167,18 @@ sealed class AdsWatchMgr : GameComponent
                     PaidKey,
                     PaidIds.Write([.. paid, .. owed.Where(id => !paid.Contains(id))], owed, PaidKept)
                 );
-                return target is null || target.Hand(AdKinds.RewardOf(kind).Result, amount);
-            }
+                return target is null || target.Hand(AdKinds.RewardOf(kind).Result, amount, out failed);
+            },
+            out var threw
         );
         if (!made)
         {
             (m_Kind, m_Amount) = Asked();
+            if (failed || threw)
+                broken.Broke();
             return;
         }
+        broken = new();
         Run.Settings.Flush();
         LetGo();
     }

@@ -66,11 +66,12 @@ sealed class CashPurchases : GameComponent
                 Scene.Name == SceneNames.Main ? Panel_Sanctuary : MapSelectMgr,
                 "PremiumSpin_Friend_Buy_Result"
             ) && Toast(),
+            // The companions' panel tells what the unlock gave.
             _ when FriendOf(ProductID) is > 0 and var friend => Hand(
                 Scene.Name == SceneNames.Main ? MainMenuMgr : MapSelectMgr,
                 "Friend_Unlock_Buy_Result",
                 friend
-            ) && Toast(),
+            ),
             _ => Currency(ProductID),
         };
         if (delivered)

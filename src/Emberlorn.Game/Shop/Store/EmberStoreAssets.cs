@@ -22,17 +22,13 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
     public const string GrantedKey = SaveKeys.StoreGranted;
     const int GrantedKept = 64;
 
-    /// <summary>The most delivery rounds that a purchase whose grant broke waits before it is offered again.</summary>
-    const int LongestRetryRounds = 256;
-
     HashSet<string> available = [];
 
     /// <summary>
-    /// The purchases whose grant broke in this scene: the rounds that each waits before it is offered again, which double
-    /// with every failure, and how many of them are left. A receiver that keeps failing is then not run again every
-    /// second; the next scene, whose receivers are others, is offered them at once.
+    /// The purchases whose grant broke in this scene, and how long each waits before it is offered again. The next scene,
+    /// whose receivers are others, is offered them at once.
     /// </summary>
-    readonly Dictionary<string, (int Rounds, int Left)> broken = [];
+    readonly Dictionary<string, RetryWait> broken = [];
 
     IStore Store => Run.Services.Store;
 
@@ -199,10 +195,9 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
 
     void Broke(string transactionId)
     {
-        var rounds = broken.TryGetValue(transactionId, out var last)
-            ? Math.Min(last.Rounds * 2, LongestRetryRounds)
-            : 1;
-        broken[transactionId] = (rounds, rounds - 1);
+        if (!broken.TryGetValue(transactionId, out var wait))
+            broken[transactionId] = wait = new();
+        wait.Broke();
     }
 
     public void OnPurchaseFailed() => Grants.CashPurChase_Cancel_Retry(storeMissing: false);
@@ -214,9 +209,7 @@ sealed class EmberStoreAssets : GameComponent, IPurchases
             return;
         foreach (var purchase in Store.Unconfirmed.ToList())
         {
-            if (broken.TryGetValue(purchase.TransactionId, out var retry) && retry.Left > 0)
-                broken[purchase.TransactionId] = retry with { Left = retry.Left - 1 };
-            else
+            if (!broken.TryGetValue(purchase.TransactionId, out var wait) || !wait.Waits())
                 ProcessPurchase(purchase);
         }
     }

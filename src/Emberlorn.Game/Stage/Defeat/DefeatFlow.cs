@@ -31,6 +31,7 @@ sealed class DefeatFlow(SceneObject gameOver) : BattleComponent
         if (IsDecided)
             return;
         GameMgr.IsOver = true;
+        Run.Get<StaminaGate>().Spend();
         Fighter.PcControllOver();
         Object.Get<BattleClock>().Halt();
         GameMgr.ControllBtn_Hide();

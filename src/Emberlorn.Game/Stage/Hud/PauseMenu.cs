@@ -1,3 +1,4 @@
+using Emberlorn.Game.Data;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Routines;
 using Emberlorn.Platform.Scenes;
@@ -72,6 +73,8 @@ sealed class PauseMenu(SceneObject panel) : BattleComponent
     public void Pause_Comeback_Click()
     {
         Object.Find<Paymaster>()?.SettleLoss();
+        // Left before its play began, the battle has still had its stamina.
+        Run.Get<StaminaGate>().Spend();
         Time.Scale = 1;
         DataMgr.m_bLoopStart = DataMgr.IS_PVP = false;
         Sound.KeepMusicAcrossScenes = false;

@@ -55,6 +55,42 @@ public class ModeEntryTests
         Assert.Equal(0, data.STAMINA);
     }
 
+    [Theory]
+    [InlineData(StaminaGate.StageCost, "Start_Btn", "Start_Btn", "Btn_Start")]
+    [InlineData(StaminaGate.StageCost, "Tower_Btn", "GoTower_Btn")]
+    [InlineData(StaminaGate.DungeonCost, "DarkDungeon_Btn", "Go_Btn")]
+    public void A_kill_before_the_play_begins_gives_the_stamina_back_and_one_after_it_does_not(
+        int cost,
+        params string[] entry
+    )
+    {
+        // Above the recharge's top, so that only the entry moves the stamina.
+        const int Stamina = DataMgr.STAMINA_MAX + 5;
+        using var game = TestGame.InLobby(prepare: game =>
+        {
+            game.ReachLevel(40);
+            game.Data.STAMINA = Stamina;
+        });
+        var (plays, restarts) = (game.Data.PLAY_COUNT, new FrameRestarts(game));
+        game.ClickEach(entry);
+        Assert.Equal(Stamina - cost, game.Data.STAMINA);
+
+        // A kill every few frames, each just after a save, through the loading and the battle's opening.
+        game.WaitFor(() => (game.Run.Time.Frame % 6 != 0 || Killed()) && game.Data.PLAY_COUNT > plays, 20);
+        game.Play(0.5f);
+        Killed();
+        restarts.Check();
+
+        bool Killed()
+        {
+            game.Settle();
+            var begun = game.Data.PLAY_COUNT - plays;
+            return restarts.Take(again =>
+                Assert.Equal((Stamina - begun * cost, begun), (again.Data.STAMINA, again.Data.PLAY_COUNT - plays))
+            );
+        }
+    }
+
     [Fact]
     public void The_tower_shows_the_record_and_one_likeness_of_the_next_boss()
     {
