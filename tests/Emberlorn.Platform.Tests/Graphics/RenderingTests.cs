@@ -369,7 +369,7 @@ public sealed class RenderingTests : IDisposable
 
         easel.Composer.ComposeFully();
 
-        Assert.InRange(easel.Textures.Sum(texture => texture.WrittenTexels), 100 * 100, 130 * 130);
+        Assert.InRange(easel.Textures.Sum(texture => texture.WrittenTexels), 100 * 100, 150 * 150);
         using var whole = new SKBitmap(400, 400);
         using (var canvas = new SKCanvas(whole))
         {

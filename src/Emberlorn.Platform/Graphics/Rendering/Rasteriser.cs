@@ -62,27 +62,28 @@ static class Rasteriser
             PaintBand(bitmap, picture, toBitmap, band: 0, bands);
         else
             PaintBands(bitmap, picture, toBitmap, bands);
-        if (Drawn(Texels(bitmap), bitmap.Width, bitmap.Height) is { } drawn && drawn != Inside(bitmap))
-        {
-            bitmap = Cut(bitmap, drawn);
-            toBitmap = toBitmap.PostConcat(SKMatrix.CreateTranslation(1 - drawn.Left, 1 - drawn.Top));
-        }
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
 
+        // The bevels are those of the whole, so that turned art is cut along the same lines.
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, toBitmap.TransX, toBitmap.TransY);
         Matrix3x2.Invert(toPixels, out var toLocal);
+        var bevels = Bevel.Of(Texels(bitmap), bitmap.Width, bitmap.Height, toLocal);
+        if (
+            Drawn(Texels(bitmap), bitmap.Width, bitmap.Height, Coverage.CellOf(detail)) is { } drawn
+            && drawn != Inside(bitmap)
+        )
+        {
+            bitmap = Cut(bitmap, drawn);
+            RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
+            toPixels.Translation -= new Vector2(drawn.Left - 1, drawn.Top - 1);
+            Matrix3x2.Invert(toPixels, out toLocal);
+        }
         var cells = Coverage.Of(Texels(bitmap), bitmap.Width, bitmap.Height, detail);
         var patches = new Patch[cells.Count];
         for (var i = 0; i < patches.Length; i++)
             patches[i] = ToPatch(cells[i].Area, cells[i].IsOpaque);
         var whole = ToPatch(Inside(bitmap), false);
-        return new RasterLayer(
-            bitmap,
-            toPixels,
-            whole,
-            patches,
-            Bevel.Of(Texels(bitmap), bitmap.Width, bitmap.Height, toLocal)
-        );
+        return new RasterLayer(bitmap, toPixels, whole, patches, bevels);
 
         Patch ToPatch(SKRectI area, bool isOpaque) =>
             new(
@@ -112,10 +113,11 @@ static class Rasteriser
 
     /// <summary>
     /// The part inside the gutter that filtering may read anything but clear from: what is painted, and one clear texel
-    /// more on each side. Null if nothing is painted. A blur's reach is allowed for generously, so that a soft glow or a
-    /// shadow may have three quarters of its box clear.
+    /// more on each side, its top left corner on the grid of the cells that the coverage is cut into, so that the cells
+    /// stay where they were. Null if nothing is painted. A blur's reach is allowed for generously, so that a soft glow
+    /// or a shadow may have three quarters of its box clear.
     /// </summary>
-    static SKRectI? Drawn(ReadOnlySpan<uint> texels, int width, int height)
+    static SKRectI? Drawn(ReadOnlySpan<uint> texels, int width, int height, int cell)
     {
         var (left, top, right, bottom) = (width, height, -1, -1);
         for (var y = 1; y < height - 1; y++)
@@ -129,8 +131,8 @@ static class Rasteriser
         return right < 0
             ? null
             : new SKRectI(
-                Math.Max(1, left),
-                Math.Max(1, top - 1),
+                1 + Math.Max(0, left - 1) / cell * cell,
+                1 + Math.Max(0, top - 2) / cell * cell,
                 Math.Min(width - 1, right + 3),
                 Math.Min(height - 1, bottom + 2)
             );
