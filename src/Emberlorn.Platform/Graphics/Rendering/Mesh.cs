@@ -28,11 +28,19 @@ public sealed class Mesh
     const float SmallestHidden = 8000;
     const float SmallestCover = 20_000;
 
+    /// <summary>How many batches back a batch may move, and how many pairs of quads are compared to let it.</summary>
+    const int LookBack = 6;
+    const int MostOverlapTests = 4096;
+
     readonly List<Batch> batches = [];
     readonly List<int> hideable = [];
     readonly List<(Box Area, int First)> covers = [];
     readonly List<(Box Area, int First)> bands = [];
+    readonly List<Box> reaches = [];
+    readonly List<int> order = [];
+    readonly List<Batch> joined = [];
     Vertex[] vertices = new Vertex[FewestQuads * 4];
+    Vertex[] spare = new Vertex[FewestQuads * 4];
     int quads;
 
     public ArraySegment<Vertex> Vertices => new(vertices, 0, quads * 4);
@@ -110,6 +118,89 @@ public sealed class Mesh
                     CutBack(quad, under, over);
             }
         }
+    }
+
+    /// <summary>
+    /// Draws batches of one texture, blending and sampling as one where the order of drawing allows: a batch moves back to the last
+    /// one like it, in front of those drawn between them, when none of its quads overlaps theirs. A far layer's solid foot
+    /// and its soft body, drawn in turns, then cost a call each, and the picture is the same, since the quads that change
+    /// places share no pixel.
+    /// </summary>
+    internal void JoinBatches()
+    {
+        if (batches.Count < 3)
+            return;
+
+        reaches.Clear();
+        for (var quad = 0; quad < quads; quad++)
+            reaches.Add(ReachOf(quad));
+        order.Clear();
+        var moved = false;
+        for (var batch = 0; batch < batches.Count; batch++)
+        {
+            var at = order.Count;
+            for (var before = order.Count - 1; before >= Math.Max(0, order.Count - LookBack); before--)
+            {
+                if (IsLike(batches[order[before]], batches[batch]))
+                {
+                    at = before + 1;
+                    break;
+                }
+                if (Overlap(batches[order[before]], batches[batch]))
+                    break;
+            }
+            moved |= at < order.Count;
+            order.Insert(at, batch);
+        }
+        if (!moved)
+            return;
+
+        if (spare.Length < vertices.Length)
+            spare = new Vertex[vertices.Length];
+        joined.Clear();
+        var next = 0;
+        foreach (var index in order)
+        {
+            var batch = batches[index];
+            vertices.AsSpan(batch.FirstQuad * 4, batch.Quads * 4).CopyTo(spare.AsSpan(next * 4));
+            if (joined.Count > 0 && IsLike(joined[^1], batch))
+                joined[^1] = joined[^1] with { Quads = joined[^1].Quads + batch.Quads };
+            else
+                joined.Add(batch with { FirstQuad = next });
+            next += batch.Quads;
+        }
+        (vertices, spare) = (spare, vertices);
+        batches.Clear();
+        batches.AddRange(joined);
+
+        // Batches are alike when all that they tell the device but their quads is the same.
+        static bool IsLike(Batch a, Batch b) =>
+            a with { FirstQuad = 0, Quads = 0 } == b with { FirstQuad = 0, Quads = 0 };
+    }
+
+    /// <summary>Whether a quad of one batch may share a pixel with a quad of the other, as far as is worth finding out.</summary>
+    bool Overlap(Batch a, Batch b)
+    {
+        var tests = 0;
+        for (var one = a.FirstQuad; one < a.FirstQuad + a.Quads; one++)
+        for (var other = b.FirstQuad; other < b.FirstQuad + b.Quads; other++)
+            if (++tests > MostOverlapTests || Meet(reaches[one], reaches[other]))
+                return true;
+        return false;
+
+        // A pixel whose centre lies on an edge that two quads share is drawn by one of them only.
+        static bool Meet(Box a, Box b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    /// <summary>The box around a quad's corners.</summary>
+    Box ReachOf(int quad)
+    {
+        var corners = vertices.AsSpan(quad * 4, 4);
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners[1..])
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return new Box(min, max);
     }
 
     /// <summary>
