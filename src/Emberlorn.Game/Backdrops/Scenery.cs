@@ -45,6 +45,14 @@ static class Scenery
             );
     }
 
+    /// <summary>Has the art of the named backdrop parsed while this scene shows, for a battle that comes next.</summary>
+    public static void Foresee(Scene scene, string name)
+    {
+        var art = BackdropArt.Of(scene.Run.Content, name);
+        foreach (var sprite in (ReadOnlySpan<Sprite>)[art.Sky, .. art.Layers, art.Fog, art.Ground, art.Fringe])
+            scene.Foresee(sprite);
+    }
+
     /// <summary>The named backdrop as one sprite of a size in interface pixels, for a card or a frame.</summary>
     public static Sprite Still(Run run, string name, Vector2 size) =>
         run.Content.Borrow($"{name} {size}", content => BackdropArt.Of(content, name).Still(size));

@@ -69,7 +69,8 @@ sealed class TreasurePopUp(TreasurePopUpKind kind) : GameComponent
                         BlankButton("Enchant_Btn", 270, 76, Primary)
                             .Add(Label("Label", Styles.Value with { Colour = Primary.Writing, Size = 21 }, 250, 66))
                             .OnClick(MessageTarget.Owner, nameof(TreasureEnchantButtonClick))
-                            .Add(Shade("Enchant_Block", Colour.Black.Faded(0.35f), 270, 76).Blocks())
+                            // The cover keeps clicks off; the button looks switched off by itself, to its cut corners.
+                            .Add(Group("Enchant_Block").Size(270, 76).Blocks())
                     )
                     .Dock(Side.Bottom, 0, 64),
                 kind == TreasurePopUpKind.Shop ? Question.Layout(ShopQuestion) : Many()

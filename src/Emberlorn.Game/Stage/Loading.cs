@@ -33,6 +33,10 @@ sealed class Loading(Label m_TipLabel) : GameComponent
             )
             .Build(scene);
         scene.Create("LoadingMgr").Add(new Loading(root.LabelAt("UI_Camera/Anchor/Label_TIP")));
+
+        // The battle's first picture waits for its backdrop's layers, and generating a layer's shapes took up to half
+        // of its painting; this screen shows the same place, and has two seconds to spare.
+        Scenery.Foresee(scene, place);
     }
 
     protected override void OnCreate() =>

@@ -45,13 +45,13 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         );
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
         effect.CurrentTechnique.Passes[0].Apply();
         foreach (var batch in mesh.Batches)
         {
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
+            device.SamplerStates[0] = batch.IsNearest ? SamplerState.PointClamp : SamplerState.LinearClamp;
             device.Textures[0] = (Texture2D)batch.Texture;
             device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstQuad * 6, batch.Quads * 2);
         }

@@ -33,7 +33,7 @@ public sealed class CloudRecordTests : IDisposable
         Show2nd_Discount_LimitedPack PVPTodayCount Purchase_Record FriendData FriendData_Hardcore
         Premium_DailyRoulette_able FriendBuyRouletteWaitTime FriendGachaTime FRIENDS_FULL_PACK_BUY IS_2018_02_UPDATE
         IS_BERSERKER_FULL_PACK_BUY MyAppleID* GDPR_Check TotalGoldLong TotalGoldLong_HardCore Store_Granted
-        Offerwall_Paid Video_Paid
+        Offerwall_Paid Video_Paid FriendStatReset FriendStatReset_Hardcore FriendGachaOwed FriendGachaOwed_Hardcore
         """;
 
     readonly SaveRig source = SaveRig.Veteran();
@@ -75,7 +75,7 @@ public sealed class CloudRecordTests : IDisposable
             CloudFields.Blocks.Select(block => length += block.Count)
         );
         // Older versions read the first 137, and skip what follows.
-        Assert.Equal(142, fields.Length);
+        Assert.Equal(146, fields.Length);
         Assert.Equal(
             [
                 "Aldric",
@@ -110,10 +110,7 @@ public sealed class CloudRecordTests : IDisposable
             return written.First() + (written.Contains(written.First() + CheckSuffix) ? "*" : "");
         }
 
-        var fields = CloudFields
-            .Blocks.Append(CloudFields.LongGold)
-            .Append(CloudFields.Paid)
-            .SelectMany(block => block);
+        var fields = CloudFields.Blocks.Concat(CloudFields.Tail).SelectMany(block => block);
 
         Assert.Equal(
             FieldKeys.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries),
@@ -213,6 +210,33 @@ public sealed class CloudRecordTests : IDisposable
     }
 
     [Fact]
+    public void An_open_reroll_and_an_owed_spin_come_with_the_progress_that_paid_for_them_and_no_other()
+    {
+        const string Reroll = "4/1.5/2/3/0.5";
+        source.Data.Store.Set(SaveKeys.FriendStatReset, GameMode.Hardcore, Reroll);
+        source.Data.Store.Set(SaveKeys.FriendGachaOwed, 6);
+        // The device has paid for a reroll of its own, which the progress to be loaded never paid for.
+        device.Data.Store.Set(SaveKeys.FriendStatReset, "2/0/0/1/1");
+        var fields = Fields();
+
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields)));
+        Assert.Equal(("", Reroll, 6, 0), Open(device));
+
+        // A record of an older version knows nothing of them, and leaves the device's.
+        device.Data.Store.Set(SaveKeys.FriendGachaOwed, GameMode.Hardcore, 3);
+        Assert.True(CloudRecord.TryApply(device.Data, CloudRecord.Encode(fields[..142])));
+        Assert.Equal(("", Reroll, 6, 3), Open(device));
+
+        static (string, string, int, int) Open(SaveRig rig) =>
+            (
+                rig.Data.Store.Get(SaveKeys.FriendStatReset, GameMode.Normal),
+                rig.Data.Store.Get(SaveKeys.FriendStatReset, GameMode.Hardcore),
+                rig.Data.Store.Get(SaveKeys.FriendGachaOwed, GameMode.Normal),
+                rig.Data.Store.Get(SaveKeys.FriendGachaOwed, GameMode.Hardcore)
+            );
+    }
+
+    [Fact]
     public void A_separator_in_a_name_shifts_nothing()
     {
         (source.Data.MY_NICKNAME, source.Data.PetName) = ("a|b", "|용|");
@@ -265,6 +289,7 @@ public sealed class CloudRecordTests : IDisposable
                 CloudRecord.Encode(Fields()[..102]),
                 CloudRecord.Encode(Fields()[..138]),
                 CloudRecord.Encode(Fields()[..141]),
+                CloudRecord.Encode(Fields()[..145]),
             ],
             AssertRefused
         );

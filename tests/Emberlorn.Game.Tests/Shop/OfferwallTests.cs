@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Emberlorn.Game.Data;
 using Emberlorn.Game.Shop;
 using Emberlorn.Platform.Services;
@@ -91,6 +92,42 @@ public class OfferwallTests
         Assert.Equal(gems + Reward, game.Data.TOTAL_GEM);
         using var later = disk.KilledCopy(StartTime);
         Assert.Equal(gems + Reward, later.Data.TOTAL_GEM);
+    }
+
+    [Fact]
+    public void However_many_rewards_wait_for_the_disk_none_is_forgotten_and_paid_again()
+    {
+        // Far more rewards owed than the game keeps the ids of, all paid while none of them can be acknowledged.
+        const int Earned = 80;
+        var disk = new FullDisk();
+        var owed = Enumerable
+            .Range(1, Earned)
+            .Select(n => new EarnedReward($"offer-{n:D6}", LocalOfferwall.Currency, Reward));
+        disk.OnDisk.Write(
+            LocalOfferwall.RecordName,
+            JsonSerializer.Serialize(
+                new
+                {
+                    Done = true,
+                    Count = Earned,
+                    Owed = owed,
+                }
+            )
+        );
+        using var game = TestGame.InLobby(new TestSetup { SaveFolder = disk });
+        var gems = game.Data.TOTAL_GEM;
+        game.Settle();
+        disk.Full = true;
+        OfferwallPlacement.StartOn(game.Scene);
+        game.Play(0.5f);
+        Assert.Equal((gems + Earned * Reward, Earned), (game.Data.TOTAL_GEM, game.Offerwall.Owed.Count));
+
+        // The balance answer after the wall closes delivers every one of them again.
+        disk.Full = false;
+        game.Scene.Send(GameData.ObjectName, nameof(OfferwallPlacement.ShowOfferwall));
+        game.Click("Offerwall_Dialog/Close_Btn", patience: 5);
+        game.Play(0.5f);
+        Assert.Equal((gems + Earned * Reward, 0), (game.Data.TOTAL_GEM, game.Offerwall.Owed.Count));
     }
 
     static TestGame OpenWall(out int gems, TestSetup? setup = null)

@@ -400,6 +400,88 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal("ffffff", easel.ColourAt(1, 2));
     }
 
+    /// <summary>A square of 200 units whose colour changes from left to right, and from top to bottom unless level.</summary>
+    static Sprite Ramp(bool isLevelDown, float detail = 1) =>
+        Sprite.Paint(
+            isLevelDown ? "Ramp" : "Slope",
+            SKRect.Create(-100, -100, 200, 200),
+            canvas =>
+            {
+                using var ramp = new SKPaint
+                {
+                    Shader = SKShader.CreateLinearGradient(
+                        new(-100, -100),
+                        new(100, isLevelDown ? -100 : 100),
+                        [SKColors.Red, SKColors.Blue],
+                        SKShaderTileMode.Clamp
+                    ),
+                };
+                canvas.DrawPaint(ramp);
+            },
+            detail: detail
+        );
+
+    [Theory]
+    [InlineData("slope", 0, 0, 1, 0, true)]
+    [InlineData("slope", 0.3f, 0, 1, 0, false)]
+    [InlineData("slope", 0, 0, 1.5f, 0, false)]
+    [InlineData("slope", 0, 0, 1, 30, false)]
+    [InlineData("ramp", 0, 0.3f, 1, 0, true)]
+    [InlineData("ramp", 0.3f, 0, 1, 0, false)]
+    [InlineData("soft ramp", 0, 0, 1, 0, false)]
+    [InlineData("white", 0.3f, 0.3f, 1.7f, 0, true)]
+    [InlineData("white", 0, 0, 1, 30, false)]
+    public void Art_is_drawn_from_the_nearest_texel_only_where_that_draws_what_filtering_would(
+        string art,
+        float x,
+        float y,
+        float scale,
+        float degrees,
+        bool isNearest
+    )
+    {
+        var sprite = art switch
+        {
+            "slope" => Ramp(isLevelDown: false),
+            "ramp" => Ramp(isLevelDown: true),
+            "soft ramp" => Ramp(isLevelDown: true, detail: 0.25f),
+            _ => Sprite.White,
+        };
+        var place =
+            Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees))
+            * Matrix3x2.CreateTranslation(x, y);
+        easel.Show(
+            (list, world) =>
+            {
+                if (sprite == Sprite.White)
+                    list.Rectangle(place * world, Square, Colour.White);
+                else
+                    list.Draw(sprite, place * world, Colour.White);
+            }
+        );
+
+        easel.Composer.ComposeFully();
+
+        Assert.NotEmpty(easel.Composer.Mesh.Batches.ToArray());
+        Assert.All(easel.Composer.Mesh.Batches.ToArray(), batch => Assert.Equal(isNearest, batch.IsNearest));
+    }
+
+    [Fact]
+    public void A_small_quad_that_the_nearest_texel_draws_alike_stays_in_the_filtered_batch_before_it()
+    {
+        var slope = Ramp(isLevelDown: false);
+        easel.Show(
+            (list, world) => list.Draw(slope, Matrix3x2.CreateTranslation(0.3f, 0) * world, Colour.White.Faded(0.5f))
+        );
+        easel.Show((list, world) => list.Rectangle(world, Box.Around(new(300, 0), new(20)), Colour.White));
+        easel.Show((list, world) => list.Rectangle(world, Box.Around(new(-300, 0), new(100)), Colour.White));
+
+        easel.Composer.ComposeFully();
+
+        Assert.Equal([false, true], easel.Composer.Mesh.Batches.ToArray().Select(batch => batch.IsNearest));
+    }
+
     [Fact]
     public void A_frame_allocates_nothing_once_its_art_is_there()
     {

@@ -34,12 +34,6 @@ sealed class FriendGrowth(Run run)
     const int HpRolls = 333;
     const int AtkRolls = 666;
 
-    /// <summary>So that a reroll paid for is still offered after a crash.</summary>
-    static readonly Stored<string> PendingStatReset = Stored.PlainText("FriendStatReset").Twin("_Hardcore");
-
-    /// <summary>So that a free spin that a watched video paid for is still offered after a crash.</summary>
-    static readonly Stored<int> OwedFreeSpin = Stored.Plain("FriendGachaOwed").Twin("_Hardcore");
-
     readonly DataMgr data = run.Get<DataMgr>();
 
     public static IEnumerable<int> All => Enumerable.Range(1, FriendCount);
@@ -119,13 +113,13 @@ sealed class FriendGrowth(Run run)
         var (atk, hp) = Reroll(friend);
         var offer = new StatResetOffer(friend, data.FriendAddAtk[friend], data.FriendAddHp[friend], atk, hp);
         data.TOTAL_GEM -= StatResetPrice;
-        data.Store.Set(PendingStatReset, offer.ToText());
+        data.Store.Set(SaveKeys.FriendStatReset, offer.ToText());
         run.Settings.Flush();
         return offer;
     }
 
     /// <summary>A paid reroll that the player has not yet answered, even in an earlier run.</summary>
-    public StatResetOffer? OpenStatReset => StatResetOffer.Parse(data.Store.Get(PendingStatReset));
+    public StatResetOffer? OpenStatReset => StatResetOffer.Parse(data.Store.Get(SaveKeys.FriendStatReset));
 
     /// <summary>Ends the open reroll with the new bonuses or the old ones. The price stays paid either way.</summary>
     public void SettleStatReset(bool takeNew)
@@ -134,7 +128,7 @@ sealed class FriendGrowth(Run run)
             return;
         if (takeNew)
             (data.FriendAddAtk[offer.Friend], data.FriendAddHp[offer.Friend]) = (offer.NewAtk, offer.NewHp);
-        data.Store.Set(PendingStatReset, "");
+        data.Store.Set(SaveKeys.FriendStatReset, "");
         Save();
     }
 
@@ -144,8 +138,8 @@ sealed class FriendGrowth(Run run)
     /// </summary>
     public int FreeSpinOwed
     {
-        get => data.Store.Get(OwedFreeSpin) is var friend and >= 1 and <= FriendCount ? friend : 0;
-        set => data.Store.Set(OwedFreeSpin, value);
+        get => data.Store.Get(SaveKeys.FriendGachaOwed) is var friend and >= 1 and <= FriendCount ? friend : 0;
+        set => data.Store.Set(SaveKeys.FriendGachaOwed, value);
     }
 
     /// <summary>

@@ -162,6 +162,22 @@ static class CloudFields
     public static IReadOnlyList<CloudField> Paid { get; } =
     [Text(Stored.PlainText(StoreGranted)), Text(Stored.PlainText(OfferwallPaid)), Text(Stored.PlainText(VideoPaid))];
 
+    /// <summary>
+    /// What was paid for in the companions' panel and not yet given, in each mode: the open reroll and the free spin
+    /// that a video bought. They travel with the progress that paid for them, so that a load neither loses them nor
+    /// leaves the device's own beside progress that never paid. A record without them leaves the device's.
+    /// </summary>
+    public static IReadOnlyList<CloudField> Open { get; } =
+    [
+        Text(FriendStatReset),
+        Text(FriendStatReset, Hardcore),
+        Integer(FriendGachaOwed),
+        Integer(FriendGachaOwed, Hardcore),
+    ];
+
+    /// <summary>What follows the blocks, in order; a record holds a whole number of them, from the first.</summary>
+    public static IReadOnlyList<IReadOnlyList<CloudField>> Tail { get; } = [LongGold, Paid, Open];
+
     static CloudField Plain(string key) => Integer(Stored.Plain(key));
 
     static CloudField Protected(string key) => Integer(Stored.Protected(key));

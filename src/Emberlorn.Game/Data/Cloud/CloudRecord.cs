@@ -14,10 +14,7 @@ static class CloudRecord
 
     public static string Write(DataMgr data)
     {
-        var fields = CloudFields
-            .Blocks.SelectMany(block => block)
-            .Concat(CloudFields.LongGold)
-            .Concat(CloudFields.Paid);
+        var fields = CloudFields.Blocks.Concat(CloudFields.Tail).SelectMany(block => block);
         return Encode(fields.Select(field => field.Write(data).Replace(Separator, SeparatorStandIn)));
     }
 
@@ -51,16 +48,17 @@ static class CloudRecord
     }
 
     /// <summary>
-    /// The fields of the blocks that a record of this length holds whole. Past the last block a record holds nothing, the
-    /// long gold, or the long gold and what was paid: any other length there is a damaged record, whose tail cannot be
-    /// told from them.
+    /// The fields of the blocks that a record of this length holds whole. Past the last block a record holds a whole
+    /// number of the blocks that follow it, from the first (the long gold, what was paid, what is still open): any other
+    /// length there is a damaged record, whose tail cannot be told from them.
     /// </summary>
     static IEnumerable<CloudField> FieldsHeld(int length)
     {
-        var blocks = CloudFields.Blocks.Append(CloudFields.LongGold).Append(CloudFields.Paid);
-        var written = CloudFields.Blocks.Sum(block => block.Count);
-        var withGold = written + CloudFields.LongGold.Count;
-        if (length > written && length != withGold && length != withGold + CloudFields.Paid.Count)
+        var blocks = CloudFields.Blocks.Concat(CloudFields.Tail);
+        List<int> ends = [CloudFields.Blocks.Sum(block => block.Count)];
+        foreach (var block in CloudFields.Tail)
+            ends.Add(ends[^1] + block.Count);
+        if (length > ends[0] && !ends.Contains(length))
             return [];
         return blocks.TakeWhile(block => (length -= block.Count) >= 0).SelectMany(block => block);
     }

@@ -75,6 +75,12 @@ static class SaveKeys
     public static readonly Stored<string> PetName = PlainText("PetName"),
         FirstPetName = PlainText("FirstPetName");
     public static readonly Stored<bool> FriendsAwakened = Plain("isFriendAwaken").Flag();
+
+    /// <summary>A companion's reroll that was paid for and not yet answered, so that it is offered after a crash.</summary>
+    public static readonly Stored<string> FriendStatReset = PlainText("FriendStatReset").Twin("_Hardcore");
+
+    /// <summary>The companion whose free spin of the piece wheel a watched video paid for and that has not turned.</summary>
+    public static readonly Stored<int> FriendGachaOwed = Plain("FriendGachaOwed").Twin("_Hardcore");
     public static readonly Stored<DateTime?> HatchTime = Timestamp("HatchTime"),
         GrowthWaitTime = Timestamp("GrowthWaitTime"),
         AwakeningTime = Timestamp("AwakeningTime"),

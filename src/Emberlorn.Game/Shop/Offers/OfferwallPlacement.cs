@@ -18,7 +18,7 @@ sealed class OfferwallPlacement : GameComponent
     public const string offerwalName = "FreeSoul_Store_Unit";
     public const string VideoAddName = "Gold_Potion";
 
-    /// <summary>The stored list of the last rewards paid, by the service's ids, newest last.</summary>
+    /// <summary>The stored list of the rewards paid, by the service's ids, newest last: the last few, and every one still owed.</summary>
     public const string PaidKey = SaveKeys.OfferwallPaid;
     const int PaidKept = 64;
 
@@ -210,7 +210,10 @@ sealed class OfferwallPlacement : GameComponent
         var paid = Paid();
         if (!paid.Contains(reward.Id))
         {
-            Run.Settings.SetText(PaidKey, string.Join(' ', paid.Append(reward.Id).TakeLast(PaidKept)));
+            Run.Settings.SetText(
+                PaidKey,
+                PaidIds.Write([.. paid, reward.Id], Service.Owed.Select(owed => owed.Id), PaidKept)
+            );
             DataMgr.TOTAL_GEM += reward.Amount;
             Run.Settings.Flush();
             Overlay.ShowText(LocalizeMgr.Format("REWARD_CURRENCY", reward.Amount));
@@ -223,7 +226,7 @@ sealed class OfferwallPlacement : GameComponent
             Service.Acknowledge(reward.Id);
     }
 
-    List<string> Paid() => [.. Run.Settings.GetText(PaidKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+    List<string> Paid() => PaidIds.Read(Run.Settings.GetText(PaidKey));
 
     public void HandleCurrencyBalanceResponse(string currency, int balance) => Overlay.ShowLoading(false);
 

@@ -79,6 +79,35 @@ static class Coverage
             : Kind.Mixed;
     }
 
+    /// <summary>
+    /// The axes along which the texels of an area, and those one beyond it that filtering reads, stay within a step of
+    /// each channel: there the nearest texel draws what filtering would.
+    /// </summary>
+    public static Level LevelOf(ReadOnlySpan<uint> texels, int width, int height, SKRectI area)
+    {
+        var (left, right) = (Math.Max(area.Left - 1, 0), Math.Min(area.Right + 1, width));
+        var (top, bottom) = (Math.Max(area.Top - 1, 0), Math.Min(area.Bottom + 1, height));
+        var (across, down) = (true, true);
+        var first = texels.Slice(top * width + left, right - left);
+        for (var y = top; y < bottom && (across || down); y++)
+        {
+            var row = texels.Slice(y * width + left, right - left);
+            for (var x = 1; x < row.Length && across; x++)
+                across = IsNear(row[x], row[0]);
+            for (var x = 0; x < row.Length && down; x++)
+                down = IsNear(row[x], first[x]);
+        }
+        return (across ? Level.Across : Level.None) | (down ? Level.Down : Level.None);
+
+        static bool IsNear(uint a, uint b)
+        {
+            for (var shift = 0; shift < 32; shift += 8)
+                if (Math.Abs((int)(a >> shift & byte.MaxValue) - (int)(b >> shift & byte.MaxValue)) > 1)
+                    return false;
+            return true;
+        }
+    }
+
     static void Add(List<(SKRectI Area, bool IsOpaque)> found, SKRectI run, Kind kind)
     {
         if (kind == Kind.Empty)

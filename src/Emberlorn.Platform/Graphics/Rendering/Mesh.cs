@@ -6,8 +6,11 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Vector2 Texture, uint Colour);
 
-/// <summary>Consecutive quads that one call of the graphics device draws.</summary>
-public readonly record struct Batch(ITexture Texture, bool IsOpaque, int FirstQuad, int Quads);
+/// <summary>
+/// Consecutive quads that one call of the graphics device draws, from the nearest texel or filtered between the four
+/// nearest.
+/// </summary>
+public readonly record struct Batch(ITexture Texture, bool IsOpaque, bool IsNearest, int FirstQuad, int Quads);
 
 /// <summary>A frame as quads of four vertices each, in batches. Additive and normal quads share a batch.</summary>
 public sealed class Mesh
@@ -15,15 +18,29 @@ public sealed class Mesh
     /// <summary>The quads that there is room for from the start, which is enough for a busy battle.</summary>
     public const int FewestQuads = 4096;
 
+    /// <summary>
+    /// The fewest pixels of a quad that is worth a batch of its own for sampling the nearest texel, which costs the
+    /// device's threads about a third less than filtering.
+    /// </summary>
+    const float SmallestNearest = 4000;
+
     /// <summary>The fewest pixels of a quad that is worth cutting back, and of an opaque quad that cuts others.</summary>
     const float SmallestHidden = 8000;
     const float SmallestCover = 20_000;
+
+    /// <summary>How many batches back a batch may move, and how many pairs of quads are compared to let it.</summary>
+    const int LookBack = 6;
+    const int MostOverlapTests = 4096;
 
     readonly List<Batch> batches = [];
     readonly List<int> hideable = [];
     readonly List<(Box Area, int First)> covers = [];
     readonly List<(Box Area, int First)> bands = [];
+    readonly List<Box> reaches = [];
+    readonly List<int> order = [];
+    readonly List<Batch> joined = [];
     Vertex[] vertices = new Vertex[FewestQuads * 4];
+    Vertex[] spare = new Vertex[FewestQuads * 4];
     int quads;
 
     public ArraySegment<Vertex> Vertices => new(vertices, 0, quads * 4);
@@ -36,13 +53,20 @@ public sealed class Mesh
         quads = 0;
     }
 
-    /// <summary>Adds a convex polygon as a fan.</summary>
-    internal void Add(in Polygon polygon, uint colour, ITexture texture, bool isOpaque)
+    /// <summary>
+    /// Adds a convex polygon as a fan. One that the nearest texel draws as filtering would, and that covers many pixels,
+    /// is drawn from the nearest; a small one goes on in the batch before it, either way.
+    /// </summary>
+    internal void Add(in Polygon polygon, uint colour, ITexture texture, bool isOpaque, bool isNearestAlike = false)
     {
+        var isLarge = isNearestAlike && polygon.Area() >= SmallestNearest;
         for (var corner = 1; corner + 1 < polygon.Count; corner += 2)
         {
-            if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].IsOpaque != isOpaque)
-                batches.Add(new Batch(texture, isOpaque, quads, 0));
+            var last = batches.Count > 0 ? batches[^1] : default;
+            if (batches.Count == 0 || last.Texture != texture || last.IsOpaque != isOpaque)
+                batches.Add(new Batch(texture, isOpaque, isLarge, quads, 0));
+            else if (last.IsNearest ? !isNearestAlike : isLarge)
+                batches.Add(new Batch(texture, isOpaque, !last.IsNearest, quads, 0));
             batches[^1] = batches[^1] with { Quads = batches[^1].Quads + 1 };
             if (vertices.Length < (quads + 1) * 4)
                 Array.Resize(ref vertices, vertices.Length * 2);
@@ -94,6 +118,89 @@ public sealed class Mesh
                     CutBack(quad, under, over);
             }
         }
+    }
+
+    /// <summary>
+    /// Draws batches of one texture, blending and sampling as one where the order of drawing allows: a batch moves back to the last
+    /// one like it, in front of those drawn between them, when none of its quads overlaps theirs. A far layer's solid foot
+    /// and its soft body, drawn in turns, then cost a call each, and the picture is the same, since the quads that change
+    /// places share no pixel.
+    /// </summary>
+    internal void JoinBatches()
+    {
+        if (batches.Count < 3)
+            return;
+
+        reaches.Clear();
+        for (var quad = 0; quad < quads; quad++)
+            reaches.Add(ReachOf(quad));
+        order.Clear();
+        var moved = false;
+        for (var batch = 0; batch < batches.Count; batch++)
+        {
+            var at = order.Count;
+            for (var before = order.Count - 1; before >= Math.Max(0, order.Count - LookBack); before--)
+            {
+                if (IsLike(batches[order[before]], batches[batch]))
+                {
+                    at = before + 1;
+                    break;
+                }
+                if (Overlap(batches[order[before]], batches[batch]))
+                    break;
+            }
+            moved |= at < order.Count;
+            order.Insert(at, batch);
+        }
+        if (!moved)
+            return;
+
+        if (spare.Length < vertices.Length)
+            spare = new Vertex[vertices.Length];
+        joined.Clear();
+        var next = 0;
+        foreach (var index in order)
+        {
+            var batch = batches[index];
+            vertices.AsSpan(batch.FirstQuad * 4, batch.Quads * 4).CopyTo(spare.AsSpan(next * 4));
+            if (joined.Count > 0 && IsLike(joined[^1], batch))
+                joined[^1] = joined[^1] with { Quads = joined[^1].Quads + batch.Quads };
+            else
+                joined.Add(batch with { FirstQuad = next });
+            next += batch.Quads;
+        }
+        (vertices, spare) = (spare, vertices);
+        batches.Clear();
+        batches.AddRange(joined);
+
+        // Batches are alike when all that they tell the device but their quads is the same.
+        static bool IsLike(Batch a, Batch b) =>
+            a with { FirstQuad = 0, Quads = 0 } == b with { FirstQuad = 0, Quads = 0 };
+    }
+
+    /// <summary>Whether a quad of one batch may share a pixel with a quad of the other, as far as is worth finding out.</summary>
+    bool Overlap(Batch a, Batch b)
+    {
+        var tests = 0;
+        for (var one = a.FirstQuad; one < a.FirstQuad + a.Quads; one++)
+        for (var other = b.FirstQuad; other < b.FirstQuad + b.Quads; other++)
+            if (++tests > MostOverlapTests || Meet(reaches[one], reaches[other]))
+                return true;
+        return false;
+
+        // A pixel whose centre lies on an edge that two quads share is drawn by one of them only.
+        static bool Meet(Box a, Box b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    /// <summary>The box around a quad's corners.</summary>
+    Box ReachOf(int quad)
+    {
+        var corners = vertices.AsSpan(quad * 4, 4);
+        var (min, max) = (corners[0].Position, corners[0].Position);
+        foreach (var corner in corners[1..])
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        return new Box(min, max);
     }
 
     /// <summary>

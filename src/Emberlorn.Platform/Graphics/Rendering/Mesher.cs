@@ -23,6 +23,7 @@ sealed class Mesher(RasterCache cache)
         foreach (ref readonly var command in list.Commands)
             isComplete &= Add(command, isRehearsal: false);
         Mesh.LeaveOutHidden(size);
+        Mesh.JoinBatches();
         return isComplete;
     }
 

@@ -23,6 +23,15 @@ struct Polygon
     public readonly Vertex VertexAt(int index, uint colour) =>
         new(corners[index].AsVector2(), new(corners[index].Z, corners[index].W), colour);
 
+    /// <summary>The area that it covers, in the units of its positions.</summary>
+    public readonly float Area()
+    {
+        var twice = 0f;
+        for (var i = 0; i < Count; i++)
+            twice += Vector2.Cross(corners[i].AsVector2(), corners[(i + 1) % Count].AsVector2());
+        return Math.Abs(twice) / 2;
+    }
+
     public void Transform(in Matrix3x2 matrix)
     {
         for (var i = 0; i < Count; i++)

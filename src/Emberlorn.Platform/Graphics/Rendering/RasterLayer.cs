@@ -2,8 +2,20 @@ using SkiaSharp;
 
 namespace Emberlorn.Platform.Graphics.Rendering;
 
-/// <summary>A part of a layer that has something in it, in local units.</summary>
-readonly record struct Patch(Box Area, bool IsOpaque);
+/// <summary>
+/// A part of a layer that has something in it, in local units. It is level along an axis where each line of texels
+/// along it, with the texel beyond each end that filtering reads, is of one colour.
+/// </summary>
+readonly record struct Patch(Box Area, bool IsOpaque, Level Level = Level.None);
+
+/// <summary>The axes along which a patch's texels do not change.</summary>
+[Flags]
+enum Level
+{
+    None = 0,
+    Across = 1,
+    Down = 2,
+}
 
 /// <summary>The pixels of a body or a trim, first in memory and then on a page of the atlas.</summary>
 sealed class RasterLayer(SKBitmap pixels, Matrix3x2 toPixels, Patch whole, Patch[] patches, Bevel[] bevels)

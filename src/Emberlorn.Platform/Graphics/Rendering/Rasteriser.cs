@@ -91,7 +91,8 @@ static class Rasteriser
                     Vector2.Transform(new(area.Left, area.Bottom), toLocal),
                     Vector2.Transform(new(area.Right, area.Top), toLocal)
                 ),
-                isOpaque
+                isOpaque,
+                Coverage.LevelOf(Texels(bitmap), bitmap.Width, bitmap.Height, area)
             );
     }
 

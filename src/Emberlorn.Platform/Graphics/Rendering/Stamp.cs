@@ -18,6 +18,9 @@ readonly struct Stamp(
     /// <summary>Below this many pixels, more triangles cost more than they save.</summary>
     const float SmallestBevelled = 3000;
 
+    /// <summary>How far, in texels, a pixel's centre may lie from its texel's centre for the nearest texel to draw it.</summary>
+    const float NearestTolerance = 1f / 64;
+
     readonly uint colour = Pack(tint, blend);
 
     /// <summary>Draws all of the sprite at its own size.</summary>
@@ -38,7 +41,7 @@ readonly struct Stamp(
         if (PixelsIn(box) > SmallestBevelled)
             foreach (var (point, inward) in layer.Bevels)
                 polygon.Keep(point, inward);
-        Add(ref polygon, isOpaque: false);
+        Add(ref polygon, isOpaque: false, isNearest: false);
     }
 
     /// <summary>Draws a part of the sprite over a box, both in local units.</summary>
@@ -69,6 +72,7 @@ readonly struct Stamp(
         );
         var polygon = new Polygon(box, Vector2.Transform(min, layer.ToPage), Vector2.Transform(max, layer.ToPage));
         var isOpaque = patch.IsOpaque && colour >> 24 == byte.MaxValue && PixelsIn(box) > SmallestUnblended;
+        var isNearest = IsNearestAlike(box, min, max, patch.Level);
 
         var amount = Math.Clamp(fill.Amount, 0, 1);
         switch (fill.Kind)
@@ -76,8 +80,8 @@ readonly struct Stamp(
             case FillKind.Clockwise or FillKind.Anticlockwise:
                 // A wedge is convex up to half a turn.
                 var start = fill.Kind == FillKind.Clockwise ? 0 : 1 - amount;
-                AddWedge(polygon, start, start + Math.Min(amount, 0.5f));
-                AddWedge(polygon, start + 0.5f, start + amount);
+                AddWedge(polygon, start, start + Math.Min(amount, 0.5f), isNearest);
+                AddWedge(polygon, start + 0.5f, start + amount, isNearest);
                 return;
             case FillKind.FromLeft or FillKind.FromBottom:
                 polygon.Keep(
@@ -92,26 +96,58 @@ readonly struct Stamp(
                 );
                 break;
         }
-        Add(ref polygon, isOpaque);
+        Add(ref polygon, isOpaque, isNearest);
+    }
+
+    /// <summary>
+    /// Whether the nearest texel draws each pixel of an upright box as filtering would: along each axis, either the texels
+    /// do not change, or there is one texel to a pixel with the texels' centres on the pixels'.
+    /// </summary>
+    /// <param name="target">The box, in local units.</param>
+    /// <param name="sourceMin">Where in the layer its lower left corner is drawn from, and its upper right.</param>
+    bool IsNearestAlike(Box target, Vector2 sourceMin, Vector2 sourceMax, Level level)
+    {
+        if (toPixels is not { M12: 0, M21: 0 })
+            return false;
+        if (level == (Level.Across | Level.Down))
+            return true;
+
+        var page = layer.Page!;
+        var texels = new Vector2(page.Width, page.Height);
+        var (pixelsFrom, pixelsTo) = (Vector2.Transform(target.Min, toPixels), Vector2.Transform(target.Max, toPixels));
+        var (texelsFrom, texelsTo) = (
+            Vector2.Transform(sourceMin, layer.ToPage) * texels,
+            Vector2.Transform(sourceMax, layer.ToPage) * texels
+        );
+        return (level.HasFlag(Level.Across) || IsOneToOne(0)) && (level.HasFlag(Level.Down) || IsOneToOne(1));
+
+        bool IsOneToOne(int axis)
+        {
+            var (pixels, texels) = (pixelsTo[axis] - pixelsFrom[axis], texelsTo[axis] - texelsFrom[axis]);
+            if (Math.Abs(Math.Abs(texels) - Math.Abs(pixels)) > NearestTolerance)
+                return false;
+            var centre = texelsFrom[axis] + (MathF.Floor(pixelsFrom[axis]) + 0.5f - pixelsFrom[axis]) * texels / pixels;
+            return Math.Abs(centre - MathF.Floor(centre) - 0.5f) <= NearestTolerance;
+        }
     }
 
     /// <summary>Adds what lies between two clock hands, given in turns.</summary>
-    void AddWedge(Polygon polygon, float from, float to)
+    void AddWedge(Polygon polygon, float from, float to, bool isNearest)
     {
         if (to <= from)
             return;
 
         polygon.Keep(area.Centre, new Vector2(float.CosPi(2 * from), -float.SinPi(2 * from)));
         polygon.Keep(area.Centre, new Vector2(-float.CosPi(2 * to), float.SinPi(2 * to)));
-        Add(ref polygon, isOpaque: false);
+        Add(ref polygon, isOpaque: false, isNearest);
     }
 
-    void Add(ref Polygon polygon, bool isOpaque)
+    void Add(ref Polygon polygon, bool isOpaque, bool isNearest)
     {
         polygon.Transform(toPixels);
         if (clip is { } box)
             polygon.KeepInside(box);
-        mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque);
+        mesh.Add(polygon, colour, layer.Page!.Texture, isOpaque, isNearest);
     }
 
     float PixelsIn(Box box) => Math.Abs(box.Width * box.Height * toPixels.GetDeterminant());

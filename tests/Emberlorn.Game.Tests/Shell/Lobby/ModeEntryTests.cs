@@ -9,6 +9,9 @@ public class ModeEntryTests
 {
     const string RaidStart = "Panel_DailyRaidOpen/Start_Btn";
 
+    /// <summary>Above the recharge's top, so that only the entries move the stamina.</summary>
+    const int Stamina = DataMgr.STAMINA_MAX + 5;
+
     [Theory]
     [InlineData(55, false)]
     [InlineData(56, true)]
@@ -64,13 +67,7 @@ public class ModeEntryTests
         params string[] entry
     )
     {
-        // Above the recharge's top, so that only the entry moves the stamina.
-        const int Stamina = DataMgr.STAMINA_MAX + 5;
-        using var game = TestGame.InLobby(prepare: game =>
-        {
-            game.ReachLevel(40);
-            game.Data.STAMINA = Stamina;
-        });
+        using var game = Entering();
         var (plays, restarts) = (game.Data.PLAY_COUNT, new FrameRestarts(game));
         game.ClickEach(entry);
         Assert.Equal(Stamina - cost, game.Data.STAMINA);
@@ -90,6 +87,31 @@ public class ModeEntryTests
             );
         }
     }
+
+    [Fact]
+    public void A_battle_left_before_its_play_begins_has_had_its_stamina()
+    {
+        using var game = Entering();
+        var plays = game.Data.PLAY_COUNT;
+        game.ClickEach("Tower_Btn", "GoTower_Btn");
+        game.WaitForScene(SceneNames.Tower);
+
+        // Put away during the opening, the game shows its pause panel, and the player takes its way home.
+        game.Scene.Send(GameMgr.ObjectName, nameof(PauseMenu.Btn_Pause_Click));
+        game.Click("Btn_GoMain");
+        game.WaitForScene(SceneNames.Main);
+        game.Settle();
+
+        using var again = game.KilledCopy();
+        Assert.Equal((Stamina - 1, plays), (again.Data.STAMINA, again.Data.PLAY_COUNT));
+    }
+
+    static TestGame Entering() =>
+        TestGame.InLobby(prepare: game =>
+        {
+            game.ReachLevel(40);
+            game.Data.STAMINA = Stamina;
+        });
 
     [Fact]
     public void The_tower_shows_the_record_and_one_likeness_of_the_next_boss()
