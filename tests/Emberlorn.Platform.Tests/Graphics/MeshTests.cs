@@ -8,7 +8,7 @@ public sealed class MeshTests
     static readonly Page Far = new("far"),
         Near = new("near");
 
-    /// <summary>Quads as (page, opaque, left, top, width, height), each ten pixels high unless said otherwise.</summary>
+    /// <summary>Quads as (page, opaque, left, top, width), each ten pixels high; a page marked * is drawn from the nearest texel.</summary>
     [Theory]
     [InlineData(
         "far 0 0 0 100, far 1 0 20 100, far 0 0 40 100, far 1 0 60 100",
@@ -21,6 +21,10 @@ public sealed class MeshTests
     [InlineData("far 0 0 0 100, far 1 0 10 100, far 0 0 20 100", "far 0 0 0, far 0 0 20 | far 1 0 10")]
     [InlineData("far 0 0 0 100, near 0 50 0 100, far 0 50 5 100", "far 0 0 0 | near 0 50 0 | far 0 50 5")]
     [InlineData("far 0 0 0 100, near 0 500 0 100, far 0 0 40 100", "far 0 0 0, far 0 0 40 | near 0 500 0")]
+    [InlineData(
+        "far 0 0 0 500, far* 0 0 20 500, near 0 0 40 100, far 0 0 60 500",
+        "far 0 0 0, far 0 0 60 | far* 0 0 20 | near 0 0 40"
+    )]
     public void A_batch_joins_the_last_like_it_only_past_quads_that_it_does_not_overlap(string drawn, string batches)
     {
         var mesh = new Mesh();
@@ -28,7 +32,7 @@ public sealed class MeshTests
         {
             var (page, isOpaque, left, top, width) = Parse(quad);
             var polygon = new Polygon(Box.From(left, top, width, 10), Vector2.Zero, Vector2.One);
-            mesh.Add(polygon, uint.MaxValue, page, isOpaque);
+            mesh.Add(polygon, uint.MaxValue, page, isOpaque, isNearestAlike: quad.Contains('*'));
         }
 
         mesh.JoinBatches();
@@ -46,7 +50,7 @@ public sealed class MeshTests
                                 .Skip(batch.FirstQuad)
                                 .Take(batch.Quads)
                                 .Select(corners =>
-                                    $"{batch.Texture} {(batch.IsOpaque ? 1 : 0)} {corners[0].Position.X} {corners[0].Position.Y}"
+                                    $"{batch.Texture}{(batch.IsNearest ? "*" : "")} {(batch.IsOpaque ? 1 : 0)} {corners[0].Position.X} {corners[0].Position.Y}"
                                 )
                         )
                     )
@@ -57,7 +61,7 @@ public sealed class MeshTests
     static (Page, bool, float, float, float) Parse(string quad) =>
         quad.Split(' ') is [var page, var opaque, var left, var top, var width]
             ? (
-                page == "far" ? Far : Near,
+                page.TrimEnd('*') == "far" ? Far : Near,
                 opaque == "1",
                 float.Parse(left, CultureInfo.InvariantCulture),
                 float.Parse(top, CultureInfo.InvariantCulture),

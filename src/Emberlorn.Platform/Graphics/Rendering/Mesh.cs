@@ -121,7 +121,7 @@ public sealed class Mesh
     }
 
     /// <summary>
-    /// Draws batches of one texture and blending as one where the order of drawing allows: a batch moves back to the last
+    /// Draws batches of one texture, blending and sampling as one where the order of drawing allows: a batch moves back to the last
     /// one like it, in front of those drawn between them, when none of its quads overlaps theirs. A far layer's solid foot
     /// and its soft body, drawn in turns, then cost a call each, and the picture is the same, since the quads that change
     /// places share no pixel.
@@ -173,7 +173,9 @@ public sealed class Mesh
         batches.Clear();
         batches.AddRange(joined);
 
-        static bool IsLike(Batch a, Batch b) => a.Texture == b.Texture && a.IsOpaque == b.IsOpaque;
+        // Batches are alike when all that they tell the device but their quads is the same.
+        static bool IsLike(Batch a, Batch b) =>
+            a with { FirstQuad = 0, Quads = 0 } == b with { FirstQuad = 0, Quads = 0 };
     }
 
     /// <summary>Whether a quad of one batch may share a pixel with a quad of the other, as far as is worth finding out.</summary>
