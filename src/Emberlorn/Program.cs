@@ -22,7 +22,8 @@ try
     _ = WarmUp.Logo(content);
 
     using var signals = new QuitSignals();
-    using var saves = new DiskSaveFolder(DiskSaveFolder.Locate(NativeWindow.Title, "EMBERLORN_SAVE_DIR"));
+    var home = DiskSaveFolder.Locate(NativeWindow.Title, "EMBERLORN_SAVE_DIR");
+    using var saves = new DiskSaveFolder(home);
     using var logs = LoggerFactory.Create(logging =>
         logging
             .AddSimpleConsole(format => format.SingleLine = true)
@@ -65,7 +66,7 @@ try
     run.Provide(build);
     run.Scene.Load(SceneNames.Logo);
 
-    using var host = new Host(window, run);
+    using var host = new Host(window, run, Path.Combine(home, "Stills"));
     window.Show(() =>
     {
         host.Play();

@@ -26,10 +26,10 @@ sealed class SceneRenderer : IDisposable
     Box? composed;
     bool holdsOldArt;
 
-    public SceneRenderer(GraphicsDevice device, Run run)
+    public SceneRenderer(GraphicsDevice device, Run run, string? stillsFolder = null)
     {
         (this.device, this.run) = (device, run);
-        composer = new(run, (width, height) => new DeviceTexture(device, width, height));
+        composer = new(run, (width, height) => new DeviceTexture(device, width, height), stillsFolder);
         meshes = new(device);
         run.Scene.Changing += LetGoOfOldArt;
     }

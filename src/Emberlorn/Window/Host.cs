@@ -2,13 +2,13 @@ using Emberlorn.Platform;
 
 namespace Emberlorn.Window;
 
-/// <summary>Plays a run in a window, in real time.</summary>
-sealed class Host(NativeWindow window, Run run) : IDisposable
+/// <summary>Plays a run in a window, in real time, keeping large paintings in the folder of stills.</summary>
+sealed class Host(NativeWindow window, Run run, string stillsFolder) : IDisposable
 {
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
 
     readonly WindowEvents events = new(window.Window, run.Input);
-    readonly Presenter presenter = new(window.GraphicsDevice, run);
+    readonly Presenter presenter = new(window.GraphicsDevice, run, stillsFolder);
     readonly FramePacer pacer = new(TimeProvider.System);
     bool hadFocus = true;
     bool wasMinimised;

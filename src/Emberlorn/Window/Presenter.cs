@@ -8,7 +8,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Emberlorn.Window;
 
 /// <summary>Gives a run its picture and its sound. What the first picture can do without waits until that is up.</summary>
-sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
+sealed class Presenter(GraphicsDevice device, Run run, string? stillsFolder) : IDisposable
 {
     /// <summary>The log's line that ends the start-up.</summary>
     public const string FirstPicture = "The first picture is up.";
@@ -20,7 +20,7 @@ sealed class Presenter(GraphicsDevice device, Run run) : IDisposable
     static readonly TimeSpan CollectionPoll = TimeSpan.FromMilliseconds(20);
     const int MostWaitForCollection = 100;
 
-    readonly SceneRenderer renderer = new(device, run);
+    readonly SceneRenderer renderer = new(device, run, stillsFolder);
     AudioOutput? audio;
     bool hasDrawn;
     bool hasShown;

@@ -21,6 +21,12 @@ sealed class ShownGame : IDisposable
     readonly Stopwatch frame = new();
     readonly Stopwatch picture = new();
     readonly Presenter presenter;
+
+    /// <summary>
+    /// A player's folder of stills, empty as on the first launch, so that a scene's first visit paints its still and
+    /// the visits after read it back.
+    /// </summary>
+    readonly string stills = Directory.CreateTempSubdirectory("bench-stills-").FullName;
     bool isChanging;
     bool isChangeDrawn;
     bool isDrawn;
@@ -31,7 +37,7 @@ sealed class ShownGame : IDisposable
     ShownGame(GraphicsDevice device, TestSetup setup)
     {
         (Device, Game) = (device, new(setup));
-        presenter = new(device, Game.Run);
+        presenter = new(device, Game.Run, stills);
         Game.Stepped += Show;
 
         // The first scene replaces no picture; it belongs to the launch.
@@ -95,6 +101,7 @@ sealed class ShownGame : IDisposable
         Game.Stepped -= Show;
         presenter.Dispose();
         Game.Dispose();
+        Directory.Delete(stills, recursive: true);
     }
 
     /// <summary>Puts the frame that the driver is drawing on screen, untimed, so that something else may draw.</summary>

@@ -27,10 +27,11 @@ public sealed class FrameComposer : IDisposable
     int templatesRehearsed;
     int artForeseen;
 
-    public FrameComposer(Run run, Func<int, int, ITexture> createTexture)
+    /// <param name="stillsFolder">Where large paintings are kept between visits and runs; none are without it.</param>
+    public FrameComposer(Run run, Func<int, int, ITexture> createTexture, string? stillsFolder = null)
     {
         this.run = run;
-        cache = new RasterCache(createTexture);
+        cache = new RasterCache(createTexture, stillsFolder);
         mesher = new Mesher(cache);
         size = run.Screen.Viewport.Size;
         cache.Failed += (sprite, failure) => run.Misses.Report(MissKind.Sprite, $"{sprite.Name}: {failure.Message}");

@@ -1,7 +1,7 @@
 namespace Emberlorn.Platform.Graphics.Rendering;
 
 /// <summary>A sprite at one scale: ordered by the main thread, painted by a worker, then moved to the atlas.</summary>
-sealed class Raster(Sprite sprite, Vector2 scale)
+sealed class Raster(Sprite sprite, Vector2 scale, Stills? stills = null)
 {
     int claimed;
 
@@ -32,8 +32,8 @@ sealed class Raster(Sprite sprite, Vector2 scale)
         try
         {
             Bounds = Sprite.Bounds;
-            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail);
-            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail);
+            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail, stills);
+            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail, stills);
         }
         catch (Exception failure)
         {

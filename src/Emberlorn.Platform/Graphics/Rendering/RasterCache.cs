@@ -13,9 +13,10 @@ enum Need
 
 /// <summary>
 /// Chooses the raster that a sprite is drawn from, and orders a better one when there is none to fit. What moves and
-/// grows shares a few coarse scales; a widget or glyph that keeps its size gets a raster of exactly that size.
+/// grows shares a few coarse scales; a widget or glyph that keeps its size gets a raster of exactly that size. Large
+/// paintings are kept in the folder of stills, if there is one.
 /// </summary>
-sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
+sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsFolder = null) : IDisposable
 {
     const float MostMagnified = 1.25f;
     const float MostMinified = 2;
@@ -28,6 +29,7 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
     readonly HashSet<Raster> pending = [];
     readonly Atlas atlas = new(createTexture);
     readonly RasterWorkers workers = new();
+    readonly Stills? stills = stillsFolder is null ? null : new(stillsFolder);
     HashSet<(Sprite, Vector2)> inexactNow = [];
     HashSet<(Sprite, Vector2)> inexactBefore = [];
     int urgent;
@@ -88,12 +90,13 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture) : IDisposable
         if (wanted is null && wantsExact)
         {
             if (known.Count == 0 || need == Need.Rehearsal || inexactBefore.Contains((sprite, scale)))
-                wanted = Order(known, new Raster(sprite, scale) { IsUrgent = isUrgent });
+                wanted = Order(known, new Raster(sprite, scale, stills) { IsUrgent = isUrgent });
             else
                 inexactNow.Add((sprite, scale));
         }
         wanted ??=
-            fitting ?? Order(known, new Raster(sprite, new(Level(scale.X), Level(scale.Y))) { IsUrgent = isUrgent });
+            fitting
+            ?? Order(known, new Raster(sprite, new(Level(scale.X), Level(scale.Y)), stills) { IsUrgent = isUrgent });
         if (isUrgent && wanted is { IsReady: false, IsUrgent: false })
         {
             wanted.IsUrgent = true;

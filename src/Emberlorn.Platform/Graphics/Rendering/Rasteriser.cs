@@ -26,7 +26,14 @@ static class Rasteriser
 
     /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
     /// <param name="detail">Texels for each screen pixel, which soft art has far fewer than 1 of.</param>
-    public static RasterLayer? Paint(SKPicture? picture, Box? frame, Vector2 scale, float detail = 1)
+    /// <param name="stills">Where a large painting is read back from, if it was painted before, and kept if not.</param>
+    public static RasterLayer? Paint(
+        SKPicture? picture,
+        Box? frame,
+        Vector2 scale,
+        float detail = 1,
+        Stills? stills = null
+    )
     {
         if (picture is null || picture.CullRect.IsEmpty)
             return null;
@@ -57,11 +64,17 @@ static class Rasteriser
 
         var bitmap = new SKBitmap(painted.Width + 2, painted.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
-        var bands = Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, MostBands);
-        if (bands == 1)
-            PaintBand(bitmap, picture, toBitmap, band: 0, bands);
+        if (stills is not null && bitmap.Width * bitmap.Height >= Stills.LeastTexels)
+        {
+            var key = Stills.KeyOf(picture, toBitmap, bitmap.Width, bitmap.Height);
+            if (!stills.TryRead(key, bitmap))
+            {
+                PaintAll(bitmap, picture, toBitmap);
+                stills.Write(key, bitmap);
+            }
+        }
         else
-            PaintBands(bitmap, picture, toBitmap, bands);
+            PaintAll(bitmap, picture, toBitmap);
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
 
         // The bevels are those of the whole, so that turned art is cut along the same lines.
@@ -98,8 +111,14 @@ static class Rasteriser
 
     public static Span<uint> Texels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
-    static void PaintBands(SKBitmap bitmap, SKPicture picture, SKMatrix toBitmap, int bands) =>
-        Parallel.For(0, bands, band => PaintBand(bitmap, picture, toBitmap, band, bands));
+    static void PaintAll(SKBitmap bitmap, SKPicture picture, SKMatrix toBitmap)
+    {
+        var bands = Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, MostBands);
+        if (bands == 1)
+            PaintBand(bitmap, picture, toBitmap, band: 0, bands);
+        else
+            Parallel.For(0, bands, band => PaintBand(bitmap, picture, toBitmap, band, bands));
+    }
 
     static void PaintBand(SKBitmap bitmap, SKPicture picture, in SKMatrix toBitmap, int band, int bands)
     {

@@ -1,0 +1,145 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using SkiaSharp;
+
+namespace Emberlorn.Platform.Graphics.Rendering;
+
+/// <summary>
+/// Large paintings kept on disk, so that a backdrop's still or a map's chart, which come out the same on every visit, are
+/// painted once and read back after that. A file is named by all that decides its pixels: the recorded picture, where
+/// it lands on the bitmap, the bitmap's size, and the build of this painter and of the graphics library, so that a new
+/// build never reads an old picture. Nothing is kept in memory. A file that is short, long or foreign is painted again.
+/// </summary>
+sealed class Stills(string folder)
+{
+    /// <summary>Smaller art paints faster than its file would be read and checked.</summary>
+    public const int LeastTexels = 300_000;
+
+    /// <summary>Some ten maps' stills at two or three window sizes, the lobby's, and the charts.</summary>
+    const int MostFiles = 48;
+
+    const string Extension = ".still";
+    const int HeaderBytes = 8 + SHA256.HashSizeInBytes;
+    static readonly uint Magic = BinaryPrimitives.ReadUInt32LittleEndian("EMST"u8);
+
+    static readonly string Build = Convert.ToHexStringLower(
+        SHA256.HashData(
+            System.Text.Encoding.UTF8.GetBytes(
+                $"{typeof(Stills).Assembly.ManifestModule.ModuleVersionId}/{SKSystemVersion()}"
+            )
+        )[..6]
+    );
+
+    int written;
+
+    /// <summary>The file's name for a picture painted onto a bitmap of that size through that matrix.</summary>
+    public static string KeyOf(SKPicture picture, in SKMatrix toBitmap, int width, int height)
+    {
+        using var data = picture.Serialize();
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(data.AsSpan());
+        Span<float> placing =
+        [
+            toBitmap.ScaleX,
+            toBitmap.SkewX,
+            toBitmap.TransX,
+            toBitmap.SkewY,
+            toBitmap.ScaleY,
+            toBitmap.TransY,
+            toBitmap.Persp0,
+            toBitmap.Persp1,
+            toBitmap.Persp2,
+            width,
+            height,
+        ];
+        hash.AppendData(System.Runtime.InteropServices.MemoryMarshal.AsBytes(placing));
+        return $"{Build}-{Convert.ToHexStringLower(hash.GetHashAndReset())}";
+    }
+
+    /// <summary>Fills the bitmap with the painting of that name, if there is a whole one of its size; false otherwise.</summary>
+    public bool TryRead(string key, SKBitmap bitmap)
+    {
+        var texels = bitmap.GetPixelSpan();
+        try
+        {
+            using var file = new FileStream(PathOf(key), FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+            if (file.Length != HeaderBytes + texels.Length)
+                return false;
+            Span<byte> header = stackalloc byte[HeaderBytes];
+            file.ReadExactly(header);
+            if (
+                BinaryPrimitives.ReadUInt32LittleEndian(header) != Magic
+                || BinaryPrimitives.ReadInt32LittleEndian(header[4..]) != bitmap.Width
+            )
+                return false;
+            file.ReadExactly(texels);
+            Span<byte> sum = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(texels, sum);
+            return sum.SequenceEqual(header[8..]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Keeps a painting under its name: written beside it, then renamed, so that no reader sees half of it.</summary>
+    public void Write(string key, SKBitmap bitmap)
+    {
+        var texels = bitmap.GetPixelSpan();
+        var (file, fresh) = (PathOf(key), PathOf(key) + $".{Environment.CurrentManagedThreadId}.new");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            if (Interlocked.Increment(ref written) == 1)
+                LetGoOfOthers();
+            Span<byte> header = stackalloc byte[HeaderBytes];
+            BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
+            BinaryPrimitives.WriteInt32LittleEndian(header[4..], bitmap.Width);
+            SHA256.HashData(texels, header[8..]);
+            using (var stream = new FileStream(fresh, FileMode.Create, FileAccess.Write, FileShare.None, 1))
+            {
+                stream.Write(header);
+                stream.Write(texels);
+            }
+            File.Move(fresh, file, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written costs only the painting next time.
+            TryDelete(fresh);
+        }
+    }
+
+    string PathOf(string key) => Path.Combine(folder, key + Extension);
+
+    /// <summary>Deletes the paintings of other builds, half-written files, and the oldest beyond the most kept.</summary>
+    void LetGoOfOthers()
+    {
+        var kept = new List<FileInfo>();
+        foreach (var file in new DirectoryInfo(folder).EnumerateFiles())
+        {
+            if (file.Name.StartsWith(Build, StringComparison.Ordinal) && file.Extension == Extension)
+                kept.Add(file);
+            else
+                TryDelete(file.FullName);
+        }
+        kept.Sort(static (a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
+        foreach (var old in kept.Skip(MostFiles - 1))
+            TryDelete(old.FullName);
+    }
+
+    static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Another copy of the game may be reading it; it goes next time.
+        }
+    }
+
+    static string SKSystemVersion() => typeof(SKPicture).Assembly.GetName().Version?.ToString() ?? "";
+}
