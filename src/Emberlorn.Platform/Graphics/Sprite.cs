@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Emberlorn.Platform.Graphics.Rendering;
 using SkiaSharp;
 
 namespace Emberlorn.Platform.Graphics;
@@ -18,6 +19,8 @@ public sealed class Sprite
         Name = name;
         body = new(() => Record(paintBody));
         trim = new(() => Record(paintTrim));
+        BodyDigest = new(() => Stills.DigestOf(Body));
+        TrimDigest = new(() => Stills.DigestOf(Trim));
     }
 
     /// <summary>A white square of one unit, for plain rectangles.</summary>
@@ -54,6 +57,11 @@ public sealed class Sprite
 
     internal SKPicture? Trim => trim.Value;
 
+    /// <summary>What names the pictures' paintings that are kept on disk, worked out once for each.</summary>
+    internal Lazy<byte[]> BodyDigest { get; }
+
+    internal Lazy<byte[]> TrimDigest { get; }
+
     /// <summary>
     /// Art painted by code, as in an SVG file: y points down and (0, 0) is the pivot. The painters run at most once, on
     /// a worker thread, so they must not touch a run.
@@ -83,6 +91,9 @@ public sealed class Sprite
 
     /// <summary>Parses the art here and now, so that painting it later is quick.</summary>
     public void Prepare() => _ = (Body, Trim);
+
+    /// <summary>Parses the art and works out what names its paintings on disk, so that reading one back is quick.</summary>
+    internal void PrepareToKeep() => _ = (BodyDigest.Value, TrimDigest.Value);
 
     /// <summary>The sprite as pixels of straight RGBA, painted here and now.</summary>
     public SKBitmap ToBitmap(int width, int height)

@@ -62,7 +62,7 @@ public sealed class StillsTests : IDisposable
     [Fact]
     public void A_large_painting_is_kept_once_and_read_back_as_painted()
     {
-        var stills = new Stills(folder.FullName);
+        var stills = new Stills(folder.FullName, keepsAll: true);
         (Sprite Art, float Scale)[] paintings = [(Backdrop(SKColors.SkyBlue), 1), (Backdrop(SKColors.Navy), 1)];
         paintings = [.. paintings, (paintings[0].Art, 1.5f)];
 
@@ -88,7 +88,7 @@ public sealed class StillsTests : IDisposable
     [Fact]
     public void What_lies_in_the_file_is_what_is_drawn()
     {
-        var stills = new Stills(folder.FullName);
+        var stills = new Stills(folder.FullName, keepsAll: true);
         var (day, night) = (Backdrop(SKColors.SkyBlue), Backdrop(SKColors.Navy));
         _ = Paint(day, 1, stills);
         var file = Assert.Single(folder.GetFiles());
@@ -134,7 +134,7 @@ public sealed class StillsTests : IDisposable
     {
         var blocked = Path.Combine(folder.FullName, "file");
         File.WriteAllText(blocked, "");
-        var stills = new Stills(Path.Combine(blocked, "stills"));
+        var stills = new Stills(Path.Combine(blocked, "stills"), keepsAll: true);
         var art = Backdrop(SKColors.SkyBlue);
         var painted = Paint(art, 1, stills: null);
         AssertSame(painted, art, 1, stills);

@@ -21,6 +21,7 @@ public sealed class FrameComposer : IDisposable
     readonly Mesher mesher;
     readonly ScenePainter painter = new();
     readonly DrawList list = new();
+    readonly bool keepsStills;
     Vector2 size;
     long refreshFrame;
     int rehearsals;
@@ -32,6 +33,7 @@ public sealed class FrameComposer : IDisposable
     {
         this.run = run;
         cache = new RasterCache(createTexture, stillsFolder);
+        keepsStills = stillsFolder is not null;
         mesher = new Mesher(cache);
         size = run.Screen.Viewport.Size;
         cache.Failed += (sprite, failure) => run.Misses.Report(MissKind.Sprite, $"{sprite.Name}: {failure.Message}");
@@ -97,8 +99,11 @@ public sealed class FrameComposer : IDisposable
             // Art for a later scene has no raster here, since a change of scene lets go of all rasters, and is only parsed.
             // A fault in it is reported when it is painted.
             if (artForeseen < scene.ForeseenArt.Count)
-                _ = Task.Run(scene.ForeseenArt[artForeseen++].Prepare)
+            {
+                var art = scene.ForeseenArt[artForeseen++];
+                _ = Task.Run(keepsStills ? art.PrepareToKeep : art.Prepare)
                     .ContinueWith(static parsing => parsing.Exception);
+            }
             return;
         }
         mesher.Rehearse(list, size);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -27,12 +28,14 @@ static class Rasteriser
     /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
     /// <param name="detail">Texels for each screen pixel, which soft art has far fewer than 1 of.</param>
     /// <param name="stills">Where a large painting is read back from, if it was painted before, and kept if not.</param>
+    /// <param name="digest">The picture's digest, if it is known already.</param>
     public static RasterLayer? Paint(
         SKPicture? picture,
         Box? frame,
         Vector2 scale,
         float detail = 1,
-        Stills? stills = null
+        Stills? stills = null,
+        Lazy<byte[]>? digest = null
     )
     {
         if (picture is null || picture.CullRect.IsEmpty)
@@ -66,11 +69,13 @@ static class Rasteriser
         var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
         if (stills is not null && bitmap.Width * bitmap.Height >= Stills.LeastTexels)
         {
-            var key = Stills.KeyOf(picture, toBitmap, bitmap.Width, bitmap.Height);
+            var key = Stills.KeyOf(digest?.Value ?? Stills.DigestOf(picture), toBitmap, bitmap.Width, bitmap.Height);
             if (!stills.TryRead(key, bitmap))
             {
+                var start = Stopwatch.GetTimestamp();
                 PaintAll(bitmap, picture, toBitmap);
-                stills.Write(key, bitmap);
+                if (stills.IsWorthKeeping(bitmap, Stopwatch.GetElapsedTime(start)))
+                    stills.Write(key, bitmap);
             }
         }
         else

@@ -10,7 +10,8 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 /// it lands on the bitmap, the bitmap's size, and the build of this painter and of the graphics library, so that a new
 /// build never reads an old picture. Nothing is kept in memory. A file that is short, long or foreign is painted again.
 /// </summary>
-sealed class Stills(string folder)
+/// <param name="keepsAll">Whether a painting is kept however quickly it was made, rather than only a slow one.</param>
+sealed class Stills(string folder, bool keepsAll = false)
 {
     /// <summary>Smaller art paints faster than its file would be read and checked.</summary>
     public const int LeastTexels = 300_000;
@@ -32,12 +33,29 @@ sealed class Stills(string folder)
 
     int written;
 
-    /// <summary>The file's name for a picture painted onto a bitmap of that size through that matrix.</summary>
-    public static string KeyOf(SKPicture picture, in SKMatrix toBitmap, int width, int height)
+    /// <summary>
+    /// Reading a painting back costs some 5 ms for each million texels, and writing it twice that, so a painting is kept
+    /// only where it took several times as long: a screen's still or a chart, rather than most of a battle's layers.
+    /// </summary>
+    const double KeptTexelsPerMillisecond = 25_000;
+
+    /// <summary>All that the picture draws, which costs a large chart's recording some 100 to 180 ms.</summary>
+    public static byte[] DigestOf(SKPicture? picture)
     {
+        if (picture is null)
+            return [];
         using var data = picture.Serialize();
+        return SHA256.HashData(data.AsSpan());
+    }
+
+    public bool IsWorthKeeping(SKBitmap bitmap, TimeSpan painting) =>
+        keepsAll || painting.TotalMilliseconds * KeptTexelsPerMillisecond >= (double)bitmap.Width * bitmap.Height;
+
+    /// <summary>The file's name for a picture painted onto a bitmap of that size through that matrix.</summary>
+    public static string KeyOf(ReadOnlySpan<byte> digest, in SKMatrix toBitmap, int width, int height)
+    {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(data.AsSpan());
+        hash.AppendData(digest);
         Span<float> placing =
         [
             toBitmap.ScaleX,
