@@ -65,6 +65,7 @@ sealed class Easel : IDisposable
         readonly uint[] texels = new uint[pageWidth * pageHeight];
 
         public int Writes { get; private set; }
+        public long WrittenTexels { get; private set; }
         public bool IsDisposed { get; private set; }
 
         public uint At(Vector2 place) => texels[(int)(place.Y * pageHeight) * pageWidth + (int)(place.X * pageWidth)];
@@ -72,6 +73,7 @@ sealed class Easel : IDisposable
         public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
         {
             Writes++;
+            WrittenTexels += width * height;
             for (var row = 0; row < height; row++)
                 pixels.Slice(row * width, width).CopyTo(texels.AsSpan((y + row) * pageWidth + x));
         }

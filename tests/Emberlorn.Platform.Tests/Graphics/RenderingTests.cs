@@ -389,6 +389,39 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_glow_takes_only_the_texels_that_it_paints_and_shows_every_one()
+    {
+        // A glow fades out well inside its box, as the effects' glows and blurred shapes do.
+        using var glow = new SKPaint
+        {
+            Shader = SKShader.CreateRadialGradient(
+                new(100, -50),
+                60,
+                [SKColors.White, SKColors.Transparent],
+                SKShaderTileMode.Clamp
+            ),
+        };
+        void Paint(SKCanvas canvas) => canvas.DrawRect(-200, -200, 400, 400, glow);
+        var sprite = Sprite.Paint("Glow", SKRect.Create(-200, -200, 400, 400), Paint);
+        easel.Show((list, world) => list.Draw(sprite, world, Colour.White));
+
+        easel.Composer.ComposeFully();
+
+        Assert.InRange(easel.Textures.Sum(texture => texture.WrittenTexels), 100 * 100, 150 * 150);
+        using var whole = new SKBitmap(400, 400);
+        using (var canvas = new SKCanvas(whole))
+        {
+            canvas.Clear();
+            canvas.Translate(200, 200);
+            Paint(canvas);
+        }
+        for (var y = 0; y < whole.Height; y += 3)
+        for (var x = 0; x < whole.Width; x += 3)
+            if (whole.GetPixel(x, y).Alpha > 0)
+                Assert.NotEqual("", easel.ColourAt(x - 199.5f, 199.5f - y));
+    }
+
+    [Fact]
     public void Art_that_cannot_be_painted_is_a_miss_and_spares_the_rest()
     {
         var broken = Sprite.Paint(

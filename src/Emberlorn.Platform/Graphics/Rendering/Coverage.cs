@@ -39,8 +39,8 @@ static class Coverage
     )
     {
         var inside = new SKRectI(1, 1, width - 1, height - 1);
+        var cell = CellOf(detail);
         detail = Math.Clamp(detail, LeastDetail, 1);
-        var cell = Math.Max(FewestTexelsAcross, (int)MathF.Round(Cell * detail));
         var step = width * height / (detail * detail) < SmallestCut ? Math.Max(width, height) : cell;
         List<(SKRectI Area, bool IsOpaque)> found = [];
         for (var top = inside.Top; top < inside.Bottom; top += step)
@@ -59,6 +59,10 @@ static class Coverage
         }
         return found.Count > 1 ? [.. found.OrderByDescending(patch => patch.IsOpaque)] : found;
     }
+
+    /// <summary>The side of a cell in texels, for art of so many texels to each screen pixel.</summary>
+    public static int CellOf(float detail) =>
+        Math.Max(FewestTexelsAcross, (int)MathF.Round(Cell * Math.Clamp(detail, LeastDetail, 1)));
 
     /// <summary>Looks one texel beyond the cell, because filtering does.</summary>
     static Kind KindOf(ReadOnlySpan<uint> texels, int width, SKRectI cell)

@@ -64,20 +64,26 @@ static class Rasteriser
             PaintBands(bitmap, picture, toBitmap, bands);
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
 
+        // The bevels are those of the whole, so that turned art is cut along the same lines.
         var toPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, toBitmap.TransX, toBitmap.TransY);
         Matrix3x2.Invert(toPixels, out var toLocal);
+        var bevels = Bevel.Of(Texels(bitmap), bitmap.Width, bitmap.Height, toLocal);
+        if (
+            Drawn(Texels(bitmap), bitmap.Width, bitmap.Height, Coverage.CellOf(detail)) is { } drawn
+            && drawn != Inside(bitmap)
+        )
+        {
+            bitmap = Cut(bitmap, drawn);
+            RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
+            toPixels.Translation -= new Vector2(drawn.Left - 1, drawn.Top - 1);
+            Matrix3x2.Invert(toPixels, out toLocal);
+        }
         var cells = Coverage.Of(Texels(bitmap), bitmap.Width, bitmap.Height, detail);
         var patches = new Patch[cells.Count];
         for (var i = 0; i < patches.Length; i++)
             patches[i] = ToPatch(cells[i].Area, cells[i].IsOpaque);
         var whole = ToPatch(Reach(Texels(bitmap), bitmap.Width, bitmap.Height), false);
-        return new RasterLayer(
-            bitmap,
-            toPixels,
-            whole,
-            patches,
-            Bevel.Of(Texels(bitmap), bitmap.Width, bitmap.Height, toLocal)
-        );
+        return new RasterLayer(bitmap, toPixels, whole, patches, bevels);
 
         Patch ToPatch(SKRectI area, bool isOpaque) =>
             new(
@@ -128,6 +134,52 @@ static class Rasteriser
                 Math.Min(width - 1, right + 1),
                 Math.Min(height - 1, bottom + 1)
             );
+    }
+
+    /// <summary>The texels inside the one-texel gutter.</summary>
+    static SKRectI Inside(SKBitmap bitmap) => new(1, 1, bitmap.Width - 1, bitmap.Height - 1);
+
+    /// <summary>
+    /// The part inside the gutter that filtering may read anything but clear from: what is painted, and one clear texel
+    /// more on each side, its top left corner on the grid of the cells that the coverage is cut into, so that the cells
+    /// stay where they were. Null if nothing is painted. A blur's reach is allowed for generously, so that a soft glow
+    /// or a shadow may have three quarters of its box clear.
+    /// </summary>
+    static SKRectI? Drawn(ReadOnlySpan<uint> texels, int width, int height, int cell)
+    {
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        for (var y = 1; y < height - 1; y++)
+        {
+            var row = texels.Slice(y * width + 1, width - 2);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first))
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (Math.Min(top, y), y);
+        }
+        return right < 0
+            ? null
+            : new SKRectI(
+                1 + Math.Max(0, left - 1) / cell * cell,
+                1 + Math.Max(0, top - 2) / cell * cell,
+                Math.Min(width - 1, right + 3),
+                Math.Min(height - 1, bottom + 2)
+            );
+    }
+
+    /// <summary>
+    /// The part of a bitmap, with a gutter round it, in place of the whole. Every pixel drawn from it comes out as it
+    /// would from the whole, and those left out read only clear texels.
+    /// </summary>
+    static SKBitmap Cut(SKBitmap whole, SKRectI part)
+    {
+        var cut = new SKBitmap(part.Width + 2, part.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Span<uint> from = Texels(whole),
+            to = Texels(cut);
+        for (var y = 0; y < cut.Height; y++)
+            from.Slice((part.Top - 1 + y) * whole.Width + part.Left - 1, cut.Width)
+                .CopyTo(to.Slice(y * cut.Width, cut.Width));
+        whole.Dispose();
+        return cut;
     }
 
     /// <summary>Fills the one-texel gutter, so that filtering neither fades an edge nor picks up a neighbour on the page.</summary>
