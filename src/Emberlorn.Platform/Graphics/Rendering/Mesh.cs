@@ -36,7 +36,7 @@ public sealed class Mesh
     readonly List<int> hideable = [];
     readonly List<(Box Area, int First)> covers = [];
     readonly List<(Box Area, int First)> bands = [];
-    readonly List<Box> reaches = [];
+    readonly List<Box> reaches = new(FewestQuads);
     readonly List<int> order = [];
     readonly List<Batch> joined = [];
     Vertex[] vertices = new Vertex[FewestQuads * 4];
