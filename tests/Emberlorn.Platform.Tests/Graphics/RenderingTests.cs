@@ -350,6 +350,44 @@ public sealed class RenderingTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void A_quad_stops_a_texel_past_its_art_within_bounds_that_are_larger(float turn)
+    {
+        // A clear shape widens the picture's bounds, as an unseen element of a group or a blur's faded edge does.
+        using var white = new SKPaint { Color = SKColors.White };
+        using var clear = new SKPaint { Color = SKColors.Transparent };
+        var badge = Sprite.Paint(
+            "Badge",
+            SKRect.Create(-200, -200, 400, 400),
+            canvas =>
+            {
+                canvas.DrawRect(SKRect.Create(-150, -150, 300, 300), clear);
+                canvas.DrawRect(SKRect.Create(-50, -20, 100, 40), white);
+            }
+        );
+        var turned = Matrix3x2.CreateRotation(turn);
+        easel.Show((list, world) => list.Draw(badge, turned * world, Colour.White));
+
+        easel.Composer.ComposeFully();
+
+        var corners = easel.Composer.Mesh.Vertices.Select(vertex => vertex.Position).Chunk(4);
+        Assert.InRange(
+            corners.Sum(quad => Math.Abs(Vector2.Cross(quad[2] - quad[0], quad[3] - quad[1])) / 2),
+            100 * 40,
+            104 * 44
+        );
+        Assert.All(
+            (Vector2[])[new(-49, -19), new(49, 19), new(0, 0)],
+            point =>
+                Assert.Equal(
+                    "ffffff",
+                    easel.ColourAt(Vector2.Transform(point, turned).X, Vector2.Transform(point, turned).Y)
+                )
+        );
+    }
+
     [Fact]
     public void A_glow_takes_only_the_texels_that_it_paints_and_shows_every_one()
     {

@@ -36,7 +36,7 @@ public sealed class Mesh
     readonly List<int> hideable = [];
     readonly List<(Box Area, int First)> covers = [];
     readonly List<(Box Area, int First)> bands = [];
-    readonly List<Box> reaches = [];
+    readonly List<Box> reaches = new(FewestQuads);
     readonly List<int> order = [];
     readonly List<Batch> joined = [];
     Vertex[] vertices = new Vertex[FewestQuads * 4];
@@ -286,9 +286,7 @@ public sealed class Mesh
     Box? BoxOf(int quad)
     {
         var corners = vertices.AsSpan(quad * 4, 4);
-        var (min, max) = (corners[0].Position, corners[0].Position);
-        foreach (var corner in corners[1..])
-            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        var (min, max) = ReachOf(quad);
         if (!Vector2.LessThanAll(min, max))
             return null;
         for (var i = 0; i < 4; i++)

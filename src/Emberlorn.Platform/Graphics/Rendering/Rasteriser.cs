@@ -100,7 +100,7 @@ static class Rasteriser
         var patches = new Patch[cells.Count];
         for (var i = 0; i < patches.Length; i++)
             patches[i] = ToPatch(cells[i].Area, cells[i].IsOpaque);
-        var whole = ToPatch(Inside(bitmap), false);
+        var whole = ToPatch(Reach(Texels(bitmap), bitmap.Width, bitmap.Height), false);
         return new RasterLayer(bitmap, toPixels, whole, patches, bevels);
 
         Patch ToPatch(SKRectI area, bool isOpaque) =>
@@ -131,6 +131,33 @@ static class Rasteriser
         canvas.ClipRect(new(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
         canvas.Clear();
         canvas.DrawPicture(picture, in toBitmap);
+    }
+
+    /// <summary>
+    /// The texels inside the gutter that filtering may draw anything from: those within a texel of one that is not clear.
+    /// A quad drawn over no more than these leaves out only pixels that would be clear, as the empty rim that a picture's
+    /// bounds, its blurs and shadows and the painting's own margin leave round art.
+    /// </summary>
+    static SKRectI Reach(ReadOnlySpan<uint> texels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width - 1, height - 1, 1, 1);
+        for (var y = 1; y < height - 1; y++)
+        {
+            var row = texels.Slice(y * width + 1, width - 2);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+            {
+                (left, right) = (Math.Min(left, 1 + first), Math.Max(right, 2 + row.LastIndexOfAnyExcept(0u)));
+                (top, bottom) = (Math.Min(top, y), y + 1);
+            }
+        }
+        return right <= left
+            ? SKRectI.Create(1, 1, width - 2, height - 2)
+            : new SKRectI(
+                Math.Max(1, left - 1),
+                Math.Max(1, top - 1),
+                Math.Min(width - 1, right + 1),
+                Math.Min(height - 1, bottom + 1)
+            );
     }
 
     /// <summary>The texels inside the one-texel gutter.</summary>
