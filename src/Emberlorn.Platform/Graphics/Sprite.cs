@@ -13,14 +13,14 @@ public sealed class Sprite
     readonly Lazy<SKPicture?> body;
     readonly Lazy<SKPicture?> trim;
     ConcurrentDictionary<float, Sprite>? grown;
+    byte[]? bodyDigest;
+    byte[]? trimDigest;
 
     internal Sprite(string name, Action<SKCanvas>? paintBody, Action<SKCanvas>? paintTrim)
     {
         Name = name;
         body = new(() => Record(paintBody));
         trim = new(() => Record(paintTrim));
-        BodyDigest = new(() => Stills.DigestOf(Body));
-        TrimDigest = new(() => Stills.DigestOf(Trim));
     }
 
     /// <summary>A white square of one unit, for plain rectangles.</summary>
@@ -58,9 +58,9 @@ public sealed class Sprite
     internal SKPicture? Trim => trim.Value;
 
     /// <summary>What names the pictures' paintings that are kept on disk, worked out once for each.</summary>
-    internal Lazy<byte[]> BodyDigest { get; }
+    internal byte[] BodyDigest => LazyInitializer.EnsureInitialized(ref bodyDigest, () => Stills.DigestOf(Body));
 
-    internal Lazy<byte[]> TrimDigest { get; }
+    internal byte[] TrimDigest => LazyInitializer.EnsureInitialized(ref trimDigest, () => Stills.DigestOf(Trim));
 
     /// <summary>
     /// Art painted by code, as in an SVG file: y points down and (0, 0) is the pivot. The painters run at most once, on
@@ -93,7 +93,7 @@ public sealed class Sprite
     public void Prepare() => _ = (Body, Trim);
 
     /// <summary>Parses the art and works out what names its paintings on disk, so that reading one back is quick.</summary>
-    internal void PrepareToKeep() => _ = (BodyDigest.Value, TrimDigest.Value);
+    internal void PrepareToKeep() => _ = (BodyDigest, TrimDigest);
 
     /// <summary>The sprite as pixels of straight RGBA, painted here and now.</summary>
     public SKBitmap ToBitmap(int width, int height)

@@ -32,8 +32,8 @@ sealed class Raster(Sprite sprite, Vector2 scale, Stills? stills = null)
         try
         {
             Bounds = Sprite.Bounds;
-            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail, stills, Sprite.BodyDigest);
-            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail, stills, Sprite.TrimDigest);
+            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail, stills, () => Sprite.BodyDigest);
+            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail, stills, () => Sprite.TrimDigest);
         }
         catch (Exception failure)
         {

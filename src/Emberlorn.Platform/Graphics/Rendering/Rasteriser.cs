@@ -35,7 +35,7 @@ static class Rasteriser
         Vector2 scale,
         float detail = 1,
         Stills? stills = null,
-        Lazy<byte[]>? digest = null
+        Func<byte[]>? digest = null
     )
     {
         if (picture is null || picture.CullRect.IsEmpty)
@@ -69,7 +69,7 @@ static class Rasteriser
         var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
         if (stills is not null && bitmap.Width * bitmap.Height >= Stills.LeastTexels)
         {
-            var key = Stills.KeyOf(digest?.Value ?? Stills.DigestOf(picture), toBitmap, bitmap.Width, bitmap.Height);
+            var key = Stills.KeyOf(digest?.Invoke() ?? Stills.DigestOf(picture), toBitmap, bitmap.Width, bitmap.Height);
             if (!stills.TryRead(key, bitmap))
             {
                 var start = Stopwatch.GetTimestamp();
