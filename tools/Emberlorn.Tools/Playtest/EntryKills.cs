@@ -27,14 +27,7 @@ static class EntryKills
     const string Entering = "enter",
         Playing = "play";
 
-    public static Command Victim()
-    {
-        var folder = new Argument<string>("folder");
-        var command = new Command(VictimCommand) { folder };
-        command.Hidden = true;
-        command.SetAction(parsed => KeepEntering(parsed.GetRequiredValue(folder)));
-        return command;
-    }
+    public static Command Victim() => Kills.Victim(VictimCommand, KeepEntering);
 
     public static Trial Trial(int times) => new("entry kills", () => KillRepeatedly(times));
 

@@ -27,14 +27,7 @@ static class FriendKills
 
     static IEnumerable<int> Bought => Enumerable.Range(11, FriendGrowth.LastForSale - 10);
 
-    public static Command Victim()
-    {
-        var folder = new Argument<string>("folder");
-        var command = new Command(VictimCommand) { folder };
-        command.Hidden = true;
-        command.SetAction(parsed => KeepGrowing(parsed.GetRequiredValue(folder)));
-        return command;
-    }
+    public static Command Victim() => Kills.Victim(VictimCommand, KeepGrowing);
 
     public static Trial Trial(int times) => new("companion kills", () => KillRepeatedly(times));
 

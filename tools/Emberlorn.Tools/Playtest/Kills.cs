@@ -21,16 +21,9 @@ static class Kills
     public static Command Create()
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 50 };
-        var folder = new Argument<string>("folder");
-        var victim = new Command(VictimCommand) { folder };
-        victim.Hidden = true;
-        victim.SetAction(parsed => KeepSaving(parsed.GetRequiredValue(folder)));
-        var shopper = new Command(ShopKills.VictimCommand) { folder };
-        shopper.Hidden = true;
-        shopper.SetAction(parsed => ShopKills.KeepShopping(parsed.GetRequiredValue(folder)));
-        var buyer = new Command(BuyerCommand) { folder };
-        buyer.Hidden = true;
-        buyer.SetAction(parsed => KeepBuying(parsed.GetRequiredValue(folder)));
+        var victim = Victim(VictimCommand, KeepSaving);
+        var shopper = Victim(ShopKills.VictimCommand, ShopKills.KeepShopping);
+        var buyer = Victim(BuyerCommand, KeepBuying);
 
         var command = new Command("kills", "Kills a saving game at random moments, and loads what it left.")
         {
@@ -178,6 +171,16 @@ static class Kills
             lock (lines)
                 return lines.Count;
         }
+    }
+
+    /// <summary>A hidden command that a trial starts as its victim: it plays in a save folder until it is killed.</summary>
+    public static Command Victim(string name, Action<string> play)
+    {
+        var folder = new Argument<string>("folder");
+        var command = new Command(name) { folder };
+        command.Hidden = true;
+        command.SetAction(parsed => play(parsed.GetRequiredValue(folder)));
+        return command;
     }
 
     static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(60);

@@ -31,14 +31,7 @@ static class OfferwallKills
     /// <summary>The steps that the victim tells of, each before it takes it.</summary>
     static readonly string[] Steps = ["open", "complete", "close", "done"];
 
-    public static Command Victim()
-    {
-        var folder = new Argument<string>("folder");
-        var command = new Command(VictimCommand) { folder };
-        command.Hidden = true;
-        command.SetAction(parsed => DoTheOffer(parsed.GetRequiredValue(folder)));
-        return command;
-    }
+    public static Command Victim() => Kills.Victim(VictimCommand, DoTheOffer);
 
     public static Trial Trial(int times) => new("offerwall kills", () => KillRepeatedly(times));
 

@@ -61,14 +61,7 @@ static class PackKills
         ("Item_Wing201_Pack", WING201_PACK_ID),
     ];
 
-    public static Command Victim()
-    {
-        var folder = new Argument<string>("folder");
-        var command = new Command(VictimCommand) { folder };
-        command.Hidden = true;
-        command.SetAction(parsed => KeepBuying(parsed.GetRequiredValue(folder)));
-        return command;
-    }
+    public static Command Victim() => Kills.Victim(VictimCommand, KeepBuying);
 
     public static Trial Trial(int times) => new("pack kills", () => KillRepeatedly(times));
 
