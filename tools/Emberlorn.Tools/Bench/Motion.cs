@@ -89,6 +89,7 @@ sealed class Motion(ShownGame shown, string name, string what)
     {
         shown.RestartClock();
         var from = shown.FrameTimes.Count;
+        using var trace = AllocationTrace.Start();
         var (before, beforeHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
         play();
         var allocated = (
@@ -96,6 +97,7 @@ sealed class Motion(ShownGame shown, string name, string what)
             GC.GetAllocatedBytesForCurrentThread() - beforeHere
         );
         times.AddRange(shown.FrameTimes[from..]);
+        trace?.Tell(what);
         return allocated;
     }
 }
