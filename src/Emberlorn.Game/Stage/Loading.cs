@@ -1,5 +1,7 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Routines;
@@ -37,6 +39,23 @@ sealed class Loading(Label m_TipLabel) : GameComponent
         // The battle's first picture waits for its backdrop's layers, and generating a layer's shapes took up to half
         // of its painting; this screen shows the same place, and has two seconds to spare.
         Scenery.Foresee(scene, place);
+    }
+
+    /// <summary>
+    /// Has the stills of the loading screens of the stages from one on painted ahead, as many as a map has: the way
+    /// onward, and the stages that the map selection shows next to it.
+    /// </summary>
+    public static void ForeseeStages(Scene scene, int first)
+    {
+        var table = scene.Run.Get<StageTableMgr>();
+        var last = Math.Min(first + MapSelectMgr.StagesPerMap, DataMgr.Last_Stage_Index + 1);
+        Scenery.ForeseeStills(
+            scene,
+            Enumerable
+                .Range(first, Math.Max(0, last - first))
+                .Select(stage => table.GetStageInfo(stage).PrefabPath)
+                .Distinct()
+        );
     }
 
     protected override void OnCreate() =>

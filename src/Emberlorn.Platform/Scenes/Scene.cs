@@ -41,6 +41,9 @@ public sealed class Scene
 
     internal List<Sprite> ForeseenArt { get; } = [];
 
+    /// <summary>Large art that a later scene shows, in the order of need, until a window takes it.</summary>
+    internal Queue<Sprite> ForeseenStills { get; } = [];
+
     public SceneObject Create(string name, SceneObject? parent = null) => new(Run, made++, name, parent);
 
     /// <summary>Makes an object and fills it. No creation hook runs until all of it exists.</summary>
@@ -79,6 +82,16 @@ public sealed class Scene
     {
         if (!ForeseenArt.Contains(art))
             ForeseenArt.Add(art);
+    }
+
+    /// <summary>
+    /// Says that a later scene may show this large art, as large as art of the same frame was shown or foreseen last, so
+    /// that a window that keeps its paintings paints it ahead while it is idle. The art need not be kept meanwhile.
+    /// </summary>
+    public void ForeseeStill(Sprite art)
+    {
+        if (!ForeseenStills.Contains(art))
+            ForeseenStills.Enqueue(art);
     }
 
     /// <summary>Holds back the creation hooks of all that <paramref name="build"/> makes until it returns.</summary>
@@ -167,6 +180,7 @@ public sealed class Scene
         (Name, Age) = (name, 0);
         Foreseen.Clear();
         ForeseenArt.Clear();
+        ForeseenStills.Clear();
         Run.Screen.Refit();
         Changing?.Invoke();
         Together(() => build(this));
