@@ -37,13 +37,16 @@ sealed class Loading(Label m_TipLabel) : GameComponent
         scene.Create("LoadingMgr").Add(new Loading(root.LabelAt("UI_Camera/Anchor/Label_TIP")));
 
         // The battle's first picture waits for its backdrop's layers, and generating a layer's shapes took up to half
-        // of its painting; this screen shows the same place, and has two seconds to spare.
+        // of its painting; this screen shows the same place, and has two seconds to spare. What is left of them goes to
+        // the stills of the stages after this one.
         Scenery.Foresee(scene, place);
+        if (mode == PlayMode.Campaign)
+            ForeseeStages(scene, ResultButtons.NextStage(data));
     }
 
     /// <summary>
     /// Has the stills of the loading screens of the stages from one on painted ahead, as many as a map has: the way
-    /// onward, and the stages that the map selection shows next to it.
+    /// onward, and the stages near it that the map selection shows.
     /// </summary>
     public static void ForeseeStages(Scene scene, int first)
     {

@@ -27,6 +27,12 @@ public sealed class Scene
     /// <summary>Frames played since the scene was built. At 0 no first-frame hook has run, so it is not fit to show.</summary>
     public long Age { get; private set; }
 
+    /// <summary>
+    /// Whether the scene leaves the cores that its own art and frames do not use to painting ahead for later scenes. A
+    /// fight does not, until it is over; each new scene does.
+    /// </summary>
+    public bool SparesCores { get; set; } = true;
+
     /// <summary>Set after giving hidden objects large art, to have a window paint it before it is needed.</summary>
     public bool WantsRehearsal { get; set; }
 
@@ -177,7 +183,7 @@ public sealed class Scene
         var build = catalog.SceneNamed(name);
         while (RootList.FindLast(root => !root.IsLasting) is { } root)
             root.DestroyNow();
-        (Name, Age) = (name, 0);
+        (Name, Age, SparesCores) = (name, 0, true);
         Foreseen.Clear();
         ForeseenArt.Clear();
         ForeseenStills.Clear();

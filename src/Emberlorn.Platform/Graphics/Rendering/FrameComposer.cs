@@ -65,7 +65,7 @@ public sealed class FrameComposer : IDisposable
             isComplete = mesher.Build(list, size);
         }
         IsLoading &= !isComplete;
-        cache.IsIdle = !IsLoading && cache.HasAllInSight;
+        cache.IsIdle = !IsLoading && cache.HasAllInSight && run.Scene.SparesCores;
         if (run.Scene.Age >= RehearsalAges[^1])
             cache.PrepareAtlas();
         if (!IsLoading)
@@ -127,12 +127,13 @@ public sealed class FrameComposer : IDisposable
         mesher.Rehearse(list, size);
     }
 
-    /// <summary>Orders the next still that this scene foresees, or else the large art of the next unseen frame.</summary>
+    /// <summary>Orders the next still that this scene foresees and that was not ordered before, or else the large art of the next unseen frame.</summary>
     void OrderPaintingAhead(Scene scene)
     {
-        if (scene.ForeseenStills.TryDequeue(out var still))
-            cache.PaintAhead(still);
-        else if (foreseenFrames.TryDequeue(out var frame))
+        while (scene.ForeseenStills.TryDequeue(out var still))
+            if (cache.PaintAhead(still))
+                return;
+        if (foreseenFrames.TryDequeue(out var frame))
             mesher.Rehearse(frame, size, Need.Later);
     }
 

@@ -18,10 +18,10 @@ sealed class PaintingAhead : IDisposable
     readonly Thread thread;
 
     /// <summary>
-    /// The art painted ahead or found kept, by what decides its painting within a process, so that a scene that foresees
-    /// it again costs no recording and no digest.
+    /// The art ordered, by its name, frame and scale, which within a process decide its painting, so that a scene that
+    /// foresees it again costs no recording and no digest. Only the thread that orders uses it.
     /// </summary>
-    readonly HashSet<(string, Box?, Vector2)> done = [];
+    readonly HashSet<(string, Box?, Vector2)> ordered = [];
     bool isPainting;
 
     public PaintingAhead(Stills stills)
@@ -49,12 +49,20 @@ sealed class PaintingAhead : IDisposable
     public bool IsBusy => orders.Count > 0 || Volatile.Read(ref isPainting);
 
     /// <summary>Has art painted at a scale, if its painting is large; the orders are taken in turn.</summary>
-    public void Order(Sprite art, Vector2 scale) => orders.Add((art, scale));
+    /// <returns>False if it was ordered before.</returns>
+    public bool Order(Sprite art, Vector2 scale)
+    {
+        if (!ordered.Add((art.Name, art.Frame, scale)))
+            return false;
+        orders.Add((art, scale));
+        return true;
+    }
 
     /// <summary>Drops the orders not yet begun, so that they keep no art alive; the next scene gives its own.</summary>
     public void Forget()
     {
-        while (orders.TryTake(out _)) { }
+        while (orders.TryTake(out var order))
+            ordered.Remove((order.Art.Name, order.Art.Frame, order.Scale));
     }
 
     public void Dispose()
@@ -89,18 +97,11 @@ sealed class PaintingAhead : IDisposable
         if (!orders.TryTake(out var order, Timeout.Infinite, closing.Token))
             return;
         var (art, scale) = order;
-        if (!done.Add((art.Name, art.Frame, scale)))
-            return;
         Volatile.Write(ref isPainting, true);
         try
         {
             Rasteriser.PaintAhead(art.Body, art.Frame, scale, stills, () => art.BodyDigest, WaitForIdle);
             Rasteriser.PaintAhead(art.Trim, art.Frame, scale, stills, () => art.TrimDigest, WaitForIdle);
-        }
-        catch (OperationCanceledException)
-        {
-            done.Remove((art.Name, art.Frame, scale));
-            throw;
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {

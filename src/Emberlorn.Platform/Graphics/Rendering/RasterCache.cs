@@ -158,11 +158,9 @@ sealed class RasterCache : IDisposable
     public void PrepareAtlas() => atlas.Prepare();
 
     /// <summary>Has large art for a later scene painted ahead, at the scale of the last that had its frame.</summary>
-    public void PaintAhead(Sprite art)
-    {
-        if (art.Frame is { } frame && largeScales.TryGetValue((frame, art.Detail), out var scale))
-            PaintAhead(art, scale);
-    }
+    /// <returns>Whether it was ordered now, rather than before or not at all.</returns>
+    public bool PaintAhead(Sprite art) =>
+        art.Frame is { } frame && largeScales.TryGetValue((frame, art.Detail), out var scale) && PaintAhead(art, scale);
 
     public void Clear()
     {
@@ -196,12 +194,12 @@ sealed class RasterCache : IDisposable
     static bool IsLarge(Sprite sprite, Vector2 scale) =>
         sprite.Frame is { } frame && frame.Width * scale.X * frame.Height * scale.Y >= Stills.LeastTexels;
 
-    void PaintAhead(Sprite art, Vector2 scale)
+    bool PaintAhead(Sprite art, Vector2 scale)
     {
         if (ahead is null || !IsLarge(art, scale))
-            return;
+            return false;
         largeScales[(art.Frame!.Value, art.Detail)] = scale;
-        ahead.Order(art, scale);
+        return ahead.Order(art, scale);
     }
 
     Raster Order(List<Raster> known, Raster raster)
