@@ -19,7 +19,7 @@ sealed class Easel : IDisposable
             Run,
             (width, height) =>
             {
-                Textures.Add(new(width, height));
+                Textures.Add(new(width, height, () => BeforeWrite?.Invoke()));
                 return Textures[^1];
             },
             stillsFolder
@@ -32,6 +32,9 @@ sealed class Easel : IDisposable
     public FrameComposer Composer { get; }
     public List<Texture> Textures { get; } = [];
     public int Uploads => Textures.Sum(texture => texture.Writes);
+
+    /// <summary>Runs before each upload, as a driver that finishes drawing before it takes one.</summary>
+    public Action? BeforeWrite { get; set; }
 
     public SceneObject Show(Action<DrawList, Matrix3x2> draw) => Root.AddChild("Sketch").Add(new Sketch(draw)).Object;
 
@@ -62,7 +65,7 @@ sealed class Easel : IDisposable
 
     public void Dispose() => Composer.Dispose();
 
-    public sealed class Texture(int pageWidth, int pageHeight) : ITexture
+    public sealed class Texture(int pageWidth, int pageHeight, Action? beforeWrite = null) : ITexture
     {
         readonly uint[] texels = new uint[pageWidth * pageHeight];
 
@@ -74,6 +77,7 @@ sealed class Easel : IDisposable
 
         public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
         {
+            beforeWrite?.Invoke();
             Writes++;
             WrittenTexels += width * height;
             for (var row = 0; row < height; row++)

@@ -260,6 +260,34 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_whose_first_upload_waits_for_the_driver_takes_the_rest_of_the_painted_art_too()
+    {
+        const string Letters = "ABCDEFGHIJKL";
+        var hidden = easel.Show((list, world) => list.Text(Font.Bold, Letters, world, default, 30, Colour.White));
+        hidden.Active = false;
+        easel.Run.Step();
+        easel.Composer.Compose(TimeSpan.Zero);
+        Thread.Sleep(TimeSpan.FromMilliseconds(500));
+
+        var isDriverDone = false;
+        easel.BeforeWrite = () =>
+        {
+            if (!isDriverDone)
+                Thread.Sleep(TimeSpan.FromMilliseconds(20));
+            isDriverDone = true;
+        };
+        var frames = 0;
+        for (; easel.Uploads < Letters.Length && frames < Letters.Length; frames++)
+        {
+            isDriverDone = false;
+            easel.Composer.Compose(TimeSpan.Zero);
+        }
+
+        Assert.Equal(Letters.Length, easel.Uploads);
+        Assert.InRange(frames, 1, 2);
+    }
+
+    [Fact]
     public void A_foreseen_template_is_rasterised_without_coming_to_life()
     {
         List<SpriteRenderer> built = [];

@@ -19,6 +19,7 @@ static class BattleFrames
 
         var all = shown.FrameTimes;
         var battle = new BusiestBattle(shown.Game, opening: all.Clear);
+        using var trace = AllocationTrace.Start();
         var (opening, allocated) = (all.Count, GC.GetTotalAllocatedBytes(precise: true));
         var onMainThread = GC.GetAllocatedBytesForCurrentThread();
         for (var second = 0; second < Seconds; second++)
@@ -43,6 +44,7 @@ static class BattleFrames
         }
         allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
         onMainThread = GC.GetAllocatedBytesForCurrentThread() - onMainThread;
+        trace?.Tell("the busiest battle");
 
         var fight = all[opening..];
         var (workPerFrame, workPerFloor) = (

@@ -22,10 +22,13 @@ sealed class Motion(ShownGame shown, string name, string what)
     readonly List<double> moving = [];
     long allocated;
     long onMainThread;
+    TimeSpan stillWork;
+    TimeSpan movingWork;
 
     public void StandStill(int frames = StillFrames) =>
         _ = Take(
             still,
+            ref stillWork,
             () =>
             {
                 for (var frame = 0; frame < frames; frame++)
@@ -35,7 +38,7 @@ sealed class Motion(ShownGame shown, string name, string what)
 
     public void Move(Action play)
     {
-        var (all, main) = Take(moving, play);
+        var (all, main) = Take(moving, ref movingWork, play);
         (allocated, onMainThread) = (allocated + all, onMainThread + main);
     }
 
@@ -68,7 +71,7 @@ sealed class Motion(ShownGame shown, string name, string what)
                 $"{name}_vs_still",
                 moving.Median() / still.Median(),
                 Invariant(
-                    $"{moving.Count} frames of {what}: median {moving.Median():0.0} ms and 99th percentile {moving.Percentile(99):0.0} ms, to {still.Median():0.0} and {still.Percentile(99):0.0} standing still"
+                    $"{moving.Count} frames of {what}: median {moving.Median():0.0} ms and 99th percentile {moving.Percentile(99):0.0} ms, to {still.Median():0.0} and {still.Percentile(99):0.0} standing still; the processor time of all threads, which the machine's load moves less, is {movingWork.TotalMilliseconds / moving.Count:0.0} and {stillWork.TotalMilliseconds / still.Count:0.0} ms a frame"
                 )
             )
             {
@@ -85,17 +88,21 @@ sealed class Motion(ShownGame shown, string name, string what)
         ];
 
     /// <returns>The bytes allocated meanwhile, by all threads and by this one.</returns>
-    (long All, long Main) Take(List<double> times, Action play)
+    (long All, long Main) Take(List<double> times, ref TimeSpan work, Action play)
     {
         shown.RestartClock();
         var from = shown.FrameTimes.Count;
+        using var trace = AllocationTrace.Start();
         var (before, beforeHere) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetAllocatedBytesForCurrentThread());
+        var workBefore = Environment.CpuUsage.TotalTime;
         play();
+        work += Environment.CpuUsage.TotalTime - workBefore;
         var allocated = (
             GC.GetTotalAllocatedBytes(precise: true) - before,
             GC.GetAllocatedBytesForCurrentThread() - beforeHere
         );
         times.AddRange(shown.FrameTimes[from..]);
+        trace?.Tell(what);
         return allocated;
     }
 }

@@ -143,15 +143,23 @@ sealed class RasterCache : IDisposable
         return best;
     }
 
-    /// <summary>Moves painted rasters to the atlas for so long at most, and waits for more while urgent ones are out.</summary>
+    /// <summary>
+    /// Moves painted rasters to the atlas for so long at most, and waits for more while urgent ones are out. The first
+    /// upload of a frame waits until the driver has drawn the frame before, which the budget leaves out: the uploads
+    /// after it take some microseconds each.
+    /// </summary>
     public void Collect(TimeSpan budget, bool wait)
     {
         var start = Stopwatch.GetTimestamp();
+        var isFirst = true;
         for (var left = budget; left > TimeSpan.Zero; left = budget - Stopwatch.GetElapsedTime(start))
         {
             if (!workers.TryTake(out var raster, wait && urgent > 0 ? left : TimeSpan.Zero))
                 return;
+            var beforeUpload = Stopwatch.GetTimestamp();
             Accept(raster);
+            if (isFirst)
+                (start, isFirst) = (start + Stopwatch.GetTimestamp() - beforeUpload, false);
         }
     }
 
