@@ -32,39 +32,60 @@ public static class WarmUp
 
     /// <summary>For while the window opens.</summary>
     public static Task<IReadOnlyList<Miss>> Logo(ContentLibrary content) =>
-        Start(content, run => Visit(run, SceneNames.Logo));
+        Start(content, run => Visit(run, foresee: null, SceneNames.Logo));
 
     /// <summary>
     /// For while the logo shows. With a copy of the player's save, the lobby, map and battle are the player's own: his
     /// hero, his gear, companions and skills, his map's chart and the monsters of his next stage.
     /// </summary>
-    public static Task<IReadOnlyList<Miss>> MainScenes(ContentLibrary content, ISaveFolder? player = null) =>
+    /// <param name="window">
+    /// The window's size, and what is given the first frame of each scene before the battle, drawn at that size, so that
+    /// their large art, the lobby's still, the chart and the loading screen's, can be painted before they are first shown.
+    /// </param>
+    public static Task<IReadOnlyList<Miss>> MainScenes(
+        ContentLibrary content,
+        ISaveFolder? player = null,
+        (Vector2 Size, Action<DrawList> Foresee)? window = null
+    ) =>
         Start(
             content,
             player is null ? new() : MemorySaveFolder.CopyOf(player),
+            window?.Size,
             run =>
             {
                 LastingObjects.AddTo(run.Scene);
-                Visit(run, SceneNames.Title, SceneNames.Main, SceneNames.MapSelect, SceneNames.Stage);
+                Visit(
+                    run,
+                    window?.Foresee,
+                    SceneNames.Title,
+                    SceneNames.Main,
+                    SceneNames.MapSelect,
+                    SceneNames.Loading
+                );
+                Visit(run, foresee: null, SceneNames.Stage);
                 PrepareShapes(run);
             }
         );
 
     static Task<IReadOnlyList<Miss>> Start(ContentLibrary content, Action<Run> play) =>
-        Start(content, new MemorySaveFolder(), play);
+        Start(content, new MemorySaveFolder(), windowSize: null, play);
 
-    static Task<IReadOnlyList<Miss>> Start(ContentLibrary content, MemorySaveFolder folder, Action<Run> play) =>
+    static Task<IReadOnlyList<Miss>> Start(
+        ContentLibrary content,
+        MemorySaveFolder folder,
+        Vector2? windowSize,
+        Action<Run> play
+    ) =>
         Task.Factory.StartNew(
             () =>
             {
-                using var run = new Run(
-                    new()
-                    {
-                        Catalog = GameCatalog.Create(),
-                        Content = content,
-                        SaveFolder = folder,
-                    }
-                );
+                var setup = new RunSetup
+                {
+                    Catalog = GameCatalog.Create(),
+                    Content = content,
+                    SaveFolder = folder,
+                };
+                using var run = new Run(windowSize is { } size ? setup with { WindowSize = size } : setup);
                 play(run);
                 return run.Misses.All;
             },
@@ -84,13 +105,18 @@ public static class WarmUp
             sprite.Prepare();
     }
 
-    static void Visit(Run run, params ReadOnlySpan<string> scenes)
+    static void Visit(Run run, Action<DrawList>? foresee, params ReadOnlySpan<string> scenes)
     {
         var (painter, list) = (new ScenePainter(), new DrawList());
         foreach (var scene in scenes)
         {
             run.Scene.Load(scene);
             run.Play(VisitSeconds);
+            if (foresee is not null)
+            {
+                painter.Paint(run.Scene, list);
+                foresee(list);
+            }
             painter.Rehearse(run.Scene, list);
             foreach (var command in list.Commands)
                 command.Sprite.Prepare();

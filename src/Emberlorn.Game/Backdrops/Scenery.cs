@@ -53,6 +53,15 @@ static class Scenery
             scene.Foresee(sprite);
     }
 
+    /// <summary>
+    /// Has the stills that later scenes fill the screen with painted ahead, in this order, without keeping their art.
+    /// </summary>
+    public static void ForeseeStills(Scene scene, IEnumerable<string> names)
+    {
+        foreach (var name in names)
+            scene.ForeseeStill(BackdropArt.Of(scene.Run.Content, name).Still(FixedSize(scene.Run)));
+    }
+
     /// <summary>The named backdrop as one sprite of a size in interface pixels, for a card or a frame.</summary>
     public static Sprite Still(Run run, string name, Vector2 size) =>
         run.Content.Borrow($"{name} {size}", content => BackdropArt.Of(content, name).Still(size));
@@ -64,14 +73,20 @@ static class Scenery
     /// </param>
     public static void FillScreen(SceneObject target, string name, bool isFixed = false)
     {
-        var shown = isFixed ? 2 * MathF.Ceiling(target.Run.Screen.InterfaceSize.X / 2) : FullScreen.X;
-        target.Add(new SpriteRenderer(Still(target.Run, name, FullScreen with { X = Math.Min(shown, FullScreen.X) })));
+        target.Add(new SpriteRenderer(Still(target.Run, name, isFixed ? FixedSize(target.Run) : FullScreen)));
         var scale = FullScreen.Y / BackdropArt.ViewHeight;
         var motes = target.AddChild("Motes");
         motes.LocalPosition = new(0, BackdropArt.EdgeHeight * scale - FullScreen.Y / 2, 0);
         motes.LocalScale = new(scale);
         motes.Add(new MoteRenderer(BackdropArt.Of(target.Run.Content, name).Backdrop));
     }
+
+    /// <summary>The size of a still that fills the screen for a whole scene, as wide as the scene shows it.</summary>
+    static Vector2 FixedSize(Run run) =>
+        FullScreen with
+        {
+            X = Math.Min(2 * MathF.Ceiling(run.Screen.InterfaceSize.X / 2), FullScreen.X),
+        };
 
     /// <summary>A child so far off that it passes at a share of the ground's speed, enlarged to look no smaller.</summary>
     public static SceneObject Distant(SceneObject parent, string name, float parallax)

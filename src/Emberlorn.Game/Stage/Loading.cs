@@ -1,5 +1,7 @@
 using Emberlorn.Game.Backdrops;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Data.Tables;
+using Emberlorn.Game.Shell;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform.Audio;
 using Emberlorn.Platform.Routines;
@@ -35,8 +37,28 @@ sealed class Loading(Label m_TipLabel) : GameComponent
         scene.Create("LoadingMgr").Add(new Loading(root.LabelAt("UI_Camera/Anchor/Label_TIP")));
 
         // The battle's first picture waits for its backdrop's layers, and generating a layer's shapes took up to half
-        // of its painting; this screen shows the same place, and has two seconds to spare.
+        // of its painting; this screen shows the same place, and has two seconds to spare. What is left of them goes to
+        // the stills of the stages after this one.
         Scenery.Foresee(scene, place);
+        if (mode == PlayMode.Campaign)
+            ForeseeStages(scene, ResultButtons.NextStage(data));
+    }
+
+    /// <summary>
+    /// Has the stills of the loading screens of the stages from one on painted ahead, as many as a map has: the way
+    /// onward, and the stages near it that the map selection shows.
+    /// </summary>
+    public static void ForeseeStages(Scene scene, int first)
+    {
+        var table = scene.Run.Get<StageTableMgr>();
+        var last = Math.Min(first + MapSelectMgr.StagesPerMap, DataMgr.Last_Stage_Index + 1);
+        Scenery.ForeseeStills(
+            scene,
+            Enumerable
+                .Range(first, Math.Max(0, last - first))
+                .Select(stage => table.GetStageInfo(stage).PrefabPath)
+                .Distinct()
+        );
     }
 
     protected override void OnCreate() =>

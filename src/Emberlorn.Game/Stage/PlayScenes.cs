@@ -28,6 +28,8 @@ static class PlayScenes
             return;
         }
 
+        // The fight wants every core; the stills of the stages ahead are painted once it is won.
+        scene.SparesCores = false;
         var backdrop = BattleView.Build(scene);
         BattleOverlayLayout.Layout.Build(scene);
         var view = Interface(mode).Build(scene).Child("UI_Camera");

@@ -27,6 +27,12 @@ public sealed class Scene
     /// <summary>Frames played since the scene was built. At 0 no first-frame hook has run, so it is not fit to show.</summary>
     public long Age { get; private set; }
 
+    /// <summary>
+    /// Whether the scene leaves the cores that its own art and frames do not use to painting ahead for later scenes. A
+    /// fight does not, until it is over; each new scene does.
+    /// </summary>
+    public bool SparesCores { get; set; } = true;
+
     /// <summary>Set after giving hidden objects large art, to have a window paint it before it is needed.</summary>
     public bool WantsRehearsal { get; set; }
 
@@ -40,6 +46,9 @@ public sealed class Scene
     internal List<string> Foreseen { get; } = [];
 
     internal List<Sprite> ForeseenArt { get; } = [];
+
+    /// <summary>Large art that a later scene shows, in the order of need, until a window takes it.</summary>
+    internal Queue<Sprite> ForeseenStills { get; } = [];
 
     public SceneObject Create(string name, SceneObject? parent = null) => new(Run, made++, name, parent);
 
@@ -79,6 +88,16 @@ public sealed class Scene
     {
         if (!ForeseenArt.Contains(art))
             ForeseenArt.Add(art);
+    }
+
+    /// <summary>
+    /// Says that a later scene may show this large art, as large as art of the same frame was shown or foreseen last, so
+    /// that a window that keeps its paintings paints it ahead while it is idle. The art need not be kept meanwhile.
+    /// </summary>
+    public void ForeseeStill(Sprite art)
+    {
+        if (!ForeseenStills.Contains(art))
+            ForeseenStills.Enqueue(art);
     }
 
     /// <summary>Holds back the creation hooks of all that <paramref name="build"/> makes until it returns.</summary>
@@ -164,9 +183,10 @@ public sealed class Scene
         var build = catalog.SceneNamed(name);
         while (RootList.FindLast(root => !root.IsLasting) is { } root)
             root.DestroyNow();
-        (Name, Age) = (name, 0);
+        (Name, Age, SparesCores) = (name, 0, true);
         Foreseen.Clear();
         ForeseenArt.Clear();
+        ForeseenStills.Clear();
         Run.Screen.Refit();
         Changing?.Invoke();
         Together(() => build(this));

@@ -1,4 +1,5 @@
 using Emberlorn.Platform;
+using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Graphics.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
@@ -67,6 +68,9 @@ sealed class SceneRenderer : IDisposable
         (composed, holdsOldArt) = (null, false);
         return true;
     }
+
+    /// <inheritdoc cref="FrameComposer.Foresee"/>
+    public void Foresee(DrawList frame) => composer.Foresee(frame);
 
     /// <summary>Waits for all art and draws the frame off screen, at the size of the run's window.</summary>
     public SKBitmap Photograph()

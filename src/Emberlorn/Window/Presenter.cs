@@ -35,7 +35,7 @@ sealed class Presenter(GraphicsDevice device, Run run, string? stillsFolder) : I
             hasStarted = true;
             run.Log.LogInformation(FirstPicture);
             run.Scene.Changing += run.Content.ForgetUnused;
-            WarmUp.MainScenes(run.Content, run.SaveFolder);
+            WarmUp.MainScenes(run.Content, run.SaveFolder, (run.Screen.WindowSize, renderer.Foresee));
             audio = AudioOutput.Open(run);
         }
         audio?.Update(elapsed, isPutAway, isHolding: renderer.IsHolding);

@@ -9,7 +9,8 @@ sealed class Easel : IDisposable
 {
     public static readonly Vector2 Size = new(1200, 800);
 
-    public Easel()
+    /// <param name="stillsFolder">Where large paintings are kept, as in a window; none are without it.</param>
+    public Easel(string? stillsFolder = null)
     {
         Catalog.AddScene("Empty", _ => { });
         Run = new(new() { WindowSize = Size, Catalog = Catalog });
@@ -20,7 +21,8 @@ sealed class Easel : IDisposable
             {
                 Textures.Add(new(width, height, () => BeforeWrite?.Invoke()));
                 return Textures[^1];
-            }
+            },
+            stillsFolder
         );
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Graphics.Rendering;
 using SkiaSharp;
@@ -15,7 +16,7 @@ public sealed class StillsTests : IDisposable
     /// <summary>Gradients, a soft edge and a blur, whose pixels the bands' edges would move if they were painted otherwise.</summary>
     static Sprite Backdrop(SKColor sky) =>
         Sprite.Paint(
-            "Backdrop",
+            $"Backdrop {sky}",
             Frame,
             canvas =>
             {
@@ -126,6 +127,87 @@ public sealed class StillsTests : IDisposable
             spoil(file.FullName);
             AssertSame(dayPainted, day, 1, stills);
             AssertSame(dayPainted, day, 1, stills);
+        }
+    }
+
+    [Fact]
+    public async Task A_painting_made_ahead_whole_or_joined_half_way_is_the_one_painted_in_place()
+    {
+        var stills = new Stills(folder.FullName, keepsAll: true);
+        var (day, night) = (Backdrop(SKColors.SkyBlue), Backdrop(SKColors.Navy));
+        var (dayPainted, nightPainted) = (Paint(day, 1, stills: null), Paint(night, 1, stills: null));
+
+        PaintAhead(day, () => { });
+        var file = Assert.Single(folder.GetFiles());
+        var written = file.LastWriteTimeUtc;
+        AssertSame(dayPainted, day, 1, stills);
+        file.Refresh();
+        Assert.Equal(written, file.LastWriteTimeUtc);
+
+        // The painter ahead stops after its first band; the scene that needs the painting paints the rest.
+        using var stopped = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        var bands = 0;
+        var ahead = Task.Run(() =>
+            PaintAhead(
+                night,
+                () =>
+                {
+                    if (++bands < 2)
+                        return;
+                    stopped.Set();
+                    goOn.Wait();
+                }
+            )
+        );
+        stopped.Wait();
+        await Task.Run(() => AssertSame(nightPainted, night, 1, stills)).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.False(ahead.IsCompleted);
+        goOn.Set();
+        await ahead;
+        Assert.Equal(2, folder.GetFiles().Length);
+        AssertSame(nightPainted, night, 1, stills);
+        Assert.Equal(2, folder.GetFiles().Length);
+
+        void PaintAhead(Sprite art, Action mayGoOn) =>
+            Rasteriser.PaintAhead(art.Body, art.Frame, Vector2.One, stills, () => art.BodyDigest, mayGoOn);
+    }
+
+    [Fact]
+    public void A_window_paints_ahead_what_an_unseen_frame_and_a_scene_foresee_and_shows_what_it_painted()
+    {
+        using var easel = new Easel(folder.FullName);
+        var (day, night) = (Backdrop(SKColors.SkyBlue), Backdrop(SKColors.Navy));
+
+        // A frame of this window's size in which the night shows, as an unseen run would draw it.
+        var shown = easel.Show((list, world) => list.Draw(night, world, Colour.White));
+        var frame = new DrawList();
+        new ScenePainter().Paint(easel.Run.Scene, frame);
+        shown.DestroyNow();
+        easel.Composer.Foresee(frame);
+        ComposeUntil(files: 1);
+        var nightFile = Assert.Single(folder.GetFiles("*.still"));
+
+        // A still of the same frame, foreseen by a scene, is painted as large as the night.
+        easel.Run.Scene.ForeseeStill(day);
+        ComposeUntil(files: 2);
+        var dayFile = folder.GetFiles("*.still").Single(file => file.Name != nightFile.Name);
+
+        // With the night's pixels under the day's name, the day shows a night sky: it is read, not painted.
+        nightFile.CopyTo(dayFile.FullName, overwrite: true);
+        easel.Show((list, world) => list.Draw(day, world, Colour.White));
+        easel.Composer.ComposeFully();
+        Assert.StartsWith("0", easel.ColourAt(0, 290), StringComparison.Ordinal);
+
+        void ComposeUntil(int files)
+        {
+            var waited = Stopwatch.StartNew();
+            while (folder.GetFiles("*.still").Length < files && waited.Elapsed < TimeSpan.FromSeconds(20))
+            {
+                easel.Composer.Compose(TimeSpan.Zero);
+                Thread.Sleep(10);
+            }
+            Assert.Equal(files, folder.GetFiles("*.still").Length);
         }
     }
 

@@ -1,5 +1,6 @@
 using Emberlorn.Game.Backdrops.Charts;
 using Emberlorn.Game.Data;
+using Emberlorn.Game.Stage;
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
@@ -55,8 +56,10 @@ sealed class MapSelectMgr(SceneObject m_Panel_Stage, StageInfoPopUp info) : Game
         var resumes =
             DataMgr is
             { STAGE_ALL_CLEAR: true, STAGE_CURRENT: >= DataMgr.First_Stage_Index and <= DataMgr.Last_Stage_Index };
-        ShowMap(StageTableMgr.GetStageInfo(resumes ? DataMgr.STAGE_CURRENT : RecordStage(DataMgr)).MapNum);
+        var stage = resumes ? DataMgr.STAGE_CURRENT : RecordStage(DataMgr);
+        ShowMap(StageTableMgr.GetStageInfo(stage).MapNum);
         Overlay.ShowLoading(false);
+        Loading.ForeseeStages(Scene, stage);
     }
 
     void Open(int stage)

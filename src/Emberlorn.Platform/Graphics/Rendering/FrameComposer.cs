@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
 using Emberlorn.Platform.Scenes;
 
 namespace Emberlorn.Platform.Graphics.Rendering;
 
 /// <summary>
 /// Turns a run's scene into a mesh and the textures it needs. It lets go of all art when the scene changes, and has
-/// what is still hidden in the new scene rasterised in the background.
+/// what is still hidden in the new scene rasterised in the background, and the large art of scenes to come painted
+/// ahead into the folder of stills.
 /// </summary>
 public sealed class FrameComposer : IDisposable
 {
@@ -22,6 +24,9 @@ public sealed class FrameComposer : IDisposable
     readonly ScenePainter painter = new();
     readonly DrawList list = new();
     readonly bool keepsStills;
+
+    /// <summary>What unseen runs of this window's size drew, whose large art is painted ahead.</summary>
+    readonly ConcurrentQueue<DrawCommand[]> foreseenFrames = [];
     Vector2 size;
     long refreshFrame;
     int rehearsals;
@@ -60,6 +65,7 @@ public sealed class FrameComposer : IDisposable
             isComplete = mesher.Build(list, size);
         }
         IsLoading &= !isComplete;
+        cache.IsIdle = !IsLoading && cache.HasAllInSight && run.Scene.SparesCores;
         if (run.Scene.Age >= RehearsalAges[^1])
             cache.PrepareAtlas();
         if (!IsLoading)
@@ -75,6 +81,16 @@ public sealed class FrameComposer : IDisposable
             cache.NextFrame();
             cache.Collect(TimeSpan.FromSeconds(1), wait: true);
         } while (!mesher.Build(list, run.Screen.Viewport.Size) || !cache.IsSettled);
+    }
+
+    /// <summary>
+    /// Has the large art of a frame that an unseen run drew, at this window's size, painted ahead for the scene that it
+    /// shows, so that its first visit here reads it back. It may be called on any thread.
+    /// </summary>
+    public void Foresee(DrawList frame)
+    {
+        if (keepsStills)
+            foreseenFrames.Enqueue(frame.Commands.ToArray());
     }
 
     public void Dispose()
@@ -104,9 +120,21 @@ public sealed class FrameComposer : IDisposable
                 _ = Task.Run(keepsStills ? art.PrepareToKeep : art.Prepare)
                     .ContinueWith(static parsing => parsing.Exception);
             }
+            else if (!cache.IsPaintingAhead)
+                OrderPaintingAhead(scene);
             return;
         }
         mesher.Rehearse(list, size);
+    }
+
+    /// <summary>Orders the next still that this scene foresees and that was not ordered before, or else the large art of the next unseen frame.</summary>
+    void OrderPaintingAhead(Scene scene)
+    {
+        while (scene.ForeseenStills.TryDequeue(out var still))
+            if (cache.PaintAhead(still))
+                return;
+        if (foreseenFrames.TryDequeue(out var frame))
+            mesher.Rehearse(frame, size, Need.Later);
     }
 
     void FollowResize()

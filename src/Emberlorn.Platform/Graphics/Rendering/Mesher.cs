@@ -21,18 +21,21 @@ sealed class Mesher(RasterCache cache)
         Mesh.Clear();
         var isComplete = true;
         foreach (ref readonly var command in list.Commands)
-            isComplete &= Add(command, isRehearsal: false);
+            isComplete &= Add(command, rehearsal: null);
         Mesh.LeaveOutHidden(size);
         Mesh.JoinBatches();
         return isComplete;
     }
 
     /// <summary>Orders the rasters of a list without drawing it.</summary>
-    public void Rehearse(DrawList list, Vector2 size)
+    public void Rehearse(DrawList list, Vector2 size) => Rehearse(list.Commands, size, Need.Rehearsal);
+
+    /// <summary>Orders the rasters of some commands, for so soon, without drawing them.</summary>
+    public void Rehearse(ReadOnlySpan<DrawCommand> commands, Vector2 size, Need need)
     {
         Aim(size);
-        foreach (ref readonly var command in list.Commands)
-            Add(command, isRehearsal: true);
+        foreach (ref readonly var command in commands)
+            Add(command, need);
     }
 
     void Aim(Vector2 size)
@@ -41,8 +44,10 @@ sealed class Mesher(RasterCache cache)
         viewToPixels = Camera.ViewToPixels(view);
     }
 
-    bool Add(in DrawCommand command, bool isRehearsal)
+    /// <param name="rehearsal">How soon a rehearsed command's raster is needed; null for one drawn now.</param>
+    bool Add(in DrawCommand command, Need? rehearsal)
     {
+        var isRehearsal = rehearsal is not null;
         var (sprite, toPixels) = (command.Sprite, command.Transform * viewToPixels);
         var pixelsPerUnit = new Vector2(toPixels.X.Length(), toPixels.Y.Length());
         var hasArea = command.Mode is DrawMode.Stretched or DrawMode.Tiled;
@@ -69,14 +74,7 @@ sealed class Mesher(RasterCache cache)
         var scale = TexelsPerUnit(command, pixelsPerUnit, bounds) * sprite.Detail;
         if (sprite is { MostTexels: { } limit, Frame: { } frame })
             scale = Vector2.Min(scale, new Vector2(limit) / frame.Size);
-        var raster = cache.Find(
-            sprite,
-            scale,
-            wantsExact,
-            isInSight ? Need.InSight
-                : isRehearsal ? Need.Rehearsal
-                : Need.NearSight
-        );
+        var raster = cache.Find(sprite, scale, wantsExact, isInSight ? Need.InSight : rehearsal ?? Need.NearSight);
         if (raster is null || !isInSight)
             return !isInSight;
 

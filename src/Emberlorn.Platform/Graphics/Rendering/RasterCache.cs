@@ -9,14 +9,17 @@ enum Need
     InSight,
     NearSight,
     Rehearsal,
+
+    /// <summary>For a scene to come, and only if it is large: painted ahead into the folder of stills, and not kept here.</summary>
+    Later,
 }
 
 /// <summary>
 /// Chooses the raster that a sprite is drawn from, and orders a better one when there is none to fit. What moves and
 /// grows shares a few coarse scales; a widget or glyph that keeps its size gets a raster of exactly that size. Large
-/// paintings are kept in the folder of stills, if there is one.
+/// paintings are kept in the folder of stills, if there is one, and those of scenes to come may be painted there ahead.
 /// </summary>
-sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsFolder = null) : IDisposable
+sealed class RasterCache : IDisposable
 {
     const float MostMagnified = 1.25f;
     const float MostMinified = 2;
@@ -27,16 +30,39 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsF
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly HashSet<Raster> pending = [];
-    readonly Atlas atlas = new(createTexture);
+    readonly Atlas atlas;
     readonly RasterWorkers workers = new();
-    readonly Stills? stills = stillsFolder is null ? null : new(stillsFolder);
+    readonly Stills? stills;
+    readonly PaintingAhead? ahead;
+
+    /// <summary>The scale of the last large raster ordered or painted ahead for each frame and detail.</summary>
+    readonly Dictionary<(Box, float), Vector2> largeScales = [];
     HashSet<(Sprite, Vector2)> inexactNow = [];
     HashSet<(Sprite, Vector2)> inexactBefore = [];
     int urgent;
 
+    public RasterCache(Func<int, int, ITexture> createTexture, string? stillsFolder = null)
+    {
+        atlas = new(createTexture);
+        stills = stillsFolder is null ? null : new(stillsFolder);
+        ahead = stills is null ? null : new(stills);
+    }
+
     public event Action<Sprite, Exception>? Failed;
 
+    /// <summary>Whether the scene in sight is settled, so that art for later scenes may be painted.</summary>
+    public bool IsIdle
+    {
+        set => ahead?.IsIdle = value;
+    }
+
     public long Frame { get; private set; }
+
+    /// <summary>Whether all that is in sight has its raster; those in the background come in as the uploads allow.</summary>
+    public bool HasAllInSight => urgent == 0;
+
+    /// <summary>Whether a painting for a later scene is under way or waiting.</summary>
+    public bool IsPaintingAhead => ahead?.IsBusy == true;
 
     /// <summary>Whether all that was asked for has its final raster.</summary>
     public bool IsSettled => pending.Count == 0 && inexactNow.Count == 0;
@@ -64,12 +90,18 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsF
     /// <summary>The best raster that is ready, if any is.</summary>
     public Raster? Find(Sprite sprite, Vector2 scale, bool wantsExact, Need need)
     {
-        var isUrgent = need == Need.InSight;
-        var known = CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= [];
-        known.RemoveAll(static raster => raster.IsEvicted);
         if (!wantsExact && BoundsOf(sprite) is { } bounds)
             scale = Vector2.Max(scale, new Vector2(FewestTexels) / Vector2.Max(bounds.Size, new Vector2(LeastScale)));
         scale = Vector2.Max(scale, new Vector2(LeastScale));
+        if (need == Need.Later)
+        {
+            PaintAhead(sprite, wantsExact ? scale : new(Level(scale.X), Level(scale.Y)));
+            return null;
+        }
+
+        var isUrgent = need == Need.InSight;
+        var known = CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= [];
+        known.RemoveAll(static raster => raster.IsEvicted);
 
         Raster? best = null;
         Raster? fitting = null;
@@ -133,6 +165,11 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsF
 
     public void PrepareAtlas() => atlas.Prepare();
 
+    /// <summary>Has large art for a later scene painted ahead, at the scale of the last that had its frame.</summary>
+    /// <returns>Whether it was ordered now, rather than before or not at all.</returns>
+    public bool PaintAhead(Sprite art) =>
+        art.Frame is { } frame && largeScales.TryGetValue((frame, art.Detail), out var scale) && PaintAhead(art, scale);
+
     public void Clear()
     {
         foreach (var raster in pending)
@@ -141,6 +178,7 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsF
         urgent = 0;
         rasters.Clear();
         atlas.Clear();
+        ahead?.Forget();
     }
 
     public void Dispose()
@@ -148,6 +186,7 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsF
         Clear();
         atlas.Dispose();
         workers.Dispose();
+        ahead?.Dispose();
     }
 
     /// <summary>Above 1 when a raster would be magnified or minified too much.</summary>
@@ -160,8 +199,21 @@ sealed class RasterCache(Func<int, int, ITexture> createTexture, string? stillsF
     static float Level(float scale) =>
         MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * LevelsPerDoubling) / LevelsPerDoubling);
 
+    static bool IsLarge(Sprite sprite, Vector2 scale) =>
+        sprite.Frame is { } frame && frame.Width * scale.X * frame.Height * scale.Y >= Stills.LeastTexels;
+
+    bool PaintAhead(Sprite art, Vector2 scale)
+    {
+        if (ahead is null || !IsLarge(art, scale))
+            return false;
+        largeScales[(art.Frame!.Value, art.Detail)] = scale;
+        return ahead.Order(art, scale);
+    }
+
     Raster Order(List<Raster> known, Raster raster)
     {
+        if (stills is not null && IsLarge(raster.Sprite, raster.Scale))
+            largeScales[(raster.Sprite.Frame!.Value, raster.Sprite.Detail)] = raster.Scale;
         known.Add(raster);
         pending.Add(raster);
         Send(raster);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -38,48 +37,14 @@ static class Rasteriser
         Func<byte[]>? digest = null
     )
     {
-        if (picture is null || picture.CullRect.IsEmpty)
+        if (Place(picture, frame, scale) is not { } placing)
             return null;
-
-        var size = (frame ?? Sprite.ToLocal(picture.CullRect)).Size;
-        var wanted = size * scale;
-        scale *= Math.Min(
-            1,
-            Math.Min(LongestSide / Math.Max(wanted.X, wanted.Y), MathF.Sqrt(MostPixels / (wanted.X * wanted.Y)))
-        );
-
-        // A frame is filled by a whole number of texels; otherwise the grid runs through the pivot.
-        var origin = Vector2.Zero;
-        var limit = new SKRectI(-int.MaxValue / 2, -int.MaxValue / 2, int.MaxValue / 2, int.MaxValue / 2);
-        if (frame is { } box)
-        {
-            var texels = Vector2.Max(Vector2.One, Vector2.Round(size * scale));
-            scale = texels / size;
-            origin = new Vector2(box.Min.X, -box.Max.Y) * scale;
-            limit = SKRectI.Create((int)texels.X, (int)texels.Y);
-        }
-
-        var toGrid = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, -origin.X, -origin.Y);
-        var painted = SKRectI.Ceiling(toGrid.MapRect(picture.CullRect), outwards: true);
-        painted = SKRectI.Intersect(SKRectI.Inflate(painted, 1, 1), limit);
-        if (painted.Width <= 0 || painted.Height <= 0)
-            return null;
-
-        var bitmap = new SKBitmap(painted.Width + 2, painted.Height + 2, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
-        if (stills is not null && bitmap.Width * bitmap.Height >= Stills.LeastTexels)
-        {
-            var key = Stills.KeyOf(digest?.Invoke() ?? Stills.DigestOf(picture), toBitmap, bitmap.Width, bitmap.Height);
-            if (!stills.TryRead(key, bitmap))
-            {
-                var start = Stopwatch.GetTimestamp();
-                PaintAll(bitmap, picture, toBitmap);
-                if (stills.IsWorthKeeping(bitmap, Stopwatch.GetElapsedTime(start)))
-                    stills.Write(key, bitmap);
-            }
-        }
+        (scale, var toBitmap) = (placing.Scale, placing.ToBitmap);
+        var bitmap = new SKBitmap(placing.Width, placing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (stills is not null && placing.IsLarge)
+            stills.Fill(placing.KeyOf(digest?.Invoke() ?? Stills.DigestOf(picture)), bitmap, picture!, toBitmap);
         else
-            PaintAll(bitmap, picture, toBitmap);
+            PaintAll(bitmap, picture!, toBitmap);
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
 
         // The bevels are those of the whole, so that turned art is cut along the same lines.
@@ -116,21 +81,89 @@ static class Rasteriser
 
     public static Span<uint> Texels(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
-    static void PaintAll(SKBitmap bitmap, SKPicture picture, SKMatrix toBitmap)
+    /// <summary>
+    /// Paints a large picture into the folder of stills, if it is not there, in the same bands and to the same pixels as
+    /// <see cref="Paint"/> would, one band at a time, each once <paramref name="mayGoOn"/> returns.
+    /// </summary>
+    public static void PaintAhead(
+        SKPicture? picture,
+        Box? frame,
+        Vector2 scale,
+        Stills stills,
+        Func<byte[]> digest,
+        Action mayGoOn
+    )
     {
-        var bands = Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, MostBands);
-        if (bands == 1)
-            PaintBand(bitmap, picture, toBitmap, band: 0, bands);
-        else
-            Parallel.For(0, bands, band => PaintBand(bitmap, picture, toBitmap, band, bands));
+        if (Place(picture, frame, scale) is { IsLarge: true } placing)
+            stills.PaintAhead(
+                placing.KeyOf(digest()),
+                placing.Width,
+                placing.Height,
+                picture!,
+                placing.ToBitmap,
+                mayGoOn
+            );
     }
 
-    static void PaintBand(SKBitmap bitmap, SKPicture picture, in SKMatrix toBitmap, int band, int bands)
+    /// <summary>How many bands a bitmap is painted in: a number that comes from its size alone.</summary>
+    public static int BandsOf(SKBitmap bitmap) => Math.Min(1 + bitmap.Width * bitmap.Height / BandPixels, MostBands);
+
+    public static void PaintBand(SKBitmap bitmap, SKPicture picture, in SKMatrix toBitmap, int band, int bands)
     {
         using var canvas = new SKCanvas(bitmap);
         canvas.ClipRect(new(0, bitmap.Height * band / bands, bitmap.Width, bitmap.Height * (band + 1) / bands));
         canvas.Clear();
         canvas.DrawPicture(picture, in toBitmap);
+    }
+
+    /// <summary>Where a picture's painting lands: the scale it is painted at, its bitmap's size with the gutter, and the matrix onto it.</summary>
+    readonly record struct Placing(Vector2 Scale, SKMatrix ToBitmap, int Width, int Height)
+    {
+        /// <summary>Whether it is worth keeping on disk.</summary>
+        public bool IsLarge => Width * Height >= Stills.LeastTexels;
+
+        public string KeyOf(byte[] digest) => Stills.KeyOf(digest, ToBitmap, Width, Height);
+    }
+
+    static Placing? Place(SKPicture? picture, Box? frame, Vector2 scale)
+    {
+        if (picture is null || picture.CullRect.IsEmpty)
+            return null;
+
+        var size = (frame ?? Sprite.ToLocal(picture.CullRect)).Size;
+        var wanted = size * scale;
+        scale *= Math.Min(
+            1,
+            Math.Min(LongestSide / Math.Max(wanted.X, wanted.Y), MathF.Sqrt(MostPixels / (wanted.X * wanted.Y)))
+        );
+
+        // A frame is filled by a whole number of texels; otherwise the grid runs through the pivot.
+        var origin = Vector2.Zero;
+        var limit = new SKRectI(-int.MaxValue / 2, -int.MaxValue / 2, int.MaxValue / 2, int.MaxValue / 2);
+        if (frame is { } box)
+        {
+            var texels = Vector2.Max(Vector2.One, Vector2.Round(size * scale));
+            scale = texels / size;
+            origin = new Vector2(box.Min.X, -box.Max.Y) * scale;
+            limit = SKRectI.Create((int)texels.X, (int)texels.Y);
+        }
+
+        var toGrid = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, -origin.X, -origin.Y);
+        var painted = SKRectI.Ceiling(toGrid.MapRect(picture.CullRect), outwards: true);
+        painted = SKRectI.Intersect(SKRectI.Inflate(painted, 1, 1), limit);
+        if (painted.Width <= 0 || painted.Height <= 0)
+            return null;
+        var toBitmap = toGrid.PostConcat(SKMatrix.CreateTranslation(1 - painted.Left, 1 - painted.Top));
+        return new(scale, toBitmap, painted.Width + 2, painted.Height + 2);
+    }
+
+    static void PaintAll(SKBitmap bitmap, SKPicture picture, SKMatrix toBitmap)
+    {
+        var bands = BandsOf(bitmap);
+        if (bands == 1)
+            PaintBand(bitmap, picture, toBitmap, band: 0, bands);
+        else
+            Parallel.For(0, bands, band => PaintBand(bitmap, picture, toBitmap, band, bands));
     }
 
     /// <summary>

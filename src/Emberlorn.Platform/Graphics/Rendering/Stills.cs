@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Security.Cryptography;
 using SkiaSharp;
 
@@ -9,6 +11,7 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 /// painted once and read back after that. A file is named by all that decides its pixels: the recorded picture, where
 /// it lands on the bitmap, the bitmap's size, and the build of this painter and of the graphics library, so that a new
 /// build never reads an old picture. Nothing is kept in memory. A file that is short, long or foreign is painted again.
+/// A painting may be made ahead of its need, and one that is needed while it is being made is joined, never made twice.
 /// </summary>
 /// <param name="keepsAll">Whether a painting is kept however quickly it was made, rather than only a slow one.</param>
 sealed class Stills(string folder, bool keepsAll = false)
@@ -31,6 +34,9 @@ sealed class Stills(string folder, bool keepsAll = false)
         )[..6]
     );
 
+    /// <summary>The paintings being made, by name.</summary>
+    readonly ConcurrentDictionary<string, Painting> paintings = new();
+
     int written;
 
     /// <summary>
@@ -48,8 +54,63 @@ sealed class Stills(string folder, bool keepsAll = false)
         return SHA256.HashData(data.AsSpan());
     }
 
-    public bool IsWorthKeeping(SKBitmap bitmap, TimeSpan painting) =>
+    bool IsWorthKeeping(SKBitmap bitmap, TimeSpan painting) =>
         keepsAll || painting.TotalMilliseconds * KeptTexelsPerMillisecond >= (double)bitmap.Width * bitmap.Height;
+
+    /// <summary>
+    /// Fills the bitmap with the painting of that name: finishes it with its painter if it is being made, reads it back
+    /// if it was kept, and otherwise paints it on all the cores that are free and keeps it if that was slow.
+    /// </summary>
+    public void Fill(string key, SKBitmap bitmap, SKPicture picture, in SKMatrix toBitmap)
+    {
+        var mine = new Painting(bitmap, picture, toBitmap);
+        while (!paintings.TryAdd(key, mine))
+            if (paintings.TryGetValue(key, out var other) && other.JoinInto(bitmap))
+                return;
+        try
+        {
+            if (TryRead(key, bitmap))
+                return;
+            var start = Stopwatch.GetTimestamp();
+            mine.Finish();
+            if (IsWorthKeeping(bitmap, Stopwatch.GetElapsedTime(start)))
+                Write(key, bitmap);
+        }
+        finally
+        {
+            paintings.TryRemove(new(key, mine));
+            mine.Close();
+        }
+    }
+
+    /// <summary>
+    /// Paints a painting that a later scene will need and keeps it, one band at a time, each once
+    /// <paramref name="mayGoOn"/> returns; nothing if it is kept already or being made.
+    /// </summary>
+    public void PaintAhead(string key, int width, int height, SKPicture picture, in SKMatrix toBitmap, Action mayGoOn)
+    {
+        if (File.Exists(PathOf(key)))
+            return;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var mine = new Painting(bitmap, picture, toBitmap);
+        if (!paintings.TryAdd(key, mine))
+            return;
+        try
+        {
+            while (!mine.IsAllTaken)
+            {
+                mayGoOn();
+                mine.PaintNext();
+            }
+            mine.Finish();
+            Write(key, bitmap);
+        }
+        finally
+        {
+            paintings.TryRemove(new(key, mine));
+            mine.Close();
+        }
+    }
 
     /// <summary>The file's name for a picture painted onto a bitmap of that size through that matrix.</summary>
     public static string KeyOf(ReadOnlySpan<byte> digest, in SKMatrix toBitmap, int width, int height)
@@ -156,6 +217,60 @@ sealed class Stills(string folder, bool keepsAll = false)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Another copy of the game may be reading it; it goes next time.
+        }
+    }
+
+    /// <summary>A painting in bands, which any number of threads may take a share of.</summary>
+    sealed class Painting(SKBitmap bitmap, SKPicture picture, SKMatrix toBitmap)
+    {
+        readonly int bands = Rasteriser.BandsOf(bitmap);
+        readonly TaskCompletionSource painted = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        int taken;
+        int done;
+        bool isClosed;
+
+        public bool IsAllTaken => Volatile.Read(ref taken) >= bands;
+
+        /// <summary>Paints the next band that nobody has taken; false if there is none.</summary>
+        public bool PaintNext()
+        {
+            var band = Interlocked.Increment(ref taken) - 1;
+            if (band >= bands)
+                return false;
+            Rasteriser.PaintBand(bitmap, picture, toBitmap, band, bands);
+            if (Interlocked.Increment(ref done) == bands)
+                painted.SetResult();
+            return true;
+        }
+
+        /// <summary>Paints the bands left on as many cores as are free, and waits for those that others are painting.</summary>
+        public void Finish()
+        {
+            if (bands - Volatile.Read(ref taken) > 1)
+                Parallel.For(0, bands, _ => PaintNext());
+            else
+                PaintNext();
+            painted.Task.Wait();
+        }
+
+        /// <summary>Finishes the painting and copies it; false if its painter has let go of it meanwhile.</summary>
+        public bool JoinInto(SKBitmap target)
+        {
+            Finish();
+            lock (painted)
+            {
+                if (isClosed)
+                    return false;
+                bitmap.GetPixelSpan().CopyTo(target.GetPixelSpan());
+                return true;
+            }
+        }
+
+        /// <summary>Says that the bitmap goes; a painter that joins later reads the kept file instead.</summary>
+        public void Close()
+        {
+            lock (painted)
+                isClosed = true;
         }
     }
 

@@ -32,6 +32,11 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
         AutoReplay.Announce();
         Start(CountUp(paid));
         Start(ResultExp(paid));
+
+        // The way onward, or a stage near it on the map, opens with its loading screen's still.
+        Scene.SparesCores = true;
+        if (Mode == PlayMode.Campaign)
+            Loading.ForeseeStages(Scene, ResultButtons.NextStage(DataMgr));
     }
 
     /// <summary>Puts the rewards away, and brings on the offers and the buttons that leave.</summary>

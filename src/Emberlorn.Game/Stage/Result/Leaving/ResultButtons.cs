@@ -49,12 +49,15 @@ sealed class ResultButtons : ResultComponent
         GameMgr.ShowMobileAds();
         if (!LobbyHasNews)
         {
-            var isLast = DataMgr.STAGE_CURRENT == DataMgr.Last_Stage_Index;
-            DataMgr.STAGE_CURRENT = isLast ? DataMgr.First_Stage_Index : DataMgr.STAGE_CURRENT + 1;
+            DataMgr.STAGE_CURRENT = NextStage(DataMgr);
             DataMgr.CURRENT_STAGE_DIFFICILT = DataMgr.STAGE_DIFFICILT;
         }
         Leave(LobbyHasNews ? SceneNames.Main : SceneNames.MapSelect);
     }
+
+    /// <summary>Where the way onward leads: the stage after this one, and after the last the first.</summary>
+    public static int NextStage(DataMgr data) =>
+        data.STAGE_CURRENT == DataMgr.Last_Stage_Index ? DataMgr.First_Stage_Index : data.STAGE_CURRENT + 1;
 
     public void Save_and_Comeback_Click()
     {
