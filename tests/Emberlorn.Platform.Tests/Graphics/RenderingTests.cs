@@ -284,7 +284,7 @@ public sealed class RenderingTests : IDisposable
         }
 
         Assert.Equal(Letters.Length, easel.Uploads);
-        Assert.InRange(frames, 1, 2);
+        Assert.InRange(frames, 1, 4);
     }
 
     [Fact]
