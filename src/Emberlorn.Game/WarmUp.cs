@@ -39,8 +39,9 @@ public static class WarmUp
     /// hero, his gear, companions and skills, his map's chart and the monsters of his next stage.
     /// </summary>
     /// <param name="window">
-    /// The window's size, and what is given the first frame of each scene before the battle, drawn at that size, so that
-    /// their large art, the lobby's still, the chart and the loading screen's, can be painted before they are first shown.
+    /// The window's size, and what is given the first frame of each scene, drawn at that size, so that their large art,
+    /// the lobby's still, the chart, the loading screen's and the battle's backdrop, can be painted before they are first
+    /// shown.
     /// </param>
     public static Task<IReadOnlyList<Miss>> MainScenes(
         ContentLibrary content,
@@ -60,9 +61,9 @@ public static class WarmUp
                     SceneNames.Title,
                     SceneNames.Main,
                     SceneNames.MapSelect,
-                    SceneNames.Loading
+                    SceneNames.Loading,
+                    SceneNames.Stage
                 );
-                Visit(run, foresee: null, SceneNames.Stage);
                 PrepareShapes(run);
             }
         );

@@ -45,12 +45,18 @@ static class Scenery
             );
     }
 
-    /// <summary>Has the art of the named backdrop parsed while this scene shows, for a battle that comes next.</summary>
+    /// <summary>
+    /// Has the art of the named backdrop parsed while this scene shows, for a battle that comes next, and its large
+    /// strips painted ahead before anything that is foreseen after it.
+    /// </summary>
     public static void Foresee(Scene scene, string name)
     {
         var art = BackdropArt.Of(scene.Run.Content, name);
         foreach (var sprite in (ReadOnlySpan<Sprite>)[art.Sky, .. art.Layers, art.Fog, art.Ground, art.Fringe])
+        {
             scene.Foresee(sprite);
+            scene.ForeseeStill(sprite);
+        }
     }
 
     /// <summary>

@@ -36,9 +36,9 @@ sealed class Loading(Label m_TipLabel) : GameComponent
             .Build(scene);
         scene.Create("LoadingMgr").Add(new Loading(root.LabelAt("UI_Camera/Anchor/Label_TIP")));
 
-        // The battle's first picture waits for its backdrop's layers, and generating a layer's shapes took up to half
-        // of its painting; this screen shows the same place, and has two seconds to spare. What is left of them goes to
-        // the stills of the stages after this one.
+        // The battle's first picture waits for its backdrop's layers; this screen shows the same place, and has two
+        // seconds to spare, in which their shapes are generated and the layers painted ahead, to be read back as the
+        // battle opens. What is left of them goes to the stills of the stages after this one.
         Scenery.Foresee(scene, place);
         if (mode == PlayMode.Campaign)
             ForeseeStages(scene, ResultButtons.NextStage(data));

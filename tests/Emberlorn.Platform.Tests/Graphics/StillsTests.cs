@@ -137,12 +137,13 @@ public sealed class StillsTests : IDisposable
         var (day, night) = (Backdrop(SKColors.SkyBlue), Backdrop(SKColors.Navy));
         var (dayPainted, nightPainted) = (Paint(day, 1, stills: null), Paint(night, 1, stills: null));
 
+        // Read, not painted and written again: no file is renamed into the folder, which would change its date.
         PaintAhead(day, () => { });
-        var file = Assert.Single(folder.GetFiles());
-        var written = file.LastWriteTimeUtc;
+        _ = Assert.Single(folder.GetFiles());
+        var written = Directory.GetLastWriteTimeUtc(folder.FullName);
+        Thread.Sleep(20);
         AssertSame(dayPainted, day, 1, stills);
-        file.Refresh();
-        Assert.Equal(written, file.LastWriteTimeUtc);
+        Assert.Equal(written, Directory.GetLastWriteTimeUtc(folder.FullName));
 
         // The painter ahead stops after its first band; the scene that needs the painting paints the rest.
         using var stopped = new ManualResetEventSlim();
@@ -188,16 +189,25 @@ public sealed class StillsTests : IDisposable
         ComposeUntil(files: 1);
         var nightFile = Assert.Single(folder.GetFiles("*.still"));
 
-        // A still of the same frame, foreseen by a scene, is painted as large as the night.
+        // A still of the same frame, foreseen by a scene, is painted as large as the night, and so is one of its width.
         easel.Run.Scene.ForeseeStill(day);
         ComposeUntil(files: 2);
         var dayFile = folder.GetFiles("*.still").Single(file => file.Name != nightFile.Name);
+        var strip = Sprite.Paint("Strip", SKRect.Create(-400, -200, 800, 400), canvas => canvas.Clear(SKColors.Teal));
+        easel.Run.Scene.ForeseeStill(strip);
+        ComposeUntil(files: 3);
+        var stripFile = folder
+            .GetFiles("*.still")
+            .Single(file => file.Name != nightFile.Name && file.Name != dayFile.Name);
+        Assert.Equal(WidthIn(nightFile), WidthIn(stripFile));
 
         // With the night's pixels under the day's name, the day shows a night sky: it is read, not painted.
         nightFile.CopyTo(dayFile.FullName, overwrite: true);
         easel.Show((list, world) => list.Draw(day, world, Colour.White));
         easel.Composer.ComposeFully();
         Assert.StartsWith("0", easel.ColourAt(0, 290), StringComparison.Ordinal);
+
+        static int WidthIn(FileInfo file) => BitConverter.ToInt32(File.ReadAllBytes(file.FullName), 4);
 
         void ComposeUntil(int files)
         {
@@ -209,6 +219,28 @@ public sealed class StillsTests : IDisposable
             }
             Assert.Equal(files, folder.GetFiles("*.still").Length);
         }
+    }
+
+    [Fact]
+    public void The_folder_keeps_the_paintings_last_written_or_read_up_to_its_most_and_drops_foreign_files()
+    {
+        var foreign = Path.Combine(folder.FullName, "old-build.still");
+        File.WriteAllText(foreign, "");
+        var stills = new Stills(folder.FullName, mostFiles: 4);
+        using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var keys = Enumerable.Range(0, 6).Select(i => Stills.KeyOf([(byte)i], SKMatrix.Identity, 4, 4)).ToArray();
+        foreach (var (key, i) in keys.Select((key, i) => (key, i)))
+        {
+            // Apart by more than the file system's tick, so that the files' dates tell their order.
+            Thread.Sleep(20);
+            stills.Write(key, bitmap);
+            if (i == 3)
+                Assert.True(stills.TryRead(keys[0], bitmap));
+        }
+
+        Assert.False(File.Exists(foreign));
+        var left = folder.GetFiles().Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order();
+        Assert.Equal(new[] { keys[0], keys[3], keys[4], keys[5] }.Order(), left);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ sealed class PaintingAhead : IDisposable
     /// </summary>
     readonly HashSet<(string, Box?, Vector2)> ordered = [];
     bool isPainting;
+    int lettingsGo;
 
     public PaintingAhead(Stills stills)
     {
@@ -52,6 +53,12 @@ sealed class PaintingAhead : IDisposable
     /// <returns>False if it was ordered before.</returns>
     public bool Order(Sprite art, Vector2 scale)
     {
+        if (stills.LettingsGo != lettingsGo)
+        {
+            // Old paintings have gone since: what was ordered before may be among them, and is looked for again.
+            lettingsGo = stills.LettingsGo;
+            ordered.Clear();
+        }
         if (!ordered.Add((art.Name, art.Frame, scale)))
             return false;
         orders.Add((art, scale));

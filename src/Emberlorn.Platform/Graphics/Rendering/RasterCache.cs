@@ -37,6 +37,12 @@ sealed class RasterCache : IDisposable
 
     /// <summary>The scale of the last large raster ordered or painted ahead for each frame and detail.</summary>
     readonly Dictionary<(Box, float), Vector2> largeScales = [];
+
+    /// <summary>
+    /// The same by the frame's width alone, for art of a frame never shown: a strip of scenery has the width of its
+    /// distance, whatever its height, and is shown as large as the strips of that distance in other places.
+    /// </summary>
+    readonly Dictionary<(float, float), Vector2> largeScalesByWidth = [];
     HashSet<(Sprite, Vector2)> inexactNow = [];
     HashSet<(Sprite, Vector2)> inexactBefore = [];
     int urgent;
@@ -165,10 +171,18 @@ sealed class RasterCache : IDisposable
 
     public void PrepareAtlas() => atlas.Prepare();
 
-    /// <summary>Has large art for a later scene painted ahead, at the scale of the last that had its frame.</summary>
+    /// <summary>
+    /// Has large art for a later scene painted ahead, at the scale of the last that had its frame, or else its frame's
+    /// width.
+    /// </summary>
     /// <returns>Whether it was ordered now, rather than before or not at all.</returns>
     public bool PaintAhead(Sprite art) =>
-        art.Frame is { } frame && largeScales.TryGetValue((frame, art.Detail), out var scale) && PaintAhead(art, scale);
+        art.Frame is { } frame
+        && (
+            largeScales.TryGetValue((frame, art.Detail), out var scale)
+            || largeScalesByWidth.TryGetValue((frame.Width, art.Detail), out scale)
+        )
+        && PaintAhead(art, scale);
 
     public void Clear()
     {
@@ -206,18 +220,25 @@ sealed class RasterCache : IDisposable
     {
         if (ahead is null || !IsLarge(art, scale))
             return false;
-        largeScales[(art.Frame!.Value, art.Detail)] = scale;
+        KeepScale(art, scale);
         return ahead.Order(art, scale);
     }
 
     Raster Order(List<Raster> known, Raster raster)
     {
         if (stills is not null && IsLarge(raster.Sprite, raster.Scale))
-            largeScales[(raster.Sprite.Frame!.Value, raster.Sprite.Detail)] = raster.Scale;
+            KeepScale(raster.Sprite, raster.Scale);
         known.Add(raster);
         pending.Add(raster);
         Send(raster);
         return raster;
+    }
+
+    void KeepScale(Sprite art, Vector2 scale)
+    {
+        var frame = art.Frame!.Value;
+        largeScales[(frame, art.Detail)] = scale;
+        largeScalesByWidth[(frame.Width, art.Detail)] = scale;
     }
 
     void Send(Raster raster)

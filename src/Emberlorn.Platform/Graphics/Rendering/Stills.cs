@@ -14,13 +14,17 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 /// A painting may be made ahead of its need, and one that is needed while it is being made is joined, never made twice.
 /// </summary>
 /// <param name="keepsAll">Whether a painting is kept however quickly it was made, rather than only a slow one.</param>
-sealed class Stills(string folder, bool keepsAll = false)
+/// <param name="mostFiles">How many paintings are kept at most.</param>
+sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills.MostFiles)
 {
     /// <summary>Smaller art paints faster than its file would be read and checked.</summary>
     public const int LeastTexels = 300_000;
 
-    /// <summary>Some ten maps' stills at two or three window sizes, the lobby's, and the charts.</summary>
-    const int MostFiles = 48;
+    /// <summary>
+    /// Some ten maps' stills at two or three window sizes, the lobby's and the charts, and the layers of the backdrops of
+    /// the last ten battles or so, 4 to 9 MB each; those written or read longest ago go as new ones are written.
+    /// </summary>
+    const int MostFiles = 128;
 
     const string Extension = ".still";
     const int HeaderBytes = 8 + SHA256.HashSizeInBytes;
@@ -38,6 +42,10 @@ sealed class Stills(string folder, bool keepsAll = false)
     readonly ConcurrentDictionary<string, Painting> paintings = new();
 
     int written;
+    int lettingsGo;
+
+    /// <summary>Goes up each time old paintings may have been deleted, after which one painted before may be missing.</summary>
+    public int LettingsGo => Volatile.Read(ref lettingsGo);
 
     /// <summary>
     /// Reading a painting back costs some 5 ms for each million texels, and writing it twice that, so a painting is kept
@@ -154,11 +162,30 @@ sealed class Stills(string folder, bool keepsAll = false)
             file.ReadExactly(texels);
             Span<byte> sum = stackalloc byte[SHA256.HashSizeInBytes];
             SHA256.HashData(texels, sum);
-            return sum.SequenceEqual(header[8..]);
+            if (!sum.SequenceEqual(header[8..]))
+                return false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+        Touch(key);
+        return true;
+    }
+
+    /// <summary>
+    /// Dates a painting that was read as late as the folder's last change, the newest painting written, so that those
+    /// in use go last.
+    /// </summary>
+    void Touch(string key)
+    {
+        try
+        {
+            File.SetLastWriteTimeUtc(PathOf(key), Directory.GetLastWriteTimeUtc(folder));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Another copy of the game may have deleted it; it is painted again when next needed.
         }
     }
 
@@ -170,8 +197,7 @@ sealed class Stills(string folder, bool keepsAll = false)
         try
         {
             Directory.CreateDirectory(folder);
-            if (Interlocked.Increment(ref written) == 1)
-                LetGoOfOthers();
+            LetGoOfOthers(isFirst: Interlocked.Increment(ref written) == 1);
             Span<byte> header = stackalloc byte[HeaderBytes];
             BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
             BinaryPrimitives.WriteInt32LittleEndian(header[4..], bitmap.Width);
@@ -192,20 +218,26 @@ sealed class Stills(string folder, bool keepsAll = false)
 
     string PathOf(string key) => Path.Combine(folder, key + Extension);
 
-    /// <summary>Deletes the paintings of other builds, half-written files, and the oldest beyond the most kept.</summary>
-    void LetGoOfOthers()
+    /// <summary>
+    /// Deletes the oldest paintings beyond the most kept, and on the first write of a run the paintings of other builds and
+    /// half-written files, which later on may be another thread's writing.
+    /// </summary>
+    void LetGoOfOthers(bool isFirst)
     {
         var kept = new List<FileInfo>();
         foreach (var file in new DirectoryInfo(folder).EnumerateFiles())
         {
             if (file.Name.StartsWith(Build, StringComparison.Ordinal) && file.Extension == Extension)
                 kept.Add(file);
-            else
+            else if (isFirst)
                 TryDelete(file.FullName);
         }
+        if (kept.Count < mostFiles)
+            return;
         kept.Sort(static (a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
-        foreach (var old in kept.Skip(MostFiles - 1))
+        foreach (var old in kept.Skip(mostFiles - 1))
             TryDelete(old.FullName);
+        Interlocked.Increment(ref lettingsGo);
     }
 
     static void TryDelete(string file)
