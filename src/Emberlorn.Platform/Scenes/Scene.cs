@@ -91,8 +91,9 @@ public sealed class Scene
     }
 
     /// <summary>
-    /// Says that a later scene may show this large art, as large as art of the same frame was shown or foreseen last, so
-    /// that a window that keeps its paintings paints it ahead while it is idle. The art need not be kept meanwhile.
+    /// Says that a later scene may show this large art, as large as art of the same frame, or else of a frame as wide, was
+    /// shown or foreseen last, so that a window that keeps its paintings paints it ahead while it is idle, in the order
+    /// named. The art need not be kept meanwhile.
     /// </summary>
     public void ForeseeStill(Sprite art)
     {
