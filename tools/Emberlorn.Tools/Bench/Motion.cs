@@ -5,9 +5,9 @@ using static System.FormattableString;
 namespace Emberlorn.Tools.Bench;
 
 /// <summary>
-/// A screen's frames while it moves, set beside those of the same screen standing still, which suffer the same load on
-/// the machine, and what all threads allocate while it moves. What moves it between frames must not allocate: points to
-/// click are found before.
+/// A screen's frames while it moves, set beside those of the same screen standing still, and what all threads allocate
+/// while it moves. The still frames are taken in turns with the moving ones, a stretch before each, so that both suffer
+/// the same load on the machine. What moves it between frames must not allocate: points to click are found before.
 /// </summary>
 sealed class Motion(ShownGame shown, string name, string what)
 {
@@ -42,14 +42,22 @@ sealed class Motion(ShownGame shown, string name, string what)
         (allocated, onMainThread) = (allocated + all, onMainThread + main);
     }
 
-    /// <summary>Scrolls what lies under a point up and down, three times by the wheel and three times by drag.</summary>
-    public void Scroll(Vector2 over) =>
-        Move(() =>
+    /// <summary>
+    /// Scrolls what lies under a point up and down, three times by the wheel and three times by drag, with the screen
+    /// standing still before each sweep.
+    /// </summary>
+    public void Scroll(Vector2 over)
+    {
+        var (game, input) = (shown.Game, shown.Game.Run.Input);
+        for (var sweep = 0; sweep < Sweeps; sweep++)
         {
-            var (game, input) = (shown.Game, shown.Game.Run.Input);
-            for (var sweep = 0; sweep < Sweeps; sweep++)
+            var (down, drags) = (sweep % 2 == 0, sweep % 3 == 2);
+            // A wheel's glide dies down within a second.
+            if (sweep > 0)
+                game.Play(seconds: 1);
+            StandStill(StillFrames / Sweeps);
+            Move(() =>
             {
-                var (down, drags) = (sweep % 2 == 0, sweep % 3 == 2);
                 if (drags)
                     input.Point(PointerAction.Down, over);
                 for (var frame = 0; frame < FramesPerSweep; frame++)
@@ -62,8 +70,9 @@ sealed class Motion(ShownGame shown, string name, string what)
                 }
                 if (drags)
                     input.Point(PointerAction.Up, over);
-            }
-        });
+            });
+        }
+    }
 
     public Figure[] Figures() =>
         [

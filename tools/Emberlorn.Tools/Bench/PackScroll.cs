@@ -3,7 +3,7 @@ using Emberlorn.Tools.Driving;
 
 namespace Emberlorn.Tools.Bench;
 
-/// <summary>Scrolls a full pack of sixty swords in the lobby, by wheel and by drag, beside the same pack standing still.</summary>
+/// <summary>Scrolls a full pack of sixty swords in the lobby, by wheel and by drag, in turns with the same pack standing still.</summary>
 static class PackScroll
 {
     public static Figure[] Measure(ShownGame shown)
@@ -15,7 +15,6 @@ static class PackScroll
 
         var grid = game.Run.Pointer.Areas.FindPointOn(game.Find("Item8").Get<HitArea>())!.Value;
         var pack = new Motion(shown, "pack_scroll", "sixty swords scrolled by wheel and by drag");
-        pack.StandStill();
         pack.Scroll(grid);
         return pack.Figures();
     }

@@ -19,6 +19,7 @@ namespace Emberlorn.Tools.Bench;
 static class Screens
 {
     const int TabSwitches = 36;
+    const int TabRounds = 6;
     const int FramesPerTab = 20;
     const int Reveals = 2;
     const string Wheel = WheelLayout.Name;
@@ -45,16 +46,22 @@ static class Screens
 
         var tabs = new Motion(shown, "shop_tabs", "the shop's six tabs switched three times a second");
         Vector2[] points = [.. ShopLayout.Pages.Select((_, tab) => PointOn(game, $"{ShopLayout.Tabs}/tab{tab + 1}"))];
-        tabs.StandStill();
-        tabs.Move(() =>
+        var opened = shop.Get<ShopPanel>().NowSelTab;
+        for (var round = 0; round < TabRounds; round++)
         {
-            for (var frame = 0; frame < TabSwitches * FramesPerTab; frame++)
-                if (frame % FramesPerTab == 0)
-                    game.ClickAt(points[frame / FramesPerTab % points.Length]);
-                else
-                    game.Step();
-        });
-        game.ClickAt(points[ShopPanel.GachaTab]);
+            // Each round stands still on the tab that the shop opened on, then goes through all six.
+            tabs.StandStill(Motion.StillFrames / TabRounds);
+            tabs.Move(() =>
+            {
+                for (var frame = 0; frame < TabSwitches / TabRounds * FramesPerTab; frame++)
+                    if (frame % FramesPerTab == 0)
+                        game.ClickAt(points[frame / FramesPerTab % points.Length]);
+                    else
+                        game.Step();
+            });
+            game.ClickAt(points[round < TabRounds - 1 ? opened : ShopPanel.GachaTab]);
+            game.Play(seconds: 1);
+        }
         game.Play(seconds: 0.5f);
 
         var gacha = shop.Get<EquipmentGacha>();
@@ -80,8 +87,7 @@ static class Screens
                     game.Step();
             });
             drawn.AddRange(gacha.Drawn.OfType<ItemKey>());
-            if (turn == 0)
-                reveal.StandStill();
+            reveal.StandStill(Motion.StillFrames / Reveals);
         }
 
         game.Click($"{GachaLayout.Twelve}/Close_Btn");
@@ -113,7 +119,6 @@ static class Screens
 
         var scroll = new Motion(shown, "companions_scroll", "twenty companions scrolled by wheel and by drag");
         var view = game.Find($"{FriendPanelLayout.ListName}/Scroll View").Get<HitArea>();
-        scroll.StandStill();
         scroll.Scroll(game.Run.Pointer.Areas.FindPointOn(view)!.Value);
 
         // The companion-piece wheel opens once the video that pays for its spin is over.
