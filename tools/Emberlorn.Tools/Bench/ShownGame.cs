@@ -59,6 +59,9 @@ sealed class ShownGame : IDisposable
     public TestGame Game { get; }
     public List<SceneChange> SceneChanges { get; } = [];
 
+    /// <summary>The frames played since the window opened; a turn that falls behind plays more than one.</summary>
+    public int FramesPlayed { get; private set; }
+
     /// <summary>The milliseconds that each turn took to play, draw and present, but for those of scene changes.</summary>
     public List<double> FrameTimes { get; } = new(capacity: 20_000);
 
@@ -149,7 +152,7 @@ sealed class ShownGame : IDisposable
     /// </summary>
     void EndTurn()
     {
-        played++;
+        (played, FramesPlayed) = (played + 1, FramesPlayed + 1);
         if (isHurried && !IsChanging ? Game.Run.Time.Frame % FramesPerHurriedPicture != 0 : played < due)
             return;
         FinishTurn(timed: true);
