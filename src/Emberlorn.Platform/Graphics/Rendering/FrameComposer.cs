@@ -65,7 +65,7 @@ public sealed class FrameComposer : IDisposable
             isComplete = mesher.Build(list, size);
         }
         IsLoading &= !isComplete;
-        cache.IsIdle = !IsLoading && cache.HasAllInSight && run.Scene.SparesCores;
+        cache.SpareCores = !IsLoading && cache.HasAllInSight ? run.Scene.SpareCores : 0;
         if (run.Scene.Age >= RehearsalAges[^1])
             cache.PrepareAtlas();
         if (!IsLoading)

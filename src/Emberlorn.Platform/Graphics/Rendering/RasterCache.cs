@@ -57,10 +57,10 @@ sealed class RasterCache : IDisposable
 
     public event Action<Sprite, Exception>? Failed;
 
-    /// <summary>Whether the scene in sight is settled, so that art for later scenes may be painted.</summary>
-    public bool IsIdle
+    /// <summary>How many cores art for later scenes may be painted on: none until the scene in sight is settled.</summary>
+    public int SpareCores
     {
-        set => ahead?.IsIdle = value;
+        set => ahead?.SpareCores = value;
     }
 
     public long Frame { get; private set; }
