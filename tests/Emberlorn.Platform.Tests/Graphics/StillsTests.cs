@@ -130,8 +130,10 @@ public sealed class StillsTests : IDisposable
         }
     }
 
-    [Fact]
-    public async Task A_painting_made_ahead_whole_or_joined_half_way_is_the_one_painted_in_place()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task A_painting_made_ahead_whole_or_joined_half_way_is_the_one_painted_in_place(int cores)
     {
         var stills = new Stills(folder.FullName, keepsAll: true);
         var (day, night) = (Backdrop(SKColors.SkyBlue), Backdrop(SKColors.Navy));
@@ -145,8 +147,8 @@ public sealed class StillsTests : IDisposable
         AssertSame(dayPainted, day, 1, stills);
         Assert.Equal(written, Directory.GetLastWriteTimeUtc(folder.FullName));
 
-        // The painter ahead stops after its first band; the scene that needs the painting paints the rest.
-        using var stopped = new ManualResetEventSlim();
+        // The painters ahead stop after their first bands; the scene that needs the painting paints the rest.
+        using var stopped = new CountdownEvent(cores);
         using var goOn = new ManualResetEventSlim();
         var bands = 0;
         var ahead = Task.Run(() =>
@@ -154,14 +156,14 @@ public sealed class StillsTests : IDisposable
                 night,
                 () =>
                 {
-                    if (++bands < 2)
+                    if (Interlocked.Increment(ref bands) <= cores)
                         return;
-                    stopped.Set();
+                    stopped.Signal();
                     goOn.Wait();
                 }
             )
         );
-        stopped.Wait();
+        Assert.True(stopped.Wait(TimeSpan.FromSeconds(20)));
         await Task.Run(() => AssertSame(nightPainted, night, 1, stills)).WaitAsync(TimeSpan.FromSeconds(20));
         Assert.False(ahead.IsCompleted);
         goOn.Set();
@@ -171,7 +173,7 @@ public sealed class StillsTests : IDisposable
         Assert.Equal(2, folder.GetFiles().Length);
 
         void PaintAhead(Sprite art, Action mayGoOn) =>
-            Rasteriser.PaintAhead(art.Body, art.Frame, Vector2.One, stills, () => art.BodyDigest, mayGoOn);
+            Rasteriser.PaintAhead(art.Body, art.Frame, Vector2.One, stills, () => art.BodyDigest, mayGoOn, cores);
     }
 
     [Fact]

@@ -83,7 +83,7 @@ static class Rasteriser
 
     /// <summary>
     /// Paints a large picture into the folder of stills, if it is not there, in the same bands and to the same pixels as
-    /// <see cref="Paint"/> would, one band at a time, each once <paramref name="mayGoOn"/> returns.
+    /// <see cref="Paint"/> would, one band at a time on each of so many cores, each once <paramref name="mayGoOn"/> returns.
     /// </summary>
     public static void PaintAhead(
         SKPicture? picture,
@@ -91,7 +91,8 @@ static class Rasteriser
         Vector2 scale,
         Stills stills,
         Func<byte[]> digest,
-        Action mayGoOn
+        Action mayGoOn,
+        int cores = 1
     )
     {
         if (Place(picture, frame, scale) is { IsLarge: true } placing)
@@ -101,7 +102,8 @@ static class Rasteriser
                 placing.Height,
                 picture!,
                 placing.ToBitmap,
-                mayGoOn
+                mayGoOn,
+                cores
             );
     }
 

@@ -92,10 +92,18 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
     }
 
     /// <summary>
-    /// Paints a painting that a later scene will need and keeps it, one band at a time, each once
+    /// Paints a painting that a later scene will need and keeps it, one band at a time on each of so many cores, each once
     /// <paramref name="mayGoOn"/> returns; nothing if it is kept already or being made.
     /// </summary>
-    public void PaintAhead(string key, int width, int height, SKPicture picture, in SKMatrix toBitmap, Action mayGoOn)
+    public void PaintAhead(
+        string key,
+        int width,
+        int height,
+        SKPicture picture,
+        in SKMatrix toBitmap,
+        Action mayGoOn,
+        int cores = 1
+    )
     {
         if (File.Exists(PathOf(key)))
             return;
@@ -105,11 +113,19 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
             return;
         try
         {
-            while (!mine.IsAllTaken)
-            {
-                mayGoOn();
-                mine.PaintNext();
-            }
+            Parallel.For(
+                0,
+                cores,
+                new ParallelOptions { MaxDegreeOfParallelism = cores },
+                _ =>
+                {
+                    while (!mine.IsAllTaken)
+                    {
+                        mayGoOn();
+                        mine.PaintNext();
+                    }
+                }
+            );
             mine.Finish();
             Write(key, bitmap);
         }
