@@ -79,7 +79,7 @@ public sealed class FrameComposer : IDisposable
         do
         {
             cache.NextFrame();
-            cache.Collect(TimeSpan.FromSeconds(1), wait: true);
+            cache.CollectAll();
         } while (!mesher.Build(list, run.Screen.Viewport.Size) || !cache.IsSettled);
     }
 

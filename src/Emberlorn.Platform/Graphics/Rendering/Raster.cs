@@ -12,6 +12,9 @@ sealed class Raster(Sprite sprite, Vector2 scale, LargePaintings? large = null)
 
     public bool IsUrgent { get; set; }
 
+    /// <summary>How many its cache ordered before it.</summary>
+    public long Number { get; set; }
+
     public bool IsReady { get; set; }
 
     public Box Bounds { get; private set; }

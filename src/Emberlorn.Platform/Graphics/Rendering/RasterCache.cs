@@ -46,6 +46,7 @@ sealed class RasterCache : IDisposable
     HashSet<(Sprite, Vector2)> inexactNow = [];
     HashSet<(Sprite, Vector2)> inexactBefore = [];
     int urgent;
+    long ordered;
 
     public RasterCache(Func<int, int, ITexture> createTexture, string? stillsFolder = null)
     {
@@ -169,6 +170,24 @@ sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits for every raster that was ordered, and moves them to the atlas in the order in which they were ordered, so
+    /// that the same frame is packed the same way however the workers take turns.
+    /// </summary>
+    public void CollectAll()
+    {
+        List<Raster> arrived = [];
+        while (arrived.Count < pending.Count && workers.TryTake(out var raster, Timeout.InfiniteTimeSpan))
+        {
+            if (pending.Contains(raster))
+                arrived.Add(raster);
+            else
+                Accept(raster);
+        }
+        arrived.Sort(static (one, other) => one.Number.CompareTo(other.Number));
+        arrived.ForEach(Accept);
+    }
+
     public void PrepareAtlas() => atlas.Prepare();
 
     /// <summary>
@@ -228,6 +247,7 @@ sealed class RasterCache : IDisposable
     {
         if (large is not null && IsLarge(raster.Sprite, raster.Scale))
             KeepScale(raster.Sprite, raster.Scale);
+        raster.Number = ordered++;
         known.Add(raster);
         pending.Add(raster);
         Send(raster);
