@@ -22,6 +22,7 @@ sealed class Motion(ShownGame shown, string name, string what)
     readonly List<double> moving = [];
     long allocated;
     long onMainThread;
+    int movingFrames;
     TimeSpan stillWork;
     TimeSpan movingWork;
 
@@ -38,7 +39,9 @@ sealed class Motion(ShownGame shown, string name, string what)
 
     public void Move(Action play)
     {
+        var played = shown.FramesPlayed;
         var (all, main) = Take(moving, ref movingWork, play);
+        movingFrames += shown.FramesPlayed - played;
         (allocated, onMainThread) = (allocated + all, onMainThread + main);
     }
 
@@ -88,8 +91,10 @@ sealed class Motion(ShownGame shown, string name, string what)
             },
             new(
                 $"{name}_alloc_bytes_per_frame",
-                (double)allocated / moving.Count,
-                Invariant($"{(double)onMainThread / moving.Count:0} of them on the main thread, through {what}")
+                (double)allocated / movingFrames,
+                Invariant(
+                    $"{(double)onMainThread / movingFrames:0} of them on the main thread, through {what}, {movingFrames} frames in {moving.Count} turns"
+                )
             )
             {
                 AtMost = 1024,

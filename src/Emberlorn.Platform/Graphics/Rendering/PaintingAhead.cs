@@ -12,7 +12,7 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 /// </summary>
 sealed class PaintingAhead : IDisposable
 {
-    readonly Stills stills;
+    readonly LargePaintings large;
     readonly BlockingCollection<(Sprite Art, Vector2 Scale)> orders = [];
     readonly ManualResetEventSlim idle = new();
     readonly CancellationTokenSource closing = new();
@@ -27,9 +27,9 @@ sealed class PaintingAhead : IDisposable
     int lettingsGo;
     int spareCores;
 
-    public PaintingAhead(Stills stills)
+    public PaintingAhead(LargePaintings large)
     {
-        this.stills = stills;
+        this.large = large;
         thread = new Thread(Work) { Name = "Painting ahead", IsBackground = true };
         thread.Start();
     }
@@ -56,10 +56,10 @@ sealed class PaintingAhead : IDisposable
     /// <returns>False if it was ordered before.</returns>
     public bool Order(Sprite art, Vector2 scale)
     {
-        if (stills.LettingsGo != lettingsGo)
+        if (large.Stills.LettingsGo != lettingsGo)
         {
             // Old paintings have gone since: what was ordered before may be among them, and is looked for again.
-            lettingsGo = stills.LettingsGo;
+            lettingsGo = large.Stills.LettingsGo;
             ordered.Clear();
         }
         if (!ordered.Add((art.Name, art.Frame, scale)))
@@ -111,8 +111,8 @@ sealed class PaintingAhead : IDisposable
         try
         {
             var cores = Math.Max(1, Volatile.Read(ref spareCores));
-            Rasteriser.PaintAhead(art.Body, art.Frame, scale, stills, () => art.BodyDigest, WaitForIdle, cores);
-            Rasteriser.PaintAhead(art.Trim, art.Frame, scale, stills, () => art.TrimDigest, WaitForIdle, cores);
+            Rasteriser.PaintAhead(art.Body, art.Frame, scale, large, () => art.BodyDigest, WaitForIdle, cores);
+            Rasteriser.PaintAhead(art.Trim, art.Frame, scale, large, () => art.TrimDigest, WaitForIdle, cores);
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {

@@ -1,7 +1,7 @@
 namespace Emberlorn.Platform.Graphics.Rendering;
 
 /// <summary>A sprite at one scale: ordered by the main thread, painted by a worker, then moved to the atlas.</summary>
-sealed class Raster(Sprite sprite, Vector2 scale, Stills? stills = null)
+sealed class Raster(Sprite sprite, Vector2 scale, LargePaintings? large = null)
 {
     int claimed;
 
@@ -35,8 +35,8 @@ sealed class Raster(Sprite sprite, Vector2 scale, Stills? stills = null)
         try
         {
             Bounds = Sprite.Bounds;
-            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail, stills, () => Sprite.BodyDigest);
-            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail, stills, () => Sprite.TrimDigest);
+            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail, large, () => Sprite.BodyDigest);
+            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail, large, () => Sprite.TrimDigest);
         }
         catch (Exception failure)
         {

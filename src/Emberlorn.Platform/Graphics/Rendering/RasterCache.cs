@@ -32,7 +32,7 @@ sealed class RasterCache : IDisposable
     readonly HashSet<Raster> pending = [];
     readonly Atlas atlas;
     readonly RasterWorkers workers = new();
-    readonly Stills? stills;
+    readonly LargePaintings? large;
     readonly PaintingAhead? ahead;
 
     /// <summary>The scale of the last large raster ordered or painted ahead for each frame and detail.</summary>
@@ -51,8 +51,8 @@ sealed class RasterCache : IDisposable
     public RasterCache(Func<int, int, ITexture> createTexture, string? stillsFolder = null)
     {
         atlas = new(createTexture);
-        stills = stillsFolder is null ? null : new(stillsFolder);
-        ahead = stills is null ? null : new(stills);
+        large = stillsFolder is null ? null : new(new Stills(stillsFolder));
+        ahead = large is null ? null : new(large);
     }
 
     public event Action<Sprite, Exception>? Failed;
@@ -129,13 +129,13 @@ sealed class RasterCache : IDisposable
         if (wanted is null && wantsExact)
         {
             if (known.Count == 0 || need == Need.Rehearsal || inexactBefore.Contains((sprite, scale)))
-                wanted = Order(known, new Raster(sprite, scale, stills) { IsUrgent = isUrgent });
+                wanted = Order(known, new Raster(sprite, scale, large) { IsUrgent = isUrgent });
             else
                 inexactNow.Add((sprite, scale));
         }
         wanted ??=
             fitting
-            ?? Order(known, new Raster(sprite, new(Level(scale.X), Level(scale.Y)), stills) { IsUrgent = isUrgent });
+            ?? Order(known, new Raster(sprite, new(Level(scale.X), Level(scale.Y)), large) { IsUrgent = isUrgent });
         if (isUrgent && wanted is { IsReady: false, IsUrgent: false })
         {
             wanted.IsUrgent = true;
@@ -245,7 +245,7 @@ sealed class RasterCache : IDisposable
 
     Raster Order(List<Raster> known, Raster raster)
     {
-        if (stills is not null && IsLarge(raster.Sprite, raster.Scale))
+        if (large is not null && IsLarge(raster.Sprite, raster.Scale))
             KeepScale(raster.Sprite, raster.Scale);
         raster.Number = ordered++;
         known.Add(raster);
