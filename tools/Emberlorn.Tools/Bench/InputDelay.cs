@@ -54,6 +54,7 @@ static class InputDelay
                 Invariant($"{Rounds} rounds of {Presses / 2} presses each, taken in turns")
             )
             {
+                AtLeast = double.NegativeInfinity,
                 AtMost = 1,
             },
         ];
