@@ -25,16 +25,17 @@ sealed class Stills(
     public const int LeastTexels = 300_000;
 
     /// <summary>
-    /// Some ten maps' stills at two or three window sizes, the lobby's and the charts, and the layers of the backdrops of
-    /// the last ten battles or so, 4 to 9 MB each; those written or read longest ago go as new ones are written.
+    /// The ten maps' thirty stills, the lobby's and the charts, and the layers of the backdrops of the last twenty battles
+    /// or so, 1.5 to 9 MB each; those written or read longest ago go as new ones are written.
     /// </summary>
-    const int MostFiles = 128;
+    const int MostFiles = 208;
 
     /// <summary>
-    /// A lap of ten battles in different places writes some 80 paintings, 330 MB in the bench's window, which the lobby's
-    /// still and the charts, read at each visit, outlast with room to spare. A larger window paints larger and keeps fewer.
+    /// What twenty battles in different places leave, with the stills that their loading screens paint ahead: a lap of ten
+    /// wrote some 100 paintings and 420 MB in the bench's window, the next 70 and 280, and a third that goes back to the
+    /// places of the first reads them all. A larger window paints larger and keeps fewer.
     /// </summary>
-    const long MostBytes = 512L << 20;
+    const long MostBytes = 800L << 20;
 
     const string Extension = ".still";
     const int HeaderBytes = 8 + SHA256.HashSizeInBytes;
