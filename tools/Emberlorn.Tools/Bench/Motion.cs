@@ -83,7 +83,7 @@ sealed class Motion(ShownGame shown, string name, string what)
                 $"{name}_vs_still",
                 moving.Median() / still.Median(),
                 Invariant(
-                    $"{moving.Count} frames of {what}: median {moving.Median():0.0} ms and 99th percentile {moving.Percentile(99):0.0} ms, to {still.Median():0.0} and {still.Percentile(99):0.0} standing still; the processor time of all threads, which the machine's load moves less, is {movingWork.TotalMilliseconds / moving.Count:0.0} and {stillWork.TotalMilliseconds / still.Count:0.0} ms a frame"
+                    $"{moving.Count} turns of the window through {what}: median {moving.Median():0.0} ms and 99th percentile {moving.Percentile(99):0.0} ms, to {still.Median():0.0} and {still.Percentile(99):0.0} standing still; the processor time of all threads, which the machine's load moves less, is {movingWork.TotalMilliseconds / moving.Count:0.0} and {stillWork.TotalMilliseconds / still.Count:0.0} ms a turn"
                 )
             )
             {
