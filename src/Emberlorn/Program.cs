@@ -8,6 +8,9 @@ using Emberlorn.Platform.Storage;
 using Emberlorn.Window;
 using Microsoft.Extensions.Logging;
 
+// The allocator's arenas are settled as the process starts, so this may start it again before anything else is done.
+NativeHeap.ShareArenas();
+
 // No analyser sees the numbers inside an interpolated text. The player's language is the UI culture, which stays.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 

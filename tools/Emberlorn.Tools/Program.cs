@@ -7,6 +7,11 @@ using Emberlorn.Tools.Gallery;
 using Emberlorn.Tools.Playtest;
 using Emberlorn.Tools.Sound;
 using Emberlorn.Tools.Tables;
+using Emberlorn.Window;
+
+// The bench measures the game's own process, whose allocator shares its arenas as the game's does.
+if (args is ["bench", ..])
+    NativeHeap.ShareArenas();
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 

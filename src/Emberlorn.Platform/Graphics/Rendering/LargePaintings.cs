@@ -104,9 +104,18 @@ sealed class LargePaintings(Stills stills)
             var band = Interlocked.Increment(ref taken) - 1;
             if (band >= bands)
                 return false;
-            Rasteriser.PaintBand(bitmap, picture, toBitmap, band, bands);
+            try
+            {
+                Rasteriser.PaintBand(bitmap, picture, toBitmap, band, bands);
+            }
+            catch (Exception failure)
+            {
+                // Those waiting for the band would wait for ever: they meet the fault as its painter does.
+                painted.TrySetException(failure);
+                throw;
+            }
             if (Interlocked.Increment(ref done) == bands)
-                painted.SetResult();
+                painted.TrySetResult();
             return true;
         }
 
@@ -117,7 +126,7 @@ sealed class LargePaintings(Stills stills)
                 Parallel.For(0, bands, _ => PaintNext());
             else
                 PaintNext();
-            painted.Task.Wait();
+            painted.Task.GetAwaiter().GetResult();
         }
 
         /// <summary>Finishes the painting and copies it; false if its painter has let go of it meanwhile.</summary>
