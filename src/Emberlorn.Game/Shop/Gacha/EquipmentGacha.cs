@@ -380,8 +380,9 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
     /// </summary>
     void Foretell(SceneObject cell, int position)
     {
-        ShowFace(GachaLayout.NextFace(cell, isBig: cell.Parent == single), drawn[position]!.Value.ItemIndex);
-        Scene.WantsRehearsal = true;
+        var face = GachaLayout.NextFace(cell, isBig: cell.Parent == single);
+        ShowFace(face, drawn[position]!.Value.ItemIndex);
+        Scene.Rehearse(face);
     }
 
     void Uncover(SceneObject cell, int position)
