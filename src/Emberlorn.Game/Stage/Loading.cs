@@ -38,7 +38,10 @@ sealed class Loading(Label m_TipLabel) : GameComponent
 
         // The battle's first picture waits for its backdrop's layers; this screen shows the same place, and has two
         // seconds to spare, in which their shapes are generated and the layers painted ahead, to be read back as the
-        // battle opens. What is left of them goes to the stills of the stages after this one.
+        // battle opens. What is left of them goes to the stills of the stages after this one. On one core that was
+        // the layers and two of a map's three stills; the screen draws little beside the theme's synthesis, and
+        // spares two.
+        scene.SpareCores = 2;
         Scenery.Foresee(scene, place);
         if (mode == PlayMode.Campaign)
             ForeseeStages(scene, ResultButtons.NextStage(data));

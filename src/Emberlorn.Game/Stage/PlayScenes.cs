@@ -29,7 +29,7 @@ static class PlayScenes
         }
 
         // The fight wants every core; the stills of the stages ahead are painted once it is won.
-        scene.SparesCores = false;
+        scene.SpareCores = 0;
         var backdrop = BattleView.Build(scene);
         BattleOverlayLayout.Layout.Build(scene);
         var view = Interface(mode).Build(scene).Child("UI_Camera");

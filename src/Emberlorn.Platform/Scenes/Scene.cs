@@ -28,10 +28,10 @@ public sealed class Scene
     public long Age { get; private set; }
 
     /// <summary>
-    /// Whether the scene leaves the cores that its own art and frames do not use to painting ahead for later scenes. A
-    /// fight does not, until it is over; each new scene does.
+    /// How many of the cores that its own art and frames do not use the scene leaves to painting ahead for later scenes:
+    /// none in a fight until it is over, one in a new scene, and more in one that shows little while it waits.
     /// </summary>
-    public bool SparesCores { get; set; } = true;
+    public int SpareCores { get; set; } = 1;
 
     /// <summary>Set after giving hidden objects large art, to have a window paint it before it is needed.</summary>
     public bool WantsRehearsal { get; set; }
@@ -193,7 +193,7 @@ public sealed class Scene
         var build = catalog.SceneNamed(name);
         while (RootList.FindLast(root => !root.IsLasting) is { } root)
             root.DestroyNow();
-        (Name, Age, SparesCores) = (name, 0, true);
+        (Name, Age, SpareCores) = (name, 0, 1);
         Foreseen.Clear();
         ForeseenArt.Clear();
         ForeseenStills.Clear();

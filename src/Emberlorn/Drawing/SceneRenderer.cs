@@ -38,13 +38,12 @@ sealed class SceneRenderer : IDisposable
     /// <summary>Whether the picture is held while a new scene's art is painted.</summary>
     public bool IsHolding => composer.IsLoading;
 
-    /// <summary>Composes the present frame, unless much of its art is still to come. True if there is a frame to draw.</summary>
-    public bool TryCompose()
+    /// <summary>Composes the present frame, unless much of its art is still to come.</summary>
+    public void Compose()
     {
         composer.Compose(composer.IsLoading ? PatienceWhileLoading : Patience);
         framesHeld = composer.IsLoading ? framesHeld + 1 : 0;
         composed = framesHeld is > 0 and <= LongestHold ? null : run.Screen.Viewport;
-        return composed is not null;
     }
 
     /// <summary>

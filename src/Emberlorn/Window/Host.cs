@@ -8,7 +8,7 @@ sealed class Host(NativeWindow window, Run run, string stillsFolder) : IDisposab
     static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
 
     readonly WindowEvents events = new(window.Window, run.Input);
-    readonly Presenter presenter = new(window.GraphicsDevice, run, stillsFolder);
+    readonly Presenter presenter = new(window.GraphicsDevice, run, stillsFolder, window.Present);
     readonly FramePacer pacer = new(TimeProvider.System);
     bool hadFocus = true;
     bool wasMinimised;
@@ -24,9 +24,7 @@ sealed class Host(NativeWindow window, Run run, string stillsFolder) : IDisposab
             return;
         }
 
-        // The frame composed in the last turn goes to the driver first, which draws it while this turn plays and
-        // composes the next; this turn's present shows it. A key therefore shows one frame later than it is played.
-        var isDrawn = !wasMinimised && presenter.TryDraw();
+        presenter.StartTurn(isPutAway: wasMinimised);
         if (hadFocus != events.HasFocus)
             run.SetFocus(hadFocus = events.HasFocus);
         if (wasMinimised != events.IsMinimised)
@@ -37,18 +35,7 @@ sealed class Host(NativeWindow window, Run run, string stillsFolder) : IDisposab
             for (var i = 0; i < frames && !run.QuitRequested; i++)
                 run.Step();
         }
-        presenter.Update(frames * GameTime.RealDelta, isPutAway: wasMinimised);
-        if (!wasMinimised)
-            presenter.Compose();
-        if (isDrawn)
-            window.Present();
-        else if (!wasMinimised && presenter.TryDraw())
-        {
-            // The first frame after the picture was held, as a new scene's art was painted, is shown in its own turn
-            // rather than the next; composed once more, it gives the driver a frame to draw while the next turn plays.
-            window.Present();
-            presenter.Compose();
-        }
+        presenter.EndTurn(frames, isPutAway: wasMinimised);
     }
 
     public void Dispose()

@@ -7,8 +7,11 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Emberlorn.Window;
 
-/// <summary>Gives a run its picture and its sound. What the first picture can do without waits until that is up.</summary>
-sealed class Presenter(GraphicsDevice device, Run run, string? stillsFolder) : IDisposable
+/// <summary>
+/// Gives a run its picture and its sound, a turn of the window at a time, and has the window present a picture in the
+/// turns that have one. What the first picture can do without waits until that is up.
+/// </summary>
+sealed class Presenter(GraphicsDevice device, Run run, string? stillsFolder, Action present) : IDisposable
 {
     /// <summary>The log's line that ends the start-up.</summary>
     public const string FirstPicture = "The first picture is up.";
@@ -23,12 +26,44 @@ sealed class Presenter(GraphicsDevice device, Run run, string? stillsFolder) : I
     readonly SceneRenderer renderer = new(device, run, stillsFolder);
     AudioOutput? audio;
     bool hasDrawn;
+    bool isHandedOver;
     bool hasShown;
     bool hasStarted;
     bool wasSettled;
 
-    /// <summary>Call once a turn, before drawing, with the real seconds since the last call.</summary>
-    public void Update(float elapsed, bool isPutAway = false)
+    /// <summary>Raised as a frame goes to the device's driver, before the present that shows it.</summary>
+    public event Action? HandedOver;
+
+    /// <summary>
+    /// Starts a turn of the window. The frame composed in the turn before goes to the driver first, which draws it
+    /// while this turn plays and composes the next; this turn's present shows it. A key therefore shows one frame later
+    /// than it is played.
+    /// </summary>
+    public void StartTurn(bool isPutAway = false) => isHandedOver = !isPutAway && TryDraw();
+
+    /// <summary>
+    /// Ends the turn once its frames are played: composes the next frame, and has the one handed over presented. The
+    /// window's present comes after this, at the turn's end.
+    /// </summary>
+    public void EndTurn(int frames, bool isPutAway = false)
+    {
+        Update(frames * GameTime.RealDelta, isPutAway);
+        if (!isPutAway)
+            Compose();
+        if (isHandedOver)
+            present();
+        else if (!isPutAway && TryDraw())
+        {
+            // The first frame after the picture was held, as a new scene's art was painted, is shown in its own turn
+            // rather than the next; composed once more, it gives the driver a frame to draw while the next turn plays.
+            present();
+            Compose();
+        }
+        isHandedOver = false;
+    }
+
+    /// <summary>The sound, and the start-up's last steps once the first picture is up, with the real seconds of a turn.</summary>
+    void Update(float elapsed, bool isPutAway)
     {
         if (hasShown && !hasStarted)
         {
@@ -47,23 +82,22 @@ sealed class Presenter(GraphicsDevice device, Run run, string? stillsFolder) : I
     }
 
     /// <summary>Composes the present frame, unless the scene or much of its art is still to come.</summary>
-    public void Compose()
+    void Compose()
     {
         if (run.Scene.Age > 0)
-            renderer.TryCompose();
+            renderer.Compose();
     }
 
-    /// <summary>
-    /// Hands the frame composed last to the device, whose driver draws it while the next frame is played and composed;
-    /// the device's present shows it. False if there was none.
-    /// </summary>
-    public bool TryDraw()
+    /// <summary>Hands the frame composed last to the device's driver, if there is one.</summary>
+    bool TryDraw()
     {
         // A frame handed over before this one has been presented by now.
         hasShown |= hasDrawn;
-        var isDrawn = renderer.TryDraw();
-        hasDrawn |= isDrawn;
-        return isDrawn;
+        if (!renderer.TryDraw())
+            return false;
+        hasDrawn = true;
+        HandedOver?.Invoke();
+        return true;
     }
 
     /// <summary>

@@ -601,6 +601,43 @@ public sealed class RenderingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_photograph_packs_its_art_in_the_order_ordered_however_long_each_takes_to_paint()
+    {
+        using var other = new Easel();
+
+        Assert.Equal(Packed(easel, slow: -1), Packed(other, slow: 0));
+
+        static Vector2[] Packed(Easel easel, int slow)
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            var tiles = Enumerable
+                .Range(0, 6)
+                .Select(i =>
+                    Sprite.Paint(
+                        $"Tile {i}",
+                        SKRect.Create(0, 0, 20 + 10 * i, 20),
+                        canvas =>
+                        {
+                            if (i == slow)
+                                Thread.Sleep(100);
+                            canvas.DrawPaint(red);
+                        }
+                    )
+                )
+                .ToArray();
+            easel.Show(
+                (list, world) =>
+                {
+                    foreach (var (i, tile) in tiles.Index())
+                        list.Draw(tile, Matrix3x2.CreateTranslation(80 * i - 300, 0) * world, Colour.White);
+                }
+            );
+            easel.Composer.ComposeFully();
+            return [.. easel.Composer.Mesh.Vertices.Select(vertex => vertex.Texture)];
+        }
+    }
+
     string[] Colours(params (float X, float Y)[] points) =>
         [.. points.Select(point => easel.ColourAt(point.X, point.Y))];
 }

@@ -40,9 +40,9 @@ public sealed class StillsTests : IDisposable
             }
         );
 
-    static (uint[] Texels, Patch[] Patches, Bevel[] Bevels) Paint(Sprite sprite, float scale, Stills? stills)
+    static (uint[] Texels, Patch[] Patches, Bevel[] Bevels) Paint(Sprite sprite, float scale, LargePaintings? large)
     {
-        var layer = Rasteriser.Paint(sprite.Body, sprite.Frame, new(scale), stills: stills)!;
+        var layer = Rasteriser.Paint(sprite.Body, sprite.Frame, new(scale), large: large)!;
         using var pixels = layer.Pixels;
         return (Rasteriser.Texels(pixels).ToArray(), layer.Patches, layer.Bevels);
     }
@@ -51,10 +51,10 @@ public sealed class StillsTests : IDisposable
         (uint[] Texels, Patch[] Patches, Bevel[] Bevels) expected,
         Sprite sprite,
         float scale,
-        Stills stills
+        LargePaintings large
     )
     {
-        var (texels, patches, bevels) = Paint(sprite, scale, stills);
+        var (texels, patches, bevels) = Paint(sprite, scale, large);
         Assert.True(texels.AsSpan().SequenceEqual(expected.Texels));
         Assert.Equal(expected.Patches, patches);
         Assert.Equal(expected.Bevels, bevels);
@@ -63,46 +63,42 @@ public sealed class StillsTests : IDisposable
     [Fact]
     public void A_large_painting_is_kept_once_and_read_back_as_painted()
     {
-        var stills = new Stills(folder.FullName, keepsAll: true);
+        var large = new LargePaintings(new Stills(folder.FullName, keepsAll: true));
         (Sprite Art, float Scale)[] paintings = [(Backdrop(SKColors.SkyBlue), 1), (Backdrop(SKColors.Navy), 1)];
         paintings = [.. paintings, (paintings[0].Art, 1.5f)];
 
         foreach (var (art, scale) in paintings)
         {
-            var painted = Paint(art, scale, stills: null);
-            AssertSame(painted, art, scale, stills);
+            var painted = Paint(art, scale, large: null);
+            AssertSame(painted, art, scale, large);
             var files = folder.GetFiles().Length;
-            AssertSame(painted, art, scale, stills);
+            AssertSame(painted, art, scale, large);
             Assert.Equal(files, folder.GetFiles().Length);
         }
         Assert.Equal(paintings.Length, folder.GetFiles("*.still").Length);
 
         // Small art is painted each time, as it paints faster than its file is read.
-        _ = Paint(
-            Sprite.Paint("Badge", SKRect.Create(0, 0, 100, 100), canvas => canvas.Clear(SKColors.Red)),
-            1,
-            stills
-        );
+        _ = Paint(Sprite.Paint("Badge", SKRect.Create(0, 0, 100, 100), canvas => canvas.Clear(SKColors.Red)), 1, large);
         Assert.Equal(paintings.Length, folder.GetFiles().Length);
     }
 
     [Fact]
     public void What_lies_in_the_file_is_what_is_drawn()
     {
-        var stills = new Stills(folder.FullName, keepsAll: true);
+        var large = new LargePaintings(new Stills(folder.FullName, keepsAll: true));
         var (day, night) = (Backdrop(SKColors.SkyBlue), Backdrop(SKColors.Navy));
-        _ = Paint(day, 1, stills);
+        _ = Paint(day, 1, large);
         var file = Assert.Single(folder.GetFiles());
 
         // A whole file of the right size is taken as the painting, without painting: the night's pixels under the day's name.
-        var nightPainted = Paint(night, 1, stills: null);
-        var dayPainted = Paint(day, 1, stills: null);
-        _ = Paint(night, 1, stills);
+        var nightPainted = Paint(night, 1, large: null);
+        var dayPainted = Paint(day, 1, large: null);
+        _ = Paint(night, 1, large);
         var nightFile = folder.GetFiles().Single(other => other.Name != file.Name);
         nightFile.CopyTo(file.FullName, overwrite: true);
-        Assert.Equal(nightPainted.Texels, Paint(day, 1, stills).Texels);
+        Assert.Equal(nightPainted.Texels, Paint(day, 1, large).Texels);
         file.Delete();
-        _ = Paint(day, 1, stills);
+        _ = Paint(day, 1, large);
 
         Action<string>[] spoilt =
         [
@@ -125,28 +121,30 @@ public sealed class StillsTests : IDisposable
         foreach (var spoil in spoilt)
         {
             spoil(file.FullName);
-            AssertSame(dayPainted, day, 1, stills);
-            AssertSame(dayPainted, day, 1, stills);
+            AssertSame(dayPainted, day, 1, large);
+            AssertSame(dayPainted, day, 1, large);
         }
     }
 
-    [Fact]
-    public async Task A_painting_made_ahead_whole_or_joined_half_way_is_the_one_painted_in_place()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public async Task A_painting_made_ahead_whole_or_joined_half_way_is_the_one_painted_in_place(int cores)
     {
-        var stills = new Stills(folder.FullName, keepsAll: true);
+        var large = new LargePaintings(new Stills(folder.FullName, keepsAll: true));
         var (day, night) = (Backdrop(SKColors.SkyBlue), Backdrop(SKColors.Navy));
-        var (dayPainted, nightPainted) = (Paint(day, 1, stills: null), Paint(night, 1, stills: null));
+        var (dayPainted, nightPainted) = (Paint(day, 1, large: null), Paint(night, 1, large: null));
 
         // Read, not painted and written again: no file is renamed into the folder, which would change its date.
         PaintAhead(day, () => { });
         _ = Assert.Single(folder.GetFiles());
         var written = Directory.GetLastWriteTimeUtc(folder.FullName);
         Thread.Sleep(20);
-        AssertSame(dayPainted, day, 1, stills);
+        AssertSame(dayPainted, day, 1, large);
         Assert.Equal(written, Directory.GetLastWriteTimeUtc(folder.FullName));
 
-        // The painter ahead stops after its first band; the scene that needs the painting paints the rest.
-        using var stopped = new ManualResetEventSlim();
+        // The painters ahead stop after their first bands; the scene that needs the painting paints the rest.
+        using var stopped = new CountdownEvent(cores);
         using var goOn = new ManualResetEventSlim();
         var bands = 0;
         var ahead = Task.Run(() =>
@@ -154,24 +152,24 @@ public sealed class StillsTests : IDisposable
                 night,
                 () =>
                 {
-                    if (++bands < 2)
+                    if (Interlocked.Increment(ref bands) <= cores)
                         return;
-                    stopped.Set();
+                    stopped.Signal();
                     goOn.Wait();
                 }
             )
         );
-        stopped.Wait();
-        await Task.Run(() => AssertSame(nightPainted, night, 1, stills)).WaitAsync(TimeSpan.FromSeconds(20));
+        Assert.True(stopped.Wait(TimeSpan.FromSeconds(20)));
+        await Task.Run(() => AssertSame(nightPainted, night, 1, large)).WaitAsync(TimeSpan.FromSeconds(20));
         Assert.False(ahead.IsCompleted);
         goOn.Set();
         await ahead;
         Assert.Equal(2, folder.GetFiles().Length);
-        AssertSame(nightPainted, night, 1, stills);
+        AssertSame(nightPainted, night, 1, large);
         Assert.Equal(2, folder.GetFiles().Length);
 
         void PaintAhead(Sprite art, Action mayGoOn) =>
-            Rasteriser.PaintAhead(art.Body, art.Frame, Vector2.One, stills, () => art.BodyDigest, mayGoOn);
+            Rasteriser.PaintAhead(art.Body, art.Frame, Vector2.One, large, () => art.BodyDigest, mayGoOn, cores);
     }
 
     [Fact]
@@ -221,26 +219,38 @@ public sealed class StillsTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_folder_keeps_the_paintings_last_written_or_read_up_to_its_most_and_drops_foreign_files()
+    /// <summary>
+    /// Six paintings written in turn, the first read back after the fourth, which dates it with the fourth, and the last
+    /// four times as large as the others: 104 bytes each with the header, and 296.
+    /// </summary>
+    [Theory]
+    [InlineData(4, long.MaxValue, new[] { 0, 3, 4, 5 })]
+    [InlineData(128, 296 + 3 * 104, new[] { 0, 3, 4, 5 })]
+    [InlineData(128, 4 * 104, new[] { 4, 5 })]
+    public void The_folder_keeps_the_paintings_last_written_or_read_up_to_its_most_and_drops_foreign_files(
+        int mostFiles,
+        long mostBytes,
+        int[] kept
+    )
     {
         var foreign = Path.Combine(folder.FullName, "old-build.still");
         File.WriteAllText(foreign, "");
-        var stills = new Stills(folder.FullName, mostFiles: 4);
-        using var bitmap = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var stills = new Stills(folder.FullName, mostFiles: mostFiles, mostBytes: mostBytes);
+        using var small = new SKBitmap(4, 4, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var large = new SKBitmap(4, 16, SKColorType.Rgba8888, SKAlphaType.Premul);
         var keys = Enumerable.Range(0, 6).Select(i => Stills.KeyOf([(byte)i], SKMatrix.Identity, 4, 4)).ToArray();
         foreach (var (key, i) in keys.Select((key, i) => (key, i)))
         {
             // Apart by more than the file system's tick, so that the files' dates tell their order.
             Thread.Sleep(20);
-            stills.Write(key, bitmap);
+            stills.Write(key, i == 5 ? large : small);
             if (i == 3)
-                Assert.True(stills.TryRead(keys[0], bitmap));
+                Assert.True(stills.TryRead(keys[0], small));
         }
 
         Assert.False(File.Exists(foreign));
         var left = folder.GetFiles().Select(file => Path.GetFileNameWithoutExtension(file.Name)).Order();
-        Assert.Equal(new[] { keys[0], keys[3], keys[4], keys[5] }.Order(), left);
+        Assert.Equal(kept.Select(i => keys[i]).Order(), left);
     }
 
     [Fact]
@@ -248,10 +258,10 @@ public sealed class StillsTests : IDisposable
     {
         var blocked = Path.Combine(folder.FullName, "file");
         File.WriteAllText(blocked, "");
-        var stills = new Stills(Path.Combine(blocked, "stills"), keepsAll: true);
+        var large = new LargePaintings(new Stills(Path.Combine(blocked, "stills"), keepsAll: true));
         var art = Backdrop(SKColors.SkyBlue);
-        var painted = Paint(art, 1, stills: null);
-        AssertSame(painted, art, 1, stills);
-        AssertSame(painted, art, 1, stills);
+        var painted = Paint(art, 1, large: null);
+        AssertSame(painted, art, 1, large);
+        AssertSame(painted, art, 1, large);
     }
 }

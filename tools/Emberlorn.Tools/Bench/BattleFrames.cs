@@ -20,7 +20,7 @@ static class BattleFrames
         var all = shown.FrameTimes;
         var battle = new BusiestBattle(shown.Game, opening: all.Clear);
         using var trace = AllocationTrace.Start();
-        var (opening, allocated) = (all.Count, GC.GetTotalAllocatedBytes(precise: true));
+        var (opening, played, allocated) = (all.Count, shown.FramesPlayed, GC.GetTotalAllocatedBytes(precise: true));
         var onMainThread = GC.GetAllocatedBytesForCurrentThread();
         for (var second = 0; second < Seconds; second++)
         {
@@ -46,7 +46,8 @@ static class BattleFrames
         onMainThread = GC.GetAllocatedBytesForCurrentThread() - onMainThread;
         trace?.Tell("the busiest battle");
 
-        var fight = all[opening..];
+        // A turn that falls behind plays more than one frame, and what the game allocates goes with the frames.
+        var (fight, frames) = (all[opening..], shown.FramesPlayed - played);
         var (workPerFrame, workPerFloor) = (
             fightWork.TotalMilliseconds / fight.Count,
             floorWork.TotalMilliseconds / floorTimes.Count
@@ -55,9 +56,9 @@ static class BattleFrames
         [
             new(
                 "alloc_bytes_per_frame",
-                (double)allocated / fight.Count,
+                (double)allocated / frames,
                 Invariant(
-                    $"{(double)onMainThread / fight.Count:0} of them on the main thread, in {Seconds} s against {battle.Cast}"
+                    $"{(double)onMainThread / frames:0} of them on the main thread, in {Seconds} s against {battle.Cast}, {frames} frames in {fight.Count} turns"
                 )
             )
             {
@@ -67,7 +68,7 @@ static class BattleFrames
                 "frame_vs_floor",
                 fight.Average() / floorTimes.Average(),
                 Invariant(
-                    $"a frame takes {fight.Average():0.0} ms, and the floor {floorTimes.Average():0.0} ms; the processor time of all threads, which the machine's load moves less, is {workPerFrame:0.0} and {workPerFloor:0.0} ms, {workPerFrame / workPerFloor:0.00} times"
+                    $"a turn of the window takes {fight.Average():0.0} ms, and a frame of the floor {floorTimes.Average():0.0} ms; the processor time of all threads, which the machine's load moves less, is {workPerFrame:0.0} and {workPerFloor:0.0} ms, {workPerFrame / workPerFloor:0.00} times"
                 )
             )
             {

@@ -12,6 +12,7 @@ static class BenchCommand
     enum Part
     {
         Launch,
+        Input,
         Battle,
         Screens,
         Stages,
@@ -27,20 +28,44 @@ static class BenchCommand
             DefaultValueFactory = _ => Enum.GetValues<Part>(),
         };
         var seed = new Option<long>("--seed") { Description = "Decides every roll.", DefaultValueFactory = _ => 1 };
-        var command = new Command("bench", "Measures speed and memory against their targets.") { parts, seed };
+        var game = new Option<string>("--game")
+        {
+            Description = "The game's executable to launch and press keys on, if not the one beside the tools.",
+            DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, NativeWindow.Title),
+        };
+        var before = new Option<string?>("--before")
+        {
+            Description = "An older build of the game's executable, whose input delay is measured in turns with it.",
+        };
+        var command = new Command("bench", "Measures speed and memory against their targets.")
+        {
+            parts,
+            seed,
+            game,
+            before,
+        };
         command.SetAction(parsed =>
-            VirtualScreen.Ensure(() => Measure(parsed.GetRequiredValue(parts), new() { Seed = parsed.GetValue(seed) }))
+            VirtualScreen.Ensure(() =>
+                Measure(
+                    parsed.GetRequiredValue(parts),
+                    new() { Seed = parsed.GetValue(seed) },
+                    parsed.GetRequiredValue(game),
+                    parsed.GetValue(before)
+                )
+            )
         );
         return command;
     }
 
-    static int Measure(Part[] parts, TestSetup setup)
+    static int Measure(Part[] parts, TestSetup setup, string game, string? before)
     {
         List<string> failures = [];
         try
         {
             if (parts.Contains(Part.Launch))
-                Report(Launch.Measure());
+                Report(Launch.Measure(game));
+            if (parts.Contains(Part.Input))
+                Report(InputDelay.Measure(game, before));
             if (parts.Any(part => part is Part.Battle or Part.Screens or Part.Stages or Part.Pack))
                 ShownGame.Play(setup, PlayInWindow);
             if (parts.Contains(Part.Simulation))

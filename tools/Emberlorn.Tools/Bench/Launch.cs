@@ -12,9 +12,9 @@ static class Launch
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public static Figure Measure()
+    public static Figure Measure(string game)
     {
-        double[] times = [.. Enumerable.Range(0, Launches).Select(_ => TimeOne())];
+        double[] times = [.. Enumerable.Range(0, Launches).Select(_ => TimeOne(game))];
         return new(
             "first_frame_ms",
             times.Median(),
@@ -25,12 +25,12 @@ static class Launch
         };
     }
 
-    static double TimeOne()
+    static double TimeOne(string executable)
     {
         var saves = Directory.CreateTempSubdirectory(NativeWindow.Title);
         var start = Stopwatch.GetTimestamp();
         using var game = Process.Start(
-            new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, NativeWindow.Title))
+            new ProcessStartInfo(executable)
             {
                 RedirectStandardError = true,
                 Environment = { ["EMBERLORN_SAVE_DIR"] = saves.FullName },

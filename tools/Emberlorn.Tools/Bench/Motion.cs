@@ -22,6 +22,7 @@ sealed class Motion(ShownGame shown, string name, string what)
     readonly List<double> moving = [];
     long allocated;
     long onMainThread;
+    int movingFrames;
     TimeSpan stillWork;
     TimeSpan movingWork;
 
@@ -38,7 +39,9 @@ sealed class Motion(ShownGame shown, string name, string what)
 
     public void Move(Action play)
     {
+        var played = shown.FramesPlayed;
         var (all, main) = Take(moving, ref movingWork, play);
+        movingFrames += shown.FramesPlayed - played;
         (allocated, onMainThread) = (allocated + all, onMainThread + main);
     }
 
@@ -80,7 +83,7 @@ sealed class Motion(ShownGame shown, string name, string what)
                 $"{name}_vs_still",
                 moving.Median() / still.Median(),
                 Invariant(
-                    $"{moving.Count} frames of {what}: median {moving.Median():0.0} ms and 99th percentile {moving.Percentile(99):0.0} ms, to {still.Median():0.0} and {still.Percentile(99):0.0} standing still; the processor time of all threads, which the machine's load moves less, is {movingWork.TotalMilliseconds / moving.Count:0.0} and {stillWork.TotalMilliseconds / still.Count:0.0} ms a frame"
+                    $"{moving.Count} turns of the window through {what}: median {moving.Median():0.0} ms and 99th percentile {moving.Percentile(99):0.0} ms, to {still.Median():0.0} and {still.Percentile(99):0.0} standing still; the processor time of all threads, which the machine's load moves less, is {movingWork.TotalMilliseconds / moving.Count:0.0} and {stillWork.TotalMilliseconds / still.Count:0.0} ms a turn"
                 )
             )
             {
@@ -88,8 +91,10 @@ sealed class Motion(ShownGame shown, string name, string what)
             },
             new(
                 $"{name}_alloc_bytes_per_frame",
-                (double)allocated / moving.Count,
-                Invariant($"{(double)onMainThread / moving.Count:0} of them on the main thread, through {what}")
+                (double)allocated / movingFrames,
+                Invariant(
+                    $"{(double)onMainThread / movingFrames:0} of them on the main thread, through {what}, {movingFrames} frames in {moving.Count} turns"
+                )
             )
             {
                 AtMost = 1024,

@@ -10,14 +10,18 @@ namespace Emberlorn.Tools.Bench;
 /// <summary>A change of scene, or of screen within one, and for how many milliseconds the picture before it stayed up.</summary>
 readonly record struct SceneChange(string Scene, double Held);
 
-/// <summary>A driven game whose every frame is drawn, heard and timed, no faster than a player would see it.</summary>
+/// <summary>
+/// A driven game whose every frame is drawn, heard and timed, no faster than a player would see it: it plays in the
+/// window's own turns, and a frame's time is one such turn, from its start to its present.
+/// </summary>
 sealed class ShownGame : IDisposable
 {
     const int FramesPerHurriedPicture = 30;
 
-    static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(GameTime.RealDelta);
+    static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(1);
 
     readonly Sdl.PlainCall pumpEvents = Sdl.PumpEvents;
+    readonly FramePacer pacer = new(new StopwatchTime());
     readonly Stopwatch frame = new();
     readonly Stopwatch picture = new();
     readonly Presenter presenter;
@@ -29,16 +33,23 @@ sealed class ShownGame : IDisposable
     readonly string stills = Directory.CreateTempSubdirectory("bench-stills-").FullName;
     bool isChanging;
     bool isChangeDrawn;
-    bool isDrawn;
     bool isHurried;
+    bool isPresented;
+    bool isTurnUnderWay;
+
+    /// <summary>The frames that the next turn, or the one under way, plays, and those that it has.</summary>
+    int due = 1;
+    int played;
     string? screen;
     (string Name, Func<bool> Shows)? expected;
 
     ShownGame(GraphicsDevice device, TestSetup setup)
     {
         (Device, Game) = (device, new(setup));
-        presenter = new(device, Game.Run, stills);
-        Game.Stepped += Show;
+        presenter = new(device, Game.Run, stills, present: () => isPresented = true);
+        presenter.HandedOver += MarkChange;
+        Game.Stepping += StartTurn;
+        Game.Stepped += EndTurn;
 
         // The first scene replaces no picture; it belongs to the launch.
         Game.Scene.Changing += () => (isChanging, screen) = (picture.IsRunning, null);
@@ -48,7 +59,10 @@ sealed class ShownGame : IDisposable
     public TestGame Game { get; }
     public List<SceneChange> SceneChanges { get; } = [];
 
-    /// <summary>The milliseconds that each frame took to play, draw and present, but for those of scene changes.</summary>
+    /// <summary>The frames played since the window opened; a turn that falls behind plays more than one.</summary>
+    public int FramesPlayed { get; private set; }
+
+    /// <summary>The milliseconds that each turn took to play, draw and present, but for those of scene changes.</summary>
     public List<double> FrameTimes { get; } = new(capacity: 20_000);
 
     public static void Play(TestSetup setup, Action<ShownGame> script)
@@ -73,12 +87,16 @@ sealed class ShownGame : IDisposable
     /// <summary>Whether the picture of a change is still to come.</summary>
     public bool IsChanging => isChanging || isChangeDrawn;
 
-    /// <summary>Leaves what was done since the last frame out of the next one's time, but not out of a change's.</summary>
+    /// <summary>
+    /// Leaves what was done since the last frame out of the next one's time, but not out of a change's, and gives up the
+    /// frames that fell due meanwhile, as the window does after a stall.
+    /// </summary>
     public void RestartClock()
     {
         frame.Restart();
         if (!IsChanging)
             picture.Restart();
+        _ = pacer.TakeDueFrames();
     }
 
     /// <summary>
@@ -98,62 +116,85 @@ sealed class ShownGame : IDisposable
 
     public void Dispose()
     {
-        Game.Stepped -= Show;
+        Game.Stepping -= StartTurn;
+        Game.Stepped -= EndTurn;
         presenter.Dispose();
         Game.Dispose();
         Directory.Delete(stills, recursive: true);
     }
 
-    /// <summary>Puts the frame that the driver is drawing on screen, untimed, so that something else may draw.</summary>
+    /// <summary>Ends the turn under way, untimed, so that something else may draw.</summary>
     public void Settle()
     {
-        if (isDrawn)
-            Present(timed: false);
-        isDrawn = false;
+        if (isTurnUnderWay)
+            FinishTurn(timed: false);
+        due = 1;
     }
 
     /// <summary>
-    /// Plays the frame as the game's window does: it is composed while the driver draws the one before, which is then
-    /// presented, and goes to the driver itself before the next is played. The first frame handed over after a change
-    /// is its picture, and the old one stays up until that is presented: at once for a new scene, whose first frame
-    /// nothing was drawing before, and in the next turn for a screen opened within one.
+    /// Starts a turn of the window before its first frame is played: the frame composed in the turn before goes to the
+    /// driver. What the script does between frames, once the last turn has slept, counts in this turn's time, as the
+    /// game's own work would.
     /// </summary>
-    void Show()
+    void StartTurn()
     {
-        if (isHurried && !IsChanging && Game.Run.Time.Frame % FramesPerHurriedPicture != 0)
+        if (isTurnUnderWay)
             return;
-
+        (isTurnUnderWay, played) = (true, 0);
         pumpEvents();
         FrameworkDispatcher.Update();
-        presenter.Update(GameTime.RealDelta);
-        presenter.Compose();
-        if (isDrawn)
-            Present();
-        else if (isChanging && TryDraw())
-        {
-            // As in the window, the first frame of a scene, whose picture was held, is shown in its own turn, and
-            // composed again for the driver to draw while the next is played.
-            Present();
-            presenter.Compose();
-        }
-        if (FrameLength - frame.Elapsed is { Ticks: > 0 } spare && (IsChanging || !isHurried))
-            Thread.Sleep(spare);
-        frame.Restart();
-        isDrawn = TryDraw();
+        presenter.StartTurn();
     }
 
-    bool TryDraw()
+    /// <summary>
+    /// Ends the turn once it has played its frames: a hurried one when a picture is due, one in thirty frames, and
+    /// else as many as the window would play. Then it sleeps until the next turn is due.
+    /// </summary>
+    void EndTurn()
     {
-        if (!presenter.TryDraw())
-            return false;
+        (played, FramesPlayed) = (played + 1, FramesPlayed + 1);
+        if (isHurried && !IsChanging ? Game.Run.Time.Frame % FramesPerHurriedPicture != 0 : played < due)
+            return;
+        FinishTurn(timed: true);
+        if (isHurried && !IsChanging)
+            (due, _) = (1, pacer.TakeDueFrames());
+        else
+            due = WaitForDueFrames();
+        frame.Restart();
+    }
+
+    void FinishTurn(bool timed)
+    {
+        // A hurried turn tells the sound of one frame, as it takes about as long.
+        presenter.EndTurn(isHurried ? 1 : played);
+        isTurnUnderWay = false;
+        if (isPresented)
+            Present(timed);
+        isPresented = false;
+    }
+
+    int WaitForDueFrames()
+    {
+        int frames;
+        while ((frames = pacer.TakeDueFrames()) == 0)
+            Thread.Sleep(TimeSpan.FromTicks(Math.Max(pacer.Remaining.Ticks, Nap.Ticks)));
+        return frames;
+    }
+
+    /// <summary>
+    /// The first frame handed over after a change is its picture, and the old one stays up until that is presented: at
+    /// once for a new scene, whose first frame nothing was drawing before, and in the next turn for a screen opened
+    /// within one.
+    /// </summary>
+    void MarkChange()
+    {
         if (expected is { } screenToCome && screenToCome.Shows())
             (isChanging, screen, expected) = (true, screenToCome.Name, null);
         if (isChanging)
             (isChangeDrawn, isChanging) = (true, false);
-        return true;
     }
 
-    void Present(bool timed = true)
+    void Present(bool timed)
     {
         Device.Present();
         if (isChangeDrawn)
@@ -163,4 +204,7 @@ sealed class ShownGame : IDisposable
         (isChangeDrawn, screen) = (false, isChanging ? screen : null);
         picture.Restart();
     }
+
+    /// <summary>The wall's time as the stopwatches that time the frames tell it, to which the turns keep pace.</summary>
+    sealed class StopwatchTime : TimeProvider;
 }

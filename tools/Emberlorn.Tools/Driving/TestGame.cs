@@ -67,6 +67,9 @@ sealed class TestGame : IDisposable
             Run.Get<DataMgr>().LANGUAGE = chosen;
     }
 
+    /// <summary>Raised before every frame, for whoever shows the game.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame, for whoever shows the game.</summary>
     public event Action? Stepped;
 
@@ -134,6 +137,7 @@ sealed class TestGame : IDisposable
 
     public void Step()
     {
+        Stepping?.Invoke();
         Clock.Advance(FrameLength);
         Run.Step();
         Stepped?.Invoke();

@@ -65,7 +65,7 @@ public sealed class FrameComposer : IDisposable
             isComplete = mesher.Build(list, size);
         }
         IsLoading &= !isComplete;
-        cache.IsIdle = !IsLoading && cache.HasAllInSight && run.Scene.SparesCores;
+        cache.SpareCores = !IsLoading && cache.HasAllInSight ? run.Scene.SpareCores : 0;
         if (run.Scene.Age >= RehearsalAges[^1])
             cache.PrepareAtlas();
         if (!IsLoading)
@@ -79,7 +79,7 @@ public sealed class FrameComposer : IDisposable
         do
         {
             cache.NextFrame();
-            cache.Collect(TimeSpan.FromSeconds(1), wait: true);
+            cache.CollectAll();
         } while (!mesher.Build(list, run.Screen.Viewport.Size) || !cache.IsSettled);
     }
 

@@ -6,12 +6,13 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 
 /// <summary>
 /// Paints the large art of scenes to come into the folder of stills, so that their first visit reads it back. It works
-/// on a thread of its own, one band at a time and only while the scene in sight is idle, so that it takes no core that
-/// the scene's own art or frames want; a scene that needs a painting before it is done finishes it on all cores.
+/// on a thread of its own, one band at a time on each of the cores that the scene in sight spares and only while it is
+/// idle, so that it takes no core that the scene's own art or frames want; a scene that needs a painting before it is
+/// done finishes it on all cores. It holds one painting at a time.
 /// </summary>
 sealed class PaintingAhead : IDisposable
 {
-    readonly Stills stills;
+    readonly LargePaintings large;
     readonly BlockingCollection<(Sprite Art, Vector2 Scale)> orders = [];
     readonly ManualResetEventSlim idle = new();
     readonly CancellationTokenSource closing = new();
@@ -24,22 +25,24 @@ sealed class PaintingAhead : IDisposable
     readonly HashSet<(string, Box?, Vector2)> ordered = [];
     bool isPainting;
     int lettingsGo;
+    int spareCores;
 
-    public PaintingAhead(Stills stills)
+    public PaintingAhead(LargePaintings large)
     {
-        this.stills = stills;
+        this.large = large;
         thread = new Thread(Work) { Name = "Painting ahead", IsBackground = true };
         thread.Start();
     }
 
-    /// <summary>Whether the scene in sight has all its art and nothing else to paint.</summary>
-    public bool IsIdle
+    /// <summary>How many cores the scene in sight spares, once it has all its art and nothing else to paint; none before.</summary>
+    public int SpareCores
     {
         set
         {
-            if (value == idle.IsSet)
+            Volatile.Write(ref spareCores, value);
+            if (value > 0 == idle.IsSet)
                 return;
-            if (value)
+            if (value > 0)
                 idle.Set();
             else
                 idle.Reset();
@@ -53,10 +56,10 @@ sealed class PaintingAhead : IDisposable
     /// <returns>False if it was ordered before.</returns>
     public bool Order(Sprite art, Vector2 scale)
     {
-        if (stills.LettingsGo != lettingsGo)
+        if (large.Stills.LettingsGo != lettingsGo)
         {
             // Old paintings have gone since: what was ordered before may be among them, and is looked for again.
-            lettingsGo = stills.LettingsGo;
+            lettingsGo = large.Stills.LettingsGo;
             ordered.Clear();
         }
         if (!ordered.Add((art.Name, art.Frame, scale)))
@@ -107,8 +110,9 @@ sealed class PaintingAhead : IDisposable
         Volatile.Write(ref isPainting, true);
         try
         {
-            Rasteriser.PaintAhead(art.Body, art.Frame, scale, stills, () => art.BodyDigest, WaitForIdle);
-            Rasteriser.PaintAhead(art.Trim, art.Frame, scale, stills, () => art.TrimDigest, WaitForIdle);
+            var cores = Math.Max(1, Volatile.Read(ref spareCores));
+            Rasteriser.PaintAhead(art.Body, art.Frame, scale, large, () => art.BodyDigest, WaitForIdle, cores);
+            Rasteriser.PaintAhead(art.Trim, art.Frame, scale, large, () => art.TrimDigest, WaitForIdle, cores);
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {

@@ -1,7 +1,7 @@
 namespace Emberlorn.Platform.Graphics.Rendering;
 
 /// <summary>A sprite at one scale: ordered by the main thread, painted by a worker, then moved to the atlas.</summary>
-sealed class Raster(Sprite sprite, Vector2 scale, Stills? stills = null)
+sealed class Raster(Sprite sprite, Vector2 scale, LargePaintings? large = null)
 {
     int claimed;
 
@@ -11,6 +11,9 @@ sealed class Raster(Sprite sprite, Vector2 scale, Stills? stills = null)
     public Vector2 Scale { get; } = scale;
 
     public bool IsUrgent { get; set; }
+
+    /// <summary>How many its cache ordered before it.</summary>
+    public long Number { get; set; }
 
     public bool IsReady { get; set; }
 
@@ -32,8 +35,8 @@ sealed class Raster(Sprite sprite, Vector2 scale, Stills? stills = null)
         try
         {
             Bounds = Sprite.Bounds;
-            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail, stills, () => Sprite.BodyDigest);
-            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail, stills, () => Sprite.TrimDigest);
+            Body = Rasteriser.Paint(Sprite.Body, Sprite.Frame, Scale, Sprite.Detail, large, () => Sprite.BodyDigest);
+            Trim = Rasteriser.Paint(Sprite.Trim, Sprite.Frame, Scale, Sprite.Detail, large, () => Sprite.TrimDigest);
         }
         catch (Exception failure)
         {

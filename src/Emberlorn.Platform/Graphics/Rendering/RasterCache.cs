@@ -32,7 +32,7 @@ sealed class RasterCache : IDisposable
     readonly HashSet<Raster> pending = [];
     readonly Atlas atlas;
     readonly RasterWorkers workers = new();
-    readonly Stills? stills;
+    readonly LargePaintings? large;
     readonly PaintingAhead? ahead;
 
     /// <summary>The scale of the last large raster ordered or painted ahead for each frame and detail.</summary>
@@ -46,20 +46,21 @@ sealed class RasterCache : IDisposable
     HashSet<(Sprite, Vector2)> inexactNow = [];
     HashSet<(Sprite, Vector2)> inexactBefore = [];
     int urgent;
+    long ordered;
 
     public RasterCache(Func<int, int, ITexture> createTexture, string? stillsFolder = null)
     {
         atlas = new(createTexture);
-        stills = stillsFolder is null ? null : new(stillsFolder);
-        ahead = stills is null ? null : new(stills);
+        large = stillsFolder is null ? null : new(new Stills(stillsFolder));
+        ahead = large is null ? null : new(large);
     }
 
     public event Action<Sprite, Exception>? Failed;
 
-    /// <summary>Whether the scene in sight is settled, so that art for later scenes may be painted.</summary>
-    public bool IsIdle
+    /// <summary>How many cores art for later scenes may be painted on: none until the scene in sight is settled.</summary>
+    public int SpareCores
     {
-        set => ahead?.IsIdle = value;
+        set => ahead?.SpareCores = value;
     }
 
     public long Frame { get; private set; }
@@ -128,13 +129,13 @@ sealed class RasterCache : IDisposable
         if (wanted is null && wantsExact)
         {
             if (known.Count == 0 || need == Need.Rehearsal || inexactBefore.Contains((sprite, scale)))
-                wanted = Order(known, new Raster(sprite, scale, stills) { IsUrgent = isUrgent });
+                wanted = Order(known, new Raster(sprite, scale, large) { IsUrgent = isUrgent });
             else
                 inexactNow.Add((sprite, scale));
         }
         wanted ??=
             fitting
-            ?? Order(known, new Raster(sprite, new(Level(scale.X), Level(scale.Y)), stills) { IsUrgent = isUrgent });
+            ?? Order(known, new Raster(sprite, new(Level(scale.X), Level(scale.Y)), large) { IsUrgent = isUrgent });
         if (isUrgent && wanted is { IsReady: false, IsUrgent: false })
         {
             wanted.IsUrgent = true;
@@ -167,6 +168,24 @@ sealed class RasterCache : IDisposable
             if (isFirst)
                 (start, isFirst) = (start + Stopwatch.GetTimestamp() - beforeUpload, false);
         }
+    }
+
+    /// <summary>
+    /// Waits for every raster that was ordered, and moves them to the atlas in the order in which they were ordered, so
+    /// that the same frame is packed the same way however the workers take turns.
+    /// </summary>
+    public void CollectAll()
+    {
+        List<Raster> arrived = [];
+        while (arrived.Count < pending.Count && workers.TryTake(out var raster, Timeout.InfiniteTimeSpan))
+        {
+            if (pending.Contains(raster))
+                arrived.Add(raster);
+            else
+                Accept(raster);
+        }
+        arrived.Sort(static (one, other) => one.Number.CompareTo(other.Number));
+        arrived.ForEach(Accept);
     }
 
     public void PrepareAtlas() => atlas.Prepare();
@@ -226,8 +245,9 @@ sealed class RasterCache : IDisposable
 
     Raster Order(List<Raster> known, Raster raster)
     {
-        if (stills is not null && IsLarge(raster.Sprite, raster.Scale))
+        if (large is not null && IsLarge(raster.Sprite, raster.Scale))
             KeepScale(raster.Sprite, raster.Scale);
+        raster.Number = ordered++;
         known.Add(raster);
         pending.Add(raster);
         Send(raster);

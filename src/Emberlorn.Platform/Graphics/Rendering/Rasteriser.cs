@@ -26,14 +26,14 @@ static class Rasteriser
 
     /// <summary>Paints what lies within the frame, or all of it; null if that is nothing.</summary>
     /// <param name="detail">Texels for each screen pixel, which soft art has far fewer than 1 of.</param>
-    /// <param name="stills">Where a large painting is read back from, if it was painted before, and kept if not.</param>
+    /// <param name="large">Where a large painting is read back from, if it was painted before, and kept if not.</param>
     /// <param name="digest">The picture's digest, if it is known already.</param>
     public static RasterLayer? Paint(
         SKPicture? picture,
         Box? frame,
         Vector2 scale,
         float detail = 1,
-        Stills? stills = null,
+        LargePaintings? large = null,
         Func<byte[]>? digest = null
     )
     {
@@ -41,8 +41,8 @@ static class Rasteriser
             return null;
         (scale, var toBitmap) = (placing.Scale, placing.ToBitmap);
         var bitmap = new SKBitmap(placing.Width, placing.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (stills is not null && placing.IsLarge)
-            stills.Fill(placing.KeyOf(digest?.Invoke() ?? Stills.DigestOf(picture)), bitmap, picture!, toBitmap);
+        if (large is not null && placing.IsLarge)
+            large.Fill(placing.KeyOf(digest?.Invoke() ?? Stills.DigestOf(picture)), bitmap, picture!, toBitmap);
         else
             PaintAll(bitmap, picture!, toBitmap);
         RepeatEdges(Texels(bitmap), bitmap.Width, bitmap.Height);
@@ -83,25 +83,27 @@ static class Rasteriser
 
     /// <summary>
     /// Paints a large picture into the folder of stills, if it is not there, in the same bands and to the same pixels as
-    /// <see cref="Paint"/> would, one band at a time, each once <paramref name="mayGoOn"/> returns.
+    /// <see cref="Paint"/> would, one band at a time on each of so many cores, each once <paramref name="mayGoOn"/> returns.
     /// </summary>
     public static void PaintAhead(
         SKPicture? picture,
         Box? frame,
         Vector2 scale,
-        Stills stills,
+        LargePaintings large,
         Func<byte[]> digest,
-        Action mayGoOn
+        Action mayGoOn,
+        int cores = 1
     )
     {
         if (Place(picture, frame, scale) is { IsLarge: true } placing)
-            stills.PaintAhead(
+            large.PaintAhead(
                 placing.KeyOf(digest()),
                 placing.Width,
                 placing.Height,
                 picture!,
                 placing.ToBitmap,
-                mayGoOn
+                mayGoOn,
+                cores
             );
     }
 

@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Security.Cryptography;
 using SkiaSharp;
@@ -11,20 +10,32 @@ namespace Emberlorn.Platform.Graphics.Rendering;
 /// painted once and read back after that. A file is named by all that decides its pixels: the recorded picture, where
 /// it lands on the bitmap, the bitmap's size, and the build of this painter and of the graphics library, so that a new
 /// build never reads an old picture. Nothing is kept in memory. A file that is short, long or foreign is painted again.
-/// A painting may be made ahead of its need, and one that is needed while it is being made is joined, never made twice.
 /// </summary>
 /// <param name="keepsAll">Whether a painting is kept however quickly it was made, rather than only a slow one.</param>
 /// <param name="mostFiles">How many paintings are kept at most.</param>
-sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills.MostFiles)
+/// <param name="mostBytes">How many bytes the paintings kept take at most.</param>
+sealed class Stills(
+    string folder,
+    bool keepsAll = false,
+    int mostFiles = Stills.MostFiles,
+    long mostBytes = Stills.MostBytes
+)
 {
     /// <summary>Smaller art paints faster than its file would be read and checked.</summary>
     public const int LeastTexels = 300_000;
 
     /// <summary>
-    /// Some ten maps' stills at two or three window sizes, the lobby's and the charts, and the layers of the backdrops of
-    /// the last ten battles or so, 4 to 9 MB each; those written or read longest ago go as new ones are written.
+    /// The ten maps' thirty stills, the lobby's and the charts, and the layers of the backdrops of the last twenty battles
+    /// or so, 1.5 to 9 MB each; those written or read longest ago go as new ones are written.
     /// </summary>
-    const int MostFiles = 128;
+    const int MostFiles = 208;
+
+    /// <summary>
+    /// What twenty battles in different places leave, with the stills that their loading screens paint ahead: a lap of ten
+    /// wrote some 100 paintings and 420 MB in the bench's window, the next 70 and 280, and a third that goes back to the
+    /// places of the first reads them all. A larger window paints larger and keeps fewer.
+    /// </summary>
+    const long MostBytes = 800L << 20;
 
     const string Extension = ".still";
     const int HeaderBytes = 8 + SHA256.HashSizeInBytes;
@@ -37,9 +48,6 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
             )
         )[..6]
     );
-
-    /// <summary>The paintings being made, by name.</summary>
-    readonly ConcurrentDictionary<string, Painting> paintings = new();
 
     int written;
     int lettingsGo;
@@ -62,63 +70,11 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
         return SHA256.HashData(data.AsSpan());
     }
 
-    bool IsWorthKeeping(SKBitmap bitmap, TimeSpan painting) =>
+    public bool IsWorthKeeping(SKBitmap bitmap, TimeSpan painting) =>
         keepsAll || painting.TotalMilliseconds * KeptTexelsPerMillisecond >= (double)bitmap.Width * bitmap.Height;
 
-    /// <summary>
-    /// Fills the bitmap with the painting of that name: finishes it with its painter if it is being made, reads it back
-    /// if it was kept, and otherwise paints it on all the cores that are free and keeps it if that was slow.
-    /// </summary>
-    public void Fill(string key, SKBitmap bitmap, SKPicture picture, in SKMatrix toBitmap)
-    {
-        var mine = new Painting(bitmap, picture, toBitmap);
-        while (!paintings.TryAdd(key, mine))
-            if (paintings.TryGetValue(key, out var other) && other.JoinInto(bitmap))
-                return;
-        try
-        {
-            if (TryRead(key, bitmap))
-                return;
-            var start = Stopwatch.GetTimestamp();
-            mine.Finish();
-            if (IsWorthKeeping(bitmap, Stopwatch.GetElapsedTime(start)))
-                Write(key, bitmap);
-        }
-        finally
-        {
-            paintings.TryRemove(new(key, mine));
-            mine.Close();
-        }
-    }
-
-    /// <summary>
-    /// Paints a painting that a later scene will need and keeps it, one band at a time, each once
-    /// <paramref name="mayGoOn"/> returns; nothing if it is kept already or being made.
-    /// </summary>
-    public void PaintAhead(string key, int width, int height, SKPicture picture, in SKMatrix toBitmap, Action mayGoOn)
-    {
-        if (File.Exists(PathOf(key)))
-            return;
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var mine = new Painting(bitmap, picture, toBitmap);
-        if (!paintings.TryAdd(key, mine))
-            return;
-        try
-        {
-            while (!mine.IsAllTaken)
-            {
-                mayGoOn();
-                mine.PaintNext();
-            }
-            mine.Finish();
-            Write(key, bitmap);
-        }
-        finally
-        {
-            paintings.TryRemove(new(key, mine));
-            mine.Close();
-        }
-    }
+    /// <summary>Whether a painting of that name is kept, though perhaps not whole.</summary>
+    public bool Has(string key) => File.Exists(PathOf(key));
 
     /// <summary>The file's name for a picture painted onto a bitmap of that size through that matrix.</summary>
     public static string KeyOf(ReadOnlySpan<byte> digest, in SKMatrix toBitmap, int width, int height)
@@ -197,7 +153,7 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
         try
         {
             Directory.CreateDirectory(folder);
-            LetGoOfOthers(isFirst: Interlocked.Increment(ref written) == 1);
+            LetGoOfOthers(HeaderBytes + texels.Length, isFirst: Interlocked.Increment(ref written) == 1);
             Span<byte> header = stackalloc byte[HeaderBytes];
             BinaryPrimitives.WriteUInt32LittleEndian(header, Magic);
             BinaryPrimitives.WriteInt32LittleEndian(header[4..], bitmap.Width);
@@ -219,10 +175,11 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
     string PathOf(string key) => Path.Combine(folder, key + Extension);
 
     /// <summary>
-    /// Deletes the oldest paintings beyond the most kept, and on the first write of a run the paintings of other builds and
-    /// half-written files, which later on may be another thread's writing.
+    /// Makes room for a painting of so many bytes: deletes the oldest paintings beyond the most files or bytes kept, and on
+    /// the first write of a run the paintings of other builds and half-written files, which later on may be another
+    /// thread's writing.
     /// </summary>
-    void LetGoOfOthers(bool isFirst)
+    void LetGoOfOthers(long coming, bool isFirst)
     {
         var kept = new List<FileInfo>();
         foreach (var file in new DirectoryInfo(folder).EnumerateFiles())
@@ -232,12 +189,19 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
             else if (isFirst)
                 TryDelete(file.FullName);
         }
-        if (kept.Count < mostFiles)
-            return;
         kept.Sort(static (a, b) => b.LastWriteTimeUtc.CompareTo(a.LastWriteTimeUtc));
-        foreach (var old in kept.Skip(mostFiles - 1))
-            TryDelete(old.FullName);
-        Interlocked.Increment(ref lettingsGo);
+        var (files, bytes, isLettingGo) = (1, coming, false);
+        foreach (var file in kept)
+        {
+            (files, bytes) = (files + 1, bytes + file.Length);
+            if (files > mostFiles || bytes > mostBytes)
+            {
+                TryDelete(file.FullName);
+                isLettingGo = true;
+            }
+        }
+        if (isLettingGo)
+            Interlocked.Increment(ref lettingsGo);
     }
 
     static void TryDelete(string file)
@@ -249,60 +213,6 @@ sealed class Stills(string folder, bool keepsAll = false, int mostFiles = Stills
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             // Another copy of the game may be reading it; it goes next time.
-        }
-    }
-
-    /// <summary>A painting in bands, which any number of threads may take a share of.</summary>
-    sealed class Painting(SKBitmap bitmap, SKPicture picture, SKMatrix toBitmap)
-    {
-        readonly int bands = Rasteriser.BandsOf(bitmap);
-        readonly TaskCompletionSource painted = new(TaskCreationOptions.RunContinuationsAsynchronously);
-        int taken;
-        int done;
-        bool isClosed;
-
-        public bool IsAllTaken => Volatile.Read(ref taken) >= bands;
-
-        /// <summary>Paints the next band that nobody has taken; false if there is none.</summary>
-        public bool PaintNext()
-        {
-            var band = Interlocked.Increment(ref taken) - 1;
-            if (band >= bands)
-                return false;
-            Rasteriser.PaintBand(bitmap, picture, toBitmap, band, bands);
-            if (Interlocked.Increment(ref done) == bands)
-                painted.SetResult();
-            return true;
-        }
-
-        /// <summary>Paints the bands left on as many cores as are free, and waits for those that others are painting.</summary>
-        public void Finish()
-        {
-            if (bands - Volatile.Read(ref taken) > 1)
-                Parallel.For(0, bands, _ => PaintNext());
-            else
-                PaintNext();
-            painted.Task.Wait();
-        }
-
-        /// <summary>Finishes the painting and copies it; false if its painter has let go of it meanwhile.</summary>
-        public bool JoinInto(SKBitmap target)
-        {
-            Finish();
-            lock (painted)
-            {
-                if (isClosed)
-                    return false;
-                bitmap.GetPixelSpan().CopyTo(target.GetPixelSpan());
-                return true;
-            }
-        }
-
-        /// <summary>Says that the bitmap goes; a painter that joins later reads the kept file instead.</summary>
-        public void Close()
-        {
-            lock (painted)
-                isClosed = true;
         }
     }
 

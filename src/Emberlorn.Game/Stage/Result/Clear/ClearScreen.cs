@@ -34,7 +34,7 @@ sealed class ClearScreen(SceneObject panel) : ResultComponent
         Start(ResultExp(paid));
 
         // The way onward, or a stage near it on the map, opens with its loading screen's still.
-        Scene.SparesCores = true;
+        Scene.SpareCores = 1;
         if (Mode == PlayMode.Campaign)
             Loading.ForeseeStages(Scene, ResultButtons.NextStage(DataMgr));
     }
