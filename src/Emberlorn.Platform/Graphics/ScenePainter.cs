@@ -12,12 +12,17 @@ public sealed class ScenePainter
     readonly List<Camera> cameras = [];
     readonly List<Turn> turns = [];
     bool isRehearsal;
+    IReadOnlySet<SceneObject>? parts;
 
     /// <summary>Replaces the list's commands with what the scene shows now.</summary>
     public void Paint(Scene scene, DrawList list) => Fill(scene, list, rehearse: false);
 
     /// <summary>Replaces the list's commands with all that the scene could show, hidden things too, unclipped.</summary>
     public void Rehearse(Scene scene, DrawList list) => Fill(scene, list, rehearse: true);
+
+    /// <summary>The same for some objects of the scene alone, each where it stands, with all below it.</summary>
+    public void Rehearse(Scene scene, IReadOnlySet<SceneObject> parts, DrawList list) =>
+        Fill(scene, list, rehearse: true, parts: parts);
 
     /// <summary>The same for a template alone, in the middle of the view. It is never active, so the game cannot notice it.</summary>
     public void Rehearse(Scene scene, string template, DrawList list)
@@ -29,9 +34,15 @@ public sealed class ScenePainter
         wings.DestroyNow();
     }
 
-    void Fill(Scene scene, DrawList list, bool rehearse, SceneObject? only = null)
+    void Fill(
+        Scene scene,
+        DrawList list,
+        bool rehearse,
+        SceneObject? only = null,
+        IReadOnlySet<SceneObject>? parts = null
+    )
     {
-        isRehearsal = rehearse;
+        (isRehearsal, this.parts) = (rehearse, parts);
         cameras.Clear();
         turns.Clear();
         var roots = CollectionsMarshal.AsSpan(scene.RootList);
@@ -39,7 +50,7 @@ public sealed class ScenePainter
         var main = cameras.Find(static camera => camera.Projection == Projection.Orthographic);
         only?.Position = main?.Object.Position ?? default;
         foreach (var root in only is null ? roots : [only])
-            Visit(root, new Setting(main, Alpha: 1));
+            Visit(root, new Setting(main, Alpha: 1), isInside: parts is null);
         turns.Sort();
 
         list.Clear();
@@ -70,10 +81,12 @@ public sealed class ScenePainter
         }
     }
 
-    void Visit(SceneObject node, Setting setting)
+    /// <param name="isInside">Whether the node is among what is painted, rather than only above it.</param>
+    void Visit(SceneObject node, Setting setting, bool isInside)
     {
         if (!node.Active && !isRehearsal)
             return;
+        isInside |= parts?.Contains(node) == true;
 
         foreach (var component in node.ComponentSpan)
             Apply(component, ref setting);
@@ -85,7 +98,8 @@ public sealed class ScenePainter
                 continue;
             childAlpha *= renderer.ChildAlpha;
             if (
-                setting.Camera is not null
+                isInside
+                && setting.Camera is not null
                 && (isRehearsal || (renderer.Enabled && renderer.Visible && setting.Alpha > 0))
             )
                 turns.Add(
@@ -97,7 +111,7 @@ public sealed class ScenePainter
 
         setting.Alpha *= childAlpha;
         foreach (var child in node.ChildSpan)
-            Visit(child, setting);
+            Visit(child, setting, isInside);
     }
 
     void Apply(Component component, ref Setting setting)

@@ -36,6 +36,9 @@ public sealed class Scene
     /// <summary>Set after giving hidden objects large art, to have a window paint it before it is needed.</summary>
     public bool WantsRehearsal { get; set; }
 
+    /// <summary>Objects given new art while hidden, whose art a window paints before they show, as it would the scene's.</summary>
+    internal HashSet<SceneObject> PartsToRehearse { get; } = [];
+
     public bool IsLoadPending => pending is not null;
     public IReadOnlyList<SceneObject> Roots => RootList;
 
@@ -100,6 +103,12 @@ public sealed class Scene
         if (!ForeseenStills.Contains(art))
             ForeseenStills.Enqueue(art);
     }
+
+    /// <summary>
+    /// Has a window rehearse an object and all below it, hidden things too, after giving it new art that it is about to
+    /// show: lighter than <see cref="WantsRehearsal"/>, which rehearses all of the scene.
+    /// </summary>
+    public void Rehearse(SceneObject part) => PartsToRehearse.Add(part);
 
     /// <summary>Holds back the creation hooks of all that <paramref name="build"/> makes until it returns.</summary>
     public void Together(Action build)
@@ -188,6 +197,7 @@ public sealed class Scene
         Foreseen.Clear();
         ForeseenArt.Clear();
         ForeseenStills.Clear();
+        PartsToRehearse.Clear();
         Run.Screen.Refit();
         Changing?.Invoke();
         Together(() => build(this));

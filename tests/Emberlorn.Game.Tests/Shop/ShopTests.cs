@@ -2,6 +2,8 @@ using Emberlorn.Game.Data;
 using Emberlorn.Game.Items;
 using Emberlorn.Game.Shop;
 using Emberlorn.Game.Tests.Shell;
+using Emberlorn.Platform;
+using Emberlorn.Platform.Widgets;
 
 namespace Emberlorn.Game.Tests.Shop;
 
@@ -135,6 +137,40 @@ public class ShopTests
         game.Play(0.5f);
         Assert.False(game.CanClick("Panel_Gacha_Show_12Time/Item4"));
         Assert.Equal(items + 11, AllItems(game));
+    }
+
+    [Theory]
+    [InlineData("Item1/Buy_Btn", GachaLayout.Single)]
+    [InlineData("Item2/Buy_Btn", GachaLayout.Twelve)]
+    public void A_drawn_items_icon_and_name_show_only_once_its_box_opens(string offer, string reveal)
+    {
+        using var game = InShop();
+        game.ClickEach("tab4", offer, Ok);
+        var screen = game.Find(reveal);
+        var cells = screen.Children.Where(child => child.FindChild("Icon/wing") is not null).ToList();
+        var faces = cells.Zip(Drawn(game), (cell, key) => (cell, game.Data.Definition(key!.Value.ItemIndex))).ToList();
+        Assert.Equal(Drawn(game).Count, faces.Count);
+
+        var closedFrames = 0;
+        var gacha = game.Find(ShopMgr.ObjectName).Get<EquipmentGacha>();
+        while (gacha.Gacha_Ing)
+        {
+            foreach (var (cell, item) in faces)
+            {
+                var isOpen = !cell.Child("Icon/wing").Active;
+                var shown = cell.Tree()
+                    .Where(part => part.ActiveInHierarchy)
+                    .Any(part =>
+                        part.Find<Label>() is { } label && label.Text.Contains(item.Name)
+                        || part.Find<Image>() is { } image && image.SpriteName == item.IconName
+                    );
+                Assert.Equal(isOpen, shown);
+                closedFrames += isOpen ? 0 : 1;
+            }
+            game.Step();
+        }
+        Assert.True(closedFrames > faces.Count * GameTime.FramesPerSecond);
+        Assert.All(faces, face => Assert.False(face.cell.Child("Icon/wing").Active));
     }
 
     [Fact]

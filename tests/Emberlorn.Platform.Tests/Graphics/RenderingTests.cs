@@ -260,6 +260,31 @@ public sealed class RenderingTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_part_given_new_art_is_rasterised_alone_before_it_shows()
+    {
+        var (mine, others) = ("Hi", "Lo");
+        var part = easel.Show((list, world) => list.Text(Font.Bold, mine, world, default, 30, Colour.White));
+        var other = easel.Show((list, world) => list.Text(Font.Bold, others, world, default, 30, Colour.White));
+        part.Active = other.Active = false;
+        easel.Run.Play(seconds: 1.1f);
+        // Both of the scene's own rehearsals are behind it.
+        easel.Composer.Compose(TimeSpan.Zero);
+        easel.Composer.Compose(TimeSpan.Zero);
+        easel.Composer.ComposeFully();
+        Assert.Equal(4, easel.Uploads);
+
+        (mine, others) = ("Ab", "Cd");
+        easel.Run.Scene.Rehearse(part);
+        easel.Composer.Compose(TimeSpan.Zero);
+        easel.Composer.ComposeFully();
+        Assert.Equal(6, easel.Uploads);
+
+        part.Active = true;
+        easel.Composer.ComposeFully();
+        Assert.Equal((6, 8), (easel.Uploads, easel.Composer.Mesh.Vertices.Count));
+    }
+
+    [Fact]
     public void A_frame_whose_first_upload_waits_for_the_driver_takes_the_rest_of_the_painted_art_too()
     {
         const string Letters = "ABCDEFGHIJKL";

@@ -194,7 +194,11 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
         Cover(cell);
         cell.LocalScale = new(0.2f);
         cell.GrowTo(1, 1.2f, Ease.BackOut);
-        yield return Wait.RealSeconds(1.5f);
+        yield return Wait.RealSeconds(1.2f);
+
+        // Grown, the card is as large as its face will be, and its art is painted at that size.
+        Foretell(cell, 0);
+        yield return Wait.RealSeconds(0.3f);
 
         Uncover(cell, 0);
         yield return Wait.RealSeconds(1);
@@ -212,6 +216,7 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
         {
             var cell = Cell(position);
             Cover(cell);
+            Foretell(cell, position);
             (cell.LocalX, cell.LocalY, cell.Alpha) = (0, FlyInHeight, 0);
             foreach (var mark in new[] { "Lock", "Check", "Equiped" })
                 cell.Child(mark).Active = false;
@@ -369,22 +374,38 @@ sealed class EquipmentGacha(ShopPanel shop) : GameComponent
         (grade.Text, grade.Tint) = (LocalizeMgr.GetText("UI_ALL_GRADE"), new(0.5f, 0.5f, 0.5f));
     }
 
+    /// <summary>
+    /// Fills the card's hidden face with what it will show, and has it rehearsed, so that the icon and the words are
+    /// painted while the card is still closed rather than on the cores that draw the frame it opens in.
+    /// </summary>
+    void Foretell(SceneObject cell, int position)
+    {
+        var face = GachaLayout.NextFace(cell, isBig: cell.Parent == single);
+        ShowFace(face, drawn[position]!.Value.ItemIndex);
+        Scene.Rehearse(face);
+    }
+
     void Uncover(SceneObject cell, int position)
     {
         var id = drawn[position]!.Value.ItemIndex;
         var rarity = DataMgr.Definition(id).Rarity;
-        cell.Child("Icon").Get<ItemCell>().ShowItem(id);
+        ShowFace(cell, id);
         cell.Child("Icon/wing").Active = false;
         cell.Child("glow").Active = true;
-        DataMgr.WriteName(cell.LabelAt("Item_Name"), id);
-        var grade = cell.LabelAt("Label");
-        grade.Tint = DataMgr.ColourOf(id);
-        if (GradeKey(rarity) is { } key)
-            grade.Text = LocalizeMgr.GetText(key);
         cell.Child("FX").Active = rarity >= Grade.Epic;
         cell.ImageAt("FX").Tint = DataMgr.ColourOf(id).Faded(0.6f);
         cell.Child("Icon").Punch(1.15f);
         Sound.Play("Upgrade");
+    }
+
+    void ShowFace(SceneObject face, int id)
+    {
+        face.Child("Icon").Get<ItemCell>().ShowItem(id);
+        DataMgr.WriteName(face.LabelAt("Item_Name"), id);
+        var grade = face.LabelAt("Label");
+        grade.Tint = DataMgr.ColourOf(id);
+        if (GradeKey(DataMgr.Definition(id).Rarity) is { } key)
+            grade.Text = LocalizeMgr.GetText(key);
     }
 
     static string? GradeKey(Grade grade) =>

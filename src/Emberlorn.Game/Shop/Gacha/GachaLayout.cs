@@ -1,6 +1,7 @@
 using Emberlorn.Game.ItemViews;
 using Emberlorn.Game.Skin;
 using Emberlorn.Platform;
+using Emberlorn.Platform.Scenes;
 using Emberlorn.Platform.Widgets;
 using static Emberlorn.Game.Shop.OfferCards;
 
@@ -17,6 +18,7 @@ static class GachaLayout
     const float OfferWidth = 470;
     const float CellSize = 118;
     const float BigCellSize = 200;
+    const string NextFaceName = "Next";
 
     public static Node Page() =>
         Group(
@@ -98,17 +100,20 @@ static class GachaLayout
             .Tag(Tags.PopUp)
             .Hidden();
 
+    /// <summary>
+    /// A hidden copy of a drawn item's face in its cell, which holds the item from the start of the reveal, so that
+    /// its art is painted before the box opens. It is made at the first draw, so that a shop that draws nothing has none.
+    /// </summary>
+    public static SceneObject NextFace(SceneObject cell, bool isBig) =>
+        cell.FindChild(NextFaceName) ?? Group(NextFaceName, Face(isBig ? BigCellSize : CellSize)).Hidden().Build(cell);
+
     /// <summary>A drawn item: its cell under a closed box ("wing"), its name and its grade.</summary>
     static Node Cell(string name, float size, int position) =>
         Panel(
                 name,
                 Halo("glow", Palette.Gold.Faded(0.8f), size * 2).Hidden(),
                 Sunburst("FX", Colour.White, size * 1.7f).Hidden(),
-                ItemCell.Layout("Icon", size).Add(Icon("wing", "Box", size * 0.9f)),
-                Label("Item_Name", Styles.Outlined with { Size = size > CellSize ? 26 : 17 }, size * 1.6f, 44)
-                    .At(0, -size / 2 - 28),
-                Label("Label", Styles.Outlined with { Size = size > CellSize ? 20 : 15 }, size * 1.5f, 24)
-                    .At(0, -size / 2 - 60),
+                Many(Face(size, Icon("wing", "Box", size * 0.9f))),
                 Icon("Lock", "Lock", size * 0.3f).At(-size * 0.36f, size * 0.36f).Hidden(),
                 Icon("Check", Glyphs.Disc, size * 0.4f)
                     .Tint(Palette.Good)
@@ -122,4 +127,13 @@ static class GachaLayout
             )
             .Size(size * 1.6f, size + 100)
             .OnClick(Shop, nameof(EquipmentGacha.Reward_Icon_Click), position);
+
+    static Node[] Face(float size, params ReadOnlySpan<Node> onIcon) =>
+        [
+            ItemCell.Layout("Icon", size).Add(onIcon),
+            Label("Item_Name", Styles.Outlined with { Size = size > CellSize ? 26 : 17 }, size * 1.6f, 44)
+                .At(0, -size / 2 - 28),
+            Label("Label", Styles.Outlined with { Size = size > CellSize ? 20 : 15 }, size * 1.5f, 24)
+                .At(0, -size / 2 - 60),
+        ];
 }

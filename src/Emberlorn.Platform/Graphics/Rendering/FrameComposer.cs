@@ -106,7 +106,13 @@ public sealed class FrameComposer : IDisposable
         if (isDue || scene.WantsRehearsal)
         {
             (rehearsals, scene.WantsRehearsal) = (rehearsals + (isDue ? 1 : 0), false);
+            scene.PartsToRehearse.Clear();
             painter.Rehearse(scene, list);
+        }
+        else if (scene.PartsToRehearse.Count > 0)
+        {
+            painter.Rehearse(scene, scene.PartsToRehearse, list);
+            scene.PartsToRehearse.Clear();
         }
         else if (templatesRehearsed < scene.Foreseen.Count)
             painter.Rehearse(scene, scene.Foreseen[templatesRehearsed++], list);
