@@ -1,5 +1,6 @@
 using Emberlorn.Platform.Graphics;
 using Emberlorn.Platform.Graphics.Rendering;
+using Emberlorn.Platform.Scenes;
 using SkiaSharp;
 
 namespace Emberlorn.Platform.Tests.Graphics;
@@ -243,29 +244,41 @@ public sealed class RenderingTests : IDisposable
         Assert.Single(easel.Textures, texture => !texture.IsDisposed);
     }
 
+    /// <summary>Adds a text of the bold face that is not shown, which says whatever the text is when it is drawn.</summary>
+    SceneObject ShowHiddenText(Func<string> text)
+    {
+        var hidden = easel.Show((list, world) => list.Text(Font.Bold, text(), world, default, 30, Colour.White));
+        hidden.Active = false;
+        return hidden;
+    }
+
+    /// <summary>Shows a hidden text, whose art must be on the atlas already: its quad is drawn, and nothing is uploaded.</summary>
+    void AssertShownWithNoUpload(SceneObject hidden)
+    {
+        var uploads = easel.Uploads;
+        hidden.Active = true;
+        easel.Composer.ComposeFully();
+        Assert.Equal((uploads, 8), (easel.Uploads, easel.Composer.Mesh.Vertices.Count));
+    }
+
     [Fact]
     public void Hidden_art_is_rasterised_before_it_shows()
     {
-        var hidden = easel.Show((list, world) => list.Text(Font.Bold, "Hi", world, default, 30, Colour.White));
-        hidden.Active = false;
+        var hidden = ShowHiddenText(() => "Hi");
         easel.Run.Step();
         easel.Composer.Compose(TimeSpan.Zero);
         easel.Composer.ComposeFully();
         Assert.Equal(2, easel.Uploads);
 
-        hidden.Active = true;
-        easel.Composer.ComposeFully();
-
-        Assert.Equal((2, 8), (easel.Uploads, easel.Composer.Mesh.Vertices.Count));
+        AssertShownWithNoUpload(hidden);
     }
 
     [Fact]
     public void A_hidden_part_given_new_art_is_rasterised_alone_before_it_shows()
     {
         var (mine, others) = ("Hi", "Lo");
-        var part = easel.Show((list, world) => list.Text(Font.Bold, mine, world, default, 30, Colour.White));
-        var other = easel.Show((list, world) => list.Text(Font.Bold, others, world, default, 30, Colour.White));
-        part.Active = other.Active = false;
+        var part = ShowHiddenText(() => mine);
+        _ = ShowHiddenText(() => others);
         easel.Run.Play(seconds: 1.1f);
         // Both of the scene's own rehearsals are behind it.
         easel.Composer.Compose(TimeSpan.Zero);
@@ -279,17 +292,14 @@ public sealed class RenderingTests : IDisposable
         easel.Composer.ComposeFully();
         Assert.Equal(6, easel.Uploads);
 
-        part.Active = true;
-        easel.Composer.ComposeFully();
-        Assert.Equal((6, 8), (easel.Uploads, easel.Composer.Mesh.Vertices.Count));
+        AssertShownWithNoUpload(part);
     }
 
     [Fact]
     public void A_frame_whose_first_upload_waits_for_the_driver_takes_the_rest_of_the_painted_art_too()
     {
         const string Letters = "ABCDEFGHIJKL";
-        var hidden = easel.Show((list, world) => list.Text(Font.Bold, Letters, world, default, 30, Colour.White));
-        hidden.Active = false;
+        var hidden = ShowHiddenText(() => Letters);
         easel.Run.Step();
         easel.Composer.Compose(TimeSpan.Zero);
         Thread.Sleep(TimeSpan.FromMilliseconds(500));
