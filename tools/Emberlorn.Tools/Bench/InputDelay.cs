@@ -86,63 +86,36 @@ static class InputDelay
     /// <summary>Launches the game on a fresh save, presses Esc so many times, and closes the dialog after each.</summary>
     static Timings Press(XDisplay display, string game, int presses)
     {
-        var saves = Directory.CreateTempSubdirectory(NativeWindow.Title);
-        using var process = Process.Start(
-            new ProcessStartInfo(game)
+        using var launched = new FreshGame(game);
+        launched.WaitForFirstPicture(Patience);
+        var window = display.FindWindow(NativeWindow.Title);
+        if (window == 0)
+            throw new PlayException("The game's picture is up, but its window is not to be found.");
+        display.Focus(window);
+        var consent = StandStill(display, window, HoldsText);
+        Timings timings = new();
+        for (var press = 0; press < presses; press++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            display.Key(Escape, isDown: true);
+            while (Read(display, window, Strip).AsSpan().SequenceEqual(consent))
             {
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-                Environment = { ["EMBERLORN_SAVE_DIR"] = saves.FullName },
+                if (Stopwatch.GetElapsedTime(start) > Answer)
+                    throw new PlayException(
+                        $"The window did not answer a press of Esc within {Answer.TotalSeconds} s."
+                    );
+                Thread.Sleep(Poll);
             }
-        )!;
-        using var pictured = new ManualResetEventSlim();
-        process.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data?.Contains(Presenter.FirstPicture, StringComparison.Ordinal) == true)
-                pictured.Set();
-        };
-        process.OutputDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        process.BeginOutputReadLine();
-        try
-        {
-            if (!pictured.Wait(Patience))
-                throw new PlayException($"The game showed no picture within {Patience.TotalSeconds} s.");
-            var window = display.FindWindow(NativeWindow.Title);
-            if (window == 0)
-                throw new PlayException("The game's picture is up, but its window is not to be found.");
-            display.Focus(window);
-            var consent = StandStill(display, window, HoldsText);
-            Timings timings = new();
-            for (var press = 0; press < presses; press++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                display.Key(Escape, isDown: true);
-                while (Read(display, window, Strip).AsSpan().SequenceEqual(consent))
-                {
-                    if (Stopwatch.GetElapsedTime(start) > Answer)
-                        throw new PlayException(
-                            $"The window did not answer a press of Esc within {Answer.TotalSeconds} s."
-                        );
-                    Thread.Sleep(Poll);
-                }
-                timings.Delays.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                display.Key(Escape, isDown: false);
+            timings.Delays.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            display.Key(Escape, isDown: false);
 
-                // The dialog is closed once it is fully open, and the next press waits until the consent is back.
-                StandStill(display, window, _ => true);
-                display.Key(Escape, isDown: true);
-                display.Key(Escape, isDown: false);
-                StandStill(display, window, strip => strip.SequenceEqual(consent), timings.Intervals);
-            }
-            return timings;
+            // The dialog is closed once it is fully open, and the next press waits until the consent is back.
+            StandStill(display, window, _ => true);
+            display.Key(Escape, isDown: true);
+            display.Key(Escape, isDown: false);
+            StandStill(display, window, strip => strip.SequenceEqual(consent), timings.Intervals);
         }
-        finally
-        {
-            process.Kill();
-            process.WaitForExit();
-            saves.Delete(recursive: true);
-        }
+        return timings;
     }
 
     /// <summary>

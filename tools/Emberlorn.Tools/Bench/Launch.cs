@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using Emberlorn.Tools.Driving;
-using Emberlorn.Window;
 using static System.FormattableString;
 
 namespace Emberlorn.Tools.Bench;
@@ -27,30 +24,7 @@ static class Launch
 
     static double TimeOne(string executable)
     {
-        var saves = Directory.CreateTempSubdirectory(NativeWindow.Title);
-        var start = Stopwatch.GetTimestamp();
-        using var game = Process.Start(
-            new ProcessStartInfo(executable)
-            {
-                RedirectStandardError = true,
-                Environment = { ["EMBERLORN_SAVE_DIR"] = saves.FullName },
-            }
-        )!;
-        try
-        {
-            using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
-            var log = "";
-            while (!log.Contains(Presenter.FirstPicture, StringComparison.Ordinal))
-                log +=
-                    '\n'
-                    + (game.StandardError.ReadLine() ?? throw new PlayException($"The game showed no picture.{log}"));
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-            saves.Delete(recursive: true);
-        }
+        using var game = new FreshGame(executable);
+        return game.WaitForFirstPicture(Patience).TotalMilliseconds;
     }
 }
