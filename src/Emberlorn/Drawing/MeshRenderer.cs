@@ -10,6 +10,16 @@ namespace Emberlorn.Drawing;
 /// <summary>Hands meshes to the graphics device.</summary>
 sealed class MeshRenderer(GraphicsDevice device) : IDisposable
 {
+    /// <summary>
+    /// How many quads go to the driver before it is told to start drawing. A frame's far part comes first, the sky and
+    /// the backdrop's layers, which fill much of the screen in some hundred quads; the driver's threads draw those while
+    /// the fighters and the interface, most of a busy frame's quads, are handed over behind them.
+    /// </summary>
+    const int FirstPart = 128;
+
+    /// <summary>Below this many quads, handing over the rest takes less than starting twice saves.</summary>
+    const int FewestToSplit = 1024;
+
     readonly SpriteEffect effect = new(device);
     readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -48,8 +58,15 @@ sealed class MeshRenderer(GraphicsDevice device) : IDisposable
         device.SetVertexBuffer(vertices);
         device.Indices = indices;
         effect.CurrentTechnique.Passes[0].Apply();
+        var (handed, isSplit) = (0, count < FewestToSplit * 4);
         foreach (var batch in mesh.Batches)
         {
+            if (!isSplit && handed > 0 && handed + batch.Quads >= FirstPart)
+            {
+                flush();
+                isSplit = true;
+            }
+            handed += batch.Quads;
             device.BlendState = batch.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             device.SamplerStates[0] = batch.IsNearest ? SamplerState.PointClamp : SamplerState.LinearClamp;
             device.Textures[0] = (Texture2D)batch.Texture;
