@@ -92,7 +92,9 @@ public sealed class Sprite
 
     /// <summary>
     /// The body in black with the trim over it, as one body: what the two draw under a black tint that is not faded,
-    /// with the trim's brightness as the tint. A fade would differ, as it shows the body through the trim's rim.
+    /// with the trim's brightness as the tint, in one quad rather than two. Where the body and the trim share an edge,
+    /// the two filtered apart come out a little darker than this, as each covers part of the pixels that it crosses. A
+    /// fade would differ everywhere, as it shows the body through the trim's rim.
     /// </summary>
     internal Sprite Joint =>
         LazyInitializer.EnsureInitialized(

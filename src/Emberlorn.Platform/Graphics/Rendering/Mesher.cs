@@ -118,7 +118,7 @@ sealed class Mesher(RasterCache cache)
     }
 
     /// <summary>
-    /// Whether a sprite's body and trim draw as one raster would: under a black tint that is not faded, the body adds
+    /// Whether a sprite's body and trim may be drawn from its joint: under a black tint that is not faded, the body adds
     /// only its cover, and the trim's brightness can tint the two alike. A hit's flash, a frost, a fade or glowing art
     /// keeps its two layers.
     /// </summary>

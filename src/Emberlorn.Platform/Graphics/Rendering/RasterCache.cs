@@ -267,7 +267,7 @@ sealed class RasterCache : IDisposable
 
     /// <summary>
     /// Has a raster's joint painted, at its scale, if it has both a body and a trim: at once if it is there, or else as
-    /// soon as it is. The joint is not urgent, as the two layers show the same until it comes.
+    /// soon as it is. The joint is not urgent, as the two layers show the part until it comes.
     /// </summary>
     void Join(Raster raster)
     {
