@@ -13,6 +13,7 @@ public sealed class Sprite
     readonly Lazy<SKPicture?> body;
     readonly Lazy<SKPicture?> trim;
     ConcurrentDictionary<float, Sprite>? grown;
+    Sprite? joint;
     byte[]? bodyDigest;
     byte[]? trimDigest;
 
@@ -89,6 +90,24 @@ public sealed class Sprite
             .EnsureInitialized(ref grown)
             .GetOrAdd(width, static (width, sprite) => sprite.Grow(width), this);
 
+    /// <summary>
+    /// The body in black with the trim over it, as one body: what the two draw under a black tint that is not faded,
+    /// with the trim's brightness as the tint, in one quad rather than two. Where the body and the trim share an edge,
+    /// the two filtered apart come out a little darker than this, as each covers part of the pixels that it crosses. A
+    /// fade would differ everywhere, as it shows the body through the trim's rim.
+    /// </summary>
+    internal Sprite Joint =>
+        LazyInitializer.EnsureInitialized(
+            ref joint,
+            () =>
+                new Sprite(Name, PaintJoint, null)
+                {
+                    Frame = Frame,
+                    Detail = Detail,
+                    MostTexels = MostTexels,
+                }
+        );
+
     /// <summary>Parses the art here and now, so that painting it later is quick.</summary>
     public void Prepare() => _ = (Body, Trim);
 
@@ -128,6 +147,18 @@ public sealed class Sprite
                 canvas.DrawPicture(picture, cos * width, sin * width);
             }
         }
+    }
+
+    void PaintJoint(SKCanvas canvas)
+    {
+        using var black = new SKPaint
+        {
+            ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn),
+        };
+        if (Body is { } body)
+            canvas.DrawPicture(body, black);
+        if (Trim is { } trim)
+            canvas.DrawPicture(trim);
     }
 
     Box Measure()

@@ -41,9 +41,39 @@ sealed class Easel : IDisposable
     /// <summary>The topmost thing drawn at a point of the interface, as "rrggbb"; "" where there is nothing.</summary>
     public string ColourAt(float x, float y)
     {
-        var pixel = Size / 2 + new Vector2(x, -y);
         var found = "";
-        foreach (var batch in Composer.Mesh.Batches)
+        foreach (var (texel, colour) in DrawnAt(x, y))
+        {
+            if (texel != 0)
+                found = Convert.ToHexStringLower([Tinted(0), Tinted(8), Tinted(16)]);
+
+            byte Tinted(int shift) => (byte)((byte)(texel >> shift) * (byte)(colour >> shift) / 255);
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// What all that is drawn at a point of the interface comes to over a background, blended quad by quad in order as
+    /// the device does, from the nearest texel, as "rrggbb".
+    /// </summary>
+    public string BlendedAt(float x, float y, Colour background)
+    {
+        var blended = new Vector3(background.R, background.G, background.B);
+        foreach (var (texel, colour) in DrawnAt(x, y))
+            blended = Rgb(texel) * Rgb(colour) + blended * (1 - Channel(texel, 24) * Channel(colour, 24));
+        var bytes = Vector3.Clamp(blended * byte.MaxValue + new Vector3(0.5f), Vector3.Zero, new(byte.MaxValue));
+        return Convert.ToHexStringLower([(byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z]);
+
+        static Vector3 Rgb(uint packed) => new(Channel(packed, 0), Channel(packed, 8), Channel(packed, 16));
+
+        static float Channel(uint packed, int shift) => (byte)(packed >> shift) / 255f;
+    }
+
+    /// <summary>The nearest texel and the colour of each quad that covers a point of the interface, in the order drawn.</summary>
+    IEnumerable<(uint Texel, uint Colour)> DrawnAt(float x, float y)
+    {
+        var pixel = Size / 2 + new Vector2(x, -y);
+        foreach (var batch in Composer.Mesh.Batches.ToArray())
         foreach (var quad in Composer.Mesh.Vertices.Slice(batch.FirstQuad * 4, batch.Quads * 4).Chunk(4))
         foreach (var (a, b, c) in new[] { (quad[0], quad[1], quad[2]), (quad[0], quad[2], quad[3]) })
         {
@@ -52,15 +82,10 @@ sealed class Easel : IDisposable
             var v = Vector2.Cross(b.Position - a.Position, pixel - a.Position) / whole;
             if (!(u >= 0 && v >= 0 && u + v <= 1))
                 continue;
-            var texel = ((Texture)batch.Texture).At(
-                a.Texture + u * (b.Texture - a.Texture) + v * (c.Texture - a.Texture)
-            );
-            if (texel != 0)
-                found = Convert.ToHexStringLower([Tinted(0), Tinted(8), Tinted(16)]);
-
-            byte Tinted(int shift) => (byte)((byte)(texel >> shift) * (byte)(a.Colour >> shift) / 255);
+            var place = a.Texture + u * (b.Texture - a.Texture) + v * (c.Texture - a.Texture);
+            yield return (((Texture)batch.Texture).At(place), a.Colour);
+            break;
         }
-        return found;
     }
 
     public void Dispose() => Composer.Dispose();

@@ -45,6 +45,52 @@ public sealed class RenderingTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A body with a clear green trim over its right end and past it, turned a little so that each layer is one quad,
+    /// seen over grey at the body alone, the trim over the body, and the trim alone.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, Blend.Normal, 1, 1, "000000 008000 33b333")]
+    [InlineData(0, 1, Blend.Normal, 1, 0.4f, "000000 003300 336633")]
+    [InlineData(1, 1, Blend.Normal, 2, 1, "ffffff 7fff7f 33b333")]
+    [InlineData(0, 0.5f, Blend.Normal, 2, 1, "333333 266626 4c8d4c")]
+    [InlineData(0, 1, Blend.Additive, 2, 1, "666666 66e666 66e666")]
+    public void Body_and_trim_under_a_black_tint_that_is_not_faded_draw_as_one_quad_that_looks_the_same(
+        float grey,
+        float alpha,
+        Blend blend,
+        int quads,
+        float trimBrightness,
+        string expected
+    )
+    {
+        using var white = new SKPaint { Color = SKColors.White };
+        using var green = new SKPaint { Color = SKColors.Lime.WithAlpha(128) };
+        var part = Sprite.Paint(
+            "Part",
+            SKRect.Create(0, 0, 50, 20),
+            canvas => canvas.DrawRect(0, 0, 40, 20, white),
+            canvas => canvas.DrawRect(30, 0, 20, 10, green)
+        );
+        var turn = Matrix3x2.CreateRotation(0.02f);
+        var tint = new Colour(grey, grey, grey, alpha);
+        easel.Show((list, world) => list.Draw(part, turn * world, tint, blend, trimBrightness));
+
+        easel.Composer.ComposeFully();
+
+        Assert.Equal(quads, easel.Composer.Mesh.Vertices.Count / 4);
+        Vector2[] points = [new(10, -10), new(35, -5), new(45, -5)];
+        Assert.Equal(
+            expected,
+            string.Join(
+                ' ',
+                points
+                    .Select(point => Vector2.Transform(point, turn))
+                    .Select(point => easel.BlendedAt(point.X, point.Y, new Colour(0.4f, 0.4f, 0.4f)))
+            )
+        );
+    }
+
     [Fact]
     public void Nine_slices_keep_their_border_and_stop_at_the_clip()
     {

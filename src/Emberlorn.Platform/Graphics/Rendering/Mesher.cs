@@ -74,7 +74,14 @@ sealed class Mesher(RasterCache cache)
         var scale = TexelsPerUnit(command, pixelsPerUnit, bounds) * sprite.Detail;
         if (sprite is { MostTexels: { } limit, Frame: { } frame })
             scale = Vector2.Min(scale, new Vector2(limit) / frame.Size);
-        var raster = cache.Find(sprite, scale, wantsExact, isInSight ? Need.InSight : rehearsal ?? Need.NearSight);
+        var isJoinable = IsJoinable(command);
+        var raster = cache.Find(
+            sprite,
+            scale,
+            wantsExact,
+            isInSight ? Need.InSight : rehearsal ?? Need.NearSight,
+            isJoinable
+        );
         if (raster is null || !isInSight)
             return !isInSight;
 
@@ -87,6 +94,11 @@ sealed class Mesher(RasterCache cache)
 
         var light = command.TrimBrightness;
         var trimTint = new Colour(light, light, light, command.Tint.A);
+        if (isJoinable && raster.Joint is { IsReady: true, IsEvicted: false, Body: { } joint })
+        {
+            new Stamp(Mesh, joint, toPixels, trimTint, command.Blend, clip, area, command.Fill).Press();
+            return true;
+        }
         foreach (
             var (layer, tint) in (ReadOnlySpan<(RasterLayer?, Colour)>)
                 [(raster.Body, command.Tint), (raster.Trim, trimTint)]
@@ -104,6 +116,14 @@ sealed class Mesher(RasterCache cache)
         }
         return true;
     }
+
+    /// <summary>
+    /// Whether a sprite's body and trim may be drawn from its joint: under a black tint that is not faded, the body adds
+    /// only its cover, and the trim's brightness can tint the two alike. A hit's flash, a frost, a fade or glowing art
+    /// keeps its two layers.
+    /// </summary>
+    static bool IsJoinable(in DrawCommand command) =>
+        command is { Mode: DrawMode.Natural, Blend: Blend.Normal, Tint: { R: 0, G: 0, B: 0, A: >= 1 } };
 
     static Vector2 TexelsPerUnit(in DrawCommand command, Vector2 pixelsPerUnit, Box? bounds)
     {

@@ -25,6 +25,12 @@ sealed class Raster(Sprite sprite, Vector2 scale, LargePaintings? large = null)
 
     public Exception? Failure { get; private set; }
 
+    /// <summary>Whether it was found for art drawn so that its body and trim may be one raster.</summary>
+    public bool WantsJoint { get; set; }
+
+    /// <summary>The same art at the same scale with its body and trim in one layer, once that was ordered.</summary>
+    public Raster? Joint { get; set; }
+
     public bool IsEvicted => Body?.Page?.IsEvicted == true || Trim?.Page?.IsEvicted == true;
 
     /// <summary>True for the first caller only: a raster that turns urgent is in the queue twice.</summary>

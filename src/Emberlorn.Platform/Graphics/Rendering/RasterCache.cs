@@ -95,7 +95,8 @@ sealed class RasterCache : IDisposable
     }
 
     /// <summary>The best raster that is ready, if any is.</summary>
-    public Raster? Find(Sprite sprite, Vector2 scale, bool wantsExact, Need need)
+    /// <param name="joinable">Whether the sprite is drawn so that its body and trim may be one raster, its joint.</param>
+    public Raster? Find(Sprite sprite, Vector2 scale, bool wantsExact, Need need, bool joinable = false)
     {
         if (!wantsExact && BoundsOf(sprite) is { } bounds)
             scale = Vector2.Max(scale, new Vector2(FewestTexels) / Vector2.Max(bounds.Size, new Vector2(LeastScale)));
@@ -141,12 +142,15 @@ sealed class RasterCache : IDisposable
             wanted.IsUrgent = true;
             Send(wanted);
         }
+        if (joinable)
+            Join(wanted);
         if (best is null && sprite.StandIn is { } standIn)
             best = rasters
                 .GetValueOrDefault(standIn)
                 ?.Find(static raster => raster is { IsReady: true, IsEvicted: false });
         best?.Body?.Page?.LastUsedFrame = Frame;
         best?.Trim?.Page?.LastUsedFrame = Frame;
+        best?.Joint?.Body?.Page?.LastUsedFrame = Frame;
         return best;
     }
 
@@ -243,12 +247,12 @@ sealed class RasterCache : IDisposable
         return ahead.Order(art, scale);
     }
 
-    Raster Order(List<Raster> known, Raster raster)
+    Raster Order(List<Raster>? known, Raster raster)
     {
         if (large is not null && IsLarge(raster.Sprite, raster.Scale))
             KeepScale(raster.Sprite, raster.Scale);
         raster.Number = ordered++;
-        known.Add(raster);
+        known?.Add(raster);
         pending.Add(raster);
         Send(raster);
         return raster;
@@ -259,6 +263,17 @@ sealed class RasterCache : IDisposable
         var frame = art.Frame!.Value;
         largeScales[(frame, art.Detail)] = scale;
         largeScalesByWidth[(frame.Width, art.Detail)] = scale;
+    }
+
+    /// <summary>
+    /// Has a raster's joint painted, at its scale, if it has both a body and a trim: at once if it is there, or else as
+    /// soon as it is. The joint is not urgent, as the two layers show the part until it comes.
+    /// </summary>
+    void Join(Raster raster)
+    {
+        raster.WantsJoint = true;
+        if (raster is { IsReady: true, Body: not null, Trim: not null, Joint: null or { IsEvicted: true } })
+            raster.Joint = Order(known: null, new Raster(raster.Sprite.Joint, raster.Scale, large));
     }
 
     void Send(Raster raster)
@@ -282,6 +297,8 @@ sealed class RasterCache : IDisposable
 
         raster.IsReady = true;
         urgent -= raster.IsUrgent ? 1 : 0;
+        if (raster.WantsJoint)
+            Join(raster);
         if (raster.Failure is { } failure)
             Failed?.Invoke(raster.Sprite, failure);
     }
