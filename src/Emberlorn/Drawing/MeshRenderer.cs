@@ -11,9 +11,10 @@ namespace Emberlorn.Drawing;
 sealed class MeshRenderer(GraphicsDevice device) : IDisposable
 {
     /// <summary>
-    /// How many quads go to the driver before it is told to start drawing. A frame's far part comes first, the sky and
-    /// the backdrop's layers, which fill much of the screen in some hundred quads; the driver's threads draw those while
-    /// the fighters and the interface, most of a busy frame's quads, are handed over behind them.
+    /// The most quads that go to the driver before it is told to start drawing: it starts before the batch that would
+    /// take it past these. A frame's far part comes first, the sky and the backdrop's layers, which fill much of the
+    /// screen in some hundred quads; the driver's threads draw those while the fighters and the interface, most of a
+    /// busy frame's quads, are handed over behind them.
     /// </summary>
     const int FirstPart = 128;
 
